@@ -1,0 +1,5 @@
+namespace Fish { }
+
+namespace ABSpace { }
+
+namespace Reefside.Game { }
