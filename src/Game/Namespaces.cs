@@ -1,5 +1,5 @@
-namespace Fish { }
+namespace Fish { public enum FishNamespace { } }
 
-namespace ABSpace { }
+namespace ABSpace { public enum LoaderNamespace { } }
 
-namespace Reefside.Game { }
+namespace Reefside.Game { public enum GameNamespace { } }

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 
 // The game keeps its state in statics, so one process runs one test at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
 
 namespace Reefside.Tests;
 
