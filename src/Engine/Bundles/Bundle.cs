@@ -9,19 +9,23 @@ public sealed class Bundle
     static readonly Dictionary<string, Bundle> open = new(StringComparer.OrdinalIgnoreCase);
 
     readonly BundleReader reader;
+    readonly string path;
     BundleContents? contents;
     bool reading;
 
-    Bundle(BundleReader reader) => this.reader = reader;
+    Bundle(BundleReader reader, string path) => (this.reader, this.path) = (reader, path);
 
     public string Name => reader.Name;
     public IReadOnlyList<string> AssetNames => reader.AssetNames;
 
+    /// <summary>A file that is open already gives the same bundle again, so its assets exist only once.</summary>
     public static Bundle? Open(string path)
     {
+        if (open.Values.FirstOrDefault(known => known.path == path) is { } opened)
+            return opened;
         try
         {
-            var bundle = new Bundle(new BundleReader(File.ReadAllBytes(path)));
+            var bundle = new Bundle(new BundleReader(File.ReadAllBytes(path)), path);
             return open[bundle.Name] = bundle;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
