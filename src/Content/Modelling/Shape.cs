@@ -64,18 +64,22 @@ public sealed partial class Shape(ShapeVertex[] vertices, int[] indices)
     public Shape Swaying(Func<Vector3, float> weight) => Map(v => v with { Sway = weight(v.Position) });
 
     /// <summary>Keeps the triangles whose centre and facing pass the test, for dropping what no camera sees.</summary>
-    public Shape Keep(Func<Vector3, Vector3, bool> test)
+    public Shape Keep(Func<Vector3, Vector3, bool> test) => Subset(Faces.Where(i => test(FaceCentre(i), FaceCross(i).Normalized)));
+
+    /// <summary>Sorts the triangles into shapes by a key of their centres.</summary>
+    public IEnumerable<(TKey Key, Shape Part)> GroupBy<TKey>(Func<Vector3, TKey> key) =>
+        Faces.GroupBy(i => key(FaceCentre(i))).Select(group => (group.Key, Subset(group)));
+
+    IEnumerable<int> Faces => Enumerable.Range(0, TriangleCount).Select(triangle => triangle * 3);
+
+    Shape Subset(IEnumerable<int> faces)
     {
         var kept = new List<ShapeVertex>();
         var keptIndices = new List<int>();
         var newIndex = new Dictionary<int, int>();
-        for (int i = 0; i < Indices.Length; i += 3)
+        foreach (int first in faces)
         {
-            if (!test(FaceCentre(i), FaceCross(i).Normalized))
-            {
-                continue;
-            }
-            foreach (int index in Indices.AsSpan(i, 3))
+            foreach (int index in Indices.AsSpan(first, 3))
             {
                 if (newIndex.TryAdd(index, kept.Count))
                 {

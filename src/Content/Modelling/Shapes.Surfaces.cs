@@ -9,7 +9,7 @@ public static partial class Shapes
     /// <see cref="Shape.TwoSided"/> for leaves and sails.
     /// </summary>
     public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> point) =>
-        Grid(columns, rows, (column, row) => new ShapeVertex(point((float)column / columns, (float)row / rows), Vector3.UnitY, Color.White))
+        Lattice(columns, rows, (column, row) => new ShapeVertex(point((float)column / columns, (float)row / rows), Vector3.UnitY, Color.White))
             .Smooth();
 
     /// <summary>
@@ -27,7 +27,7 @@ public static partial class Shapes
             bool hard = Vector2.Dot(Vector2.Normalize(before), Vector2.Normalize(after)) < HardEdgeCosine;
             rings.AddRange(hard ? [(points[i], before), (points[i], after)] : [(points[i], before + after)]);
         }
-        return Grid(sides, rings.Count - 1, (side, ring) =>
+        return Lattice(sides, rings.Count - 1, (side, ring) =>
         {
             (Vector2 point, Vector2 tangent) = rings[ring];
             Vector3 outward = Outward(side, sides);
@@ -48,7 +48,7 @@ public static partial class Shapes
             up = Vector3.Cross(ahead, right);
             frames[i] = (right, up);
         }
-        return Grid(sides, last + 2, (side, ring) =>
+        return Lattice(sides, last + 2, (side, ring) =>
         {
             int i = Math.Clamp(ring - 1, 0, last);
             Vector3 outward = ring == 0 || ring == last + 2 ? Vector3.Zero : Outward(side, sides);
@@ -117,7 +117,7 @@ public static partial class Shapes
             p.Y + (corner < 2 ? 1 : -1) * (height / 2 - radius))))];
 
     /// <summary>Joins a lattice of corners, leaving out triangles that have no area.</summary>
-    public static Shape Grid(int columns, int rows, Func<int, int, ShapeVertex> corner)
+    public static Shape Lattice(int columns, int rows, Func<int, int, ShapeVertex> corner)
     {
         int stride = columns + 1;
         ShapeVertex[] vertices = [.. Enumerable.Range(0, stride * (rows + 1)).Select(i => corner(i % stride, i / stride))];
