@@ -86,7 +86,7 @@ public partial class LevelSelectManager
     void GlideToFarEnd()
     {
         automove = true;
-        Util.WaitInvoke(GlideTime, () => automove = false);
+        Util.Ins.WaitInvoke(GlideTime, () => automove = false);
     }
 
     void ArriveAtTravelIslands()

@@ -158,7 +158,7 @@ public partial class LevelSelectManager
     static void TapCash(SceneObject pile)
     {
         pile.Get<CashRotationComponent>()?.WithDraw();
-        Util.WaitInvoke(CashFollowUpDelay, () =>
+        Util.Ins.WaitInvoke(CashFollowUpDelay, () =>
         {
             if (Step == GuideStep.SendShip)
                 GuideManager.Ins.ShowGuide(GuideStep.ShowSecondIsland);

@@ -60,7 +60,7 @@ public partial class Traveller
             return;
 
         SceneObject icon = CreateRewardIcon(kind, value, target);
-        icon.LocalPosition = Util.WorldPointToUILocalPoint(target.Parent!.Rect, (travellerBonus ?? Owner).Position);
+        icon.LocalPosition = Util.Ins.WorldPointToUILocalPoint(target.Parent!.Rect, (travellerBonus ?? Owner).Position);
         // The target's own group may be hidden on the map, and a hidden icon would never land.
         icon.SetParent(hud.Owner);
         icon.Add<RewardInFlight>().grant = () => Grant(kind, value);
@@ -80,7 +80,7 @@ public partial class Traveller
         image.KeepAspect = true;
         image.TakesHits = false;
         if (kind == DecorationReward)
-            Util.LoadLargeSprite($"decoration/decicon_{value}", sprite => image.Sprite = sprite);
+            Util.Ins.LoadLargeSprite($"decoration/decicon_{value}", sprite => image.Sprite = sprite);
         else if (kind == FishReward)
             image.Sprite = ViewManager.Ins.atlas_fishicon.Get($"f{value:00}");
         else

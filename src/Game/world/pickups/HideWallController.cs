@@ -127,7 +127,7 @@ public class HideWallController : Component
         if (ItemUI.IsAlive())
             return;
 
-        ItemUI = Util.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Item_tank);
+        ItemUI = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Item_tank);
         ItemUI.Position = Owner.Position + Vector3.Up * 2f;
         Text_money = ItemUI.Require<UiText>("Text_money");
         RefreshMoney();

@@ -28,10 +28,10 @@ public abstract class StandingPickup : Component
     {
         isDivedFor = true;
         GameManager.Ins.CtrlPlayer.StartDeepDive();
-        Util.WaitInvoke(TimeToSeaFloor, () =>
+        Util.Ins.WaitInvoke(TimeToSeaFloor, () =>
         {
             Collect();
-            SoundManager.Ins.PlayVoice(SoundType.CollectShipwrecks, false, 1f, false);
+            SoundManager.Ins.PlayVoice(SoundType.CollectShipwrecks);
         });
     }
 

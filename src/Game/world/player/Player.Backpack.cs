@@ -4,8 +4,6 @@ public partial class Player
 {
     const int BaseCapacity = 3;
     const int VipCapacity = 8;
-    const int SpecialFishKind = 3;
-    const int GoldFishKind = 4;
     const int PackFullText = 135;
     const float TagHeight = 3f;
     const float ShakeBeat = 0.08f;
@@ -39,7 +37,7 @@ public partial class Player
             return;
         if (DicInFish.Count > 0 && !IsRiding)
             return;
-        if (IsPackFull && _fish.FishInfo.ntype is not (SpecialFishKind or GoldFishKind))
+        if (IsPackFull && _fish.FishInfo.ntype is not (FishKind.Secret or FishKind.Gold))
         {
             PackMaxTip();
             return;
@@ -77,12 +75,12 @@ public partial class Player
     SceneObject CreatePackFullTag()
     {
         view_main view = ctrl_main.Ins.mview;
-        SceneObject tag = Util.AddChildUI(view.Owner, view.Item_max);
+        SceneObject tag = Util.Ins.AddChildUI(view.Owner, view.Item_max);
         tag.SetParent(view.GroupHP.Owner);
         RTParent = view.GroupHP.Owner.Rect;
         tag.Require("imagemax").SetActive(false);
         var label = tag.Require<UiText>("Text");
-        label.Text = TableManager.GetLang(PackFullText);
+        label.Text = TableManager.Ins.GetLang(PackFullText);
         label.Owner.SetActive(true);
         return tag;
     }
@@ -103,7 +101,7 @@ public partial class Player
     void PlacePackFullTag()
     {
         if (ItemMax.IsAlive() && ItemMax.ActiveSelf)
-            ItemMax.LocalPosition = Util.WorldPointToUILocalPoint(RTParent!, Owner.Position + Vector3.Up * TagHeight);
+            ItemMax.LocalPosition = Util.Ins.WorldPointToUILocalPoint(RTParent!, Owner.Position + Vector3.Up * TagHeight);
     }
 
     void FadeCatchCircle()

@@ -46,7 +46,7 @@ public partial class Player
 
         Vector3 target = (Owner.Position + direc * JumpDis).WithY(Level.SwimHeight - 1f);
         TweenPosition.BeginParabola(Owner, JumpTime, target, JumpHeight).method = UITweener.Method.Linear;
-        Util.WaitInvoke(JumpTime, SplashDown);
+        Util.Ins.WaitInvoke(JumpTime, SplashDown);
     }
 
     /// <summary>Dives for something on the sea floor; the controls are off until the character is back up.</summary>
@@ -87,7 +87,7 @@ public partial class Player
         SourceManager.Ins.WaitFrameInvoke(() =>
         {
             EnableAllController(false);
-            Util.WaitInvoke(BumpPause, () =>
+            Util.Ins.WaitInvoke(BumpPause, () =>
             {
                 Owner.Position += Vector3.Forward * BumpSidestep;
                 EnableAllController(true);

@@ -40,8 +40,7 @@ public partial class Player
         }
         else
         {
-            // Only fish caught while the glass backpack was worn have a model, so this is no fault.
-            Debugs.Log("RemoveGlassFish E:" + fishid);
+            Debugs.LogError("RemoveGlassFish E:" + fishid);
         }
         ResizeGlassPack(MathF.Max(1f, GlassPivot.LocalScale.X - GrowthPerFish));
     }
@@ -72,7 +71,7 @@ public partial class Player
         Objpack.SetActive(!isDue);
         if (!isDue)
         {
-            Util.ClearChild(Objglasspack);
+            Util.Ins.ClearChild(Objglasspack);
             GlassPivot.LocalScale = Vector3.One;
         }
 

@@ -48,9 +48,9 @@ public partial class Player
         lineRenderer?.Enabled = false;
     }
 
-    void CreatLine() => SourceManager.Ins.Load("prefabs/line", typeof(SceneObject), asset =>
+    void CreatLine() => SourceManager.Ins.Load<SceneObject>("prefabs/line", template =>
     {
-        if (asset is not SceneObject template)
+        if (template is null)
             return;
 
         arrow = template.Instantiate(Owner.Position + Vector3.Up, Quaternion.Identity);

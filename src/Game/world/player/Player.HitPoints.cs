@@ -29,7 +29,7 @@ public partial class Player
     {
         if (!hp.IsAlive())
             return;
-        hp.Owner.LocalPosition = Util.WorldPointToUILocalPoint(hp.Owner.Parent!.Rect, Owner.Position);
+        hp.Owner.LocalPosition = Util.Ins.WorldPointToUILocalPoint(hp.Owner.Parent!.Rect, Owner.Position);
         hpFill!.FillAmount = hitPoint / maxHitPoint;
     }
 

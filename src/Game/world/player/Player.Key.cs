@@ -62,7 +62,7 @@ public partial class Player
         EnableAllController(false);
         key.SetParent(keyhole.Parent);
         TweenPosition.Begin(key, KeyFlightTime, keyhole.LocalPosition);
-        Util.WaitInvoke(KeyFlightTime, () => TweenRotation.Begin(key, KeyTurnTime, keyhole.LocalRotation).SetOnFinished(UnlockDoor));
+        Util.Ins.WaitInvoke(KeyFlightTime, () => TweenRotation.Begin(key, KeyTurnTime, keyhole.LocalRotation).SetOnFinished(UnlockDoor));
     }
 
     void CarryKey(SceneObject key)

@@ -86,14 +86,14 @@ public partial class Player
     {
         // Stepping on the spot again must not stack a second offer on the first.
         tutorialBoatOffer.OrNull()?.Destroy();
-        tutorialBoatOffer = Util.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Guide);
+        tutorialBoatOffer = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Guide);
         tutorialBoatOffer.Position = spot.Position + Vector3.Up * OfferHeight;
         tutorialBoatOffer.Bind<view_Guide_main>();
     }
 
     static ctrl_Ads_main CreateOffer(SceneObject spot, AdType offer)
     {
-        SceneObject panel = Util.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Ads);
+        SceneObject panel = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Ads);
         Vector3 towardsCamera = (GameConst.MCam.Owner.Position - spot.Position).Normalized;
         panel.Position = spot.Position + Vector3.Up * OfferHeight + towardsCamera * OfferTowardsCamera;
         panel.LocalScale = new Vector3(OfferScale);

@@ -54,13 +54,13 @@ public partial class Player
     {
         SceneObject glasses = sunglass;
         glasses.SetActive(true);
-        Util.WaitInvoke(SunglassSparkleTime, () =>
+        Util.Ins.WaitInvoke(SunglassSparkleTime, () =>
         {
             SceneObject sparkle = glasses.Child(1);
             sparkle.SetActive(false);
             sparkle.SetActive(true);
         });
-        Util.WaitInvoke(SunglassPoseTime, () =>
+        Util.Ins.WaitInvoke(SunglassPoseTime, () =>
         {
             glasses.SetActive(false);
             // Someone who has walked off meanwhile keeps their stride.

@@ -119,7 +119,7 @@ public partial class Player
     static void StepOnBuildSite(FishPond pond)
     {
         pond.isInTrigBuild = true;
-        Util.WaitInvoke(BuildSiteDelay, () =>
+        Util.Ins.WaitInvoke(BuildSiteDelay, () =>
         {
             if (!pond.IsAlive() || !pond.isInTrigBuild || Profile.GetCurrentLevelData().NeedMoney[pond.Index] <= 0 || Profile.Money <= 0)
                 return;
@@ -134,7 +134,7 @@ public partial class Player
             return;
 
         wall.isInTrigBuild = true;
-        Util.WaitInvoke(BuildSiteDelay, () =>
+        Util.Ins.WaitInvoke(BuildSiteDelay, () =>
         {
             if (wall.IsAlive() && wall.isInTrigBuild && wall.Owed > 0 && Profile.Money > 0)
                 wall.isOpening = true;
@@ -186,7 +186,7 @@ public partial class Player
     void PushDoor(SceneObject door)
     {
         PlaySound(SoundType.DoorSqueak);
-        door.GetInParent<SwingDoor>()?.Push(Owner.Forward * DoorPush);
+        door.GetInParent<Body>()?.AddForce(Owner.Forward * DoorPush);
         if (Profile.AllPackFishCount > 0)
             ctrl_main.Ins.ShowPlentyPeople();
         if (Level.Customers.GetQueueCount() > 0)

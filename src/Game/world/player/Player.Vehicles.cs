@@ -52,7 +52,7 @@ public partial class Player
         roleboyctrl.Enabled = false;
         Owner.Position = Level.playerpos.Position;
         Owner.Rotation = Level.playerpos.Rotation;
-        Util.WaitInvoke(PlacingTime, EnableBody);
+        Util.Ins.WaitInvoke(PlacingTime, EnableBody);
         GuideManager.Ins.OnPlayerPutBack();
     }
 

@@ -132,5 +132,5 @@ public partial class Player : ColliderBase
 
     static void Raise(AnimState state) => DataChangeBroadcast.Ins.RaiseEvent((int)state);
 
-    static void PlaySound(SoundType sound) => SoundManager.Ins.PlayVoice(sound, false, 1f, false);
+    static void PlaySound(SoundType sound) => SoundManager.Ins.PlayVoice(sound);
 }

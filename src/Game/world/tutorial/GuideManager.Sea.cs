@@ -32,7 +32,7 @@ public partial class GuideManager
 
     static FishCtrl CreateShowFish()
     {
-        SceneObject model = Util.GetPoolObj(Level.Owner.Require("fish/fpos_51").Child(0), 20, 180);
+        SceneObject model = Util.Ins.GetPoolObj(Level.Owner.Require("fish/fpos_51").Child(0), 20, 180);
         // Under the level, so that it goes with the island if it is never caught.
         model.SetParent(Level.Owner);
         model.LocalScale = Vector3.One;
@@ -71,7 +71,7 @@ public partial class GuideManager
         ShowArrowGuide(hall.Owner.Position, null, SpotRadius, true);
     }
 
-    void IntroduceShops() => Util.WaitInvoke(3f, () =>
+    void IntroduceShops() => Util.Ins.WaitInvoke(3f, () =>
     {
         if (!GameConst.isUseExamine && !GameConst.isUseTD)
         {
@@ -80,7 +80,7 @@ public partial class GuideManager
         }
         if (currentGuideId == GuideStep.FourthPondBought)
             ShowGuide(GuideStep.EnterExtraLevel);
-        Util.WaitInvoke(5f, Hud.ShowVIPPackWindow);
+        Util.Ins.WaitInvoke(5f, Hud.ShowVIPPackWindow);
     });
 
     void LeadToExtraLevel()

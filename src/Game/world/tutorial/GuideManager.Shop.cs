@@ -168,7 +168,7 @@ public partial class GuideManager
         Vector3 place = pond.Owner.LocalPosition;
         pond.Owner.LocalPosition = Vector3.Down * 5f;
         pond.ItemUI.OrNull()?.SetActive(false);
-        Util.WaitInvoke(0.5f, () =>
+        Util.Ins.WaitInvoke(0.5f, () =>
             Level.Customers.CreateGuideCustomer(place, 2f, 0.5f, 0.5f, 1f, () => RaisePond(pond, place), ShowChest, null));
     }
 
@@ -178,10 +178,10 @@ public partial class GuideManager
         var smoke = SourceManager.Ins.Down<SceneObject>("effects/CJ_smoke");
         smoke?.Instantiate(place, Quaternion.Identity, pond.Owner.Parent).Destroy(smokeTime);
         TweenPosition.Begin(pond.Owner, 0.3f, place);
-        Util.WaitInvoke(smokeTime, () => pond.ItemUI.OrNull()?.SetActive(true));
+        Util.Ins.WaitInvoke(smokeTime, () => pond.ItemUI.OrNull()?.SetActive(true));
     }
 
-    void ShowChest() => Util.WaitInvoke(1f, () =>
+    void ShowChest() => Util.Ins.WaitInvoke(1f, () =>
     {
         if (Level.OrNull()?.Owner.Find("fbx/Daojv/Chest.002") is { } chest)
             Level.LookAtTarget(chest.Position, 2f, 0.5f, 1f, 1f, () => LeadToChest(chest), null);

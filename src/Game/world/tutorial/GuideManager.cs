@@ -118,5 +118,5 @@ public partial class GuideManager : GenericSingleton<GuideManager>
         };
     }
 
-    void After(float seconds, Action action) => Util.WaitInvoke(seconds, WhileAtThisStep(action));
+    void After(float seconds, Action action) => Util.Ins.WaitInvoke(seconds, WhileAtThisStep(action));
 }
