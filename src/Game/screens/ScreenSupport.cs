@@ -35,7 +35,7 @@ public static class ScreenSupport
     public static string Countdown(long seconds) =>
         $"{seconds / SecondsPerHour}:{seconds / SecondsPerMinute % 60:00}:{seconds % SecondsPerMinute:00}";
 
-    public static void LoadInstance(string bundleName, Action<SceneObject> arrived) => SourceManager.Ins.LoadObj(bundleName, arrived);
+    public static void LoadInstance(string bundleName, Action<SceneObject> arrived) => SourceManager.Ins.LoadGameObject(bundleName, arrived);
 
     public static void SetSprite(this UiImage image, string generalSpriteName) => image.Sprite = Util.GetSprite(generalSpriteName);
 

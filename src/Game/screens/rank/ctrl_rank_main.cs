@@ -29,7 +29,7 @@ public class ctrl_rank_main : UICtrlBase<view_rank_main>
         mview.Text_btok.Text = Lang(34);
         mview.Text_tip_gem.Text = Lang(103);
 
-        scrollRect.Changed += _ => HideRewardTip();
+        scrollRect.Scrolled += _ => HideRewardTip();
         mview.Button_ok.Clicked += RefreshGetRankBonus;
         mview.Button_gem.Clicked += GetGemBonus;
         mview.BT_Close.AddClickEvent(_ => Show(false));
