@@ -35,11 +35,11 @@ public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_m
         group.Rect.SizeDelta = new Vector2(100, 100);
         groupBonus.Add(group.Add<UiGroup>());
 
-        var icon = group.AddPicture("icon", Util.GetSprite(spriteName), new Vector2(64, 64));
+        var icon = group.AddPicture("icon", Util.Ins.GetSprite(spriteName), new Vector2(64, 64));
         icon.Owner.Rect.AnchoredPosition = IconPosition;
         bonusIcon.Add(icon);
         bonusText.Add(AddAmount(group, num));
-        var claimedMark = group.AddPicture("claimed", Util.GetSprite("ui_64"), new Vector2(60, 60));
+        var claimedMark = group.AddPicture("claimed", Util.Ins.GetSprite("ui_64"), new Vector2(60, 60));
         claimedMark.Owner.Rect.AnchoredPosition = IconPosition;
         bonusClaimed.Add(claimedMark);
     }
