@@ -55,12 +55,12 @@ public sealed partial class Main
 
     void BindMasks()
     {
-        GameConst.tCanvasRoot.Require<sbutton>("uimask").onClick = _ => UIMaskClickCb?.Invoke();
+        GameConst.tCanvasRoot.Require<sbutton>("uimask").cbClick = _ => UIMaskClickCb?.Invoke();
         var mapMask = GameConst.tworldcanvas.Require<sbutton>("GroupMask/mapmask");
-        mapMask.onClick = _ => MaskClickBack?.Invoke();
-        mapMask.onPress = _ => MaskPressBack?.Invoke();
-        mapMask.onLongPress = _ => MaskLongPressBack?.Invoke();
-        mapMask.onLiftUp = _ => MaskLiftUpBack?.Invoke();
-        mapMask.onDrag = _ => MaskDragBack?.Invoke();
+        mapMask.cbClick = _ => MaskClickBack?.Invoke();
+        mapMask.cbPress = _ => MaskPressBack?.Invoke();
+        mapMask.cbLongPress = _ => MaskLongPressBack?.Invoke();
+        mapMask.cbLiftUp = _ => MaskLiftUpBack?.Invoke();
+        mapMask.cbDrag = _ => MaskDragBack?.Invoke();
     }
 }

@@ -41,8 +41,8 @@ public sealed class velmarox_FWinOK : BootWindow
         base.InitUI();
         TextInfo = Owner.Require<UiText>("TextInfo");
         Owner.Require<UiText>("BTOK/Text").Text = LocalStr.Ins.GetWord(BootWord.Ok);
-        Owner.Require<sbutton>("BTOK").onClick = _ => Answer(okCallBack);
-        Owner.Require<sbutton>("BTClose").onClick = _ => Answer(cancelBack ?? App.Quit);
+        Owner.Require<sbutton>("BTOK").cbClick = _ => Answer(okCallBack);
+        Owner.Require<sbutton>("BTClose").cbClick = _ => Answer(cancelBack ?? App.Quit);
     }
 
     public void CheckUI(string info, Action? ok, Action? cancel)

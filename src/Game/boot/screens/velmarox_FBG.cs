@@ -67,10 +67,10 @@ public sealed class velmarox_FBG : BootWindow
 
     void BindAgreement()
     {
-        Group_s.Require<sbutton>("scroll/view/content/Text_info/bt_xieyi").onClick = _ => OpenPage("/user.php");
-        Group_s.Require<sbutton>("scroll/view/content/Text_info/bt_yinsi").onClick = _ => OpenPage("/privacy.php");
-        Group_s.Require<sbutton>("Button_ok").onClick = _ => Accept();
-        Group_s.Require<sbutton>("Button_cancel").onClick = _ =>
+        Group_s.Require<sbutton>("scroll/view/content/Text_info/bt_xieyi").cbClick = _ => OpenPage("/user.php");
+        Group_s.Require<sbutton>("scroll/view/content/Text_info/bt_yinsi").cbClick = _ => OpenPage("/privacy.php");
+        Group_s.Require<sbutton>("Button_ok").cbClick = _ => Accept();
+        Group_s.Require<sbutton>("Button_cancel").cbClick = _ =>
         {
             Group_s.SetActive(false);
             App.Quit();
