@@ -35,9 +35,9 @@ public static class ScreenSupport
     public static string Countdown(long seconds) =>
         $"{seconds / SecondsPerHour}:{seconds / SecondsPerMinute % 60:00}:{seconds % SecondsPerMinute:00}";
 
-    public static void LoadInstance(string bundleName, Action<SceneObject> arrived) => SourceManager.Ins.LoadObj(bundleName, arrived);
+    public static void LoadInstance(string bundleName, Action<SceneObject> arrived) => SourceManager.Ins.LoadGameObject(bundleName, arrived);
 
-    public static void SetSprite(this UiImage image, string generalSpriteName) => image.Sprite = Util.GetSprite(generalSpriteName);
+    public static void SetSprite(this UiImage image, string generalSpriteName) => image.Sprite = Util.Ins.GetSprite(generalSpriteName);
 
     /// <summary>Shows a graphic untinted or not at all; unlike deactivating, this leaves its children and its hits alone.</summary>
     public static void SetVisible(this UiGraphic graphic, bool visible) => graphic.Color = visible ? Color.White : Invisible;
