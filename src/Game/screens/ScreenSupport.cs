@@ -23,11 +23,11 @@ public static class ScreenSupport
     /// <summary>The review and publisher-agreement editions take no real money.</summary>
     public static bool PaymentsAreOff => GameConst.isUseExamine || GameConst.isUseTD;
 
-    public static string Lang(int id) => TableManager.GetLang(id);
+    public static string Lang(int id) => TableManager.Ins.GetLang(id);
 
-    public static string Lang(int id, params object[] values) => string.Format(TableManager.GetLang(id), values);
+    public static string Lang(int id, params object[] values) => string.Format(TableManager.Ins.GetLang(id), values);
 
-    public static string FishName(int fishId) => TableManager.GetTrans($"fishname_{fishId}");
+    public static string FishName(int fishId) => TableManager.Ins.GetTrans($"fishname_{fishId}");
 
     public static Sprite? FishIcon(int fishId) => ViewManager.Ins.atlas_fishicon?.Get($"f{fishId:00}");
 
@@ -35,9 +35,9 @@ public static class ScreenSupport
     public static string Countdown(long seconds) =>
         $"{seconds / SecondsPerHour}:{seconds / SecondsPerMinute % 60:00}:{seconds % SecondsPerMinute:00}";
 
-    public static void LoadInstance(string bundleName, Action<SceneObject> arrived) => SourceManager.Ins.LoadObj(bundleName, arrived);
+    public static void LoadInstance(string bundleName, Action<SceneObject> arrived) => SourceManager.Ins.LoadGameObject(bundleName, arrived);
 
-    public static void SetSprite(this UiImage image, string generalSpriteName) => image.Sprite = Util.GetSprite(generalSpriteName);
+    public static void SetSprite(this UiImage image, string generalSpriteName) => image.Sprite = Util.Ins.GetSprite(generalSpriteName);
 
     /// <summary>Shows a graphic untinted or not at all; unlike deactivating, this leaves its children and its hits alone.</summary>
     public static void SetVisible(this UiGraphic graphic, bool visible) => graphic.Color = visible ? Color.White : Invisible;

@@ -104,9 +104,9 @@ public class ctrl_daily_reward_main : UICtrlBase<view_daily_reward_main>
     {
         var cell = day < SignInCalendar.DayCount ? groupDay1.Owner.Child(day - 1) : groupDay7.Owner.Child(0);
         var counter = counterIcon.Parent!;
-        var icon = counter.AddPicture("reward", Util.GetSprite(SignInCalendar.SpriteOf(day)), counterIcon.Rect.Size).Owner;
+        var icon = counter.AddPicture("reward", Util.Ins.GetSprite(SignInCalendar.SpriteOf(day)), counterIcon.Rect.Size).Owner;
         icon.LocalPosition = counter.LocalPointOf(cell);
-        Util.WaitInvoke(CloseDelay, () =>
+        Util.Ins.WaitInvoke(CloseDelay, () =>
         {
             Show(false);
             // Destroyed by the clock, since a tween stands still under a counter that is hidden.

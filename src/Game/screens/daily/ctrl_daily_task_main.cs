@@ -33,7 +33,7 @@ public class ctrl_daily_task_main : UICtrlBase<view_daily_task_main>
         mview.RT_Complete_Bonus.Owner.OnTap(_ => ClaimCompleteAllReward());
         mview.RT_Star_Reward.Owner.OnTap(_ => ClaimStarReward());
         for (int i = 0; i < Profile.MAX_STAR; i++)
-            mview.RT_Starts.Owner.AddPicture("Star", Util.GetSprite("icon_37"), Vector2.One).SetNativeSize();
+            mview.RT_Starts.Owner.AddPicture("Star", Util.Ins.GetSprite("icon_37"), Vector2.One).SetNativeSize();
     }
 
     public override void RefreshUI()

@@ -45,7 +45,7 @@ public class ctrl_business_main : UICtrlBase<view_business_main>
     public bool IsBusinessComplete() => Order.TrueForAll(line => line.needed < 1);
 
     /// <summary>The row that a delivered fish flies to.</summary>
-    public SceneObject? FindIconById(int id) => Util.GetChildObj(mview.RT_Items, Order.FindIndex(line => line.fishId == id));
+    public SceneObject? FindIconById(int id) => Util.Ins.GetChildObj(mview.RT_Items, Order.FindIndex(line => line.fishId == id));
 
     protected override void OnFrame()
     {

@@ -34,7 +34,7 @@ public partial class ctrl_level_up_main
         light.Owner.LocalScale = new Vector3(2);
         light.SetVisible(false);
         TweenRotation.Begin(light.Owner, 2, Quaternion.Euler(0, 0, 350));
-        Util.LoadLargeSprite("main/legend_3", sprite =>
+        Util.Ins.LoadLargeSprite("main/legend_3", sprite =>
         {
             light.Sprite = sprite;
             light.SetVisible(sprite != null);
@@ -94,7 +94,7 @@ public partial class ctrl_level_up_main
     {
         if (level.petTrigger.OrNull() is not { } trigger || level.petHouse.OrNull() is not { } house)
             return;
-        var smoke = SourceManager.Ins.Down("effects/CJ_smoke", typeof(SceneObject)) as SceneObject;
+        var smoke = SourceManager.Ins.Down<SceneObject>("effects/CJ_smoke");
         var restingPlace = house.LocalPosition;
         trigger.SetActive(false);
         house.Position += Vector3.Down * PetHouseSinkDepth;
@@ -131,10 +131,10 @@ public partial class ctrl_level_up_main
         void Arrive()
         {
             onArrival?.Invoke();
-            Util.WaitInvoke(1, Finish);
+            Util.Ins.WaitInvoke(1, Finish);
         }
 
-        Util.WaitInvoke(1, () =>
+        Util.Ins.WaitInvoke(1, () =>
         {
             if (level.IsAlive())
                 level.LookAtTarget(spot.Position, 2, 0, 2.5f, 1.5f, Arrive, null);

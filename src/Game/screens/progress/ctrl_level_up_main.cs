@@ -130,7 +130,7 @@ public partial class ctrl_level_up_main : UICtrlBase<view_level_up_main>
             GuideManager.Ins.ShowNextGuide();
         mview.Button_no.Owner.SetActive(false);
         if (Level >= FirstLevelWithAdvertisement)
-            Util.WaitInvoke(NoThanksDelay, () => mview.Button_no.Owner.SetActive(true));
+            Util.Ins.WaitInvoke(NoThanksDelay, () => mview.Button_no.Owner.SetActive(true));
     }
 
     void ShowFish(int fishId)
@@ -141,7 +141,7 @@ public partial class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         holder.DestroyChildren();
 
         var template = LevelManagerBase.Ins!.Owner.Require($"fish/fpos_{fishId:00}").Child(0);
-        var model = Util.GetPoolObj(template, 20, 180);
+        var model = Util.Ins.GetPoolObj(template, 20, 180);
         model.SetParent(holder);
         model.SetActive(true);
         model.LocalScale = new Vector3(100);

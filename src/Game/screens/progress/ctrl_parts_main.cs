@@ -34,7 +34,7 @@ public class ctrl_parts_main : UICtrlBase<view_parts_main>
             Show(false);
             return;
         }
-        Util.SetImage(mview.Image_icon, $"ship/ship_{level.SceneData.id}", "");
+        Util.Ins.SetImage(mview.Image_icon, $"ship/ship_{level.SceneData.id}", "");
         var delivered = Profile.GetCurrentLevelData().ShipParts;
         int found = Enumerable.Range(0, delivered.Length).Count(part => delivered[part] > 0 || Profile.HasNowLevelParts(part));
         slider.MaxValue = delivered.Length;

@@ -15,7 +15,7 @@ public class ctrl_rank_bonus_tip_main : UICtrlBase<view_rank_bonus_tip_main>
     {
         if (rankItem.OrNull() is not { } row)
             return;
-        var reward = Leaderboard.RewardAt(row.Owner.SiblingIndex);
+        var reward = RankBoard.RewardAt(row.Owner.SiblingIndex);
         mview.Text_money.Text = $"x{reward.Money}";
         mview.Text_gem.Text = $"x{reward.Gems}";
         Owner.Position = row.mview.Image_treasure_box.Owner.Position + Vector3.Up * HeightAboveBox;

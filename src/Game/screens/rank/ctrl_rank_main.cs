@@ -17,7 +17,7 @@ public class ctrl_rank_main : UICtrlBase<view_rank_main>
     public UiImage gemButtonImage = null!;
 
     public int page { get; set; }
-    public Leaderboard Board => page == FishPage ? Leaderboard.FishCaught : Leaderboard.Beauty;
+    public RankBoard Board => page == FishPage ? RankBoard.FishCaught : RankBoard.Beauty;
 
     public override void OnInit()
     {
@@ -29,7 +29,7 @@ public class ctrl_rank_main : UICtrlBase<view_rank_main>
         mview.Text_btok.Text = Lang(34);
         mview.Text_tip_gem.Text = Lang(103);
 
-        scrollRect.Changed += _ => HideRewardTip();
+        scrollRect.Scrolled += _ => HideRewardTip();
         mview.Button_ok.Clicked += RefreshGetRankBonus;
         mview.Button_gem.Clicked += GetGemBonus;
         mview.BT_Close.AddClickEvent(_ => Show(false));
@@ -124,7 +124,7 @@ public class ctrl_rank_main : UICtrlBase<view_rank_main>
         int position = Board.PlayerPosition();
         if (position >= 0)
         {
-            var reward = Leaderboard.RewardAt(position);
+            var reward = RankBoard.RewardAt(position);
             Profile.Money += reward.Money;
             Profile.Gem += reward.Gems;
         }

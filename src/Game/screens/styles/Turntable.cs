@@ -1,9 +1,10 @@
 namespace Reefside.Game;
 
-/// <summary>Turns a model on display slowly about its vertical axis.</summary>
+/// <summary>Keeps something on display turning slowly.</summary>
 public sealed class Turntable : Component
 {
-    public float DegreesPerSecond = 35;
+    /// <summary>Degrees a second about each axis.</summary>
+    public Vector3 Spin = new(0, 35, 0);
 
-    protected override void OnFrame() => Owner.Rotate(Vector3.Up * (DegreesPerSecond * Clock.RealDelta));
+    protected override void OnFrame() => Owner.Rotate(Spin * Clock.RealDelta);
 }

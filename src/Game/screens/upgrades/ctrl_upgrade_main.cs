@@ -114,15 +114,15 @@ public class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
         var backpack = Player.Ins.Objpack;
         var restingScale = backpack.LocalScale;
         TweenScale.Begin(backpack, 0.3f, restingScale * 1.3f);
-        Util.WaitInvoke(0.3f, () =>
+        Util.Ins.WaitInvoke(0.3f, () =>
         {
             Eff_packup.OrNull()?.SetActive(true);
             TweenScale.Begin(backpack, 0.2f, restingScale);
         });
-        Util.WaitInvoke(0.5f, () => Hud.PackFly(Player.Ins.Owner.Position));
+        Util.Ins.WaitInvoke(0.5f, () => Hud.PackFly(Player.Ins.Owner.Position));
     }
 
-    void ReopenAfterShow() => Util.WaitInvoke(0.5f, () =>
+    void ReopenAfterShow() => Util.Ins.WaitInvoke(0.5f, () =>
     {
         Eff_packup.OrNull()?.SetActive(false);
         Show(true);

@@ -41,7 +41,7 @@ public partial class ctrl_lucky_wheel_main
     {
         txt?.Text = num.ToString();
         if (id is >= RewardId.FirstDecoration and <= RewardId.LastDecoration)
-            Util.LoadLargeSprite($"decoration/decicon_{RewardId.DecorationOf(id)}", sprite => img.Sprite = sprite);
+            Util.Ins.LoadLargeSprite($"decoration/decicon_{RewardId.DecorationOf(id)}", sprite => img.Sprite = sprite);
         else if (SpriteNameOf(id) is { } spriteName)
             img.SetSprite(spriteName);
     }

@@ -135,7 +135,7 @@ public partial class ctrl_lucky_wheel_main
         scrollWidth = scroll.Owner.Rect.Size.X;
         scrollMaxX = scrollWidth / 2 - CellWidth * half;
         scrollMinX = scrollWidth / 2 - CellWidth * (content.Owner.ChildCount - half);
-        scroll.Changed += WrapWhileDragged;
+        scroll.Scrolled += WrapWhileDragged;
     }
 
     void WrapWhileDragged(Vector2 normalizedPosition)

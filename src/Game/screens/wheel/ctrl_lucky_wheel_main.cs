@@ -56,7 +56,7 @@ public partial class ctrl_lucky_wheel_main : UICtrlBase<view_lucky_wheel_main>
         mview.Text_active_time.Text =
             Lang(155, activeTime.Year, activeTime.Month, activeTime.Day, finishTime.Year, finishTime.Month, finishTime.Day);
         mview.Text_rest_count.Text = (DailyLimit - Profile.adsBonusCount).ToString();
-        mview.Button_Ads.Enabled = !DailyLimitReached;
+        mview.Button_Ads.Interactable = !DailyLimitReached;
         ShowTimeLeft();
         RefreshMilestones();
         RefreshChest();

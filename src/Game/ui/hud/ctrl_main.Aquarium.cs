@@ -5,8 +5,12 @@ public partial class ctrl_main
 {
     Routine? feedTimer;
 
+    /// <summary>Keeps a refresh from hiding the feed button again while the tutorial waits for it to be pressed.</summary>
+    bool firstFishHasAsked;
+
     public void SwitchSecretAquarium(bool enabled)
     {
+        firstFishHasAsked = false;
         mview.GroupHP.Alpha = enabled ? 0 : 1;
         ShowFeedCountdown(enabled);
         TR_Layout.SetActive(!enabled);
@@ -36,6 +40,14 @@ public partial class ctrl_main
         mview.BT_Buy_Fodder.AddClickEvent(_ => OpenFeedStore());
         mview.BT_Decoration.AddClickEvent(_ => OpenDecorationPage());
         mview.BT_Secret_Fish.AddClickEvent(_ => OpenSecretStore(ctrl_secret_shop_main.FishPage));
+    }
+
+    /// <summary>The first secret fish has asked for food: the tutorial can point at the feed button now.</summary>
+    public void BeginFeedingLesson()
+    {
+        firstFishHasAsked = true;
+        mview.BT_Feed.Show(true);
+        GuideManager.Ins.ShowGuide(GuideStep.FeedSecretFish);
     }
 
     /// <summary>Moves the tutorial on from the decoration lesson and gives back the button that lesson took.</summary>

@@ -60,7 +60,7 @@ public partial class ctrl_main
         mview.BT_Decoration.Show(isSecret && Step is not (GuideStep.FeedSecretFish or GuideStep.CollectFeedBonus));
         mview.BT_Secret_Fish.Show(isSecret && !InAquariumLesson);
         mview.BT_Secret_Close.Show(isSecret && !MeetingFirstFish);
-        mview.BT_Feed.Show(isSecret && !MeetingFirstFish);
+        mview.BT_Feed.Show(isSecret && (!MeetingFirstFish || firstFishHasAsked));
         if (isSecret)
             ShowShipPartsUI(false);
     }

@@ -18,9 +18,9 @@ public abstract partial class UITweener
         Parab,
     }
 
-    static readonly Curve Identity = new(new Curve.Key(0, 0, 0, 1), new Curve.Key(1, 1, 1, 0));
-    static readonly Curve InertiaCurve = new(new Curve.Key(0, 0, 0, 0), new Curve.Key(0.9f, 1.1f, 0, 0), new Curve.Key(1, 1, 0, 0));
-    static readonly Curve ParabCurve = new(new Curve.Key(0, 0, 2, 2), new Curve.Key(0.5f, 0.5f, 0.7f, 0.7f), new Curve.Key(1, 1, 2.2f, 2.2f));
+    static readonly Curve Identity = new(new CurveKey(0, 0, 0, 1), new CurveKey(1, 1, 1, 0));
+    static readonly Curve InertiaCurve = new(new CurveKey(0, 0, 0, 0), new CurveKey(0.9f, 1.1f, 0, 0), new CurveKey(1, 1, 0, 0));
+    static readonly Curve ParabCurve = new(new CurveKey(0, 0, 2, 2), new CurveKey(0.5f, 0.5f, 0.7f, 0.7f), new CurveKey(1, 1, 2.2f, 2.2f));
 
     /// <summary>Shows the value at the given point of the pass.</summary>
     public void Sample(float factor, bool isFinished)

@@ -3,12 +3,10 @@ using static Reefside.Game.ScreenSupport;
 namespace Reefside.Game;
 
 /// <summary>One of the profile's two leaderboards, so that the screen treats both alike.</summary>
-public abstract class Leaderboard
+public abstract class RankBoard
 {
-    public const string PlayerName = "Local";
-
-    public static readonly Leaderboard FishCaught = new FishBoard();
-    public static readonly Leaderboard Beauty = new BeautyBoard();
+    public static readonly RankBoard FishCaught = new FishBoard();
+    public static readonly RankBoard Beauty = new BeautyBoard();
 
     public abstract int Count { get; }
     public abstract (string Name, int Score, int Multiplier) this[int position] { get; }
@@ -28,7 +26,7 @@ public abstract class Leaderboard
     {
         for (int position = 0; position < Count; position++)
         {
-            if (this[position].Name == PlayerName)
+            if (this[position].Name == Leaderboard.PlayerName)
                 return position;
         }
         return -1;
@@ -41,7 +39,7 @@ public abstract class Leaderboard
 
     public abstract void ClearMultiplier();
 
-    sealed class FishBoard : Leaderboard
+    sealed class FishBoard : RankBoard
     {
         public override int Count => Profile.RankDataList.Count;
         public override int PlayerMultiplier => Profile.GetLocalRankData().multiply;
@@ -69,7 +67,7 @@ public abstract class Leaderboard
         public override void ClearMultiplier() => Profile.ClearMultiplyToRankData();
     }
 
-    sealed class BeautyBoard : Leaderboard
+    sealed class BeautyBoard : RankBoard
     {
         public override int Count => Profile.BeautyDataList.Count;
         public override int PlayerMultiplier => Profile.GetLocalBeautyData().multiply;
