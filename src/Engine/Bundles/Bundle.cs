@@ -1,0 +1,122 @@
+namespace Reefside.Engine;
+
+/// <summary>An open file of baked assets and templates. Names ignore case; a damaged file is logged and gives nothing.</summary>
+public sealed class Bundle
+{
+    /// <summary>The folder of all bundles, and the name of the bundle in it that holds the manifest.</summary>
+    public const string RootName = "assetsresources";
+
+    static readonly Dictionary<string, Bundle> open = new(StringComparer.OrdinalIgnoreCase);
+
+    readonly BundleReader reader;
+    BundleContents? contents;
+    bool reading;
+
+    Bundle(BundleReader reader) => this.reader = reader;
+
+    public string Name => reader.Name;
+    public IReadOnlyList<string> AssetNames => reader.AssetNames;
+
+    public static Bundle? Open(string path)
+    {
+        try
+        {
+            var bundle = new Bundle(new BundleReader(File.ReadAllBytes(path)));
+            return open[bundle.Name] = bundle;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Error($"The bundle {path} cannot be opened: {exception.Message}");
+            return null;
+        }
+    }
+
+    public static Pending<Bundle?> OpenAsync(string path) => Pending<Bundle?>.NextFrame(() => Open(path));
+
+    /// <summary>The asset of that name, and of that type if one is given. The bundle's dependencies must be open.</summary>
+    public EngineObject? Load(string name, Type? type = null) => Contents()?.Named.FirstOrDefault(
+        asset => string.Equals(asset.Name, name, StringComparison.OrdinalIgnoreCase) && (type?.IsInstanceOfType(asset) ?? true));
+
+    public T? Load<T>(string name) where T : EngineObject => (T?)Load(name, typeof(T));
+
+    public Pending<EngineObject?> LoadAsync(string name, Type? type = null) => Pending<EngineObject?>.NextFrame(() => Load(name, type));
+
+    /// <summary>What was loaded from it stays usable.</summary>
+    public void Close()
+    {
+        if (open.GetValueOrDefault(Name) == this)
+            open.Remove(Name);
+    }
+
+    internal static Bundle? Opened(string name) => open.GetValueOrDefault(name);
+
+    static Asset Borrow(string bundleName, string key) =>
+        Opened(bundleName)?.Contents()?.Shared.GetValueOrDefault(key)
+        ?? throw new InvalidDataException($"it needs \"{key}\" from the bundle {bundleName}");
+
+    BundleContents? Contents()
+    {
+        if (contents is not null || reading)
+            return contents;
+        try
+        {
+            // Two bundles that point at each other must fail instead of recursing.
+            reading = true;
+            contents = reader.ReadContents(Borrow);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Log.Error($"The bundle {Name} cannot be loaded: {exception.Message}");
+        }
+        reading = false;
+        return contents;
+    }
+}
+
+/// <summary>Lists every bundle and the bundles that it points into.</summary>
+public sealed class BundleManifest : Asset
+{
+    public const string AssetName = "manifest";
+
+    public string[] BundleNames = [];
+
+    /// <summary>In the order of <see cref="BundleNames"/>.</summary>
+    public string[][] Dependencies = [];
+
+    public bool Contains(string name) => IndexOf(name) >= 0;
+
+    public string[] DependenciesOf(string name) => IndexOf(name) is >= 0 and var index ? Dependencies[index] : [];
+
+    public string[] AllDependenciesOf(string name)
+    {
+        List<string> all = [.. DependenciesOf(name)];
+        for (int i = 0; i < all.Count; i++)
+            all.AddRange([.. DependenciesOf(all[i]).Except(all)]);
+        return [.. all];
+    }
+
+    int IndexOf(string name) => Array.FindIndex(BundleNames, known => string.Equals(known, name, StringComparison.OrdinalIgnoreCase));
+}
+
+/// <summary>The packaged assets by name alone, for a game that runs with bundles off and for tools.</summary>
+public static class BuiltInResources
+{
+    const string Prefix = "OriAssets/";
+
+    public static BundleManifest? Manifest => OpenPackaged(Bundle.RootName)?.Load<BundleManifest>(BundleManifest.AssetName);
+
+    /// <summary>The asset that is named like the last part of its bundle's name, or none for an unknown name.</summary>
+    public static EngineObject? Load(string name, Type? type = null)
+    {
+        name = (name.StartsWith(Prefix, StringComparison.Ordinal) ? name[Prefix.Length..] : name).ToLowerInvariant();
+        if (Manifest is not { } manifest || !manifest.Contains(name))
+            return null;
+        foreach (string dependency in manifest.AllDependenciesOf(name))
+            OpenPackaged(dependency);
+        return OpenPackaged(name)?.Load(name[(name.LastIndexOf('/') + 1)..], type);
+    }
+
+    public static T? Load<T>(string name) where T : EngineObject => (T?)Load(name, typeof(T));
+
+    static Bundle? OpenPackaged(string name) => Bundle.Opened(name) ?? Bundle.Open(Path.Combine(App.PackagedFolder, Bundle.RootName, name));
+}

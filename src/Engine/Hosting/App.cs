@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+
+namespace Reefside.Engine;
+
+/// <summary>What the game may ask of the application around it.</summary>
+public static class App
+{
+    static readonly ConcurrentQueue<Action> posted = [];
+
+    /// <summary>Frames a second; the host's loop runs no faster.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static string DataFolder => Runtime.Host.DataFolder;
+    public static string PackagedFolder => Runtime.Host.PackagedFolder;
+    public static string Version => Runtime.Host.Version;
+    public static string Language => Runtime.Host.Language;
+    public static bool IsNetworkReachable => Runtime.Host.IsNetworkReachable();
+
+    /// <summary>Shows an http or https address in the browser and refuses anything else.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https")
+            Runtime.Host.OpenUrl(address);
+        else
+            Log.Warning($"Not a web address: \"{url}\"");
+    }
+
+    public static void Quit() => Runtime.QuitRequested = true;
+
+    /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may post.</summary>
+    public static void Post(Action action) => posted.Enqueue(action);
+
+    internal static void RunPosted()
+    {
+        for (int count = posted.Count; count > 0 && posted.TryDequeue(out Action? action); count--)
+            Log.Guard(action);
+    }
+}
+
+/// <summary>The size of the picture in pixels.</summary>
+public static class Display
+{
+    public static int Width { get; internal set; } = 1280;
+    public static int Height { get; internal set; } = 720;
+    public static Vector2 Size => new(Width, Height);
+}

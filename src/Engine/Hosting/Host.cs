@@ -1,0 +1,25 @@
+namespace Reefside.Engine;
+
+/// <summary>Everything the engine takes from the machine it runs on.</summary>
+public sealed record Host
+{
+    /// <summary>The player's folder: preferences, log and downloads.</summary>
+    public string DataFolder { get; init; } = "";
+
+    /// <summary>The read-only folder that holds the packaged "assetsresources".</summary>
+    public string PackagedFolder { get; init; } = AppContext.BaseDirectory;
+
+    public string Version { get; init; } = "1.0.0";
+
+    /// <summary>The system's two-letter language code.</summary>
+    public string Language { get; init; } = "en";
+
+    public int Seed { get; init; } = 1;
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public Func<DateTime> Now { get; init; } = () => DateTime.Now;
+    public Func<bool> IsNetworkReachable { get; init; } = () => true;
+
+    /// <summary>Shows a web address, already checked to be http or https.</summary>
+    public Action<Uri> OpenUrl { get; init; } = _ => { };
+}

@@ -1,0 +1,6 @@
+namespace Reefside.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
