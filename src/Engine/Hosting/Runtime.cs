@@ -33,14 +33,14 @@ public static class Runtime
         App.RunPosted();
         FrameLists.RunStarts();
         RunPhysicsSteps();
-        // canvas: DispatchPointer
+        CanvasSystem.DispatchPointer();
         FrameLists.Run(Callback.Frame);
         TimedCalls.RunDue();
         Routine.ResumeAfterFrame();
         FrameLists.Run(Callback.LateFrame);
         Routine.ResumeAtEndOfFrame();
         Scene.DestroyDue();
-        // canvas: UpdateLayout
+        CanvasSystem.UpdateLayout();
         Preferences.SaveIfDue();
     }
 
