@@ -49,9 +49,9 @@ sealed partial class CameraPass
     void MeasureFarthestToCome(UiDrawList list)
     {
         farthestToCome.Clear();
-        foreach (UiBatch batch in list.Batches)
+        for (int i = 0; i < list.Batches.Count; i++)
         {
-            farthestToCome.Add(batch.Depth);
+            farthestToCome.Add(list.Batches[i].Depth);
         }
         for (int i = farthestToCome.Count - 2; i >= 0; i--)
         {

@@ -16,6 +16,7 @@ sealed unsafe class ShadowMap
     const float HeightRange = 28;
     const float RecentreDistance = 30;
     const float FarthestFocus = 80;
+    const float NarrowView = 20;
     const float SecondsToSettle = 1.5f;
     const float SmallestBlob = 0.3f;
     const float BlobStrength = 0.9f;
@@ -57,7 +58,9 @@ sealed unsafe class ShadowMap
     public void Follow(View view)
     {
         frame++;
-        float reach = view.Forward.Y < 0 ? Math.Min(FarthestFocus, 1.3f * Math.Abs(view.Position.Y) / -view.Forward.Y) : FarthestFocus;
+        float reach = view.Forward.Y < 0 ? Math.Abs(view.Position.Y) / -view.Forward.Y : FarthestFocus;
+        // A wide view sees more ground beyond the point it looks at than before it.
+        reach = view.Camera.FieldOfView > NarrowView ? Math.Min(FarthestFocus, reach * 1.4f) : reach;
         Vector3 focus = (view.Position + view.Forward * reach).WithY(0);
         if (sun == view.Air.SunDirection && Vector3.Distance(focus, centre) < RecentreDistance)
         {
