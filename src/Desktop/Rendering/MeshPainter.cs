@@ -40,7 +40,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         view.Use(program);
         Gl.BindTexture(Gl.Texture2D, shadows.Texture);
         program.Set("surface", look.Emission.WithAlpha(look.Gloss));
-        program.Set("glass", new Vector4(look.Shader == ShaderKind.Glass ? 1 : 0));
+        program.Set("clarity", new Vector4(look.Shader == ShaderKind.Glass ? 1 : 0, MurkShareOf(placed), 0, 0));
         if (isMoving)
         {
             Bounds bounds = placed.Mesh.Bounds;
@@ -53,6 +53,9 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
             program.Set("bones", BoneRowsOf(skinned!));
         }
     }
+
+    /// <summary>The floor carries the sea's colour; coral shows through it, and what swims keeps nearly all of its own.</summary>
+    static float MurkShareOf(Placed placed) => placed.IsAnimated ? 0.15f : placed.Renderer.CastsShadow ? 0.6f : 1;
 
     ReadOnlySpan<Vector4> BoneRowsOf(SkinnedRenderer skinned)
     {

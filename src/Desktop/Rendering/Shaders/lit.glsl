@@ -1,4 +1,5 @@
 // Solid and glass surfaces: sky fill, sun, soft shadow, and the sea's tint below its level.
+uniform vec4 clarity;       // x: 1 for glass; y: how much of the sea's murk applies
 varying vec3 shaded;
 varying vec3 sunlit;
 varying vec3 shadowPlace;   // place on the shadow map, height in the map's scale
@@ -13,7 +14,6 @@ uniform vec4 skyLight;
 uniform vec4 groundLight;
 uniform vec4 sea;           // level, 1 / deep depth
 uniform vec4 surface;       // emission, gloss
-uniform vec4 glass;         // x: 1 for glass
 uniform mat4 toShadowMap;
 
 #ifdef SKINNED
@@ -75,14 +75,14 @@ void main()
     highlight *= highlight;
     vec3 fill = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5);
     // A little light from the viewer keeps faces turned from the sun round instead of flat.
-    fill *= 1.06 - 0.16 * edge * (1.0 - saturate(n.y));
+    fill *= 1.0 + (0.08 - 0.22 * edge) * (1.0 - saturate(n.y));
     float fog = fogAt(world);
     shaded = mix(albedo.rgb * (fill + surface.rgb), fogColor.rgb, fog);
     sunlit = (albedo.rgb * sun + highlight * highlight * surface.a) * sunColor.rgb * (1.0 - fog);
     shadowPlace = (toShadowMap * vec4(world + n * 0.12, 1.0)).xyz;
     seaDepth = (sea.x - world.y) * sea.y;
 #ifdef BLENDED
-    opacity = saturate(albedo.a * (1.0 + glass.x * edge * edge * 1.6));
+    opacity = saturate(albedo.a * (1.0 + clarity.x * edge * edge * 1.6));
 #endif
 }
 #else
@@ -97,10 +97,9 @@ void main()
     float shadow = max(scenery, movers) * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0);
     vec3 light = shaded + sunlit * (1.0 - shadow);
 
-    // Water takes the red out first, and hides things only as it gets deep, so fish near the surface keep their colours.
     float depth = saturate(seaDepth);
-    float wet = saturate(seaDepth * 24.0);
-    vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth * (2.0 - depth)) * (1.0 - 0.2 * shadow);
+    float wet = saturate(seaDepth * 20.0) * clarity.y;
+    vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth) * (1.0 - 0.16 * shadow);
     float murk = wet * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth));
     light = mix(light, water, murk);
 #ifdef BLENDED

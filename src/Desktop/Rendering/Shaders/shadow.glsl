@@ -18,20 +18,19 @@ void main()
 }
 #else
 uniform sampler2D depths;
+const ivec2 TAPS[13] = ivec2[](ivec2(0, 0), ivec2(1, 0), ivec2(-1, 0), ivec2(0, 1), ivec2(0, -1), ivec2(1, 1), ivec2(-1, 1), ivec2(1, -1),
+    ivec2(-1, -1), ivec2(2, 0), ivec2(-2, 0), ivec2(0, 2), ivec2(0, -2));
 
 void main()
 {
 #if defined(SOFTEN)
     vec2 sum = vec2(0.0);
-    for (int y = -1; y <= 1; y++)
+    for (int i = 0; i < 13; i++)
     {
-        for (int x = -1; x <= 1; x++)
-        {
-            float height = 1.0 - texture(depths, (gl_FragCoord.xy + vec2(x, y)) / vec2(textureSize(depths, 0))).r;
-            sum += vec2(step(0.0001, height), height);
-        }
+        float height = 1.0 - texelFetch(depths, ivec2(gl_FragCoord.xy) + TAPS[i], 0).r;
+        sum += vec2(step(0.0001, height), height) * step(height, 0.9999);
     }
-    pixel = vec4(sum.x / 9.0, sum.y / max(sum.x, 1.0), 0.0, 0.0);
+    pixel = vec4(sum.x / 13.0, sum.y / max(sum.x, 1.0), 0.0, 0.0);
 #elif defined(BLOB)
     pixel = vec4(0.0, 0.0, blob.a * smoothstep(1.0, 0.5, length(place)), blob.r);
 #else

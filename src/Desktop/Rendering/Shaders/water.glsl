@@ -16,7 +16,7 @@ void main()
     grazing *= grazing;
 
     vec4 given = color * tint;
-    vec4 own = vec4(mix(shallowColor.rgb, deepColor.rgb, saturate(depth / 9.0) * water.x) * given.rgb, mix(0.45, 0.14, water.x));
+    vec4 own = vec4(mix(shallowColor.rgb, deepColor.rgb, saturate(depth / 9.0) * water.x) * given.rgb, mix(0.4, 0.1, water.x));
     vec4 body = given.a < 0.99 ? given : own;
     vec4 surface = vec4(body.rgb, 1.0) * body.a;
     surface = mix(surface, vec4(fogColor.rgb, 1.0), max(grazing * grazing * 0.55 * water.x, fogAt(world)));
