@@ -23,11 +23,11 @@ public static class ScreenSupport
     /// <summary>The review and publisher-agreement editions take no real money.</summary>
     public static bool PaymentsAreOff => GameConst.isUseExamine || GameConst.isUseTD;
 
-    public static string Lang(int id) => TableManager.GetLang(id);
+    public static string Lang(int id) => TableManager.Ins.GetLang(id);
 
-    public static string Lang(int id, params object[] values) => string.Format(TableManager.GetLang(id), values);
+    public static string Lang(int id, params object[] values) => string.Format(TableManager.Ins.GetLang(id), values);
 
-    public static string FishName(int fishId) => TableManager.GetTrans($"fishname_{fishId}");
+    public static string FishName(int fishId) => TableManager.Ins.GetTrans($"fishname_{fishId}");
 
     public static Sprite? FishIcon(int fishId) => ViewManager.Ins.atlas_fishicon?.Get($"f{fishId:00}");
 

@@ -47,14 +47,20 @@ public sealed partial class Util
         return Color.Bytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
     }
 
-    /// <summary>Hands a packaged movie to the phone's player. Desktops play none.</summary>
+    /// <summary>Asks the phone to play a packaged movie full-screen. Desktops play none.</summary>
     public void OpenMovie(string name)
     {
         if (!GameConst.isAndroid() && !GameConst.isIOS())
             return;
         string path = "assetsresources/movie/" + name;
         Debugs.LogError("---------OpenMovie: " + path);
-        App.OpenUrl(App.PackagedFolder + "/" + path);
+        SDKInterfaceAndroid.Phone?.CallActivity("playMovie", path);
+    }
+
+    public Vector3 GetRanParticlePos(ParticleEmitter particleSystem)
+    {
+        ReadOnlySpan<Particle> alive = particleSystem.Advance();
+        return alive.IsEmpty ? Vector3.Zero : particleSystem.WorldPositionOf(alive[Dice.Cosmetic.Next(alive.Length)]);
     }
 
     public bool isContainsFilterword(string text) => TableManager.Ins.Filter.FindFirst(text) is not null;

@@ -79,6 +79,10 @@ public sealed partial class SourceManager : BaseManagerBehaviour<SourceManager>
 
     public string? GetUIBName(string preBundle) => Loader.DicPrefabToABs.GetValueOrDefault(preBundle);
 
+    // Materials name their shader by kind, so one loaded from a bundle has nothing to rebind.
+    public void ResetShader(SceneObject obj) { }
+    public void ResetEditorShader(SceneObject obj) { }
+
     public void WaitInvoke(float time, Action? func) => StartRoutine(DelayInvoker.Invoke(func, time));
 
     public void WaitFrameInvoke(Action? func) => StartRoutine(DelayInvoker.InvokeAtFrameEnd(func));

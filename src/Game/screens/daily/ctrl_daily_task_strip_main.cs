@@ -31,7 +31,7 @@ public class ctrl_daily_task_strip_main : UICtrlBase<view_daily_task_strip_main>
         data = Profile.dailyTaskDatas[siblingIndex];
         int kind = (int)data.taskType;
         var row = Tables.dailyByid[kind];
-        mview.Text_title.Text = string.Format(TableManager.GetTrans($"miss_name{kind}"), row.quantity);
+        mview.Text_title.Text = string.Format(TableManager.Ins.GetTrans($"miss_name{kind}"), row.quantity);
         mview.Text_reward_num.Text = row.bonus.ToString();
         mview.Text_reward.Text = Lang(129).ToUpperInvariant();
         mview.Image_icon.SetSprite($"daily_icon_{kind}");
@@ -48,7 +48,7 @@ public class ctrl_daily_task_strip_main : UICtrlBase<view_daily_task_strip_main>
     protected override void OnFrame()
     {
         Owner.LocalScale = IsClaimable ? ClaimPulse() : Vector3.One;
-        if (Controls.KeyHeld(Key.Digit1) && Main.Instance.OrNull()?.isUseCmd == true)
+        if (Controls.KeyHeld(Key.D1) && Main.Instance.OrNull()?.isUseCmd == true)
         {
             data.completed += 1;
             Profile.dailyTaskDatas[siblingIndex] = data;

@@ -5,8 +5,6 @@ namespace Reefside.Game;
 /// <summary>One of the profile's two leaderboards, so that the screen treats both alike.</summary>
 public abstract class RankBoard
 {
-    public const string PlayerName = "Local";
-
     public static readonly RankBoard FishCaught = new FishBoard();
     public static readonly RankBoard Beauty = new BeautyBoard();
 
@@ -28,7 +26,7 @@ public abstract class RankBoard
     {
         for (int position = 0; position < Count; position++)
         {
-            if (this[position].Name == PlayerName)
+            if (this[position].Name == Leaderboard.PlayerName)
                 return position;
         }
         return -1;

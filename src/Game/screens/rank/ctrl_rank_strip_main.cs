@@ -31,7 +31,7 @@ public class ctrl_rank_strip_main : UICtrlBase<view_rank_strip_main>
     {
         int position = Owner.SiblingIndex;
         var (name, score, multiplier) = Hud.rank_ctrl.Board[position];
-        bool isPlayer = name == RankBoard.PlayerName;
+        bool isPlayer = name == Leaderboard.PlayerName;
         if (isPlayer)
             Hud.rank_strip_in_scroll = this;
 

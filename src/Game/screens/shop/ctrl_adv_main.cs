@@ -18,7 +18,7 @@ public class ctrl_adv_main : UICtrlBase<view_adv_main>
         RefreshUI();
     }
 
-    public override void RefreshUI() => mview.Text_buy.Text = TableManager.GetPayPrice(PayId);
+    public override void RefreshUI() => mview.Text_buy.Text = TableManager.Ins.GetPayPrice(PayId);
 
     void Buy()
     {

@@ -57,7 +57,7 @@ public class ctrl_bonus_pet_main : UICtrlBase<view_bonus_pet_main>
         else if (IsOwned(offer))
             price.Text = Lang(OwnedText);
         else
-            price.Text = costsGems ? GemPrice.ToString() : TableManager.GetPayPrice(offer.PayId);
+            price.Text = costsGems ? GemPrice.ToString() : TableManager.Ins.GetPayPrice(offer.PayId);
     }
 
     void Choose(Offer offer)
@@ -65,11 +65,11 @@ public class ctrl_bonus_pet_main : UICtrlBase<view_bonus_pet_main>
         if (TrialIsUnused)
             StartTrial(offer);
         else if (IsOwned(offer))
-            UITips.ShowTips(Lang(OwnedText));
+            UITips.Ins.ShowTips(Lang(OwnedText));
         else if (!PaymentsAreOff)
             GameManager.Ins.OpenPay(offer.PayId, () => Grant(offer), null);
         else if (Profile.Gem < GemPrice)
-            UITips.ShowTips(Lang(101));
+            UITips.Ins.ShowTips(Lang(101));
         else
         {
             Profile.Gem -= GemPrice;
@@ -100,7 +100,7 @@ public class ctrl_bonus_pet_main : UICtrlBase<view_bonus_pet_main>
     {
         if (IsOwned(offer))
         {
-            UITips.ShowTips(Lang(OwnedText));
+            UITips.Ins.ShowTips(Lang(OwnedText));
             return;
         }
         Show(false);

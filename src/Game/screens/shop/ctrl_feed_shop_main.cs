@@ -37,7 +37,7 @@ public class ctrl_feed_shop_main : UICtrlBase<view_feed_shop_main>
         foreach (var pack in Packs)
         {
             pack.Feeds.Text = payTable[pack.PayId].gem.ToString();
-            pack.Price.Text = TableManager.GetPayPrice(pack.PayId);
+            pack.Price.Text = TableManager.Ins.GetPayPrice(pack.PayId);
         }
     }
 

@@ -21,7 +21,7 @@ public class ctrl_gem_bank_main : UICtrlBase<view_gem_bank_main>
     public override void RefreshUI()
     {
         mview.Text_title.Text = Lang(48);
-        mview.Text_button_ok.Text = TableManager.GetPayPrice(PayId);
+        mview.Text_button_ok.Text = TableManager.Ins.GetPayPrice(PayId);
         slider.Value = Profile.GemBank;
         // The balance never drops, so each release asks for fifty more than the one before.
         int needed = (Profile.GemBankState + 1) * LocalDataManager.BANK_PER_NUM;

@@ -66,7 +66,7 @@ public class ctrl_shopnew_main : UICtrlBase<view_shopnew_main>
         int gems = Tables.payinfoByid[payId].gem;
         var pack = Util.Ins.AddChildUI(mview.Obj_Limit3, mview.Item0);
         pack.Require<UiText>("Text_gem").Text = gems.ToString();
-        pack.Require<UiText>("Text_price").Text = TableManager.GetPayPrice(payId);
+        pack.Require<UiText>("Text_price").Text = TableManager.Ins.GetPayPrice(payId);
         pack.Require<UiImage>("Image").SetSprite($"gems_{payId - FirstPackPayId + 1}");
         pack.Require<sbutton>("BT_Buy").AddClickEvent(_ => GameManager.Ins.OpenPay(payId, () => GrantPack(gems), null));
     }

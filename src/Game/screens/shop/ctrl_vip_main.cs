@@ -24,8 +24,8 @@ public class ctrl_vip_main : UICtrlBase<view_vip_main>
         mview.Text_package.Text = Lang(59);
         mview.Text_diamandNum.Text = WelcomeGems.ToString();
         mview.Text_diamand.Text = Lang(62);
-        mview.Text_week.Text = Lang(98, TableManager.GetPayPrice(WeekPayId));
-        mview.Text_month.Text = Lang(99, TableManager.GetPayPrice(MonthPayId));
+        mview.Text_week.Text = Lang(98, TableManager.Ins.GetPayPrice(WeekPayId));
+        mview.Text_month.Text = Lang(99, TableManager.Ins.GetPayPrice(MonthPayId));
         mview.Text_big.Text = Lang(87);
         mview.Text_des.Text = "";
         mview.Text_btsubscription.Text = Lang(21);

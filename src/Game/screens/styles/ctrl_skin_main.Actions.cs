@@ -75,7 +75,7 @@ public partial class ctrl_skin_main
         // The style is noted now: the selection may have moved on by the time the advertisement ends.
         var (style, position) = (Selected, currentSelect);
         if (!canStartTrial)
-            UITips.ShowTips(Lang(167));
+            UITips.Ins.ShowTips(Lang(167));
         else if (record.cost >= 1)
             GameManager.Ins.OpenAd(() => CountAdvertisement(style, position, record), null);
     }

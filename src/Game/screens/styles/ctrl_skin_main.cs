@@ -63,7 +63,7 @@ public partial class ctrl_skin_main : UICtrlBase<view_skin_main>
             currentSelect = Profile.currentTrialSkin - 1;
         RefreshCells();
         RefreshActionButton();
-        mview.Text_title.Text = TableManager.GetTrans($"skinname_{Selected.id}");
+        mview.Text_title.Text = TableManager.Ins.GetTrans($"skinname_{Selected.id}");
         ShowModel();
     }
 

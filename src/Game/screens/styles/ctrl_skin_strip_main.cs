@@ -34,7 +34,7 @@ public class ctrl_skin_strip_main : UICtrlBase<view_skin_strip_main>
         int position = Owner.SiblingIndex;
         if (Page == SkinType.PERSON && position == UnreleasedSkinPosition)
         {
-            UITips.ShowTips(Lang(163));
+            UITips.Ins.ShowTips(Lang(163));
             return;
         }
         if (position == Screen.currentSelect)
@@ -42,6 +42,6 @@ public class ctrl_skin_strip_main : UICtrlBase<view_skin_strip_main>
         Screen.currentSelect = position;
         Screen.RefreshUI();
         if (Page == SkinType.PET && Profile.GetLevelData(PetIsland).Enabled <= 0)
-            UITips.ShowTips(Lang(143, PetIsland));
+            UITips.Ins.ShowTips(Lang(143, PetIsland));
     }
 }

@@ -92,7 +92,7 @@ public partial class ctrl_lucky_wheel_main
             if (!PrizesOf(lastPool).Exists(prize => prize.Id >= RewardId.FirstSkin))
                 continue;
             SetBonusIconAndNumById(mview.Image_skin, null, RewardId.PersonSkin2, 1);
-            mview.Text_skin_name.Text = TableManager.GetTrans("skinname_2");
+            mview.Text_skin_name.Text = TableManager.Ins.GetTrans("skinname_2");
             return;
         }
     }

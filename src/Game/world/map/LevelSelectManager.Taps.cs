@@ -28,7 +28,6 @@ public partial class LevelSelectManager
             return;
         }
 
-        KeepTutorialDialogOpen();
         InputManager input = InputManager.Ins;
         if (input.isTouchBegin())
         {
@@ -126,7 +125,6 @@ public partial class LevelSelectManager
             return;
         }
 
-        chosenLevel = null;
         PlayerNav.NavPath(level);
         StartRoutine(TriggerVariant(centre));
         ShowMenu(centre, level);

@@ -20,9 +20,6 @@ public partial class LevelSelectManager : Component
     public SceneObject islands = null!;
     public readonly Dictionary<int, Island> islandsDic = [];
 
-    /// <summary>The island that has been confirmed in its dialog; it loads when the avatar gets there.</summary>
-    int? chosenLevel;
-
     public PlayerNavigation PlayerNav { get; private set; } = null!;
 
     public SceneObject pathes { get; private set; } = null!;
@@ -45,7 +42,7 @@ public partial class LevelSelectManager : Component
         islands = Owner.Require("Islands");
         Bonus = Owner.Require("Bonus");
         selectLevelDialog = Hud.GetLevelSelectDialogControl();
-        levelLockTip = Hud.GetLevelUnlockControl();
+        levelLockTip = Hud.GetLevelLockDialogControl();
 
         PlaceAvatar();
         CheckLevekModel();
@@ -82,7 +79,6 @@ public partial class LevelSelectManager : Component
     public void SelectLevel(int level)
     {
         Log.Info("SelectLevel " + level);
-        chosenLevel = level;
         PlayerNav.RegisterEnterAction(() => SourceManager.Ins.LoadGameObject("scene/level" + level, scene => EnterLevel(scene, level)));
         PlayerNav.SelectLevelDirect(level);
     }
@@ -151,13 +147,6 @@ public partial class LevelSelectManager : Component
                 ShowSecondIslandMenu();
             GuideManager.Ins.ShowGuide(Step);
         }
-    }
-
-    /// <summary>Islands cannot be tapped during the lesson, so a dialog closed by a failed advertisement has to come back.</summary>
-    void KeepTutorialDialogOpen()
-    {
-        if (Step == GuideStep.EnterSecondIsland && chosenLevel is null && !selectLevelDialog.IsShow())
-            ResumeTutorial();
     }
 
     void EnterLevel(SceneObject scene, int level)

@@ -20,6 +20,12 @@ public class CashRotationComponent : ColliderBase
         type = Fish.Type.Cash;
         this.cashCount = cashCount;
         isrotate = true;
+        // Only loose piles can be touched, which keeps the till's hundreds of bundles out of the physics.
+        var reach = Owner.GetOrAdd<BoxCollider>();
+        reach.IsTrigger = true;
+        reach.Center = Vector3.Zero;
+        reach.Size = new Vector3(2f);
+        reach.Enabled = true;
         if (Owner.Find(GlowName) is { } glow)
             glow.SetActive(true);
         else
@@ -33,6 +39,7 @@ public class CashRotationComponent : ColliderBase
             return;
 
         isrotate = false;
+        Owner.Require<BoxCollider>().Enabled = false;
         Owner.Find(GlowName)?.SetActive(false);
         ctrl_main.Ins.CashFly(Owner.Position, cashCount, true);
         LevelManager.ShowPickupMessage($"+{cashCount}", Owner, Color.White, Player.PickupOutline);

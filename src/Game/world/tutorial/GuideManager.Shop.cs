@@ -74,7 +74,7 @@ public partial class GuideManager
     void LeadToGate(Vector3 side, Action arrived)
     {
         ShowArrowGuide(side, arrived, SpotRadius, true);
-        Level.ShowPointToTarget(side, GateMark, 0f);
+        Level.ShowPointToTarget(side.WithY(0f), GateMark, 0f);
     }
 
     void LeadToWildFish(string path)
