@@ -91,13 +91,6 @@ public class UICtrlBase : Component
     {
     }
 
-    protected void Send(SendData data)
-    {
-        MsgManager.Ins.Send(data);
-        dicProto ??= [];
-        dicProto.TryAdd(data.waitid, true);
-    }
-
     void RemoveProto()
     {
         if (dicProto == null)
