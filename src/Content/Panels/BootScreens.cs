@@ -49,7 +49,7 @@ static class BootScreens
                 var list = made.Add<UiScrollView>();
                 (list.Content, list.Horizontal, list.Vertical) = (made.Require("view/content").Rect, false, true);
             }),
-        SButton("Button_cancel", ButtonLook.Red, 240, 80, ButtonText("Text").Says("Quit", "退出")).At(-140, -204),
+        SButton("Button_cancel", ButtonLook.Danger, 240, 80, ButtonText("Text").Says("Quit", "退出")).At(-140, -204),
         SButton("Button_ok", ButtonLook.Money, 240, 80, ButtonText("Text").Says("I agree", "同意")).At(140, -204));
 
     static Node AgreementText() => Paragraph("Text_info", 540, 210, 25)
@@ -61,5 +61,5 @@ static class BootScreens
         .Add(Link("bt_xieyi", "User agreement", "用户协议", -136), Link("bt_yinsi", "Privacy policy", "隐私政策", 136));
 
     static Node Link(string name, string english, string chinese, float x) =>
-        SButton(name, ButtonLook.Ad, 256, 64, ButtonText("Text", 24).Says(english, chinese)).At(Pin.Bottom, x, -52);
+        SButton(name, ButtonLook.Advertisement, 256, 64, ButtonText("Text", 24).Says(english, chinese)).At(Pin.Bottom, x, -52);
 }

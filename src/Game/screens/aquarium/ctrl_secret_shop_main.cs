@@ -7,7 +7,6 @@ public class ctrl_secret_shop_main : UICtrlBase<view_secret_shop_main>
     public const int DecorationPage = 2;
 
     const int Islands = 7;
-    const int SecretKind = 3;
     const float GridMargin = 10;
 
     /// <summary>The id of each island's secret fish.</summary>
@@ -26,7 +25,7 @@ public class ctrl_secret_shop_main : UICtrlBase<view_secret_shop_main>
         scroll = Owner.Require<UiScrollView>("root/group/group/Scroll View");
         contentLayout = scroll.Owner.Require<UiGridLayout>("Viewport/Content");
         secretFishes = new int[Islands];
-        foreach (var row in TableManager.Ins.tabData.fishByid.Values.Where(row => row.ntype == SecretKind && row.scene is > 0 and <= Islands))
+        foreach (var row in TableManager.Ins.tabData.fishByid.Values.Where(row => row.ntype == FishKind.Secret && row.scene is > 0 and <= Islands))
             secretFishes[row.scene - 1] = row.id;
         mview.Button_secret.AddClickEvent(_ => TurnTo(FishPage));
         mview.Button_decorator.AddClickEvent(_ => TurnTo(DecorationPage));
@@ -83,7 +82,7 @@ public class ctrl_secret_shop_main : UICtrlBase<view_secret_shop_main>
             if (i < count)
                 row.Require<ctrl_shop_main>().RefreshUI();
         }
-        int lines = (count + contentLayout.ConstraintCount - 1) / contentLayout.ConstraintCount;
+        int lines = (count + contentLayout.Columns - 1) / contentLayout.Columns;
         Content.Rect.SizeDelta = new Vector2(0, contentLayout.CellSize.Y * lines + contentLayout.Spacing.Y * (lines - 1) + GridMargin);
         Content.Rect.AnchoredPosition = Vector2.Zero;
     }

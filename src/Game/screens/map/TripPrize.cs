@@ -42,7 +42,7 @@ public readonly record struct TripPrize(TripPrize.PrizeKind Kind, int Value)
         }
     }
 
-    void Draw(UiImage icon, UiText amount)
+    public void Draw(UiImage icon, UiText amount)
     {
         if (IsCurrency)
         {

@@ -39,8 +39,9 @@ public class ctrl_select_level_main : UICtrlBase<view_select_level_main>
         mview.Image_icon.Color = locked ? Color.White : Color.Clear;
         mview.Text_unlock.Text = locked ? Price.ToString() : HudText.Enter.Localized();
         mview.Text_unlock.Owner.Rect.AnchoredPosition = new Vector2(locked ? 24 : 0, 5);
-        NowGuidePos = mview.Button_enter.Owner.Position;
         mview.Button_ads.Owner.SetActive(currentLevel == IslandUnlockedByAd && locked && !GameConst.isUseExamine);
+        UiLayout.RebuildNow(mview.Image_bg.Owner);
+        NowGuidePos = mview.Button_enter.Owner.Position;
         FitTapShield();
     }
 

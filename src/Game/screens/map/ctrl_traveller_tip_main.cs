@@ -12,9 +12,7 @@ public class ctrl_traveller_tip_main : UICtrlBase<view_traveller_tip_main>
     {
         SceneObject wheel = mview.Image_steering.Owner;
         wheel.LocalEulerAngles = new Vector3(0, 0, RockDegrees * MathF.Sin(RockSpeed * Clock.RealTime % 180));
-        if (InputManager.Ins.isTouchEnd()
-            && Canvas.ScreenToLocal(wheel.Rect, InputManager.Ins.TouchEnd.XY, GameConst.MCam, out Vector2 point)
-            && wheel.Rect.Area.Contains(point))
+        if (InputManager.Ins.isTouchEnd() && Canvas.ContainsScreenPoint(wheel.Rect, InputManager.Ins.TouchEnd.XY, GameConst.MCam))
             LevelSelectManager.Instance.OrNull()?.ToIslandSight();
     }
 }

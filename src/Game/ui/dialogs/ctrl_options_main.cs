@@ -97,7 +97,6 @@ public class ctrl_options_main : UICtrlBase<view_options_main>
         mview.Obj_msg.SetActive(offered);
         if (!offered)
             return;
-        mview.Obj_msg_Text_frame.Text = TableManager.Ins.GetTrans("option_push");
         mview.Toggle_msg.IsOn = Preferences.GetInt(PushMessagesKey) == 1;
         mview.Toggle_msg.Changed += on => Preferences.SetInt(PushMessagesKey, on ? 1 : 0);
     }

@@ -87,5 +87,11 @@ public partial class ctrl_main
         Log.Info(target.Name);
     }
 
-    void StartGestureHint() => mview.Image_MoveFinger.Owner.Add<GestureFinger>().Follow(Owner.Require("FingerRing"), GestureSeconds);
+    void StartGestureHint()
+    {
+        Vector3[] path = Owner.Require<AnimationPath>("FingerRing").WorldPoints();
+        mview.Image_Ring.Owner.Position = path[1];
+        mview.Image_MoveFinger.Owner.Position = path[0];
+        PathAnimation.Along(mview.Image_MoveFinger.Owner, path, GestureSeconds, PathLoop.Restart);
+    }
 }

@@ -4,7 +4,6 @@ namespace Reefside.Game;
 public partial class ctrl_main
 {
     const float BagRowScale = 0.5f;
-    const int ShowHallKind = 2;
 
     public void RefreshFishUI()
     {
@@ -29,7 +28,7 @@ public partial class ctrl_main
         icon.SetNativeSize();
         row.Require<UiText>("Text").Text = count.ToString();
         row.Require<UiButton>("Button_Del").Clicked += () => ThrowAway(id);
-        if (TableManager.Ins.GetFishInfo(id)?.ntype == ShowHallKind)
+        if (TableManager.Ins.GetFishInfo(id)?.ntype == FishKind.Show)
             LevelManager.Instance.OrNull()?.FishPonds?.fishShow?.ShowTankShowEffect(true);
     }
 

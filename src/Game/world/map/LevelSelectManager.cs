@@ -42,7 +42,7 @@ public partial class LevelSelectManager : Component
         islands = Owner.Require("Islands");
         Bonus = Owner.Require("Bonus");
         selectLevelDialog = Hud.GetLevelSelectDialogControl();
-        levelLockTip = Hud.GetLevelUnlockControl();
+        levelLockTip = Hud.GetLevelLockDialogControl();
 
         PlaceAvatar();
         CheckLevekModel();

@@ -170,7 +170,6 @@ public partial class Traveller : Component
         label.FontSize = 32;
         label.Bold = true;
         label.Wrap = false;
-        label.Alignment = TextAnchor.MiddleCenter;
         label.Color = Color.White;
         label.OutlineColor = outline;
         label.OutlineWidth = 2f;

@@ -15,7 +15,7 @@ public class Dog : Pet
 
     public State nowState;
 
-    public void Init()
+    public override void Init()
     {
         Init(PetType.Dog);
         nowState = State.None;

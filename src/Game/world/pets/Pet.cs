@@ -23,6 +23,8 @@ public abstract class Pet : Component
 
     protected bool IsBesidePlayer => target.IsAlive() && Vector3.Distance(Owner.Position, target.Position) <= RestDistance;
 
+    public abstract void Init();
+
     protected void Init(PetType kind)
     {
         type = kind;

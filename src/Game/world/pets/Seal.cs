@@ -14,7 +14,7 @@ public class Seal : Pet
 
     public State nowState;
 
-    public void Init()
+    public override void Init()
     {
         Init(PetType.Seal);
         nowState = State.None;

@@ -19,7 +19,7 @@ public partial class Player
                     StockPond(pond);
                 break;
             case "Door_Frame":
-                SceneTransformer.Instance.CutScene(LeaveExtraLevel);
+                SceneTransformer.Instance!.CutScene(LeaveExtraLevel);
                 break;
             case "build":
                 StepOnBuildSite(obj.Parent!.Require<FishPond>());
