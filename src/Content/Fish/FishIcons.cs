@@ -22,7 +22,8 @@ public static class FishIcons
     public static Picture Draw(FishSpecies species)
     {
         Sculpt sculpt = species.Describe(new Sculpt(detail: 3));
-        using SKBitmap body = Render(Framed(sculpt.Result.Turn(sculpt.Portrait)));
+        bool isSideView = MathF.Abs((sculpt.Portrait * Vector3.UnitZ).X) > 0.5f;
+        using SKBitmap body = Render(Framed(sculpt.Result.Turn(sculpt.Portrait), isSideView));
         using SKImage image = SKImage.FromBitmap(body);
         var icon = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(icon);
@@ -43,10 +44,15 @@ public static class FishIcons
     }
 
     /// <summary>Long creatures are tilted to use the square's diagonal; then all are fitted to it, in pixels.</summary>
-    static Shape Framed(Shape posed)
+    static Shape Framed(Shape posed, bool isSideView)
     {
         Vector3 size = posed.Bounds.Size;
-        posed = posed.Turn(0, 0, -Math.Clamp((size.X / size.Y - 1.4f) * 30, 0, 32));
+        float tilt = Math.Clamp((size.X / size.Y - 1.3f) * 36, 0, 36);
+        if (isSideView)
+        {
+            posed = ((Shape[])[posed.Turn(0, 0, -tilt), posed.Turn(0, 0, tilt)]).MinBy(tilted => tilted.Bounds.Size.X)!;
+        }
+
         Bounds bounds = posed.Bounds;
         float scale = (DrawnSize - 2.4f * RimWidth) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         return posed.At(-bounds.Center).Scale(scale).At(DrawnSize / 2f, DrawnSize / 2f, 0);

@@ -62,7 +62,7 @@ sealed partial class Sculpt
         }
 
         Shape fan = Fin(rayed ? 8 : Steps(3), u => V(-0.03f, 0, 0.04f - 0.08f * u), Tip, Vector3.UnitY, color, edge);
-        return WithPair(fan.Turn(-25, 0, -18).At(root));
+        return WithPair(fan.Turn(42, 0, -8).At(root));
     }
 
     /// <summary>Stiff, swept paddles, as sharks, whales and turtles have.</summary>

@@ -66,13 +66,13 @@ sealed partial class Sculpt
                 V(0.5f + 0.6f * legLength, -0.3f, z * 2 - 0.1f));
         }
 
-        Shape Arm(float size) => Limb(legs, legs, 0.08f, 0.07f, V(0.42f, 0, 0.2f), V(0.7f, 0.05f, 0.42f), V(0.62f, 0.16f, 0.6f))
-            + Claw(claws).Scale(size).Turn(-35, -15, 0).At(0.62f, 0.16f, 0.58f);
+        Shape Arm(float size) => Limb(legs, legs, 0.08f, 0.07f, V(0.42f, 0, 0.2f), V(0.74f, 0.05f, 0.4f), V(0.76f, 0.26f, 0.52f))
+            + Claw(claws).Scale(1.25f * size).Turn(-58, 12, 0).At(0.76f, 0.2f, 0.5f);
         return Body(new(0.6f, 0.27f, 0.42f, 2.6f, 0), shell, shell, 0xFFF0D8, rings: 6)
             .WithPair(Many(3, Leg))
             .With(Arm(clawBias) + Arm(1 / MathF.Sqrt(clawBias)).FlipX())
             .GoggleEyes(V(0.19f, 0.33f, 0.32f), 0.14f, shell)
-            .Patch(Dark, 0.004f, 0.03f, 110, 180)
+            .Smile(0.035f)
             .Moving(VertexMotion.Flap)
             .SeenFrom(12, 28);
     }
@@ -90,7 +90,7 @@ sealed partial class Sculpt
             .Moving(VertexMotion.SwimVertical)
             .SeenFrom(55, 28);
 
-    /// <summary>The bell, or the mantle of an octopus; markings and a face go on before it is stood up by what hangs from it.</summary>
+    /// <summary>A jelly's bell, with a face.</summary>
     public Sculpt Bell(int top, int hem, float height) =>
         With(Lathe(Steps(10), [(0, -0.02f), (0.4f, -0.06f), (0.52f, 0), .. Enumerable.Range(0, Steps(3) + 1).Select(i =>
             {
@@ -110,7 +110,7 @@ sealed partial class Sculpt
     }));
 
     /// <summary>The head; markings go on it, and <see cref="OctopusArms"/> stands it up.</summary>
-    public Sculpt Mantle(int color, int under) => Body(new(0.42f, 0.44f, 0.5f, Stalk: 0), color, color, under, rings: 6).Face(0.14f, 0.14f, 80);
+    public Sculpt Mantle(int color, int under) => Body(new(0.42f, 0.44f, 0.5f, Stalk: 0), color, color, under, rings: 6).Face(0.14f, 0.11f, 74);
 
     public Sculpt OctopusArms(int color, int tip, float reach) => Reshape(head => head.Up(0.4f))
         .With(Limb(color, tip, 0.14f, 0.035f, V(0, 0.15f, 0.15f), V(0, -0.1f, 0.2f + 0.35f * reach), V(0.06f, -0.1f, 0.2f + 0.7f * reach),

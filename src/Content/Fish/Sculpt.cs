@@ -119,10 +119,20 @@ sealed partial class Sculpt(float detail)
         });
 
     /// <summary>Big, friendly eyes, and a smile under them.</summary>
-    public Sculpt Face(float size = 0.075f, float along = 0.17f, float around = 62, int iris = White)
+    public Sculpt Face(float size = 0.075f, float along = 0.17f, float around = 62, int iris = White) =>
+        Smile(along * 0.5f).Eyes(size, along, around, iris);
+
+    /// <summary>A line under the nose that turns up at its corners, so far along the body.</summary>
+    public Sculpt Smile(float corners)
     {
-        Patch(Dark, 0.004f, along * 0.45f, 112, 122);
-        return Eyes(size, along, around, iris);
+        int steps = Steps(3);
+        float lift = NextLift();
+        return WithPair(Lattice(steps, 1, (step, edge) =>
+        {
+            float share = (float)step / steps;
+            float along = corners * (0.16f + 0.84f * share * share) * (1 + edge * (0.75f - 0.7f * share));
+            return OnSkin(along, float.Lerp(180, 100, MathF.Sqrt(share)) + edge * 7 * share, lift, Dark);
+        }).FacingItsNormals());
     }
 
     public Sculpt Eyes(float size, float along, float around, int iris = White) =>

@@ -28,7 +28,7 @@ static partial class SpeciesBook
             .SideFins(FinShape.Blade, 0xF5F8FF, 0.12f, 0.5f, 0.4f, 0xFFB0D0)
             .Blob(0xF0F5FF, V(0, 0.04f, 0.56f), V(0.16f, 0.15f, 0.15f)).EyesAt(V(0.08f, 0.15f, 0.62f), V(0.45f, 0.8f, 0.4f), 0.06f)
             .WithPair(Rod(V(0.06f, 0.05f, 0.66f), V(0.13f, 0.07f, 0.84f), 0.045f, 0, 4).Paint(0xFF8A70)).Moving(VertexMotion.Flap)
-            .SeenFrom(155, 62)),
+            .SeenFrom(170, 105)),
 
         Kind(30, "Wolffish", 2.9f, f => f
             .Tadpole(0x3F4F95, 0x5F70B8, 0xB0BCE8, 0.15f).Saddles(0x252F60, 0.05f, 120, 0.36f, 0.5f, 0.64f, 0.78f)
@@ -45,8 +45,8 @@ static partial class SpeciesBook
             .Flukes(TailShape.Forked, 0x6F88B8, size: 0.27f)),
 
         Kind(59, "Beluga", 4.3f, f => f
-            .Whale(0xF5FAFF, Snow, 0xE0ECFA, 0.22f).Blob(0xF8FCFF, V(0, 0.09f, 0.36f), V(0.15f, 0.14f, 0.15f))
-            .Face(0.052f, 0.15f, 82).Spot(0xFFC0D0, 0.2f, 104, 0.03f).Flippers(0xDDE8F8, 0.2f)
+            .Whale(0xF5FAFF, Snow, 0xE0ECFA, 0.22f).Blob(0xF8FCFF, V(0, 0.11f, 0.37f), V(0.11f, 0.12f, 0.13f))
+            .Face(0.055f, 0.17f, 84).Spot(0xFFC0D0, 0.2f, 104, 0.03f).Flippers(0xDDE8F8, 0.2f)
             .Flukes(TailShape.Forked, 0xDDE8F8, size: 0.28f)),
 
         Kind(60, "Orca", 5, f => f

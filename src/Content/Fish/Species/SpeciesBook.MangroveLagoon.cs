@@ -10,7 +10,7 @@ static partial class SpeciesBook
             .DorsalAndAnal(FinShape.Round, 0xFFE040, 0.58f, 0.9f, 0.14f, Soot).Pectorals(0xFFF5B0)),
 
         Kind(12, "Mudskipper", 2.4f, f => f
-            .Tadpole(0x8A6238, 0xB08850, 0xF0DDB0, 0.16f).Spots(0x5FF0FF, 8, 0.02f, 0.2f).Patch(Soot, 0.004f, 0.09f, 108, 118)
+            .Tadpole(0x8A6238, 0xB08850, 0xF0DDB0, 0.16f).Spots(0x5FF0FF, 8, 0.02f, 0.2f).Smile(0.08f)
             .GoggleEyes(V(0.075f, 0.18f, 0.36f), 0.085f, 0x8A6238).Dorsal(FinShape.Spiny, 0x3FA8E8, 0.3f, 0.6f, 0.24f, 0xFF9638)
             .Tail(TailShape.Round, 0xB08850, 0x3FA8E8, 0.24f).Pectorals(0xB08850, 0.26f, along: 0.26f)),
 
