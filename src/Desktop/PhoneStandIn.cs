@@ -13,6 +13,7 @@ public sealed class PhoneStandIn(GameSettings settings) : IPhoneLayer
     public bool FailLogin { get; set; } = settings.FailLogin;
     public bool FailAdvertisements { get; set; } = settings.FailAdvertisements;
     public bool FailPayments { get; set; } = settings.FailPayments;
+    public NetState Network { get; set; } = NetState.Wifi;
 
     /// <summary>Raised for each call to the activity, with the method's name and its arguments.</summary>
     public event Action<string, object?[]>? Called;
@@ -31,6 +32,7 @@ public sealed class PhoneStandIn(GameSettings settings) : IPhoneLayer
         switch (method)
         {
             case "sdkInit":
+                Reply(nameof(PlatCallback.InitGameStatic), $$"""{"isUsePack":"{{(settings.IsUsePack ? "true" : "false")}}"}""");
                 Reply(nameof(PlatCallback.OnInit), "1");
                 break;
             case "sdkLogin":
@@ -60,7 +62,7 @@ public sealed class PhoneStandIn(GameSettings settings) : IPhoneLayer
     public object? CallHelper(string method) => method switch
     {
         "isSimulator" or "IsNotch" => false,
-        "getNetworkState" => (int)NetState.Wifi,
+        "getNetworkState" => (int)Network,
         "getCodebytes" => Array.Empty<byte>(),
         _ => null,
     };

@@ -88,7 +88,7 @@ public static partial class Figures
     /// <summary>The fan within which fish are caught, at the water's surface. The game scales it to the reach.</summary>
     static void CatchCircle(SceneObject player)
     {
-        static Shape Arc(float inner, float outer, float innerAlpha, float outerAlpha) => Grid(16, 1, (column, row) => new ShapeVertex(
+        static Shape Arc(float inner, float outer, float innerAlpha, float outerAlpha) => Lattice(16, 1, (column, row) => new ShapeVertex(
             Quaternion.Euler(0, -60 + column * 7.5f, 0) * V(0, 0, row == 0 ? inner : outer), Vector3.Up,
             Palette.Cream.WithAlpha(row == 0 ? innerAlpha : outerAlpha)));
 

@@ -2,7 +2,7 @@ namespace Reefside.Content;
 
 public enum Hair { Short, Spiky, Bob, Long, Ponytail, Buns, Curly, Fringe }
 
-public enum Hat { None, Cap, Straw, Sailor, Captain, Bandana, TopHat, Tiara, Bow, Bucket }
+public enum Hat { None, Cap, Straw, Sailor, Captain, Bandana, Pirate, TopHat, Tiara, Bow, Bucket }
 
 public enum Pattern { Plain, Stripes, Band, Vest, Dungarees, Apron, Suit }
 
@@ -43,7 +43,7 @@ public static class Looks
     [
         new(Peach, Hair.Spiky, Chestnut, Orange, Pattern.Band, White, Navy, White, Hat.Cap, Red),
         new(Tan, Hair.Ponytail, Blonde, Teal, Pattern.Band, White, Pink, White, Hat.Bow, Red, Girl),
-        new(Peach, Hair.Short, Black, White, Pattern.Stripes, Red, Black, Chestnut, Hat.Bandana, Red, Covered | Extras.Beard),
+        new(Peach, Hair.Short, Ginger, White, Pattern.Stripes, Red, Black, Chestnut, Hat.Pirate, Black, Covered | Extras.Beard),
     ];
 
     public static readonly Look[] Customers =

@@ -15,7 +15,7 @@ public static class Moves
 
     public static Pose Run(float t) => Stride(t, 56, 13);
 
-    public static Pose HandsUp(Pose pose) => pose.Arms(-12, 128, 0);
+    public static Pose HandsUp(Pose pose) => pose.Arms(22, 118, 0);
 
     public static Pose Happy(float t) => new Pose(
         Shift: V(0, 0.07f * MathF.Abs(Beat(t)), 0), Hips: V(0, 0, 3 * Beat(t)), Head: V(-6, 0, -7 * Beat(t))).Arms(8, 16 + 8 * Beat(t, 2), 25);

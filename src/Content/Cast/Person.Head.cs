@@ -40,7 +40,7 @@ public static partial class Person
             OnFace(Spot(0.032f, 0.038f, 5), 0.255f, 0.05f, 0.012f),
             OnFace(Spot(0.095f, 0.06f, 6).Paint(Color.Mix(Hex(look.Skin), Palette.Coral, 0.55f)), 0.4f, -0.17f),
             look.Has(Extras.Lashes)
-                ? OnFace(Spot(0.07f, 0.024f, 4).Turn(0, 0, 30).Paint(EyeColor), 0.34f, 0.09f)
+                ? OnFace(Spot(0.05f, 0.022f, 4).Turn(0, 0, 12).Paint(EyeColor), 0.335f, 0.05f)
                 : OnFace(Spot(0.1f, 0.026f, 4).Turn(0, 0, -8).Paint(Hex(look.HairColor).Darker()), 0.25f, 0.19f));
         Shape smile = OnFace(Spot(0.13f, 0.12f, 10).Clip(p => p.Y).Paint(0xB83A45), 0, -0.21f, look.Has(Extras.Beard) ? 0.06f : 0.005f);
         Shape nose = Egg(0.06f, 0.05f, 0.05f, 5).At(0, -0.11f, 0.59f).Paint(Color.Mix(Hex(look.Skin), Palette.Coral, 0.25f));
@@ -103,8 +103,8 @@ public static partial class Person
             Hat.Captain => Merge(Lathe(12, (0.67f, 0), (0.64f, 0.2f), (0.8f, 0.4f), (0, 0.56f)).Paint(main).PaintWhere(p => p.Y - 0.19f, Palette.Ink),
                 Peak(Palette.Ink), Ball(0.11f, 5).At(0, 0.26f, 0.69f).Paint(Palette.Gold)),
             Hat.Bandana => Dome(0.74f, 12).Scale(1, 0.68f, 0.98f).Paint(main)
-                + Many(6, i => Disc(0.08f, 5).Turn(44, 0, 0).At(0, 0.33f, 0.56f).Yaw(i * 60))
                 + Egg(0.12f, 0.28f, 0.08f, 5).Turn(30, 0, 35).At(0.16f, -0.05f, -0.8f).MirrorX().Paint(main),
+            Hat.Pirate => Dome(0.7f, 10).Scale(1, 0.7f, 1).Paint(main) + PirateBrim(main).At(0, 0, 0.58f),
             Hat.TopHat => Lathe(12, (0.5f, 0.14f), (0.85f, 0.2f), (0.5f, 0.24f), (0.56f, 1), (0, 1.02f)).Paint(main)
                 + Lathe(12, (0.52f, 0.24f), (0.54f, 0.46f)).Paint(look.Accent),
             Hat.Tiara => Lathe(10, (0.36f, 0.3f), (0.42f, 0.58f)).TwoSided().Paint(Palette.Gold)
@@ -114,6 +114,15 @@ public static partial class Person
             _ => Shape.Empty,
         };
         return hat.Up(0.27f).Turn(-17, 0, 0);
+    }
+
+    static Shape PirateBrim(Color felt)
+    {
+        Shape brim = Extrude(0.16f, (-1, 0.05f), (0, -0.04f), (1, 0.05f), (0.92f, 0.3f), (0.52f, 0.42f), (0.3f, 0.7f), (0, 0.78f), (-0.3f, 0.7f),
+            (-0.52f, 0.42f), (-0.92f, 0.3f));
+        Shape bones = Spot(0.24f, 0.04f, 4).Turn(0, 0, 22).MirrorX().Up(-0.17f) + Spot(0.14f, 0.13f);
+        Shape sockets = Spot(0.035f, 0.04f, 4).At(0.055f, 0, 0.01f).MirrorX().Paint(felt);
+        return Merge(brim.Scale(1.05f, 1.08f, 0.6f).Paint(Palette.Gold), brim.Paint(felt), (bones + sockets).At(0, 0.42f, 0.09f)).Turn(-12, 0, 0);
     }
 
     static Shape Peak(Color color) => Egg(0.5f, 0.05f, 0.42f, 8).Turn(-6, 0, 0).At(0, 0.05f, 0.6f).Paint(color);

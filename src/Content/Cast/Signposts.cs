@@ -70,7 +70,7 @@ public static class Signposts
         return board;
     }
 
-    static Material Glowing => new(ShaderKind.Lit) { Emission = new Color(0.35f, 0.35f, 0.35f) };
+    static Material Glowing => new(ShaderKind.Lit) { Emission = new Color(0.2f, 0.2f, 0.2f) };
 
     /// <summary>Paints yellow where the distance is negative, with a dark rim that reads on sand and sea alike.</summary>
     static Texture Outlined(Func<Vector2, float> distance, float rim)

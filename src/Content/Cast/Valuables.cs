@@ -27,7 +27,7 @@ public static class Valuables
             2 => Lathe(4, (0, -0.5f), (0.4f, 0), (0, 0.5f)),
             _ => Lathe(5, (0, -0.5f), (0.28f, -0.22f), (0.28f, 0.22f), (0, 0.5f)),
         };
-        SceneObject gem = stone.Faceted().Paint((p, normal) => Palette.Gem.Lighter(0.2f + 0.25f * normal.Y + 0.12f * normal.X)).Show("gem", null, Shiny);
+        SceneObject gem = stone.Faceted().Paint((p, normal) => Palette.Gem.Darker(0.2f - 0.2f * normal.Y - 0.12f * normal.X)).Show("gem", null, Shiny);
         Splashes.Twinkle(gem, 0.55f);
         return gem;
     }

@@ -32,6 +32,9 @@ public sealed partial record GameSettings
     /// <summary>Checks for updates even in a test build.</summary>
     public bool IsForceHot { get; init; }
 
+    /// <summary>A real build fetches the resource pack when the server lists one.</summary>
+    public bool IsUsePack { get; init; }
+
     public bool IsForceNew { get; init; }
 
     /// <summary>The store edition, which does not start without a login.</summary>

@@ -66,7 +66,6 @@ public partial class LevelManager
         var text = holder.Add<UiText>();
         (text.BestFit, text.MinSize, text.MaxSize) = (true, 2, 64);
         text.Bold = true;
-        text.Alignment = TextAlignment.MiddleCenter;
         text.TakesHits = false;
         return text;
     }
@@ -102,16 +101,16 @@ public partial class LevelManager
         }
 
         // Placed at every opening: the board outlives the island, and the next island's stand is elsewhere.
-        board.mobj.SetParent(GameConst.tworldcanvas);
-        board.mobj.Rotation = mainCamera.Owner.Rotation;
-        board.mobj.Position = stand.Position + Vector3.Up * 5;
-        board.mobj.LocalScale = new Vector3(WorldSignScale);
+        board.Owner.SetParent(GameConst.tworldcanvas);
+        board.Owner.Rotation = mainCamera.Owner.Rotation;
+        board.Owner.Position = stand.Position + Vector3.Up * 5;
+        board.Owner.LocalScale = new Vector3(WorldSignScale);
         board.Show(true);
     }
 
     static void CloseBusinessBoard()
     {
-        if (Hud?.business_ctrl is { } board && board.mobj.IsAlive() && board.IsShow())
+        if (Hud?.business_ctrl is { } board && board.Owner.IsAlive() && board.IsShow())
         {
             board.Show(false);
         }

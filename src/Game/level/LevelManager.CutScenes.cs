@@ -51,7 +51,7 @@ public partial class LevelManager
     {
         PointArrow ??= AddObjToScene(Type.GuideArrow);
         PointArrow.Position = target;
-        PointArrow.Child(1).Require<SpriteRenderer>().Size = scale;
+        PointArrow.Child(1).LocalScale = scale.WithZ(1);
         var arrow = PointArrow.Child(0);
         arrow.LocalPosition = Vector3.Up * (offsetY + 6);
         TweenPosition.Begin(arrow, 0.75f, Vector3.Up * (offsetY + 7.5f)).style = UITweener.Style.PingPong;

@@ -65,7 +65,7 @@ public partial class LevelManager
 
         foreach (var offer in dicAdCtrl.Values)
         {
-            Discard(offer.mobj);
+            Discard(offer.OrNull()?.Owner);
         }
 
         dicFishPool.Clear();

@@ -72,7 +72,6 @@ public partial class LevelManager
         var text = tip.Add<UiText>();
         (text.Text, text.FontSize, text.Bold, text.Wrap) = (msg, 30, true, false);
         (text.Color, text.OutlineColor, text.OutlineWidth) = (fontColor, outLine, 2);
-        text.Alignment = TextAlignment.MiddleCenter;
         text.TakesHits = false;
         tip.Position = obj.Position + (camera.Position - obj.Position).Normalized * 2;
         tip.Rotation = camera.Rotation;

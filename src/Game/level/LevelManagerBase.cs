@@ -25,7 +25,7 @@ public abstract class LevelManagerBase : Component
             return;
         }
 
-        SceneTransformer.Instance.CutScene(() =>
+        SceneTransformer.Instance!.CutScene(() =>
         {
             extraLevel.ReturnToIsland();
             Level.SetPlayerOutOfCopyDoor();

@@ -16,7 +16,7 @@ public class ExtraLevelController : Component
 
         // Swimming out and in again during the cut must not load a second cave.
         isLoading = true;
-        SceneTransformer.Instance.CutScene(() => SourceManager.Ins.Load($"scene/fb_{Profile.Stage:00}", typeof(SceneObject), Enter));
+        SceneTransformer.Instance!.CutScene(() => SourceManager.Ins.Load($"scene/fb_{Profile.Stage:00}", typeof(SceneObject), Enter));
     }
 
     void Enter(object? asset)

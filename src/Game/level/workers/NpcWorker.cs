@@ -67,9 +67,9 @@ public class NpcWorker : Component
         countDownText = WorldText(spot + Vector3.Back * 2.5f, "");
         countDownTips = countDownText.Owner;
 
-        tipHasFish = Util.Ins.AddChildUI(Hud.mtrans, Hud.mview.Item_waitfish);
+        tipHasFish = Util.Ins.AddChildUI(Hud.Owner, Hud.mview.Item_waitfish);
         tipHasFish.MoveToFirst();
-        tipHasFishRectTrans = Hud.mtrans.Rect;
+        tipHasFishRectTrans = Hud.Owner.Rect;
 
         var bar = WorldLabel(Hud.mview.BT_plenty_people.Owner.Require("ProgressBar"), Owner.Position + Vector3.Up * 4);
         fishingProgress = bar.Require<UiImage>("ImageProgress");

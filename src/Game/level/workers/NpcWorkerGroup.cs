@@ -40,7 +40,7 @@ public class NpcWorkerGroup : Component
 
     protected override void OnFrame()
     {
-        if (GameConst.isEditor && Main.DeveloperKeyPressed(Key.Digit8))
+        if (GameConst.isEditor() && Main.DeveloperKeyPressed(Key.D8))
         {
             Level.SceneData.workerGroupCatchTime = 0;
         }

@@ -38,7 +38,7 @@ public class ctrl_plenty_people_main : BoostOffer<view_plenty_people_main>
             fireworks.SetActive(false);
             fireworks.SetActive(true);
         }
-        LevelManager.Instance.CustomerViewers.PlentyPeople();
+        LevelManager.Instance.Viewers.PlentyPeople();
         LevelManager.Instance.Customers.PlentyPeople();
     }
 }

@@ -91,19 +91,11 @@ public class UICtrlBase : Component
     {
     }
 
-    protected void Send(SendData data)
-    {
-        MsgManager.Ins.Send(data);
-        dicProto ??= [];
-        dicProto.TryAdd(data.waitid, true);
-    }
-
     void RemoveProto()
     {
         if (dicProto == null)
             return;
-        foreach (int replyId in dicProto.Keys)
-            MsgAnalysisSystem.Ins.RemoveType(replyId);
+        dicProto.Clear();
         dicProto.Clear();
     }
 
