@@ -90,6 +90,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame()
     {
+        MsgManager.Ins.UpdateNet();
         GuardFrameRate();
     }
 
@@ -99,6 +100,7 @@ public sealed partial class GameManager : Component
     {
         Debugs.Log("OnApplicationQuit<<");
         Preferences.Flush();
+        MsgManager.Ins.DisConnect();
     }
 
     // Each manager may rely on those before it.
@@ -109,6 +111,7 @@ public sealed partial class GameManager : Component
         GameConst.GlobalObj.Add<InputManager>().InitData();
         TimeCheck.Ins.InitData();
         TableManager.Ins.InitData();
+        MsgManager.Ins.InitData();
         ViewManager.Ins.InitData();
         UITips.Ins.InitData();
         Util.Ins.InitData();

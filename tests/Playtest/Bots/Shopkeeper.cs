@@ -11,6 +11,8 @@ public sealed class Shopkeeper(PlayedGame game)
 
     static readonly string[] WaysOut = ["close", "Button_no", "Button_get", "Button_ok", "Button_bg"];
 
+    public event Action? AboutToTap;
+
     public Func<bool> IsCalledAway { get; set; } = () => false;
 
     public static bool IsPopupOpen => UICtrlBase.num_pops > 0 && !ctrl_main.Ins.secret_aquarium_ctrl.IsShow();
@@ -36,7 +38,14 @@ public sealed class Shopkeeper(PlayedGame game)
         SceneObject? wayOut = WaysOut.SelectMany(name => buttons.Where(button => button.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
             .FirstOrDefault();
         if (wayOut is not null)
-            game.TapAt(PlayedGame.ScreenPointOf(wayOut));
+            Tap(wayOut);
+    }
+
+    /// <summary>Taps the middle of a widget, or a thing in the scene.</summary>
+    public void Tap(SceneObject target)
+    {
+        AboutToTap?.Invoke();
+        game.TapAt(PlayedGame.ScreenPointOf(target));
     }
 
     /// <summary>Does whatever brings the next pond closer: buying it, taking the money in, or fetching more fish.</summary>

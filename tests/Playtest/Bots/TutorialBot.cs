@@ -24,6 +24,9 @@ public sealed class TutorialBot
     /// <summary>Runs once for each step that the bot gets to see, before it acts on it.</summary>
     public event Action<int>? StepShown;
 
+    /// <summary>Runs when the bot has made up its mind about a finger or a pop-up.</summary>
+    public event Action? AboutToTap { add => shop.AboutToTap += value; remove => shop.AboutToTap -= value; }
+
     int Step => game.Profile.CurrentGuideId;
 
     SceneObject? Finger => game.Hud.mview.Image_GuideFingerParent.Owner is { ActiveInHierarchy: true } holder ? holder : null;
@@ -62,7 +65,7 @@ public sealed class TutorialBot
         else if (ExtraLevelManager.Instance.IsAlive())
             CatchSecretFish();
         else if (BoatOffer is { } offer)
-            game.Tap(offer);
+            shop.Tap(offer);
         else if (IsFishingLesson)
             Fish();
         else if ((game.Player.GuideLineEnd ?? Marker ?? destination) is { } place)
@@ -161,7 +164,7 @@ public sealed class TutorialBot
         if (target.Get<Decoration>() is not null)
             game.Drag(point, point + new Vector2(-150, -20));
         else
-            game.TapAt(point);
+            shop.Tap(target);
     }
 
     IEnumerable<SceneObject> ThingsToTouch()

@@ -95,8 +95,7 @@ public class UICtrlBase : Component
     {
         if (dicProto == null)
             return;
-        foreach (int replyId in dicProto.Keys)
-            MsgAnalysisSystem.Ins.RemoveType(replyId);
+        dicProto.Clear();
         dicProto.Clear();
     }
 
