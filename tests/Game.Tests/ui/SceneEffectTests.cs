@@ -1,4 +1,4 @@
-namespace Reefside.Tests;
+namespace Reefside.Game.Tests;
 
 public sealed class SceneEffectTests
 {

@@ -109,7 +109,7 @@ sealed class BenchCommand : IPlaytestCommand
         LevelSelectManager map = game.WalkToMap();
         game.TapIsland(LastIsland - 1);
         var watch = Stopwatch.StartNew();
-        game.Tap(map.selectLevelDialog.Owner.GetInChildren<sbutton>()!);
+        game.Tap(map.selectLevelDialog.mview.Button_enter);
         game.RunUntil(() => game.IsInLevel && game.Profile.Stage == LastIsland - 1);
         Screenshot.DrawFrame();
         Report("change of island, beyond its waits", watch.Elapsed.TotalSeconds, "s", "at most 1");
