@@ -67,7 +67,11 @@ public class HudTests
     {
         List<Uri> opened = [];
         using PlayedGame game = StartOnIsland(2, new GameSettings { IsExa = review, IsFaxing = agreement },
-            profile => profile.OwnSecretFish(68), new Host { OpenUrl = opened.Add });
+            profile =>
+            {
+                profile.OwnSecretFish(68);
+                Preferences.SetInt("fxstate", 1);
+            }, new Host { OpenUrl = opened.Add });
         view_main hud = game.Hud.mview;
         bool sells = !review && !agreement;
         Assert.All([hud.ItemNoAd, hud.ItemVip, hud.ItemShop, hud.ItemGold], item => Assert.Equal(sells, item.ActiveSelf));
