@@ -39,6 +39,8 @@ public sealed class Decorations : IContentSource
 
     static Shape Mound(float radius) => Egg(radius, radius * 0.16f, radius * 0.7f, 16).Paint(Palette.Sand.Darker(0.08f), Palette.Sand);
 
+    static Shape Arch(float width, float height) => Extrude(0.12f, RoundedOutline(width, height, width * 0.48f, 5)).Paint(Palette.Ink);
+
     static Shape Tuft(float height) => Many(3, i => Frond(1.8f - i * 0.35f, Palette.Leaf, i).Turn(0, 0, (i - 1) * 18).At((1 - i) * 0.15f, 0, 0))
         .Scale(height / 1.8f).Swaying(p => p.Y * 0.3f);
 
@@ -85,7 +87,13 @@ public sealed class Decorations : IContentSource
         Starfish(Palette.Sun).Scale(0.28f).Turn(35, 0, 0).At(0.6f, 0.25f, -0.5f), Tuft(1.1f).At(0.8f, 0, 0.3f), Mound(1.1f));
 
     static Shape Chest() => Merge(
-        (Furniture.Chest() + Rocks.Crystals(Palette.Gem).Scale(0.35f).At(0.5f, 1.3f, -0.2f)).Yaw(-18),
+        Merge(
+            Many(3, i => Block(2.4f, 0.38f, 1.6f).Up(i * 0.37f).Paint(Palette.Wood.Darker(i % 2 * 0.12f))),
+            Block(0.3f, 1.16f, 1.7f).Row(2, 1.7f, 0, 0).Paint(Brass), Box(0.5f, 0.55f, 0.15f).At(0, 0.85f, -0.82f).Paint(Brass),
+            (Box(2.4f, 1.5f, 0.5f, 0.2f).Paint(Palette.Wood) + Box(2, 1.1f, 0.1f).At(0, 0, -0.24f).Paint(Palette.Red)).Turn(18, 0, 0).At(0, 1.8f, 1.05f),
+            Egg(1.1f, 0.5f, 0.72f, 14).Up(1.1f).Paint(Palette.Gold),
+            Many(9, i => Cylinder(0.2f, 0.06f, 10).Turn(-40, i * 50, 0).At(i * 0.2f - 0.8f, 1.35f + 0.22f * MathF.Sin(i * 0.39f), i % 3 * 0.2f - 0.5f)).Paint(Palette.Sun),
+            Ball(0.27f, 5).Faceted().At(0.4f, 1.7f, -0.3f).Paint(Palette.Gem)).Yaw(-18),
         Cylinder(0.22f, 0.07f, 12).Turn(-25, 0, 0).Row(3, 0.5f, 0, 0.08f).At(0.6f, 0.25f, -1.2f).Paint(Palette.Sun), Mound(2));
 
     static Shape Helm() => Merge(
@@ -106,23 +114,29 @@ public sealed class Decorations : IContentSource
             Ball(0.08f, 6).At(0, 0.3f, 0.88f).Around(10).Paint(Brass), Mound(1.35f));
     }
 
+    static Shape Pillar(float height) => (Block(1.8f, 0.5f, 1.8f) + Cylinder(0.55f, height) + Cylinder(0.17f, height, 6).At(0.52f, 0, 0).Around(10)).Paint(Marble);
+
     static Shape Ruin() => Merge(
         Block(7.4f, 0.5f, 2.6f).Paint(Marble.Darker(0.15f)),
-        (Buildings.Column(Marble, 4.6f).Row(2, 2.3f, 0, 0).At(-1.3f, 0, 0) + Buildings.Column(Marble, 2.6f, broken: true).At(2.4f, 0, 0)).Up(0.5f),
+        ((Pillar(4.6f) + Block(1.7f, 0.45f, 1.7f).Up(4.6f).Paint(Marble)).Row(2, 2.3f, 0, 0).At(-1.3f, 0, 0) + Pillar(2.6f).At(2.4f, 0, 0)).Up(0.5f),
         Block(4.6f, 0.6f, 1.7f).At(-1.2f, 5.55f, 0).Paint(Palette.Shallow.Darker(0.15f)),
         Extrude(1.7f, 0.1f, (-3.7f, 6.15f), (0.2f, 7.5f), (0.6f, 6.9f), (0.3f, 6.6f), (1, 6.15f)).Paint(Marble),
         Tuft(2.6f).At(1.2f, 0.4f, -1), BranchCoral(Palette.Coral, 1).Scale(1.2f).At(-3.4f, 0.3f, -1.2f), Mound(4.6f));
 
     static Shape Lighthouse() => Merge(
-        Buildings.Lighthouse(Palette.Red).Up(1), Boulder(3, 2.2f).At(-2, 0, 0.3f), Boulder(5, 1.7f).At(2.3f, 0, -0.4f),
+        Lathe(18, (2.3f, 1), (1.5f, 9)).Stripes(Vector3.UnitY, 1.8f, Palette.Red), Cylinder(2.2f, 0.45f, 18).Up(9).Paint(Palette.Ink),
+        Cylinder(1.2f, 1.7f, 12).Up(9.4f).Paint(0xFFEE9C), Rod(V(1.2f, 9.4f, 0), V(1.2f, 11, 0), 0.1f).Around(6).Paint(Palette.Ink),
+        (Cone(1.9f, 1.6f, 0, 18) + Ball(0.35f).Up(1.6f)).Up(11).Paint(Palette.Red), Arch(1.2f, 2.2f).At(0, 2, -2.3f), Arch(0.7f, 1).At(0, 6.4f, -1.85f),
+        Boulder(3, 2.2f).At(-2, 0, 0.3f), Boulder(5, 1.7f).At(2.3f, 0, -0.4f),
         Cylinder(2.7f, 1.1f, 12).Paint(Rock), Tuft(4).At(3.4f, 0, 1), Mound(5));
 
     static Shape Shipwreck() => Merge(
         Merge(
-            Vessels.Hull(7, 2.6f, 1.7f, Palette.Wood, Palette.DarkWood, Palette.Deck),
+            Loft(14, (V(0, 1.5f, -3.4f), 0.9f, 1), (V(0, 1.5f, -2), 1.3f, 1.6f), (V(0, 1.5f, 0.6f), 1.3f, 1.7f), (V(0, 1.6f, 2.5f), 0.8f, 1.4f), (V(0, 2, 3.6f), 0.12f, 0.4f))
+                .Warp(p => p.WithY(MathF.Min(p.Y, 1.7f + MathF.Max(0, p.Z) * 0.16f))).Paint(Palette.Wood).Stripes(Vector3.UnitY, 0.34f, Palette.Wood.Darker(0.18f)),
             Block(1.9f, 1.1f, 1.7f).At(0, 1.4f, -2.2f).Paint(Palette.Deck), Block(2.2f, 0.2f, 2).At(0, 2.5f, -2.2f).Paint(Palette.Coral),
             (Torus(0.2f, 0.07f).Paint(Brass) + Egg(0.2f, 0.05f, 0.2f).Paint(Palette.Ink)).Turn(0, 0, 90).Row(3, 0, 0, 1).At(1.27f, 1.15f, -0.8f),
-            Vessels.Mast(4.6f).At(0, 1, 0.3f), Rod(V(0, 2.2f, 3.2f), V(0, 2.9f, 4.6f), 0.1f).Paint(Palette.DarkWood),
+            Cone(0.17f, 4.6f, 0.1f).Paint(Palette.Wood).At(0, 1, 0.3f), Rod(V(0, 2.2f, 3.2f), V(0, 2.9f, 4.6f), 0.1f).Paint(Palette.DarkWood),
             Rod(V(0, 4.9f, -1.2f), V(0, 5.1f, 1.8f), 0.08f).Paint(Palette.DarkWood),
             Extrude(0.08f, (-1.3f, 4.9f), (1.4f, 5.1f), (1.5f, 3.2f), (0.9f, 3.8f), (0.4f, 2.9f), (-0.1f, 3.7f), (-0.7f, 3.1f), (-1.2f, 3.9f))
                 .Yaw(-90).At(0.2f, 0, 0.3f).Paint(Palette.Cream)).Yaw(100).Turn(0, 0, 9).Up(0.3f),
@@ -130,7 +144,6 @@ public sealed class Decorations : IContentSource
 
     static Shape Castle()
     {
-        static Shape Arch(float width, float height) => Extrude(0.12f, RoundedOutline(width, height, width * 0.48f, 5)).Paint(Palette.Ink);
         static Shape Tower(float radius, float height) => Merge(
             Lathe(14, (radius * 1.1f, 0), (radius, height - 0.3f), (radius * 1.2f, height - 0.15f), (radius * 1.2f, height)).Paint(Marble.Darker(0.12f), Marble),
             Cone(radius * 1.35f, radius * 2.4f, 0, 14).Up(height).Paint(Palette.Gem.Darker(0.1f), Palette.Pink),
@@ -138,6 +151,7 @@ public sealed class Decorations : IContentSource
         return Merge(
             Block(3, 1.7f, 1.5f).Paint(Marble.Darker(0.12f), Marble), Block(0.34f, 0.3f, 0.3f).Row(4, 0.58f, 0, 0).At(0, 1.7f, -0.6f).Paint(Marble),
             Tower(0.55f, 2.5f).At(1.6f, 0, -0.4f).MirrorX(), Tower(0.72f, 3.6f).At(0, 0, 0.5f), Arch(0.9f, 1.5f).At(0, 0.5f, -0.76f),
-            Furniture.Flag(Palette.Coral, 0.8f).At(0, 5.3f, 0.5f), Tuft(1.4f).At(2.35f, 0, -0.6f), Mound(2.9f));
+            (Cylinder(0.04f, 0.8f, 6) + Extrude(0.05f, (0, 0.8f), (0.7f, 0.6f), (0, 0.4f)).Paint(Palette.Coral)).At(0, 5.3f, 0.5f),
+            Tuft(1.4f).At(2.35f, 0, -0.6f), Mound(2.9f));
     }
 }

@@ -8,7 +8,7 @@ public sealed class HudPage : IGalleryPage
         new("hud-newcomer", _ => { }, game => game.Run(1)),
         new("hud-full", Thriving, OfferBoosts),
         new("hud-options", Thriving, game => game.Tap(game.Hud.mview.BT_Set)),
-        new("hud-options-everything", Thriving, game => game.Tap(game.Hud.mview.BT_Set))
+        new("hud-options-everything", _ => Preferences.SetInt("fxstate", 1), game => game.Tap(game.Hud.mview.BT_Set))
         {
             Settings = new GameSettings { IsFaxing = true, IsYYB = true, IsUseCmd = true },
         },

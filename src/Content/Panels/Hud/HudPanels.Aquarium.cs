@@ -45,7 +45,7 @@ public sealed partial class HudPanels
             Group("group",
                 Ribbon(420, Label("Text_secret_name", "", 36), name: "img"),
                 Well("group", 630, 490,
-                    Scroll("Scroll View", 614, 474, Content().Grid(192, 224, 10, columns: 3, padding: 5))).At(Pin.Bottom, 0, 280))));
+                    Scroll("Scroll View", 614, 474, Kit.Content().Grid(192, 224, 10, columns: 3, padding: 5))).At(Pin.Bottom, 0, 280))));
 
     static Node ShopTab(string name, string sprite, string english, string chinese) => Plate(name, "pond_6", 250, 66,
         ButtonIcon("icon", sprite, 46), ButtonText("Text", 26, iconRoom: 46).Says(english, chinese)).Clickable<sbutton>();

@@ -50,10 +50,9 @@ public sealed partial class HudPanels
         Icon("glow", "glow", 150).Tint(Palette.Sun).At(0, 130),
         Icon("icon", "ad_3", 124).At(0, 132));
 
-    /// <summary>It stands upright under a camera that looks down at 45 degrees, so it is stretched to look square.</summary>
-    static Node WaitingBubble() => Area("Item_waitfish", 130, 110,
-        Area("upright", 130, 110, WorldBubble(130, 110), Icon("fish", "fish", 84).At(-12, 0), Icon("question", "question", 52).At(42, 24))
-            .At(0, 90).Do(made => made.LocalScale = new Vector3(1, 1.35f, 1)));
+    /// <summary>Over a customer who waits for fish and, on the HUD, over a worker who has some.</summary>
+    static Node WaitingBubble() => Area("Item_waitfish", 100, 100,
+        Bubble("bg", 100, 92, Icon("fish", "fish", 80), Badge("alert", 36)).At(0, 60));
 
     static Node TravellerTip() => Area("Item_traveller_tip", 130, 130,
         Bubble("Image_pointer", 124, 120,

@@ -8,7 +8,7 @@ public static partial class ScreenPanels
     {
         var board = new Board(690, 660);
         return Popup("Pops_collection",
-            board.Back("dialog_bg", Scroll("Scroll View", 630, 494, Content().Column(10)).At(0, 26), SClose("Button_close")),
+            board.Back("dialog_bg", Scroll("Scroll View", 630, 494, Kit.Content().Column(10)).At(0, 26), SClose("Button_close")),
             board.Heading("Text_title"),
             Button("Button", ButtonLook.Money, 220, 70, ButtonText("Text_ok", 32)).At(0, -268));
     }
@@ -18,7 +18,7 @@ public static partial class ScreenPanels
             Group("header",
                 InkLabel("Text_title", 24, 380).Align(Pin.Left).At(-104, 102),
                 Progress("Slider", Palette.Sun, 200, 26).At(194, 102)),
-            Scroll("Scroll View", 592, 142, Content().Row(10, Pin.Left), horizontal: true).At(0, 12),
+            Scroll("Scroll View", 592, 142, Kit.Content().Row(10, Pin.Left), horizontal: true).At(0, 12),
             Area("bottom/bg", 592, 58,
                 InkLabel("Text_income", 22, 220).Plain(SoftInk).Align(Pin.Right).At(-176, 0),
                 Icon("Image_icon", "cash", 48).At(-32, 0),

@@ -7,7 +7,7 @@ public static partial class ScreenPanels
     static Node DailyReward()
     {
         var board = new Board(680, 660);
-        Node list = Content(
+        Node list = Kit.Content(
             Area("Group_day_1", 612, 252).Grid(198, 122, columns: 3).Fade(),
             Area("Group_day_7", 612, 116).Grid(610, 116, columns: 1).Fade(),
             Area("Group_extra_bonus", 610, 180, SignInBonus()).Fade());
@@ -39,7 +39,7 @@ public static partial class ScreenPanels
             Sunburst("rays", 116).At(250, 0),
             Icon("Image_icon", "fish", 92).At(250, 0)).Hits().With<UiPressEffect>();
         return Popup("Pops_daily_task",
-            board.Back("dialog_bg", Scroll("Scroll View", 620, 428, Content(CompleteAllCard()).Column()).At(0, 26)),
+            board.Back("dialog_bg", Scroll("Scroll View", 620, 428, Kit.Content(CompleteAllCard()).Column()).At(0, 26)),
             board.Heading("Text_title"),
             InkLabel("Text_time", 22, 150).Align(Pin.Left).At(120, 262).Add(
                 Caption("caption", "New tasks in", "任务刷新", 22, 160).Plain(SoftInk).Align(Pin.Right).At(-205, 0),

@@ -19,7 +19,7 @@ public static partial class ScreenPanels
                     Label("Text_midtitle", "", 22, 400).Align(Pin.Left).At(-88, 0),
                     Icon("clock", "clock", 36).At(150, 0),
                     Label("Text_complete_in", "", 24, 124).Tint(Palette.Sun).At(234, 0)).At(0, 234),
-                Well("Group", 620, 376, Scroll("Scroll View", 608, 364, Content().Column(0))).Fade().At(0, 14)),
+                Well("Group", 620, 376, Scroll("Scroll View", 608, 364, Kit.Content().Column(0))).Fade().At(0, 14)),
             Card("BC_Layout/bg_bottom", 620, 140, MultiplierClock(), MultiplierScale(), MultiplierOffer()).At(0, -252),
             board.InCorner(SClose("TR_Layout/BT_Close")));
     }

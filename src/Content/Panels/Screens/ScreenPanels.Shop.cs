@@ -7,7 +7,7 @@ public static partial class ScreenPanels
     static Node ShopNew()
     {
         var board = new Board(680, 650);
-        Node list = Content(
+        Node list = Kit.Content(
             FreeGem(),
             Area("Obj_Limit3", 612, 440).Grid(196, 216, columns: 3),
             LimitedOffer().Hidden(),

@@ -46,7 +46,7 @@ public static partial class ScreenPanels
 
     static Node PrizeStrip()
     {
-        Node window = Scroll("Scroll View", 420, StripCell, Content().Grid(StripCell, StripCell, 0, rows: 1, align: Pin.Left), horizontal: true)
+        Node window = Scroll("Scroll View", 420, StripCell, Kit.Content().Grid(StripCell, StripCell, 0, rows: 1, align: Pin.Left), horizontal: true)
             .Then(PivotViewportOnItsLeftEdge)
             .Add(Plate("Image_rolling_effect_circle", "wheel_ring", StripCell, StripCell),
                 Raw("rolling_effect", 200, 200).With<effectui>(),
@@ -99,7 +99,7 @@ public static partial class ScreenPanels
 
     static Node WorkerGroupGet()
     {
-        Node gifts = Content().Grid(104, 104, 16, align: Pin.Center, padding: 12);
+        Node gifts = Kit.Content().Grid(104, 104, 16, align: Pin.Center, padding: 12);
         return Popup("Pops_worker_group_get",
             Panel("bg", 600, 460,
                 Ribbon(),

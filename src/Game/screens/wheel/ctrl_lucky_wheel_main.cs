@@ -167,6 +167,10 @@ public partial class ctrl_lucky_wheel_main : UICtrlBase<view_lucky_wheel_main>
         {
             ctrl_main.SetAllObjectLayer(effect, Layers.Npc);
             effect.LocalPosition = new Vector3(x, 0, 0);
+            var viewer = view.Require<effectui>();
+            viewer.effectObj = effect;
+            viewer.CamSize = EffectCameraSize;
+            viewer.RenderTexSize = EffectTextureSize;
             loaded?.Invoke(effect);
         });
 
