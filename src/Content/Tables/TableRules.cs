@@ -130,6 +130,7 @@ sealed partial class TableRules(TableSheets sheets)
     {
         tables.lang.ForEach(row => CheckTranslation(row, row.cn, row.en));
         tables.translate.ForEach(row => CheckTranslation(row, row.cn, row.en));
+        tables.fish.ForEach(row => NeedsText(row, "fishname_" + row.id));
         tables.skins.ForEach(row => NeedsText(row, "skinname_" + row.id));
         tables.daily.ForEach(row => NeedsText(row, "miss_name" + row.id));
         foreach ((int index, rank row) in tables.rank.Index())
@@ -167,7 +168,7 @@ sealed partial class TableRules(TableSheets sheets)
 
     static bool IsRange(List<int> range, int least) => range is [var from, var to] && from >= least && to >= from;
 
-    static bool CanBeSaved(string name) => name != Leaderboard.PlayerName && !name.ContainsAny(",|");
+    static bool CanBeSaved(string name) => name != Leaderboard.PlayerName && name.IndexOfAny([',', '|']) < 0;
 
     /// <summary>A list of number groups. What is no whole number reads as -1, which no rule accepts.</summary>
     static int[][] Entries(string text, char between, char within) =>
