@@ -21,10 +21,7 @@ public sealed class ExpeditionTests
         });
         travel trip = TableManager.Ins.tabData.travelByid[destination];
         OpenMap(game);
-        game.Tap(game.Hud.mview.BT_Travelling);
-        game.RunUntil(() => Map.isInIslandFocas);
-        game.TapAt(PlayedGame.ScreenPointOf(Map.islandsDic[destination].Owner));
-        game.Tap(Map.islandsDic[destination].dialog!.mview.Button_start);
+        game.Tap(game.OpenTrip(destination).mview.Button_start);
         game.Tap(game.Hud.mview.BT_Island_Close);
         App.TargetFrameRate = frameRate;
         SceneObject ship = Map.travellersDic[Ship].Owner;
@@ -52,11 +49,11 @@ public sealed class ExpeditionTests
     {
         using var game = PlayedGame.Start(profile => profile.OnIsland(2, ponds: 1));
         OpenMap(game);
-        game.TapAt(PlayedGame.ScreenPointOf(Map.Owner.Require("03/CenterPoint")));
+        game.TapIsland(3);
         Assert.False(Map.selectLevelDialog.IsShow());
         Assert.NotNull(GameConst.tworldcanvas.GetInChildren<ctrl_level_unlock_main>());
 
-        game.TapAt(PlayedGame.ScreenPointOf(Map.Owner.Require("01/CenterPoint")));
+        game.TapIsland(1);
         game.Tap(Map.selectLevelDialog.mview.Button_enter);
         game.RunUntil(() => game.IsInLevel);
         game.WalkTo(game.Level.Cashier.Owner);
@@ -67,11 +64,7 @@ public sealed class ExpeditionTests
 
     static void OpenMap(PlayedGame game)
     {
-        var shop = new Shopkeeper(game);
-        while (Shopkeeper.IsPopupOpen)
-            shop.DismissPopup();
-        game.WalkTo(game.Level.LevelSelect!.Owner, until: () => LevelSelectManager.Instance.IsAlive());
-        game.RunUntil(() => LevelSelectManager.Instance.IsAlive());
-        game.Run(0.5f);
+        game.ClosePopups();
+        game.WalkToMap();
     }
 }
