@@ -6,16 +6,16 @@ public sealed class Atmosphere : Component
     static readonly List<Atmosphere> enabled = [];
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection = new(0.45f, -0.82f, 0.35f);
+    public Vector3 SunDirection = new(0.48f, -0.8f, 0.36f);
 
-    public Color SunColor = new(0.47f, 0.41f, 0.29f);
+    public Color SunColor = new(0.36f, 0.31f, 0.19f);
     public float SunIntensity = 1;
 
     /// <summary>Fill light on faces that look up, and all the light there is in a shadow.</summary>
-    public Color SkyLight = new(0.63f, 0.68f, 0.79f);
+    public Color SkyLight = new(0.67f, 0.70f, 0.81f);
 
     /// <summary>Fill light on faces that look down.</summary>
-    public Color GroundLight = new(0.60f, 0.55f, 0.54f);
+    public Color GroundLight = new(0.72f, 0.64f, 0.60f);
 
     /// <summary>What distant things fade to, and what shows where nothing is drawn.</summary>
     public Color FogColor = Color.Hex(0x8FD8F2);

@@ -67,6 +67,21 @@ public sealed class UiMesh
     /// <summary>The mesh as three vertices a triangle, six a quad.</summary>
     public List<UiVertex> ToTriangleStream() => Indices.ConvertAll(index => Vertices[index]);
 
+    /// <summary>Replaces each group of so many stream vertices with the triangles that the recipe makes of it. Textures are kept.</summary>
+    public void Rework(int groupSize, Func<UiVertex[], List<UiVertex>> recipe)
+    {
+        List<UiVertex> stream = ToTriangleStream();
+        var oldRuns = Enumerable.Range(0, RunCount).Select(Run).ToList();
+        Clear();
+        foreach ((Texture? texture, int start, int count) in oldRuns)
+        {
+            UseTexture(texture);
+            foreach (UiVertex[] group in stream.GetRange(start, count).Chunk(groupSize))
+                Vertices.AddRange(group.Length == groupSize ? recipe(group) : [.. group]);
+            Indices.AddRange(Enumerable.Range(Indices.Count, Vertices.Count - Indices.Count));
+        }
+    }
+
     public void Append(UiMesh other)
     {
         int offset = Vertices.Count;

@@ -1,0 +1,71 @@
+namespace Reefside.Desktop;
+
+sealed partial class CameraPass
+{
+    readonly TriangleStream canvasStream = new();
+    readonly List<float> farthestToCome = [];
+
+    void DrawCanvasesAndBlended()
+    {
+        int drawn = 0;
+        for (int i = 0; i < Canvas.All.Count; i++)
+        {
+            Canvas canvas = Canvas.All[i];
+            if (canvas.EventCamera != view.Camera)
+            {
+                continue;
+            }
+            if (canvas.Mode == CanvasMode.World)
+            {
+                // Labels are read through glass, water and smoke.
+                DrawBlended(drawn, blended.Count);
+                drawn = blended.Count;
+            }
+            drawn = DrawCanvas(canvas.BuildDrawList(), drawn);
+        }
+        DrawBlended(drawn, blended.Count);
+    }
+
+    /// <summary>Draws a canvas, slipping each blended item in after the last batch that is not in front of it.</summary>
+    int DrawCanvas(UiDrawList list, int drawn)
+    {
+        const float SamePlane = 0.01f;
+        canvasStream.Load(list.Vertices, list.Indices);
+        MeasureFarthestToCome(list);
+        for (int i = 0; i < farthestToCome.Count; i++)
+        {
+            int behind = drawn;
+            while (behind < blended.Count && blended[behind].Depth > farthestToCome[i] + SamePlane)
+            {
+                behind++;
+            }
+            DrawBlended(drawn, behind);
+            drawn = behind;
+            DrawBatch(list.Batches[i]);
+        }
+        return drawn;
+    }
+
+    void MeasureFarthestToCome(UiDrawList list)
+    {
+        farthestToCome.Clear();
+        for (int i = 0; i < list.Batches.Count; i++)
+        {
+            farthestToCome.Add(list.Batches[i].Depth);
+        }
+        for (int i = farthestToCome.Count - 2; i >= 0; i--)
+        {
+            farthestToCome[i] = Math.Max(farthestToCome[i], farthestToCome[i + 1]);
+        }
+    }
+
+    void DrawBatch(in UiBatch batch)
+    {
+        bool isTested = HasMeshes && batch.Material?.DrawsOnTop != true;
+        GpuState.Set(blends: true, isTested ? DepthUse.Test : DepthUse.Ignore, Faces.Both);
+        assets.PrepareStream(view, batch.Texture ?? batch.Material?.Texture, batch.Material, isPremultiplied: false);
+        GpuState.Clip(batch.Clip);
+        canvasStream.Draw(batch.FirstIndex, batch.IndexCount);
+        GpuState.Clip(null);
+    }
+}

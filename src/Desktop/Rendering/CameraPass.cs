@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+
+namespace Reefside.Desktop;
+
+/// <summary>Draws what one camera sees: solids near to far, then blended things far to near, with its canvases among them.</summary>
+sealed partial class CameraPass
+{
+    // The sea lies under or behind every other blended thing that matters, wherever its middle is.
+    const int SeaOrder = -1000;
+    const float ShadowReach = 6;
+
+    readonly View view = new();
+    readonly GpuAssets assets;
+    readonly ShadowMap shadows;
+    readonly MeshPainter meshPainter;
+    readonly EffectPainter effectPainter;
+    readonly MeshBatches solids = new();
+    readonly List<Placed> visible = [];
+    readonly List<BlendedItem> blended = [];
+    readonly List<Instance> run = [];
+
+    public CameraPass(GpuAssets assets)
+    {
+        this.assets = assets;
+        shadows = new ShadowMap(assets);
+        meshPainter = new MeshPainter(view, assets, shadows);
+        effectPainter = new EffectPainter(view, assets);
+    }
+
+    /// <summary>Whether the prepared view holds meshes, whose edges need multisampling.</summary>
+    public bool HasMeshes => visible.Count > 0;
+
+    public Color Background => view.Air.FogColor;
+
+    /// <summary>Finds and poses what the camera sees, and updates the shadows. Leaves any target bound.</summary>
+    public void Prepare(Camera camera, bool shadowsMayLag)
+    {
+        view.LookThrough(camera);
+        solids.Clear();
+        visible.Clear();
+        blended.Clear();
+        if (view.IsOutdoors)
+        {
+            shadows.Follow(view);
+            view.ToShadowMap = shadows.FromWorld;
+        }
+        IReadOnlyList<Renderer> renderers = Renderer.Active;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (view.Sees(renderers[i].Owner.Layer))
+            {
+                Consider(renderers[i]);
+            }
+        }
+        if (view.IsOutdoors)
+        {
+            shadows.Draw(shadowsMayLag);
+        }
+        blended.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Arrival - b.Arrival);
+    }
+
+    public void Draw()
+    {
+        foreach (MeshBatches.Batch batch in solids.Sorted())
+        {
+            meshPainter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Instances));
+        }
+        effectPainter.HasDepth = HasMeshes;
+        DrawCanvasesAndBlended();
+    }
+
+    void Consider(Renderer renderer)
+    {
+        Vector3 position = renderer.Owner.Position;
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh: not null } meshRenderer:
+                Consider(Placed.Of(meshRenderer));
+                break;
+            case ParticleEmitter emitter when view.Sees(position, new Vector3(emitter.WorldReach)) && !emitter.Advance().IsEmpty:
+            case SpriteRenderer or LineRenderer or TrailRenderer:
+                blended.Add(new BlendedItem(renderer, null, renderer.SharedMaterial?.Order ?? 0, view.DepthOf(position), blended.Count));
+                break;
+        }
+    }
+
+    void Consider(Placed placed)
+    {
+        placed.Refresh();
+        // A pose can carry a mesh well outside the box it has at rest.
+        Vector3 extents = placed.IsAnimated ? new Vector3(placed.Extents.Length() + 1) : placed.Extents;
+        bool isSeen = view.Sees(placed.Centre, extents);
+        if (isSeen && placed.IsAnimated)
+        {
+            placed.Pose();
+            placed.Refresh();
+        }
+        Material look = placed.Material;
+        if (view.IsOutdoors && placed.Renderer.CastsShadow && !look.IsBlended)
+        {
+            shadows.Add(placed, isSeen || view.Sees(placed.Centre, extents + new Vector3(ShadowReach)));
+        }
+        if (!isSeen || look.Color.A <= 0 || (look.Shader == ShaderKind.RingFill && look.Cutoff <= 0))
+        {
+            return;
+        }
+        visible.Add(placed);
+        float depth = view.DepthOf(placed.Centre);
+        if (look.IsBlended)
+        {
+            bool isSea = look.Shader == ShaderKind.Water && placed.Mesh.Uvs is not null;
+            blended.Add(new BlendedItem(placed.Renderer, placed, look.Order + (isSea ? SeaOrder : 0), depth, blended.Count));
+        }
+        else
+        {
+            // Whatever casts no shadow is ground, which everything else stands in front of.
+            solids.Add(placed, placed.Renderer.CastsShadow ? depth : depth + view.Camera.Far);
+        }
+    }
+
+    /// <summary>Draws the blended items from one index up to another.</summary>
+    void DrawBlended(int from, int until)
+    {
+        for (int i = from; i < until; i++)
+        {
+            if (blended[i].Placed is not { } placed)
+            {
+                effectPainter.Add(blended[i].Renderer);
+                continue;
+            }
+            effectPainter.Flush();
+            run.Add(placed.Instance);
+            if (i + 1 == until || blended[i + 1].Placed is not { } next || !MeshBatches.CanShareCall(placed, next))
+            {
+                meshPainter.Draw(placed, CollectionsMarshal.AsSpan(run));
+                run.Clear();
+            }
+        }
+        effectPainter.Flush();
+    }
+
+    readonly record struct BlendedItem(Renderer Renderer, Placed? Placed, int Order, float Depth, int Arrival);
+}

@@ -1,0 +1,52 @@
+namespace Reefside.Desktop;
+
+/// <summary>The graphics card's copies of assets: made on first use, dropped when they have not been used for a while.</summary>
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
+    where TAsset : class
+    where TCopy : IDisposable
+{
+    const int FramesBetweenSweeps = 600;
+
+    readonly Dictionary<TAsset, TCopy> copies = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<TAsset> used = new(ReferenceEqualityComparer.Instance);
+    int frames;
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            used.Add(asset);
+            if (!copies.TryGetValue(asset, out TCopy? copy))
+            {
+                copies[asset] = copy = create(asset);
+            }
+            return copy;
+        }
+    }
+
+    public bool Holds(TAsset asset) => copies.ContainsKey(asset);
+
+    public void Drop(TAsset asset)
+    {
+        if (copies.Remove(asset, out TCopy? copy))
+        {
+            copy.Dispose();
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+        {
+            return;
+        }
+        foreach (TAsset asset in copies.Keys)
+        {
+            if (!used.Contains(asset))
+            {
+                Drop(asset);
+            }
+        }
+        used.Clear();
+    }
+}

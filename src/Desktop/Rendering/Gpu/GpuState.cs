@@ -1,0 +1,86 @@
+using Raylib_cs;
+
+namespace Reefside.Desktop;
+
+enum DepthUse
+{
+    Ignore,
+    Test,
+    TestAndWrite,
+}
+
+enum Faces
+{
+    Both,
+    Front,
+
+    /// <summary>The front faces of a mesh whose matrix mirrors it.</summary>
+    MirroredFront,
+}
+
+/// <summary>The fixed-function switches, and the count of what was drawn. Every blended shader writes premultiplied alpha.</summary>
+static unsafe class GpuState
+{
+    public static int DrawCalls { get; private set; }
+
+    public static int Triangles { get; private set; }
+
+    public static void BeginFrame()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public static void Set(bool blends, DepthUse depth, Faces faces)
+    {
+        Switch(blends, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
+        Switch(depth != DepthUse.Ignore, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
+        Switch(depth == DepthUse.TestAndWrite, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+        Switch(faces != Faces.Both, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
+        Gl.FrontFace(faces == Faces.MirroredFront ? Gl.CounterClockwise : Gl.Clockwise);
+    }
+
+    /// <summary>Limits drawing to some pixels, or lifts the limit.</summary>
+    public static void Clip(Rect? area)
+    {
+        Switch(area is not null, Rlgl.EnableScissorTest, Rlgl.DisableScissorTest);
+        if (area is { } rect)
+        {
+            int left = (int)MathF.Round(rect.X);
+            int bottom = (int)MathF.Round(rect.Y);
+            Rlgl.Scissor(left, bottom, Math.Max(0, (int)MathF.Round(rect.Max.X) - left), Math.Max(0, (int)MathF.Round(rect.Max.Y) - bottom));
+        }
+    }
+
+    public static void Clear(Color color)
+    {
+        uint packed = color.Packed;
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        Rlgl.EnableDepthMask();
+        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+    }
+
+    public static void ClearDepth()
+    {
+        Rlgl.EnableDepthMask();
+        Gl.Clear(Gl.DepthBufferBit);
+    }
+
+    public static void Draw(int firstIndex, int indexCount, int instances = 1)
+    {
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), instances);
+        DrawCalls++;
+        Triangles += indexCount / 3 * instances;
+    }
+
+    /// <summary>Describes one attribute of the bound buffer to the bound vertex array.</summary>
+    public static void Attribute(uint location, int size, uint type, int stride, int offset, bool isRaw = false, bool perInstance = false)
+    {
+        Gl.VertexAttribPointer(location, size, type, (byte)(type == Gl.Float || isRaw ? 0 : 1), stride, offset);
+        Rlgl.EnableVertexAttribute(location);
+        Rlgl.SetVertexAttributeDivisor(location, perInstance ? 1 : 0);
+    }
+
+    static void Switch(bool isOn, Action on, Action off) => (isOn ? on : off)();
+}

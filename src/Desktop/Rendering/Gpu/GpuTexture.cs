@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Reefside.Desktop;
+
+/// <summary>A texture on the graphics card, with premultiplied alpha so that filtering leaves no dark fringes.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    const int RowsPerUpload = 64;
+
+    readonly Texture texture;
+    RenderTarget? target;
+    bool isFilled;
+    bool wasShown = true;
+
+    public GpuTexture(Texture texture)
+    {
+        this.texture = texture;
+        uint filter = texture.HasMipmaps ? Gl.LinearMipmapNearest : Gl.Linear;
+        Id = Gl.CreateTexture(texture.Width, texture.Height, Gl.Rgba8, filter, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        if (texture is RenderTexture)
+        {
+            target = RenderTarget.Into(Id, texture.Width, texture.Height, hasDepth: true);
+            isFilled = true;
+        }
+    }
+
+    public uint Id { get; }
+
+    public RenderTarget Target => target ?? throw new InvalidOperationException($"'{texture.Name}' is not a render texture.");
+
+    /// <summary>Whether anything has been drawn with this texture since the last time of asking.</summary>
+    public bool TakeWasShown()
+    {
+        bool answer = wasShown;
+        wasShown = false;
+        return answer;
+    }
+
+    public void Bind()
+    {
+        wasShown = true;
+        Gl.BindTexture(Gl.Texture2D, Id);
+        bool hasChanged = texture.TakeChangedRows(out int firstRow, out int rowCount);
+        if (!isFilled)
+        {
+            Upload(0, texture.Height);
+            isFilled = true;
+        }
+        else if (hasChanged && target is null)
+        {
+            Upload(firstRow, rowCount);
+        }
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        target = null;
+        Rlgl.UnloadTexture(Id);
+    }
+
+    static uint Premultiplied(uint pixel)
+    {
+        uint alpha = pixel >> 24;
+        uint scale = alpha + (alpha >> 7);
+        return ((pixel & 0x00FF00FF) * scale >> 8 & 0x00FF00FF) | ((pixel & 0x0000FF00) * scale >> 8 & 0x0000FF00) | alpha << 24;
+    }
+
+    void Upload(int firstRow, int rowCount)
+    {
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        uint[] strip = System.Buffers.ArrayPool<uint>.Shared.Rent(texture.Width * RowsPerUpload);
+        for (int row = firstRow; row < firstRow + rowCount; row += RowsPerUpload)
+        {
+            int rows = Math.Min(RowsPerUpload, firstRow + rowCount - row);
+            ReadOnlySpan<uint> source = pixels.Slice(row * texture.Width, rows * texture.Width);
+            for (int i = 0; i < source.Length; i++)
+            {
+                strip[i] = Premultiplied(source[i]);
+            }
+            fixed (uint* start = strip)
+            {
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, row, texture.Width, rows, Gl.Rgba, Gl.UnsignedByte, start);
+            }
+        }
+        System.Buffers.ArrayPool<uint>.Shared.Return(strip);
+        if (texture.HasMipmaps)
+        {
+            Gl.GenerateMipmap(Gl.Texture2D);
+        }
+    }
+}

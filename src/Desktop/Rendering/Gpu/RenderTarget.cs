@@ -1,0 +1,98 @@
+using Raylib_cs;
+
+namespace Reefside.Desktop;
+
+/// <summary>Something to draw into: the window, a texture, or a buffer of its own.</summary>
+sealed unsafe class RenderTarget : IDisposable
+{
+    readonly uint framebuffer;
+    readonly List<uint> buffers = [];
+
+    RenderTarget(uint framebuffer, int width, int height)
+    {
+        this.framebuffer = framebuffer;
+        Width = width;
+        Height = height;
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static RenderTarget Window(int width, int height) => new(0, width, height);
+
+    /// <summary>A colour and a depth buffer with some samples a pixel; 0 for plain ones.</summary>
+    public static RenderTarget Offscreen(int width, int height, int samples)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
+        target.AddBuffer(Gl.ColorAttachment, Gl.Rgba8, samples);
+        target.AddBuffer(Gl.DepthAttachment, Gl.DepthComponent24, samples);
+        return target;
+    }
+
+    public static RenderTarget Into(uint texture, int width, int height, bool hasDepth)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
+        if (hasDepth)
+        {
+            target.AddBuffer(Gl.DepthAttachment, Gl.DepthComponent24, 0);
+        }
+        GpuState.Clear(Color.Clear);
+        return target;
+    }
+
+    public static RenderTarget IntoDepth(uint depthTexture, int size)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), size, size);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depthTexture, 0);
+        Gl.DrawBuffer(0);
+        return target;
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Copies the colours into a target of the same size, averaging their samples, and leaves that one bound.</summary>
+    public void ResolveInto(RenderTarget other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
+        other.Bind();
+    }
+
+    public Texture Read()
+    {
+        var picture = new Texture(Width, Height);
+        Bind();
+        fixed (byte* start = picture.Pixels)
+        {
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
+        }
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        foreach (uint buffer in buffers)
+        {
+            Gl.DeleteRenderbuffers(1, &buffer);
+        }
+        uint id = framebuffer;
+        Gl.DeleteFramebuffers(1, &id);
+    }
+
+    void AddBuffer(uint attachment, uint format, int samples)
+    {
+        uint buffer = Gl.Create(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        buffers.Add(buffer);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Reefside.Desktop;
+
+/// <summary>The switches of a shader; each is defined in its source in capitals.</summary>
+[Flags]
+enum Variant
+{
+    None = 0,
+    Skinned = 1,
+    Moving = 2,
+    Blended = 4,
+    Mesh = 8,
+    Plain = 16,
+    Ring = 32,
+    Mask = 64,
+    Caster = 128,
+    Soften = 256,
+    Blob = 512,
+}
+
+/// <summary>Meshes, textures and shaders on the graphics card, each made when it is first needed.</summary>
+sealed class GpuAssets
+{
+    readonly Dictionary<(string File, Variant Variant), ShaderProgram> programs = [];
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
+
+    public ShaderProgram Program(string file, Variant variant)
+    {
+        if (!programs.TryGetValue((file, variant), out ShaderProgram? program))
+        {
+            programs[(file, variant)] = program = new ShaderProgram(file, variant.ToString().ToUpperInvariant().Split(", "));
+        }
+        return program;
+    }
+
+    public void Bind(Texture? texture)
+    {
+        if (texture is not null)
+        {
+            Textures[texture].Bind();
+        }
+    }
+
+    /// <summary>Sets up for drawing a <see cref="TriangleStream"/>.</summary>
+    public void PrepareStream(View view, Texture? texture, Material? look, bool isPremultiplied)
+    {
+        ShaderProgram program = Program("flat", texture is null ? Variant.Plain : Variant.None);
+        view.Use(program);
+        Bind(texture);
+        program.Set("shade", isPremultiplied || look is null ? Color.White : look.Color);
+        program.Set("tiling", look is null ? new Vector4(1, 1, 0, 0) : new Vector4(look.TextureScale, look.TextureOffset.X, look.TextureOffset.Y));
+        program.Set("blending", new Vector4(isPremultiplied ? 1 : 0, look?.Shader == ShaderKind.Additive ? 0 : 1, 0, 0));
+    }
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        Textures.EndFrame();
+    }
+}

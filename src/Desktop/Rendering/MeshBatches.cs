@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Reefside.Desktop;
+
+/// <summary>Sorts placed meshes into groups that one instanced call can draw. A material's colour may differ within a group.</summary>
+sealed class MeshBatches
+{
+    readonly Dictionary<Key, Batch> byKey = [];
+    readonly List<Batch> batches = [];
+    readonly Stack<Batch> spare = [];
+
+    public void Add(Placed placed, float depth)
+    {
+        ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, Key.Of(placed), out _);
+        if (batch is null)
+        {
+            batch = spare.TryPop(out Batch? reused) ? reused : new Batch();
+            batch.First = placed;
+            batch.Depth = depth;
+            batches.Add(batch);
+        }
+        batch.Depth = Math.Min(batch.Depth, depth);
+        batch.Instances.Add(placed.Instance);
+    }
+
+    /// <summary>Nearest first, so that hidden pixels fail the depth test before they are shaded.</summary>
+    public List<Batch> Sorted()
+    {
+        batches.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        return batches;
+    }
+
+    public void Clear()
+    {
+        foreach (Batch batch in batches)
+        {
+            batch.Instances.Clear();
+            batch.First = null!;
+            spare.Push(batch);
+        }
+        batches.Clear();
+        byKey.Clear();
+    }
+
+    public static bool CanShareCall(Placed a, Placed b) => Key.Of(a) == Key.Of(b);
+
+    public sealed class Batch
+    {
+        public Placed First = null!;
+        public float Depth;
+
+        public List<Instance> Instances { get; } = [];
+    }
+
+    /// <summary>The owner is set for what cannot share a call: a skinned mesh, or a material with values beyond these.</summary>
+    readonly record struct Key(Mesh Mesh, object? Owner, ShaderKind Shader, VertexMotion Motion, Vector2 Beat, Color Surface, bool IsTwoSided, bool IsMirrored)
+    {
+        public static Key Of(Placed placed)
+        {
+            Material look = placed.Material;
+            bool isSimple = look.Texture is null && !look.DrawsOnTop && look.Shader is not (ShaderKind.RingFill or ShaderKind.RevealMask);
+            object? owner = placed.Renderer is SkinnedRenderer ? placed : isSimple ? null : look;
+            return new Key(placed.Mesh, owner, look.Shader, look.Motion, new Vector2(look.MotionAmount, look.MotionSpeed),
+                look.Emission.WithAlpha(look.Gloss), look.IsTwoSided, placed.IsMirrored);
+        }
+
+        public override int GetHashCode() => HashCode.Combine(Mesh, Owner);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Reefside.Desktop;
+
+/// <summary>What the renderer remembers about one mesh in the scene: where it is, what animates it, how it casts its shadow.</summary>
+sealed class Placed
+{
+    static readonly Material plain = new();
+    static int count;
+
+    Animator[] animators = [];
+    SceneObject? knownParent;
+
+    Placed(MeshRenderer renderer)
+    {
+        Renderer = renderer;
+        // The golden angle spreads any number of neighbours evenly over the beat.
+        Phase = count++ * 2.399963f % MathF.Tau;
+        FindAnimators();
+    }
+
+    public MeshRenderer Renderer { get; }
+
+    public Mesh Mesh { get; private set; } = null!;
+
+    public Material Material => Renderer.SharedMaterial ?? plain;
+
+    public Matrix4x4 World;
+
+    public Vector3 Centre { get; private set; }
+
+    public Vector3 Extents { get; private set; }
+
+    public float Phase { get; }
+
+    public bool IsMirrored { get; private set; }
+
+    public bool IsAnimated => animators.Length > 0 || Material.Motion > VertexMotion.Sway;
+
+    /// <summary>The real time at which it last moved; long ago for something that has stood still since it appeared.</summary>
+    public float LastMoved { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>The part of the shadow map in which its outline is drawn, while it is part of the scenery there.</summary>
+    public Rect? ShadowFootprint { get; set; }
+
+    public long LastCastFrame { get; set; }
+
+    public Instance Instance => new(World, Material.Color, Material.Motion == VertexMotion.Sway ? (World.M41 + World.M43) * -0.2f : Phase);
+
+    public static Placed Of(MeshRenderer renderer) => (Placed)(renderer.DrawState ??= new Placed(renderer));
+
+    /// <summary>Catches up with the object's pose and mesh.</summary>
+    public void Refresh()
+    {
+        Matrix4x4 world = Renderer.Owner.WorldMatrix;
+        if (world == World && ReferenceEquals(Mesh, Renderer.Mesh))
+        {
+            return;
+        }
+        if (Mesh is not null)
+        {
+            LastMoved = Clock.RealTime;
+        }
+        World = world;
+        Mesh = Renderer.Mesh!;
+        Bounds bounds = Mesh.Bounds;
+        Vector3 x = world.X.AsVector3();
+        Vector3 y = world.Y.AsVector3();
+        Vector3 z = world.Z.AsVector3();
+        Centre = Vector3.Transform(bounds.Center, world);
+        Extents = Vector3.Abs(x) * bounds.Extents.X + Vector3.Abs(y) * bounds.Extents.Y + Vector3.Abs(z) * bounds.Extents.Z;
+        IsMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        if (knownParent != Renderer.Owner.Parent)
+        {
+            FindAnimators();
+        }
+    }
+
+    /// <summary>Lets its animators pose it, which they do only for what is about to be seen.</summary>
+    public void Pose()
+    {
+        foreach (Animator animator in animators)
+        {
+            if (animator.IsAlive() && animator.IsActiveAndEnabled)
+            {
+                animator.ApplyPose();
+            }
+        }
+    }
+
+    void FindAnimators()
+    {
+        knownParent = Renderer.Owner.Parent;
+        int found = 0;
+        for (SceneObject? node = Renderer.Owner; node is not null; node = node.Parent)
+        {
+            if (node.Get<Animator>() is { } animator)
+            {
+                Array.Resize(ref animators, found + 1);
+                animators[found++] = animator;
+            }
+        }
+        Array.Resize(ref animators, found);
+    }
+}

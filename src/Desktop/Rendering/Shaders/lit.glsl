@@ -1,0 +1,111 @@
+// Solid and glass surfaces: sky fill, sun, soft shadow, and the sea's tint below its level.
+uniform vec4 clarity;       // x: 1 for glass; y: how much of the sea's murk applies
+varying vec3 shaded;
+varying vec3 sunlit;
+varying vec3 shadowPlace;   // place on the shadow map, height in the map's scale
+varying float seaDepth;     // as a share of the deep water's depth
+#ifdef BLENDED
+varying float opacity;
+#endif
+
+#ifdef VERTEX
+uniform vec4 sunColor;
+uniform vec4 skyLight;
+uniform vec4 groundLight;
+uniform vec4 sea;           // level, 1 / deep depth
+uniform vec4 surface;       // emission, gloss
+uniform mat4 toShadowMap;
+
+#ifdef SKINNED
+uniform vec4 bones[96];
+#endif
+
+#ifdef MOVING
+uniform vec4 motion;        // kind, amount, radians a second, 1 when the mesh has sway weights
+uniform vec4 boundsMin;
+uniform vec4 boundsSize;
+
+vec3 motionOf(vec3 local)
+{
+    vec3 place = (local - boundsMin.xyz) / max(boundsSize.xyz, 0.001);
+    float beat = eye.w * motion.z + phase;
+    int kind = int(motion.x);
+    float tail = 1.0 - place.z;
+    float side = abs(place.x * 2.0 - 1.0);
+    float lag = kind == 1 ? dot(local.xz, vec2(0.21, 0.13)) : kind == 4 ? side * 1.4 + tail : kind == 5 ? place.y * -4.0 : tail * 4.2;
+    float wave = sin(beat - lag) * motion.y;
+    float swing = wave * (0.12 + 0.88 * tail * tail);
+    if (kind == 1) return vec3(1.0, 0.15, 0.45) * wave * mix(place.y * place.y, uv.x, motion.w);
+    if (kind == 2) return vec3(swing, 0.0, 0.0);
+    if (kind == 3) return vec3(0.0, swing, 0.0);
+    if (kind == 4) return vec3(0.0, wave * side * side, 0.0);
+    return vec3(place.x * 2.0 - 1.0, 0.4, place.z * 2.0 - 1.0) * wave;
+}
+#endif
+
+void main()
+{
+    vec4 local = vec4(position, 1.0);
+    vec4 facing = vec4(normal.xyz, 0.0);
+#ifdef MOVING
+    local.xyz += motionOf(position);
+#endif
+#ifdef SKINNED
+    int first = int(skin.x) * 3;
+    int second = int(skin.y) * 3;
+    float share = skin.z / 255.0;
+    vec4 x = mix(bones[first], bones[second], share);
+    vec4 y = mix(bones[first + 1], bones[second + 1], share);
+    vec4 z = mix(bones[first + 2], bones[second + 2], share);
+    vec3 world = vec3(dot(x, local), dot(y, local), dot(z, local));
+    vec3 n = normalize(vec3(dot(x, facing), dot(y, facing), dot(z, facing)));
+#else
+    vec3 world = toWorld(local);
+    vec3 n = normalize(toWorld(facing));
+#endif
+    gl_Position = viewProjection * vec4(world, 1.0);
+
+    vec4 albedo = color * tint;
+    vec3 toEye = normalize(eye.xyz - world);
+    float edge = 1.0 - abs(dot(n, toEye));
+    float sun = saturate((dot(n, toSun.xyz) + 0.12) / 0.92);
+    float highlight = saturate(dot(n, normalize(toSun.xyz + toEye)));
+    highlight *= highlight;
+    highlight *= highlight;
+    highlight *= highlight;
+    vec3 fill = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5);
+    // A little light from the viewer keeps faces turned from the sun round instead of flat.
+    fill *= 1.0 + (0.08 - 0.22 * edge) * (1.0 - saturate(n.y));
+    float fog = fogAt(world);
+    shaded = mix(albedo.rgb * (fill + surface.rgb), fogColor.rgb, fog);
+    sunlit = (albedo.rgb * sun + highlight * highlight * surface.a) * sunColor.rgb * (1.0 - fog);
+    shadowPlace = (toShadowMap * vec4(world + n * 0.12, 1.0)).xyz;
+    seaDepth = (sea.x - world.y) * sea.y;
+#ifdef BLENDED
+    opacity = saturate(albedo.a * (1.0 + clarity.x * edge * edge * 1.6));
+#endif
+}
+#else
+uniform sampler2D shadowMap;    // scenery: cover and height; moving things: cover and height
+
+void main()
+{
+    vec4 casters = texture(shadowMap, shadowPlace.xy);
+    float scenery = casters.r * saturate((casters.g - shadowPlace.z) * 70.0 - 0.25);
+    float movers = casters.b * saturate((casters.a - shadowPlace.z) * 120.0);
+    vec2 fromCentre = abs(shadowPlace.xy - 0.5);
+    float shadow = max(scenery, movers) * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0);
+    vec3 light = shaded + sunlit * (1.0 - shadow);
+
+    float depth = saturate(seaDepth);
+    float wet = saturate(seaDepth * 20.0) * clarity.y;
+    vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth) * (1.0 - 0.16 * shadow);
+    float murk = wet * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth));
+    light = mix(light, water, murk);
+#ifdef BLENDED
+    pixel = vec4(light, 1.0) * opacity;
+#else
+    pixel = vec4(light, 1.0);
+#endif
+}
+#endif

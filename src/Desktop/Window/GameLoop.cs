@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Reefside.Desktop;
+
+/// <summary>Steps and draws the started game in the open window until the player or the system ends it.</summary>
+sealed class GameLoop
+{
+    const int PausedFrameRate = 10;
+
+    readonly FrameRenderer renderer = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    RenderTarget? window;
+    double lastStep;
+    double nextFrame;
+    bool isPaused;
+    volatile bool isEnding;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        using var speakers = new Speakers();
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
+        lastStep = Now;
+        while (!isEnding && !Runtime.QuitRequested)
+        {
+            FollowFocus(speakers);
+            // A paused game still follows the window's size, which takes a step to lay out.
+            if (FollowSize() || !isPaused)
+            {
+                Step();
+            }
+            Poll();
+            renderer.Draw(window!, isInSequence: true);
+            Poll();
+            GameWindow.Present();
+            WaitForNextFrame();
+        }
+    }
+
+    void End(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        isEnding = true;
+    }
+
+    void Poll()
+    {
+        WindowInput.Poll();
+        if (Raylib.WindowShouldClose())
+        {
+            isEnding = true;
+        }
+    }
+
+    void FollowFocus(Speakers speakers)
+    {
+        bool isAway = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+        if (isAway == isPaused)
+        {
+            return;
+        }
+        isPaused = isAway;
+        speakers.SetPaused(isPaused);
+        Runtime.SetPaused(isPaused);
+        Preferences.Flush();
+    }
+
+    bool FollowSize()
+    {
+        int width = Math.Max(1, GameWindow.Width);
+        int height = Math.Max(1, GameWindow.Height);
+        if (window?.Width == width && window.Height == height)
+        {
+            return false;
+        }
+        window = RenderTarget.Window(width, height);
+        Runtime.Resize(width, height);
+        return true;
+    }
+
+    void Step()
+    {
+        double now = Now;
+        Runtime.Step((float)(now - lastStep));
+        lastStep = now;
+    }
+
+    void WaitForNextFrame()
+    {
+        nextFrame = Math.Max(nextFrame + 1.0 / (isPaused ? PausedFrameRate : Math.Max(1, App.TargetFrameRate)), Now);
+        Poll();
+        while (Now < nextFrame)
+        {
+            Thread.Sleep(1);
+            Poll();
+        }
+    }
+}
