@@ -42,12 +42,13 @@ static class Program
         using var log = new LogFile();
         try
         {
-            // SETTINGS
+            GameSettings settings = ReadSettings(settingsFile);
             Host host = DesktopHost(CheckedDataFolder(dataFolder), size);
             Runtime.Start(host);
             log.OpenIn(host.DataFolder);
             GameWindow.Open(host.Language == "zh" ? "礁畔水族馆" : "Reefside", size.Width, size.Height);
-            // LAUNCH
+            PhoneStandIn.Install(settings);
+            GameLauncher.Start(settings);
             new GameLoop().Run();
             return 0;
         }
@@ -60,6 +61,12 @@ static class Program
         {
             Runtime.Stop();
         }
+    }
+
+    static GameSettings ReadSettings(string? file)
+    {
+        string usual = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        return file is not null || File.Exists(usual) ? GameSettings.Load(file ?? usual) : new GameSettings();
     }
 
     /// <summary>The boot empties the player's "assetsresources", so that must never be the packaged one.</summary>

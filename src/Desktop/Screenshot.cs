@@ -39,6 +39,16 @@ public static class Screenshot
         return drawn;
     });
 
+    /// <summary>Shows this frame of a run in a window, for someone to watch. False once they have closed it.</summary>
+    public static bool ShowInWindow() => OnDrawingThread(() =>
+    {
+        GameWindow.Reveal(Display.Width, Display.Height);
+        renderer ??= new FrameRenderer();
+        renderer.Draw(RenderTarget.Window(Display.Width, Display.Height), isInSequence: true);
+        GameWindow.Present();
+        return GameWindow.StaysOpen();
+    });
+
     static RenderTarget Draw(bool isInSequence)
     {
         renderer ??= new FrameRenderer();

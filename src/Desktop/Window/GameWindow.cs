@@ -24,6 +24,23 @@ static unsafe class GameWindow
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
+    /// <summary>Brings a window that was opened hidden onto the screen.</summary>
+    public static void Reveal(int width, int height)
+    {
+        if (Raylib.IsWindowHidden())
+        {
+            Raylib.SetWindowSize(width, height);
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+    }
+
+    /// <summary>Takes the window's events, for a window whose input is not wanted.</summary>
+    public static bool StaysOpen()
+    {
+        Raylib.PollInputEvents();
+        return !Raylib.WindowShouldClose();
+    }
+
     public static void Present() => Raylib.SwapScreenBuffer();
 
     // Raylib carries on after it has failed to open a window and then crashes, so its warning is the only place to stop.

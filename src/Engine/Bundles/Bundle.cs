@@ -8,20 +8,23 @@ public sealed class Bundle
 
     static readonly Dictionary<string, Bundle> open = new(StringComparer.OrdinalIgnoreCase);
 
+    readonly string path;
     readonly BundleReader reader;
     BundleContents? contents;
     bool reading;
 
-    Bundle(BundleReader reader) => this.reader = reader;
+    Bundle(string path) => (this.path, reader) = (path, new BundleReader(File.ReadAllBytes(path)));
 
     public string Name => reader.Name;
     public IReadOnlyList<string> AssetNames => reader.AssetNames;
 
+    /// <summary>A file that is open already is not read again.</summary>
     public static Bundle? Open(string path)
     {
         try
         {
-            var bundle = new Bundle(new BundleReader(File.ReadAllBytes(path)));
+            path = Path.GetFullPath(path);
+            Bundle bundle = open.Values.FirstOrDefault(known => known.path == path) ?? new Bundle(path);
             return open[bundle.Name] = bundle;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)

@@ -15,6 +15,7 @@ public sealed class UiDrawList
     readonly List<UiVertex> vertices = [];
     readonly List<int> indices = [];
     readonly List<UiBatch> batches = [];
+    readonly List<(SceneObject Node, Inherited State)> onTop = [];
     Camera camera = null!;
     Vector3 eye, viewDirection;
     float leastPixelsPerUnit;
@@ -39,9 +40,12 @@ public sealed class UiDrawList
         // A panel that scales in from nothing would otherwise have its glyphs drawn at every size on the way.
         leastPixelsPerUnit = canvas.Mode == CanvasMode.Screen ? canvas.ScaleFactor : 0;
         Visit(canvas.Owner, new Inherited(Color.White, null, null));
+        for (int i = 0; i < onTop.Count; i++)
+            Visit(onTop[i].Node, onTop[i].State, inTurn: false);
+        onTop.Clear();
     }
 
-    void Visit(SceneObject node, Inherited state)
+    void Visit(SceneObject node, Inherited state, bool inTurn = true)
     {
         UiGraphic? graphic = null;
         bool clips = false;
@@ -51,6 +55,9 @@ public sealed class UiDrawList
             {
                 case { Enabled: false }:
                     break;
+                case UiOnTop when inTurn:
+                    onTop.Add((node, state with { Clip = null }));
+                    return;
                 case UiGraphic found:
                     graphic = found;
                     break;

@@ -25,6 +25,9 @@ public static class App
             Log.Warning($"Not a web address: \"{url}\"");
     }
 
+    /// <summary>Shows the player's own folder, where the log is, in the system's file browser.</summary>
+    public static void ShowPlayerFolder() => Runtime.Host.OpenUrl(new Uri(Path.GetFullPath(DataFolder)));
+
     public static void Quit() => Runtime.QuitRequested = true;
 
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may post.</summary>

@@ -20,6 +20,6 @@ public sealed record Host
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;
     public Func<bool> IsNetworkReachable { get; init; } = () => true;
 
-    /// <summary>Shows a web address, already checked to be http or https.</summary>
+    /// <summary>Shows an address: an http or https one, already checked, or the player's own folder.</summary>
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 }

@@ -57,6 +57,10 @@ public static class Physics
         return found.Count > 0;
     }
 
+    /// <summary>Everything a moving sphere touches, each collider once, nearest first.</summary>
+    public static RayHit[] SphereCastAll(Ray ray, float radius, float maxDistance = float.PositiveInfinity, int mask = Layers.All, bool triggers = true) =>
+        [.. Cast(ray, radius, maxDistance, mask, triggers).DistinctBy(hit => hit.Collider)];
+
     public static bool CheckSphere(Vector3 center, float radius, int mask = Layers.All, bool triggers = true)
     {
         var sphere = new Hull(center, Radius: radius);

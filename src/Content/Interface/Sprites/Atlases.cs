@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Reefside.Content;
 
 /// <summary>
@@ -13,9 +15,11 @@ public sealed class Atlases : IContentSource
     // Wide enough that neighbours stay apart in the smaller mipmaps.
     const int Margin = 4;
 
-    static readonly Lazy<SpriteAtlas> general = new(() => FromFolder(GeneralFolder));
+    static readonly ConcurrentDictionary<string, Lazy<SpriteAtlas>> packed = new();
 
-    public static SpriteAtlas General => general.Value;
+    public static SpriteAtlas General => Of(GeneralFolder);
+
+    public static SpriteAtlas Of(string folder) => packed.GetOrAdd(folder, _ => new Lazy<SpriteAtlas>(() => FromFolder(folder))).Value;
 
     public static Sprite Sprite(string name) =>
         General.Get(name) ?? throw new InvalidDataException($"There is no sprite \"{name}\" in content/icons/{GeneralFolder}.");
@@ -55,7 +59,7 @@ public sealed class Atlases : IContentSource
         foreach (string folder in Directory.GetDirectories(ContentFiles.Path("icons")).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal))
         {
             if (folder != LargeFolder)
-                catalog.AddShared("ui/atlas/atlas_" + folder, () => folder == GeneralFolder ? General : FromFolder(folder));
+                catalog.AddShared("ui/atlas/atlas_" + folder, () => Of(folder));
         }
         string large = ContentFiles.Path("icons/" + LargeFolder);
         foreach (string file in Directory.GetFiles(large, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))

@@ -1,0 +1,51 @@
+using static Reefside.Content.Kit;
+
+namespace Reefside.Content;
+
+// The dialogs of the island map. None has a veil: the map stays in view behind them.
+public sealed partial class HudPanels
+{
+    static Node Destination() => Group("Pops_destination",
+        Plate("Image_bg", "ribbon", 640, 88, Label("Text_title", "", 32, 500, 52).At(0, 8)).At(Pin.Top, 0, -140)).Hidden();
+
+    static Node LevelUnlock() => Area("Pops_level_unlock", 240, 110,
+        Bubble("Image_bg", 240, 110, Icon("star", "star", 64).At(2, 2)),
+        Icon("Image_lock", "lock", 76).At(-68, 2),
+        Label("Text_level", "", 50, 76).At(70, 0)).Hidden();
+
+    /// <summary>It grows upward from just below its origin, where the tutorial's finger then meets the lowest button.</summary>
+    static Node SelectLevel() => Area("Pops_select_level", 100, 100,
+        Panel("Image_bg", 440, 260,
+            Plate("tail", "bubble_tail", 72, 52).Tint(Palette.Deck).Dock(Pin.Bottom, 0, -38).OutsideLayout(),
+            Label("Text_title", "", 56, 360),
+            Button("Button_enter", ButtonLook.Money, 350, 104,
+                Icon("Image_icon", "cash", 76).At(Pin.Left, 56, 5),
+                Label("Text_unlock", "", 48, 200).At(24, 5)),
+            Button("Button_ads", ButtonLook.Advertisement, 350, 104,
+                Icon("icon", "ad", 70).At(Pin.Left, 56, 5),
+                Label("Text_free", "", 48, 200).At(24, 5)))
+            .Dock(Pin.Bottom, 0, 20).Column(12, padding: 36).Fit()).Hidden();
+
+    static Node Travel() => Area("Pops_travel", 400, 320,
+        Panel("bg", 400, 320, Ribbon(340)),
+        Title("Text_title", 340).With<UiText>(text => text.FontSize = 30),
+        Area("bg_top", 350, 96).At(0, 58).Row(4),
+        Icon("Image", "clock", 44).At(-140, -22),
+        Label("Text_title_time", "", 24, 110).Plain().Align(Pin.Left).At(-56, -22),
+        Pill("bg_mid", 160, 44, Label("Text_time", "", 26, 140)).At(84, -22),
+        Button("Button_start", ButtonLook.Money, 240, 72, ButtonText("Text")).At(0, -96),
+        Button("Button_gem", ButtonLook.Gem, 150, 72, ButtonIcon("Image", "gem", 42), ButtonText("Text", iconRoom: 42)).At(-92, -96),
+        Button("Button_ads", ButtonLook.Advertisement, 176, 72, ButtonIcon("Image", "ad", 42), ButtonText("Text", iconRoom: 42)).At(80, -96),
+        Card("Image_item", 88, 92,
+            Icon("Image_bg", "glow", 80).Tint(Palette.Sun),
+            Icon("Image_icon", (string?)null, 40).At(0, 5).Scale(1.6f),
+            Label("Text", "x1", 22, 82).At(0, -30)),
+        Icon("Image_plus", "plus", 28)).Hidden();
+
+    static Node TravelReward() => Popup("Pops_travel_reward",
+        Panel("bg", 560, 380, Ribbon(), Well("tray", 490, 170).At(0, 40)),
+        Title("Text_title").At(0, 194),
+        Area("bg_top", 470, 150).At(0, 40).Row(26),
+        SButton("Button_claim", ButtonLook.Money, 220, 80, ButtonText("Text_claim")).At(-122, -112),
+        AdButton("Button_mul", "Text_mul", 220).At(122, -112));
+}

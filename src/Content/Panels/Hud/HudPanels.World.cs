@@ -1,0 +1,91 @@
+using static Reefside.Content.Kit;
+
+namespace Reefside.Content;
+
+// The templates that gameplay copies into the scene. There they are drawn at about 0.4 pixels a unit, hence the large sizes.
+public sealed partial class HudPanels
+{
+    static readonly Vector2 BagRowSize = new(140, 50);
+
+    static Node WorldTemplates() => Group("GroupPre",
+        BagRow(), HitPoints(), PackFullTag(), MoneyTip(), MoneyCount(), PriceTag(), SpeciesSign(), UpgradeSign(), WaitingBubble(),
+        Label("Text_tips", "", 56, 320), TravellerTip(), SpotOffer(), TutorialOffer()).Fade(0, blocksHits: false).Hidden();
+
+    /// <summary>The HUD shows a row at half scale, so its parts are drawn twice as large as the room it takes.</summary>
+    static Node BagRow() => Area("Item_fish", BagRowSize.X, BagRowSize.Y,
+        Pill("bg", BagRowSize.X - 6, BagRowSize.Y - 6).Scale(2),
+        Icon("Image", (string?)null, 128).At(-86, 0).Scale(0.9f),
+        Label("Text", "0", 52, 84).At(14, 0),
+        Icon("Button_Del", "trash", 72).At(92, 0).Clickable());
+
+    static Node HitPoints() => Area("Item_hp", 80, 40,
+        Plate("Group_hp", "bar_track", 72, 18, Plate("Imagehpfill", "bar_fill").Stretch(3).Tint(Palette.Coral).Filled())
+            .At(0, 52).Fade(0, blocksHits: false),
+        Pill("Group_lev", 68, 30, Icon("lock", "lock", 24).At(-44, 0), Icon("star", "star", 26).At(-17, 1), Label("Text_lev", "", 20, 34).At(13, 0))
+            .At(0, 36).Fade(0, blocksHits: false));
+
+    static Node PackFullTag() => Area("Item_max", 100, 50, Icon("imagemax", "max", 72), Label("Text", "", 30, 120).At(0, 14));
+
+    /// <summary>The level tints the first child dark and the second green.</summary>
+    static Node MoneyTip() => Area("Item_money_tip", 250, 84,
+        Plate("Image", "rounded", 250, 84),
+        Label("Text_money", "", 54, 160).At(32, 0),
+        Icon("icon", "cash", 96).At(-94, 4));
+
+    static Node MoneyCount() => Area("Item_moneycount", 400, 120, Label("Text", "", 88, 400).Tint(Palette.Cash.Lighter(0.35f))).Fade(blocksHits: false);
+
+    static Node PriceTag() => Area("Item_tank", 280, 100,
+        Plate("bg", "hud_tile", 140, 54).Scale(2),
+        Icon("icon", "cash", 100).At(-92, 8),
+        Label("Text_money", "", 62, 166).At(40, 6));
+
+    /// <summary>A speech bubble drawn at twice its size, to keep its corners and outline bold from afar.</summary>
+    static Node WorldBubble(float width, float height) => Bubble("bg", width / 2, height / 2).Scale(2);
+
+    static Node SpeciesSign() => Area("Item_tfish", 170, 130, WorldBubble(170, 130), Icon("imageicon", (string?)null, 128));
+
+    /// <summary>The level swaps the picture of the third child.</summary>
+    static Node UpgradeSign() => Area("Item_update", 170, 160,
+        WorldBubble(170, 160).At(0, 130),
+        Icon("glow", "glow", 150).Tint(Palette.Sun).At(0, 130),
+        Icon("icon", "ad_3", 124).At(0, 132));
+
+    /// <summary>Over a customer who waits for fish and, on the HUD, over a worker who has some.</summary>
+    static Node WaitingBubble() => Area("Item_waitfish", 100, 100,
+        Bubble("bg", 100, 92, Icon("fish", "fish", 80), Badge("alert", 36)).At(0, 60));
+
+    static Node TravellerTip() => Area("Item_traveller_tip", 130, 130,
+        Bubble("Image_pointer", 124, 120,
+            Icon("Image_steering", "helm", 116).Add(Fill("BT_Travel", Color.Clear).With<sbutton>())));
+
+    const float OfferWidth = 290;
+    const float OfferHeight = 330;
+
+    static Node OfferCard(ButtonLook look, params IEnumerable<Node> face) => Fill("BT_L", Color.Clear).At(0, 230).Size(OfferWidth, OfferHeight).Add(
+        [
+            WorldBubble(OfferWidth, OfferHeight),
+            Spinning(Rays("rays", 210), -20).At(0, 76),
+            Icon("ImageL", (string?)null, 156).At(0, 76),
+            Label("TextL", "", 38, OfferWidth - 30).At(0, -26),
+            Plate("face", SpriteOf(look), (OfferWidth - 36) / 1.4f, 66).Scale(1.4f).At(0, -102),
+            .. face,
+        ]).Clickable<sbutton>();
+
+    static Node SpotOffer() => Area("Pops_Ads", 100, 100,
+        OfferCard(ButtonLook.Advertisement,
+            Icon("Image_need_icon", "ad", 56).At(-82, -96),
+            Label("Textwatch", "", 36, 160).At(30, -96),
+            Label("Text_need_num", "", 36, 80).Hidden(),
+            Icon("Image_Finger", "finger", 130).At(60, -170).Hidden()),
+        Fill("BT_R", Color.Clear).At(252, 128).Size(190, 96).Add(
+            Plate("face", SpriteOf(ButtonLook.Gem), 136, 68).Scale(1.4f),
+            Icon("ImageR", "gem", 62).At(-44, 6),
+            Label("TextR", "", 44, 84).At(34, 6)).Clickable<sbutton>()).Fade().Hidden();
+
+    static Node TutorialOffer() => Area("Pops_Guide", 100, 100,
+        OfferCard(ButtonLook.Gem,
+            Icon("ImageR", "gem", 64).At(-42, -96),
+            Label("TextR", "", 46, 90).At(38, -96),
+            Label("Textwatch", "", 36, 160).Hidden(),
+            Icon("Image_PopsMoveFinger", "finger", 170).At(104, -176)));
+}

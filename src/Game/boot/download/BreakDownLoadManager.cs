@@ -1,0 +1,97 @@
+using System.Net;
+using System.Net.Http.Headers;
+
+namespace Reefside.Game;
+
+/// <summary>Downloads one large file on a background thread, carrying on from whatever part of it is already on disk.</summary>
+public sealed class BreakDownLoadManager
+{
+    const int BlockSize = 1024;
+    const int SilenceMilliseconds = 60_000;
+
+    volatile float fraction;
+    volatile bool isStop, done;
+    volatile string? failure;
+    Thread? thread;
+
+    public float progress => fraction;
+    public bool isDone => done;
+
+    /// <summary>Why the transfer ended short, or none.</summary>
+    public string? Failure => failure;
+
+    public static void BeginDownLoad(string downurl, string savePath, Action<float>? proBack, Action? over, Action<string>? failed = null) =>
+        new SceneObject("downloadobj" + Clock.Frame).Add<DownLoadHelp>().DownLoadFile(downurl, savePath, proBack, over, failed);
+
+    /// <summary><paramref name="callBack"/> runs on the worker thread, and only when the file is whole.</summary>
+    public void DownLoad(string url, string savePath, Action? callBack)
+    {
+        isStop = false;
+        thread = new Thread(() =>
+        {
+            try
+            {
+                done = Transfer(url, savePath);
+            }
+            catch (Exception exception)
+            {
+                failure = exception.Message;
+            }
+            if (done)
+                callBack?.Invoke();
+        });
+        thread.IsBackground = true;
+        thread.Start();
+    }
+
+    /// <summary>The length that the server announces, or -1.</summary>
+    public long GetLength(string url)
+    {
+        using var client = new MyWebClient(SilenceMilliseconds);
+        using HttpResponseMessage response = client.Send(new HttpRequestMessage(HttpMethod.Head, url)).GetAwaiter().GetResult();
+        return response.Content.Headers.NonValidated.Contains("Content-Length") ? response.Content.Headers.ContentLength ?? -1 : -1;
+    }
+
+    public void Close() => isStop = true;
+
+    bool Transfer(string url, string savePath)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(savePath)!);
+        using var file = new FileStream(savePath, FileMode.OpenOrCreate, FileAccess.Write);
+        long length = GetLength(url);
+        if (length < 0)
+            throw new IOException("the server gave no length");
+        if (file.Length < length)
+        {
+            FetchRest(url, file, length);
+            if (isStop)
+                return false;
+            if (file.Length != length)
+                throw new IOException($"{file.Length} of {length} bytes arrived");
+        }
+        fraction = 1;
+        return true;
+    }
+
+    void FetchRest(string url, FileStream file, long length)
+    {
+        long offset = file.Seek(0, SeekOrigin.End);
+        using var client = new MyWebClient(SilenceMilliseconds);
+        var request = new HttpRequestMessage(HttpMethod.Get, url) { Headers = { Range = new RangeHeaderValue(offset, null) } };
+        using HttpResponseMessage response = client.Send(request).GetAwaiter().GetResult();
+        if (offset > 0 && (response.StatusCode != HttpStatusCode.PartialContent || response.Content.Headers.ContentRange?.From != offset))
+        {
+            // This server cannot resume, so the next attempt must not ask it to.
+            file.SetLength(0);
+            throw new IOException("the server ignored the range");
+        }
+        Stream body = response.Content.ReadAsStream();
+        var block = new byte[BlockSize];
+        for (int count; offset <= length && (count = client.Read(body, block).GetAwaiter().GetResult()) > 0 && !isStop;)
+        {
+            file.Write(block, 0, count);
+            offset += count;
+            fraction = (float)offset / length;
+        }
+    }
+}

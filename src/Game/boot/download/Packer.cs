@@ -1,0 +1,104 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Reefside.Game;
+
+/// <summary>What precedes each file in a pack: the length of its data region and its name.</summary>
+public sealed class PackHeader
+{
+    const int NameBytes = 256, Size = sizeof(long) + NameBytes;
+
+    public long length;
+    public string filename = "";
+
+    public void WriteTo(Stream stream)
+    {
+        var header = new byte[Size];
+        BinaryPrimitives.WriteInt64LittleEndian(header, length);
+        if (!Encoding.Unicode.TryGetBytes(filename, header.AsSpan(sizeof(long)), out _))
+            throw new InvalidDataException($"\"{filename}\" is too long a name for a pack");
+        stream.Write(header);
+    }
+
+    /// <summary>False at the end of the pack, also when that falls inside a header.</summary>
+    public bool ReadFrom(Stream stream)
+    {
+        var header = new byte[Size];
+        if (stream.ReadAtLeast(header, Size, throwOnEndOfStream: false) < Size)
+            return false;
+        length = BinaryPrimitives.ReadInt64LittleEndian(header);
+        filename = Encoding.Unicode.GetString(header.AsSpan(sizeof(long))).Trim('\0');
+        return true;
+    }
+}
+
+/// <summary>Writes and reads the resource pack: headers and data regions, one after the other.</summary>
+public sealed class Packer
+{
+    /// <summary>Each data region ends with this many zero bytes.</summary>
+    const int Padding = 8;
+
+    public string unpackfolder = "";
+
+    public static Packer Ins => field ??= new();
+
+    public void InitData() => unpackfolder = GameConst.ResourceFolder;
+
+    public void SetUnpackfolder(string folder) => unpackfolder = folder;
+
+    public void Pack(string resultFilename, IEnumerable<string> filenames)
+    {
+        ITools.Ins.CheckFolder(resultFilename);
+        using FileStream pack = File.Create(resultFilename);
+        foreach (string path in filenames.Where(File.Exists))
+        {
+            if (EntryNameOf(path) is not { } name)
+                return;
+            byte[] bytes = File.ReadAllBytes(path);
+            new PackHeader { length = bytes.Length + Padding, filename = name }.WriteTo(pack);
+            pack.Write(bytes);
+            pack.Write(new byte[Padding]);
+        }
+    }
+
+    public List<string> Unpack(string filename)
+    {
+        List<string> names = [];
+        foreach ((string name, byte[] bytes) in Entries(filename))
+        {
+            ResourceFiles.Replace(unpackfolder + name, bytes);
+            names.Add(name);
+        }
+        return names;
+    }
+
+    public Dictionary<string, byte[]> UnpackToByte(string filename) => Entries(filename).ToDictionary();
+
+    static string? EntryNameOf(string path)
+    {
+        const string folder = "AssetsResources";
+        int begin = path.IndexOf(folder, StringComparison.Ordinal);
+        if (begin < 0)
+            begin = path.IndexOf(folder.ToLowerInvariant(), StringComparison.Ordinal);
+        if (begin >= 0 && begin + folder.Length + 1 < path.Length)
+            return path[(begin + folder.Length + 1)..].Replace('\\', '/');
+        Log.Error($"localfilepath is null: begin={begin},filename:{path}");
+        return null;
+    }
+
+    IEnumerable<(string Name, byte[] Bytes)> Entries(string filename)
+    {
+        Log.Info("unpackfolder=" + unpackfolder);
+        using FileStream pack = File.OpenRead(filename);
+        for (var header = new PackHeader(); header.ReadFrom(pack); pack.Position += Padding)
+        {
+            if (!ResourceFiles.StaysInside(header.filename))
+                throw new InvalidDataException($"\"{header.filename}\" would lie outside the resource folder");
+            if (header.length < Padding || header.length > Math.Min(pack.Length - pack.Position, Array.MaxLength))
+                throw new InvalidDataException($"the length of \"{header.filename}\" does not fit the pack");
+            var bytes = new byte[header.length - Padding];
+            pack.ReadExactly(bytes);
+            yield return (header.filename, bytes);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Reefside.Game;
+
+public sealed partial class Main
+{
+    const string TableFileName = "databin/table_data.bin", FileListName = "filelist.txt";
+
+    /// <summary>The version that changed how styles are stored.</summary>
+    const string StyleResetVersion = "1.0.0.5";
+
+    static bool VersionChanged => Preferences.GetString("LastVersion") != GameConst.VersionCodeApp;
+
+    public bool isNewClient() => GameConst.isEditor() ? isForceNew : VersionChanged || !Directory.Exists(GameConst.ResourceFolder);
+
+    public void CheckNewPack(Action over)
+    {
+        if (isNewClient())
+        {
+            Debugs.Log($"isNewClient:{GameConst.nVersion},GameConst.VersionCodeApp={GameConst.VersionCodeApp}");
+            if (VersionChanged && GameConst.VersionCodeApp == StyleResetVersion)
+                ResetStyles();
+            DeleteDownloads();
+        }
+        else if (!NeedsPackagedTables())
+        {
+            over();
+            return;
+        }
+        StartRoutine(UnpAllResource(() =>
+        {
+            if (!NeedsPackagedTables())
+                Preferences.SetString("LastVersion", GameConst.VersionCodeApp);
+            over();
+        }));
+    }
+
+    public IEnumerator UnpAllResource(Action exportfinish)
+    {
+        Say(BootWord.Unpacking);
+        yield return Wait.EndOfFrame;
+        Log.Info("streamingAssetsPath=" + GameConst.AppStreamPath);
+        // The list goes with the tables: it must never claim newer ones than those in use.
+        foreach (string name in (string[])[TableFileName, FileListName])
+            yield return ExportLocalFile(GameConst.AppStreamPath + name, GameConst.ResourceFolder + name, null);
+        yield return Wait.EndOfFrame;
+        exportfinish();
+    }
+
+    public IEnumerator ExportLocalFile(string inpath, string savepath, Action? over)
+    {
+        yield return null;
+        if (ResourceFiles.Attempt(() => ResourceFiles.Replace(savepath, File.ReadAllBytes(inpath))) is { } error)
+        {
+            Log.Info($"ExportLocalFile Error:{error},inpath={inpath}");
+            yield break;
+        }
+        Log.Info($"ExportLocalFile Suc:{inpath}>{savepath}");
+        over?.Invoke();
+    }
+
+    /// <summary>With updates on, the tables in the resource folder may rightly be newer than the packaged ones.</summary>
+    static bool NeedsPackagedTables() =>
+        ResourceFiles.Md5Of(GameConst.ResourceFolder + TableFileName) is not { } inUse
+        || (!GameConst.isUseHotPath && inUse != ResourceFiles.Md5Of(GameConst.AppStreamPath + TableFileName));
+
+    static void ResetStyles()
+    {
+        Preferences.SetString("SkinsData", "");
+        Preferences.SetInt("CurrentSkinStyle", 1);
+        Preferences.SetInt("CurrentPackStyle", 200);
+        Preferences.SetInt("CurrentDiveStyle", 300);
+        Preferences.SetInt("CurrentPet", -1);
+        Preferences.SetInt("CurrentTrialSkin", 1);
+        Preferences.SetString("TrialSkinTime", "0");
+        Debugs.Log("reset>>>");
+    }
+
+    void DeleteDownloads()
+    {
+        // Whether or not the folder is still there, the pack it held is gone.
+        ResetPack();
+        string folder = GameConst.ResourceParentFolder;
+        if (Path.GetFullPath(folder) == Path.GetFullPath(GameConst.AppStreamPath) || !Directory.Exists(folder))
+            return;
+        if (ResourceFiles.Attempt(() => Directory.Delete(folder, recursive: true)) is { } error)
+            Log.Warning($"Old downloads could not be deleted: {error}");
+    }
+}

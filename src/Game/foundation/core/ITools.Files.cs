@@ -1,0 +1,119 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Reefside.Game;
+
+public sealed partial class ITools
+{
+    const int CodeStreamLength = 50;
+
+    public static byte[] CodeStream => [.. Enumerable.Range(0, CodeStreamLength).Select(i => (byte)(i * 37 + 11))];
+
+    public string LoadTxtFile(string fileName) => File.Exists(fileName) ? File.ReadAllText(fileName) : "";
+
+    public byte[]? ReadFile(string filepath)
+    {
+        try
+        {
+            return File.ReadAllBytes(filepath);
+        }
+        catch (Exception e)
+        {
+            Debugs.Log("ReadE: " + e);
+            return null;
+        }
+    }
+
+    public void CheckFolder(string filePath)
+    {
+        if (Path.GetDirectoryName(filePath) is { Length: > 0 } folder)
+            Directory.CreateDirectory(folder);
+    }
+
+    public void SaveBytes(string filePath, byte[] buffer)
+    {
+        CheckFolder(filePath);
+        File.WriteAllBytes(filePath, buffer);
+    }
+
+    public void SaveFileByUTF8(string filePath, string msg) => SaveBytes(filePath, Encoding.UTF8.GetBytes(msg));
+
+    public void CopyFile(string from, string to)
+    {
+        CheckFolder(to);
+        File.Copy(from, to, overwrite: true);
+    }
+
+    public string ReNameFileName(string filepath, string newName) =>
+        filepath[..^Path.GetFileName(filepath).Length] + newName + Path.GetExtension(filepath);
+
+    /// <summary>0 for a file, 1 for a folder, -1 for nothing.</summary>
+    public int isDic(string path) => File.Exists(path) ? 0 : Directory.Exists(path) ? 1 : -1;
+
+    public byte[] StreamToBytes(Stream stream)
+    {
+        var bytes = new byte[stream.Length];
+        stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        stream.Position = 0;
+        return bytes;
+    }
+
+    public string GetMD5FromPath(string fileName, bool islower)
+    {
+        using FileStream file = File.OpenRead(fileName);
+        return Hex(MD5.HashData(file), islower);
+    }
+
+    public string GetMD5FromBytes(byte[] bytes, bool islower) => Hex(MD5.HashData(bytes), islower);
+
+    public string GetMD5FromString(string input, bool islower) => GetMD5FromBytes(Encoding.UTF8.GetBytes(input), islower);
+
+    public string Md5ByASCII(string input) => GetMD5FromBytes(Encoding.ASCII.GetBytes(input), islower: false);
+
+    public string GetStr64(string msg) => Encoding.UTF8.GetString(Convert.FromBase64String(msg));
+
+    public string EncodeBase64(string str)
+    {
+        try
+        {
+            return Convert.ToBase64String(Encoding.UTF8.GetBytes(str));
+        }
+        catch (ArgumentException e)
+        {
+            Debugs.LogError("EncodeBase64=" + e);
+            return str;
+        }
+    }
+
+    public byte[] CompressBytes(byte[] bytes)
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+            gzip.Write(bytes);
+        return packed.ToArray();
+    }
+
+    public byte[] Decompress(byte[] bytes)
+    {
+        using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
+        var plain = new MemoryStream();
+        gzip.CopyTo(plain);
+        return plain.ToArray();
+    }
+
+    /// <summary>Scrambles the head of a file in place, enough to stop a casual viewer from opening it.</summary>
+    public byte[] CodeFile(byte[] file) => ShiftHead(file, +1);
+
+    public byte[] DeCodeFile(byte[] file) => ShiftHead(file, -1);
+
+    static byte[] ShiftHead(byte[] file, int direction)
+    {
+        byte[] key = CodeStream;
+        for (int i = 0; i < Math.Min(file.Length, key.Length); i++)
+            file[i] = (byte)(file[i] + direction * key[i]);
+        return file;
+    }
+
+    static string Hex(byte[] digest, bool lower) => lower ? Convert.ToHexStringLower(digest) : Convert.ToHexString(digest);
+}

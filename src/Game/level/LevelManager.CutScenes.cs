@@ -1,0 +1,141 @@
+using static Fish.LevelServices;
+
+namespace Fish;
+
+// Short camera moves during which the player cannot steer, and the tutorial's bobbing arrow.
+public partial class LevelManager
+{
+    const float CloseUpFieldOfView = 20;
+    const float ShowOffSeconds = 2;
+
+    public Vector3 LookTarget;
+    public Vector3 LookOffset;
+    public Action? cbArrived;
+    public Action? cbBack;
+    public float arrive_time = 2;
+    public float lookat_time = 1;
+    public float cb_time = 0.5f;
+    public float back_time = 1;
+    public SceneObject? PointArrow;
+
+    public void LookAtTarget(
+        Vector3 target, float arrive_time, float lookat_time, float cb_time, float back_time, Action? cb_arrive, Action? cb_back)
+    {
+        (LookTarget, LookOffset) = (target, new Vector3(0, 15, -15));
+        (this.arrive_time, this.lookat_time, this.cb_time, this.back_time) = (arrive_time, lookat_time, cb_time, back_time);
+        (cbArrived, cbBack) = (cb_arrive, cb_back);
+        StartCutScene(lookAtTarget());
+    }
+
+    public void LookAtTarget(Vector3 target, Action? cb_arrive, Action? cb_back) => LookAtTarget(target, 2, 1, 0.5f, 1, cb_arrive, cb_back);
+
+    public void LookAtSelectLevelDoor()
+    {
+        if (selectLevelArea == null)
+        {
+            return;
+        }
+
+        LookAtTarget(selectLevelArea.Position, 1.5f, 0.8f, 0.8f, back_time, () => LevelTasks.Of(this).Run(SelectLevelDoorAnim()), () =>
+        {
+            SceneData.LockState = 1;
+            Profile.SaveCurrentLevelData();
+        });
+        LookOffset = new Vector3(3.5f, 10, -5);
+    }
+
+    /// <summary>Zooms in on the player, who shows off the extra level's key.</summary>
+    public void ChangeFov(Action? a) => StartCutScene(FovChange(a));
+
+    public void ShowPointToTarget(Vector3 target, Vector2 scale, float offsetY)
+    {
+        PointArrow ??= AddObjToScene(Type.GuideArrow);
+        PointArrow.Position = target;
+        PointArrow.Child(1).LocalScale = scale.WithZ(1);
+        var arrow = PointArrow.Child(0);
+        arrow.LocalPosition = Vector3.Up * (offsetY + 6);
+        TweenPosition.Begin(arrow, 0.75f, Vector3.Up * (offsetY + 7.5f)).style = UITweener.Style.PingPong;
+        PointArrow.SetActive(true);
+    }
+
+    public void HidePointToTarget() => SetShown(PointArrow, false);
+
+    /// <summary>Narrows the view onto the player, who strikes a pose; <paramref name="whilePosing"/> runs before it widens again.</summary>
+    public static IEnumerator CloseUpOfPlayer(IEnumerator? whilePosing)
+    {
+        var camera = MainCamera;
+        float usual = camera.FieldOfView;
+        Hero.EnableAllController(false);
+        while (camera.FieldOfView > CloseUpFieldOfView)
+        {
+            camera.FieldOfView--;
+            yield return null;
+        }
+
+        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Show);
+        yield return Wait.Seconds(ShowOffSeconds);
+        yield return whilePosing;
+        while (camera.FieldOfView < usual)
+        {
+            camera.FieldOfView++;
+            yield return null;
+        }
+
+        camera.FieldOfView = usual;
+        Hero.EnableAllController(true);
+    }
+
+    /// <summary>Runs on the session: were the level hidden half-way, the camera and the controls would never come back.</summary>
+    static void StartCutScene(IEnumerator scene) => GameManager.Ins.StartRoutine(scene);
+
+    IEnumerator lookAtTarget()
+    {
+        yield return null;
+        Hero.EnableAllController(false);
+        TweenPosition.Begin(mainCamera.Owner, arrive_time, LookTarget + LookOffset, worldSpace: true);
+        yield return Wait.Seconds(arrive_time);
+        yield return Wait.Seconds(lookat_time);
+        RunWhileAlive(cbArrived);
+        yield return Wait.Seconds(cb_time);
+        TweenPosition.Begin(mainCamera.Owner, back_time, Vector3.Zero, worldSpace: false);
+        yield return Wait.Seconds(back_time);
+        RunWhileAlive(cbBack);
+        RunWhileAlive(() => Hero.EnableAllController(true));
+    }
+
+    void RunWhileAlive(Action? action)
+    {
+        if (this.IsAlive())
+        {
+            action?.Invoke();
+        }
+    }
+
+    IEnumerator<float> SelectLevelDoorAnim()
+    {
+        if (!worldLock.IsAlive() || worldLock.ChildCount < 3)
+        {
+            yield break;
+        }
+
+        worldLock.Child(2).SetActive(false);
+        yield return 0.1f;
+        PlaySound(SoundType.CityUnlocked);
+        TweenRotation.Begin(worldLock.Child(0), 0.5f, Quaternion.Euler(0, 180, 0));
+        TweenRotation.Begin(worldLock.Child(1), 0.5f, Quaternion.Identity);
+        yield return 1;
+        worldLock.SetActive(false);
+    }
+
+    static IEnumerator FovChange(Action? whenOver)
+    {
+        yield return CloseUpOfPlayer(ShowKey());
+        whenOver?.Invoke();
+    }
+
+    static IEnumerator ShowKey()
+    {
+        Hero.StartFindCopy();
+        yield return Wait.Seconds(ShowOffSeconds);
+    }
+}

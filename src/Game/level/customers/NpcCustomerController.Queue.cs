@@ -1,0 +1,156 @@
+using static Fish.LevelServices;
+
+namespace Fish;
+
+/// <summary>What one customer owes: the price of each fish, and where the cash starts its flight.</summary>
+public sealed record CustomerBill(Vector3 Pos, int CustomerId, List<int> Price);
+
+// The queue at the till. Who stands in it is saved, so a restart puts everyone back with their fish.
+public partial class NpcCustomerController
+{
+    const float QueueSpacing = 1.6f;
+
+    public SceneObject customerQueueStartPoint = null!;
+
+    /// <summary>Whether each place of the queue is free.</summary>
+    public readonly Dictionary<int, bool> CustomerPos = [];
+
+    public readonly Queue<int> CustomerQueue = [];
+    public readonly List<int> CustomerGotoQueue = [];
+
+    public int GetQueueCount() => CustomerQueue.Count;
+
+    public Vector3 GetPosById(int posid) => customerQueueStartPoint.Position + Vector3.Right * (QueueSpacing * posid);
+
+    public NpcCustomer CreateCustomerObj(int posId, bool useProbality, bool isVip)
+    {
+        var customer = CreateCustomerObj(GetPosById(posId), useProbality, isVip);
+        (customer.queuePosId, customer.holdsQueuePlace) = (posId, true);
+        return customer;
+    }
+
+    /// <summary>Takes the free place nearest the till.</summary>
+    public int GetCustomerQueuePosId()
+    {
+        if (TakeFreePlace(below: CustomerPos.Count) is int place)
+        {
+            return place;
+        }
+
+        Log.Error("CanNot GetCustomerQueuePos");
+        return 0;
+    }
+
+    public int TrySwitchQueuePosId(int oldid)
+    {
+        if (TakeFreePlace(below: oldid) is not int place)
+        {
+            return oldid;
+        }
+
+        CustomerPos[oldid] = true;
+        return place;
+    }
+
+    public void Enqueue(int id)
+    {
+        CustomerQueue.Enqueue(id);
+        Profile.AddCustomerFish(WalkerOf(id)!.Fish);
+        ShowCashier(true);
+    }
+
+    public int Dequeue()
+    {
+        Profile.SubCustomerFish();
+        if (CustomerQueue.Count == 1)
+        {
+            ShowCashier(false);
+        }
+
+        return CustomerQueue.Dequeue();
+    }
+
+    /// <summary>Everyone in the queue is about to pay, so newcomers may head for their places.</summary>
+    public void ResetPos()
+    {
+        foreach (int id in CustomerQueue)
+        {
+            if (WalkerOf(id) is { } customer)
+            {
+                Log.Info("ResetPos: " + customer.queuePosId);
+                FreePlaceOf(customer);
+            }
+        }
+    }
+
+    public CustomerBill? GetFirstCustomerQueue()
+    {
+        if (CustomerQueue.Count == 0 || WalkerOf(Dequeue()) is not { } customer)
+        {
+            return null;
+        }
+
+        // Someone who joined a running charge still holds a place.
+        FreePlaceOf(customer);
+        customer.CashFinish();
+        return new CustomerBill(customer.Owner.Position, customer.Id, customer.FishPrice);
+    }
+
+    public void ShowCashier(bool isshow)
+    {
+        foreach (var part in Level.Cashier.Owner.Children)
+        {
+            SetShown(part, isshow);
+        }
+    }
+
+    /// <summary>Frees the place and id of a customer who drops out on the way.</summary>
+    public void Forget(NpcCustomer customer)
+    {
+        FreePlaceOf(customer);
+
+        // Someone on the way home has given the id back already, and it may be another's by now.
+        if (WalkerOf(customer.Id) == customer)
+        {
+            CustomerGotoQueue.Remove(customer.Id);
+            ReleaseCustomerById(customer.Id);
+        }
+    }
+
+    NpcCustomer? WalkerOf(int id) => Customer.GetValueOrDefault(id).OrNull()?.Get<NpcCustomer>();
+
+    void FreePlaceOf(NpcCustomer customer)
+    {
+        if (customer.holdsQueuePlace)
+        {
+            customer.holdsQueuePlace = false;
+            CustomerPos[customer.queuePosId] = true;
+        }
+    }
+
+    int? TakeFreePlace(int below)
+    {
+        for (int place = 0; place < below; place++)
+        {
+            if (CustomerPos[place])
+            {
+                CustomerPos[place] = false;
+                return place;
+            }
+        }
+
+        return null;
+    }
+
+    void RestoreQueue()
+    {
+        foreach (string basket in Profile.GetCustomerFish() ?? [])
+        {
+            var customer = CreateCustomerObj(GetCustomerQueuePosId(), false, isVip: basket.Contains('+'));
+            customer.InitByFishId(basket);
+            CustomerQueue.Enqueue(customer.Id);
+        }
+
+        ShowCashier(CustomerQueue.Count > 0);
+    }
+}

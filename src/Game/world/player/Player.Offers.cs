@@ -1,0 +1,133 @@
+using System.Globalization;
+using AdType = Reefside.Game.ctrl_Ads_main.AdType;
+
+namespace Fish;
+
+// The spots that offer a reward for an advertisement, each with a pop-up standing in the world.
+public partial class Player
+{
+    const string FishSpotPrefix = "Fish_";
+    const int BoatLevel = 3;
+    const float BoatSpotSwollen = 5f;
+    const float BoatSpotAtRest = 3.8f;
+    const float BoatSpotSwellTime = 0.2f;
+    const float OfferHeight = 3f;
+    const float OfferTowardsCamera = 2f;
+    const float OfferScale = 0.025f;
+
+    static readonly Color VisitedSpotGlow = new(1f, 0.92156863f, 0.015686275f);
+
+    SceneObject? tutorialBoatOffer;
+
+    static bool IsOfferSpot(string name) => OfferAt(name) != AdType.None;
+
+    static AdType OfferAt(string name) => name switch
+    {
+        "packmoney" => AdType.Money,
+        "Boat" => AdType.Boat,
+        "Jet" => AdType.Motorboat,
+        "Worker" => AdType.Worker,
+        "WorkerGroup" => AdType.WorkerRush,
+        "Gold" => AdType.Gold,
+        "glasspack" => AdType.GlassPack,
+        "businessAdsTrigger" => AdType.Business,
+        _ => name.StartsWith(FishSpotPrefix, StringComparison.Ordinal) ? AdType.Fish : AdType.None,
+    };
+
+    void EnterOfferSpot(SceneObject spot)
+    {
+        AdType offer = OfferAt(spot.Name);
+        if (offer == AdType.Worker)
+            Level.worker?.GiveFishToPlayer();
+        if (!IsOnOffer(offer))
+            return;
+
+        if (offer == AdType.Boat)
+        {
+            ResizeBoatSpot(spot, BoatSpotSwollen);
+            if (Profile.CurrentGuideId == GuideStep.GoToBoat)
+            {
+                OfferTutorialBoat(spot);
+                return;
+            }
+        }
+
+        ctrl_Ads_main popup = Level.GetAdCtrl(spot).OrNull() ?? CreateOffer(spot, offer);
+        popup.isInTrig = true;
+        popup.Show(true);
+        if (offer != AdType.Fish && spot.GetInChildren<ParticleEmitter>() is { } glow)
+        {
+            glow.StartColor = VisitedSpotGlow;
+            glow.Play();
+        }
+    }
+
+    static void LeaveOfferSpot(SceneObject spot)
+    {
+        if (spot.Name == "Boat")
+            ResizeBoatSpot(spot, BoatSpotAtRest);
+        Level.GetAdCtrl(spot)?.isInTrig = false;
+    }
+
+    bool IsOnOffer(AdType offer) => offer switch
+    {
+        AdType.Worker => CanHire && Level.worker?.IsInCoolDown() == false,
+        AdType.WorkerRush => CanHire && Level.workerGroup?.IsInCoolDown() == false,
+        AdType.Boat => Profile.PlayerLevel >= BoatLevel,
+        AdType.Motorboat => !isInJetTime(),
+        _ => true,
+    };
+
+    static bool CanHire => Profile.PlayerLevel >= Level.SceneInfo.fishUnlock[0];
+
+    static void ResizeBoatSpot(SceneObject spot, float scale) => TweenScale.Begin(spot.Child(0), BoatSpotSwellTime, new Vector3(scale));
+
+    void OfferTutorialBoat(SceneObject spot)
+    {
+        // Stepping on the spot again must not stack a second offer on the first.
+        tutorialBoatOffer.OrNull()?.Destroy();
+        tutorialBoatOffer = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Guide);
+        tutorialBoatOffer.Position = spot.Position + Vector3.Up * OfferHeight;
+        tutorialBoatOffer.Bind<view_Guide_main>();
+    }
+
+    static ctrl_Ads_main CreateOffer(SceneObject spot, AdType offer)
+    {
+        SceneObject panel = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Ads);
+        Vector3 towardsCamera = (GameConst.MCam.Owner.Position - spot.Position).Normalized;
+        panel.Position = spot.Position + Vector3.Up * OfferHeight + towardsCamera * OfferTowardsCamera;
+        panel.LocalScale = new Vector3(OfferScale);
+
+        ctrl_Ads_main popup = panel.Bind<view_Ads_main>(DescribeOffer(spot, offer)).Ctrl;
+        popup.RefreshUI();
+        Level.AddAdCtrl(spot, popup);
+        if (offer == AdType.Boat && Profile.CurrentGuideId == GuideStep.CatchShowFish)
+            GuideManager.Ins.ShowGuide(GuideStep.CatchShowFish);
+        return popup;
+    }
+
+    static ctrl_Ads_main.AdParm DescribeOffer(SceneObject spot, AdType offer)
+    {
+        LevelData island = Profile.GetCurrentLevelData();
+        var parm = new ctrl_Ads_main.AdParm { NowType = offer, TrigObj = spot };
+        switch (offer)
+        {
+            case AdType.Gold:
+                parm.Money = island.VGoldTreasure;
+                Debugs.Log("VGoldTreasure=" + parm.Money);
+                break;
+            case AdType.Money:
+                parm.Money = island.VPackMoney;
+                Level.HidepackMoneyUI();
+                break;
+            case AdType.Fish when int.TryParse(spot.Name.Split('_')[1], CultureInfo.InvariantCulture, out int fishId):
+                parm.FishId = fishId;
+                parm.FishCount = island.VFishTreasure.GetValueOrDefault(fishId);
+                break;
+            case AdType.Fish:
+                Debugs.LogError("No fish id in the name of the spot " + spot.Name);
+                return new ctrl_Ads_main.AdParm();
+        }
+        return parm;
+    }
+}

@@ -1,0 +1,197 @@
+namespace Fish;
+
+// What the character does on touching the level's objects, which it knows by name.
+public partial class Player
+{
+    const float BuildSiteDelay = 1f;
+    const long BusinessRest = 14400;
+    const int GemsPerPickup = 2;
+    const float DoorPush = 1000f;
+
+    public static readonly Color PickupOutline = new(0f, 0.5f, 0f);
+
+    public void OnTrigger(SceneObject obj)
+    {
+        switch (obj.Name)
+        {
+            case var name when name.Contains("tank"):
+                if (obj.Get<FishPond>() is { } pond)
+                    StockPond(pond);
+                break;
+            case "Door_Frame":
+                SceneTransformer.Instance!.CutScene(LeaveExtraLevel);
+                break;
+            case "build":
+                StepOnBuildSite(obj.Parent!.Require<FishPond>());
+                break;
+            case var name when IsOfferSpot(name):
+                EnterOfferSpot(obj);
+                break;
+            case "AJump":
+                isCheckAJump = true;
+                break;
+            case "HighJump" when !IsSwimming && !IsRiding && !isJumping:
+                StartHighJump(Owner.Forward);
+                break;
+            case "hide1" or "hide2":
+                StepOnWallSite(obj.Require<HideWallController>());
+                break;
+            case "petTrigger":
+                FillRing(obj, ctrl_main.Ins.PopupBonusPetWindow);
+                break;
+            case "businessTrigger":
+                VisitBusinessStand();
+                break;
+            case "boatCollectTrigger" when !IsRiding:
+                VisitWreck(obj);
+                break;
+            case "hallTrigger":
+                FillRing(obj, ctrl_main.Ins.ShowCollectDialog);
+                break;
+            case "upgradeTrigger":
+                FillRing(obj, () => ctrl_main.Ins.ShowUpgradeWindow(true));
+                break;
+            case "vipUpdateTrigger":
+                FillRing(obj, () => ctrl_main.Ins.ShowVIPLevUpWindow(true));
+                break;
+            case "VIPPack":
+                ctrl_main.Ins.ShowVIPPackWindow();
+                break;
+            case "seagull":
+                foreach (seagullCtrl gull in obj.GetAllInChildren<seagullCtrl>())
+                    gull.TriFly();
+                break;
+            case "Gem":
+                PickUpGem(obj);
+                break;
+            case "Port":
+                HitPort(false);
+                break;
+        }
+    }
+
+    public void OnTriExitCb(SceneObject obj)
+    {
+        switch (obj.Name)
+        {
+            case var name when IsOfferSpot(name):
+                LeaveOfferSpot(obj);
+                break;
+            case "build" when obj.Parent?.Get<FishPond>() is { } pond:
+                pond.isInTrigBuild = false;
+                pond.isOpening = false;
+                break;
+            case "petTrigger" or "upgradeTrigger" or "hallTrigger" or "vipUpdateTrigger":
+                Level.StopCircAnim();
+                break;
+            case "seagull":
+                foreach (seagullCtrl gull in obj.GetAllInChildren<seagullCtrl>())
+                    gull.isLeave = true;
+                break;
+            case "AJump":
+                isCheckAJump = false;
+                break;
+            case "hide1" or "hide2" when obj.Get<HideWallController>() is { } wall:
+                wall.isInTrigBuild = false;
+                break;
+        }
+    }
+
+    public void OnCollisionEnterCb(SceneObject obj)
+    {
+        Debugs.Log("OnCollisionEnterCb:" + obj.Name);
+        if (obj.Name == "door")
+            PushDoor(obj);
+        else if (NowAnimState == AnimState.HighJump && obj.Name.Contains("wall"))
+            BumpIntoWall();
+    }
+
+    static void LeaveExtraLevel()
+    {
+        ExtraLevelManager.Instance.OrNull()?.Owner.Destroy();
+        ExtraLevelManager.Instance = null!;
+        Level.Owner.SetActive(true);
+        LevelManagerBase.Ins = Level;
+        Level.SetPlayerOutOfCopyDoor();
+        ctrl_main.Ins.RefreshUI();
+    }
+
+    static void StepOnBuildSite(FishPond pond)
+    {
+        pond.isInTrigBuild = true;
+        Util.Ins.WaitInvoke(BuildSiteDelay, () =>
+        {
+            if (!pond.IsAlive() || !pond.isInTrigBuild || Profile.GetCurrentLevelData().NeedMoney[pond.Index] <= 0 || Profile.Money <= 0)
+                return;
+            pond.isOpening = true;
+            Profile.AddDailyTaskProgress(DailyTaskType.UNLOCK_FISH_TANK, 1);
+        });
+    }
+
+    static void StepOnWallSite(HideWallController wall)
+    {
+        if (!wall.isOpenDoor)
+            return;
+
+        wall.isInTrigBuild = true;
+        Util.Ins.WaitInvoke(BuildSiteDelay, () =>
+        {
+            if (wall.IsAlive() && wall.isInTrigBuild && wall.Owed > 0 && Profile.Money > 0)
+                wall.isOpening = true;
+        });
+    }
+
+    static void FillRing(SceneObject spot, Action whenFull) => Level.StartCircAnim(spot.Require<Renderer>("circular").Material, whenFull);
+
+    void VisitBusinessStand()
+    {
+        if (Profile.GetNowTimestamp() - Profile.businessTime < BusinessRest)
+            return;
+
+        ctrl_main.Ins.business_ctrl.RefreshUI();
+        if (!businessing)
+            orderDelivery = StartRoutine(DoBusiness());
+    }
+
+    void VisitWreck(SceneObject spot)
+    {
+        if (ExpeditionShip.Ins.isAllGet)
+        {
+            spot.SetActive(false);
+            return;
+        }
+
+        ShipTriPos = spot.Position;
+        Debugs.Log("parts: " + Profile.CollectParts.Count);
+        if (Profile.CollectParts.Count == 0 || partsDelivery is { IsRunning: true })
+            return;
+
+        PlatSDKInterface.Instance.SubmitEventReport("ShipPart" + Profile.Stage);
+        if (!Preferences.HasKey("isfirstGetPart"))
+            Preferences.SetInt("isfirstGetPart", 1);
+        partsDelivery = StartRoutine(CollectPartsInPackage());
+    }
+
+    static void PickUpGem(SceneObject gem)
+    {
+        PlatSDKInterface.Instance.SubmitEventReport("GetGem");
+        LevelManager.ShowPickupMessage("+" + GemsPerPickup, gem, Color.White, PickupOutline);
+        ctrl_main.Ins.GemFly(gem.Position, GemsPerPickup);
+        gem.SetActive(false);
+        gem.Destroy();
+        if (Profile.CurrentGuideId <= GuideStep.PickUpGem)
+            GuideManager.Ins.ShowGuide(GuideStep.GoToBoat);
+    }
+
+    void PushDoor(SceneObject door)
+    {
+        PlaySound(SoundType.DoorSqueak);
+        door.GetInParent<Body>()?.AddForce(Owner.Forward * DoorPush);
+        if (Profile.AllPackFishCount > 0)
+            ctrl_main.Ins.ShowPlentyPeople();
+        if (Level.Customers.GetQueueCount() > 0)
+            ctrl_main.Ins.ShowDoubleMoney();
+        if (Profile.CurrentGuideId is >= GuideStep.CollectFeedBonus and <= GuideStep.LeaveAquarium)
+            GuideManager.Ins.ShowGuide(GuideStep.GoToMapDoor);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Reefside.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("reefside-").FullName;
+
+    string SavePath => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Changes_reach_the_disk_unasked_within_two_seconds()
+    {
+        using SteppedHost engine = Start();
+        Preferences.SetInt("Money", 12);
+        Preferences.SetString("Name", "礁 \"12\"");
+
+        engine.Run(1.9f);
+
+        Assert.Equal("""{"Money":12,"Name":"礁\"12\""}""", string.Concat(File.ReadAllText(SavePath).Where(c => !char.IsWhiteSpace(c))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Money\": 3")]
+    [InlineData("[1]")]
+    [InlineData("{\"Money\": 1e99}")]
+    public void An_unreadable_save_is_set_aside_and_the_last_good_one_is_used(string damage)
+    {
+        foreach (int money in (int[])[1, 2])
+        {
+            using (Start())
+                Preferences.SetInt("Money", money);
+        }
+        File.WriteAllText(SavePath, damage);
+
+        using (Start())
+        {
+            Assert.Equal(1, Preferences.GetInt("Money"));
+            Preferences.SetInt("Money", 5);
+        }
+
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_and_tried_again()
+    {
+        using SteppedHost engine = Start();
+        Directory.CreateDirectory(SavePath + ".new");
+        Preferences.SetInt("Money", 7);
+        engine.Run(1.5f);
+        Assert.Contains("could not be saved", Assert.Single(engine.Errors));
+
+        Directory.Delete(SavePath + ".new");
+        engine.Run(1.5f);
+
+        Assert.Contains("7", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_folder_in_use_is_refused()
+    {
+        Start().Dispose();
+        using var other = new FileStream(Path.Combine(folder, "game.lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        Assert.StartsWith("Another copy", Assert.Throws<IOException>(Start).Message);
+    }
+
+    [Fact]
+    public void A_bundle_keeps_its_template_and_points_into_the_bundle_it_depends_on()
+    {
+        using SteppedHost engine = Start();
+        var bell = new SoundClip { Name = "bell", Samples = [1, -2, 3] };
+        Dictionary<Asset, SharedAsset> shared = new() { [bell] = new("sounds", "bell") };
+        var shop = new BundleWriter("shop", [Shop(bell)], shared);
+        Assert.Equal(["sounds"], shop.Dependencies);
+
+        Bundle sounds = Bundle.Open(Write("sounds", new BundleWriter("sounds", [bell], shared).ToBytes()))!;
+        Pending<Bundle?> opening = Bundle.OpenAsync(Write("shop", shop.ToBytes()));
+        Assert.False(opening.IsDone);
+        engine.Step();
+        SceneObject loaded = opening.Result!.Load<SceneObject>("SHOP")!;
+
+        SceneObject till = loaded.Require("till");
+        Assert.Same(till, loaded.Require<Probe>().Inside);
+        Assert.Equal((false, new Vector3(1, 2, 3)), (till.ActiveSelf, till.Position));
+        Assert.Same(sounds.Load("bell"), till.Require<SoundSource>().Clip);
+        Assert.Equal(bell.Samples, till.Require<SoundSource>().Clip!.Samples);
+    }
+
+    [Fact]
+    public void A_damaged_bundle_fails_its_load_and_nothing_else()
+    {
+        using SteppedHost engine = Start();
+        byte[] good = new BundleWriter("shop", [Shop(null)]).ToBytes();
+
+        for (int at = 0; at < good.Length; at += 7)
+        {
+            byte[] flipped = [.. good];
+            flipped[at] ^= 0x40;
+            Assert.Null(Bundle.Open(Write("shop", flipped))?.Load("shop"));
+            Assert.Null(Bundle.Open(Write("shop", good[..at]))?.Load("shop"));
+        }
+        Assert.NotEmpty(engine.Errors);
+    }
+
+    [Fact]
+    public void The_engine_knows_neither_the_game_nor_the_window() => Assert.DoesNotContain(
+        typeof(Runtime).Assembly.GetReferencedAssemblies(), other => other.Name!.Contains("Reefside") || other.Name.Contains("Raylib"));
+
+    static SceneObject Shop(SoundClip? bell)
+    {
+        SceneObject shop = SceneObject.Template("shop");
+        var till = new SceneObject("till", shop) { Position = new(1, 2, 3) };
+        till.SetActive(false);
+        till.Add<SoundSource>().Clip = bell;
+        shop.Add<Probe>().Inside = till;
+        return shop;
+    }
+
+    SteppedHost Start() => new(new Host { DataFolder = folder });
+
+    string Write(string name, byte[] bytes)
+    {
+        File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        return Path.Combine(folder, name);
+    }
+}

@@ -1,0 +1,231 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Reefside.Tests;
+
+/// <summary>The boot of a real build against a server on loopback.</summary>
+public sealed class BootTests : IDisposable
+{
+    const string TableFile = "databin/table_data.bin";
+
+    readonly ContentServer server = new();
+    PlayedGame game = null!;
+
+    GameSettings RealBuild => new() { IsRealBuild = true, ContentHost = server.Address, IsUsePack = true };
+    static velmarox_FBG Screen => Main.Instance.UIBG;
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void An_update_brings_a_changed_text_and_a_changed_bundle_once()
+    {
+        byte[] tables = File.ReadAllBytes(ContentServer.Packaged(TableFile));
+        "GEMS"u8.CopyTo(tables.AsSpan(tables.AsSpan().IndexOf("Not enough gems"u8) + "Not enough ".Length));
+        server.Publish(TableFile, tables);
+        SceneObject key = SceneObject.Template("key");
+        _ = new SceneObject("updated", key);
+        server.Publish("prefabs/key", new BundleWriter("prefabs/key", [key]).ToBytes());
+
+        Boot(RealBuild);
+        AwaitLevel();
+
+        Assert.Contains("GEMS", TableManager.Ins.GetLang(101));
+        Assert.NotNull(SourceManager.Ins.Down<SceneObject>("prefabs/key")!.Find("updated"));
+        Assert.Equal("2", GameConst.VersionSource);
+        Assert.Empty(DownloadsOfNextStart());
+        Assert.Contains("GEMS", TableManager.Ins.GetLang(101));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("not gzip")]
+    [InlineData("wrong digest")]
+    public void A_failed_file_leaves_the_copy_in_use_and_is_fetched_at_the_next_start(string fault)
+    {
+        string path = server.Publish(TableFile, [1, 2, 3]);
+        if (fault == "missing")
+            server.Files.Remove(path, out _);
+        else
+            server.Files[path] = fault == "not gzip" ? [1, 2, 3] : ITools.Ins.CompressBytes([9]);
+        server.Publish("../outside", [1]);
+
+        Boot(RealBuild);
+        AwaitLevel();
+
+        Assert.Equal(File.ReadAllBytes(ContentServer.Packaged(TableFile)), File.ReadAllBytes(GameConst.ResourceFolder + TableFile));
+        Assert.Equal([$"GET {path} 0"], DownloadsOfNextStart());
+    }
+
+    [Theory]
+    [InlineData(ContentServer.VersionPath, null)]
+    [InlineData(ContentServer.VersionPath, "<broken")]
+    [InlineData(ContentServer.ListPath, null)]
+    [InlineData(ContentServer.ListPath, "name__1,short,1,1")]
+    public void A_bad_version_file_or_list_ends_at_a_retry_button_that_works(string path, string? served)
+    {
+        server.Files.Remove(path, out byte[]? good);
+        if (served is not null)
+            server.Files[path] = Encoding.UTF8.GetBytes(served);
+        Boot(RealBuild);
+        game.ToleratesErrors = true;
+        AwaitRetryButton();
+
+        server.Files[path] = good!;
+        game.Tap(Screen.BTOK);
+
+        AwaitLevel();
+    }
+
+    [Fact]
+    public void An_interrupted_pack_resumes_and_every_other_failure_starts_it_again()
+    {
+        var pack = new MemoryStream();
+        new PackHeader { filename = "extra/file", length = 20_008 }.WriteTo(pack);
+        pack.Write(RandomNumberGenerator.GetBytes(20_008));
+        string path = server.Publish("pack/pack.pack", pack.ToArray());
+        server.WithThePack = ContentServer.Misbehaviour.GivesNoLength;
+        Boot(RealBuild);
+        AwaitRetryButton();
+
+        FailAgain(ContentServer.Misbehaviour.BreaksOff);
+        FailAgain(ContentServer.Misbehaviour.IgnoresRange);
+        server.Files[path][^100] ^= 1;
+        FailAgain(ContentServer.Misbehaviour.None);
+        server.Files[path][^100] ^= 1;
+        FailAgain(ContentServer.Misbehaviour.BreaksOff);
+        Assert.Equal("0", Preferences.GetString("LocalPackmd5"));
+        server.WithThePack = ContentServer.Misbehaviour.None;
+        game.Tap(Screen.BTOK);
+        AwaitLevel();
+
+        long half = pack.Length / 2;
+        Assert.Equal([0, half, 0, 0, half], server.Requests.Where(line => line.StartsWith($"GET {path}")).Select(line => long.Parse(line.Split(' ')[2])));
+        Assert.Equal(20_000, new FileInfo(GameConst.ResourceFolder + "extra/file").Length);
+        Assert.Empty(DownloadsOfNextStart());
+
+        void FailAgain(ContentServer.Misbehaviour how)
+        {
+            server.WithThePack = how;
+            game.Tap(Screen.BTOK);
+            AwaitRetryButton();
+        }
+    }
+
+    [Theory]
+    [InlineData("signed", "Retry!")]
+    [InlineData("tampered", "Retry")]
+    [InlineData("no key", "Retry")]
+    public void Only_a_signed_patch_changes_the_game_and_only_once(string patchKind, string word)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        byte[] patch = HotFix.Sign(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "SamplePatch.dll")), key);
+        patch[600] ^= (byte)(patchKind == "tampered" ? 1 : 0);
+        server.Publish("assembly.bytes", patch);
+        try
+        {
+            Boot(RealBuild with { PatchPublicKey = patchKind == "no key" ? "" : Convert.ToBase64String(key.ExportSubjectPublicKeyInfo()) });
+            AwaitLevel();
+            // This start finds the file twice: before the update and at the hand-over.
+            DownloadsOfNextStart();
+
+            Assert.Equal(word, LocalStr.Ins.GetWord(BootWord.Retry));
+            Assert.Equal(patchKind != "signed", game.Engine.Lines.Any(line => line.StartsWith("Load1 Error: ")));
+        }
+        finally
+        {
+            HotFix.Unload();
+        }
+    }
+
+    [Fact]
+    public void An_outdated_app_is_sent_to_the_store_and_goes_no_further()
+    {
+        server.PublishVersion("1.0.1");
+        Boot(RealBuild);
+        Await(() => Main.Instance.UIOK.mGroup.Alpha == 1);
+
+        game.Tap(Main.Instance.UIOK.Owner.Require("BTOK"));
+        game.Run(10);
+
+        Assert.EndsWith("viewSoftware?id=42", Assert.Single(game.Engine.OpenedUrls).ToString());
+        Assert.False(GameManager.Ins.IsAlive());
+    }
+
+    [Fact]
+    public void A_large_update_on_mobile_data_waits_for_the_players_word()
+    {
+        server.Publish("extra/large", new byte[3 * 512 * 1024]);
+        Boot(RealBuild);
+        game.Phone.Network = NetState.Sim;
+        Await(() => Main.Instance.UIOK.mGroup.Alpha == 1);
+        game.Run(3);
+        Assert.Contains("1.50MB", Main.Instance.UIOK.TextInfo.Text);
+        Assert.DoesNotContain(server.Requests, line => line.Contains("large"));
+
+        game.Tap(Main.Instance.UIOK.Owner.Require("BTOK"));
+
+        AwaitLevel();
+    }
+
+    [Fact]
+    public void The_agreement_edition_asks_once()
+    {
+        Boot(new GameSettings { IsFaxing = true });
+        game.Run(5);
+        Assert.False(GameManager.Ins.IsAlive());
+
+        game.Tap(Screen.Group_s.Require("scroll/view/content/Text_info/bt_yinsi"));
+        Assert.Equal("/privacy.php", Assert.Single(game.Engine.OpenedUrls).AbsolutePath);
+        game.Tap(Screen.Group_s.Require("Button_ok"));
+        AwaitLevel();
+
+        game.Restart();
+        AwaitLevel();
+    }
+
+    [Theory]
+    [InlineData("folder gone")]
+    [InlineData("tables damaged")]
+    public void Lost_downloads_come_back_from_the_package_and_cost_no_styles(string loss)
+    {
+        game = PlayedGame.Start(_ => Preferences.SetInt("CurrentDiveStyle", 302));
+        if (loss == "folder gone")
+            Directory.Delete(GameConst.ResourceParentFolder, recursive: true);
+        else
+            File.WriteAllText(GameConst.ResourceFolder + TableFile, "damaged");
+
+        game.Restart();
+
+        Assert.Equal(302, game.Profile.currentDiveStyle);
+    }
+
+    void Boot(GameSettings settings) => game = PlayedGame.Start(new PlayOptions { Settings = settings, WaitForLevel = false });
+
+    void AwaitLevel() => Await(() => game.IsInLevel);
+
+    void AwaitRetryButton()
+    {
+        Await(() => Screen.BTOK.ActiveSelf);
+        Assert.Equal(LocalStr.Ins.GetWord(BootWord.UpdateFailed), Screen.LabelInfo.Text);
+    }
+
+    /// <summary>The server answers in real time, however fast the game's clock runs.</summary>
+    void Await(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); game.Step())
+            Assert.True(watch.Elapsed.TotalSeconds < 60, $"The boot is stuck at \"{Screen.LabelInfo.Text}\"");
+    }
+
+    string[] DownloadsOfNextStart()
+    {
+        server.Requests.Clear();
+        game.Restart();
+        AwaitLevel();
+        return [.. server.Requests.Where(line => line.Contains("__"))];
+    }
+}

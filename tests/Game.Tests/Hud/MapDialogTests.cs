@@ -1,0 +1,70 @@
+namespace Reefside.Tests;
+
+public class MapDialogTests
+{
+    static PlayedGame StartOnMap(int island, int money = 0, int gems = 0, GameSettings? settings = null)
+    {
+        PlayedGame game = PlayedGame.Start(new PlayOptions
+        {
+            Settings = settings ?? new GameSettings(),
+            Save = profile =>
+            {
+                profile.OnIsland(island, money: money, gems: gems);
+                profile.GetCurrentLevelData().LockState = 1;
+                profile.SaveCurrentLevelData();
+                profile.firstTravell = false;
+                profile.SaveTravellers();
+            },
+        });
+        game.ClosePopups();
+        game.WalkToMap();
+        return game;
+    }
+
+    [Fact]
+    public void An_island_is_unlocked_for_its_price_and_entered_with_a_second_tap()
+    {
+        using PlayedGame game = StartOnMap(1, money: 50_000);
+        view_select_level_main dialog = game.Hud.selctrl.mview;
+        game.TapIsland(2);
+        game.Tap(dialog.Button_enter);
+        game.Tap(dialog.Button_enter);
+        game.RunUntil(() => game.Profile.Stage == 2);
+        Assert.Equal(50_000 - TableManager.Ins.tabData.sceneByid[2].openMoney, game.Profile.Money);
+    }
+
+    [Fact]
+    public void Without_money_only_a_finished_advertisement_opens_the_second_island()
+    {
+        using PlayedGame game = StartOnMap(1, settings: new GameSettings { IsRealBuild = true, FailAdvertisements = true });
+        view_select_level_main dialog = game.Hud.selctrl.mview;
+        game.TapIsland(2);
+        game.Tap(dialog.Button_enter);
+        game.Tap(dialog.Button_ads);
+        game.RunUntil(() => !dialog.Owner.ActiveSelf, 5);
+        Assert.Equal(0, game.Profile.GetLevelData(2).Enabled);
+        game.Phone.FailAdvertisements = false;
+        game.TapIsland(2);
+        game.Tap(dialog.Button_ads);
+        game.RunUntil(() => game.Profile.Stage == 2);
+    }
+
+    [Fact]
+    public void A_voyage_is_shortened_by_an_advertisement_and_ended_by_gems_only_once()
+    {
+        using PlayedGame game = StartOnMap(2, gems: 100);
+        travel trip = TableManager.Ins.tabData.travelByid.Values.MaxBy(row => row.time - row.reduce)!;
+        view_travel_main dialog = game.OpenTrip(trip.id).mview;
+        game.Tap(dialog.Button_start);
+        long due = game.Profile.travellers[0].backHomeTime;
+        game.Tap(dialog.Button_ads);
+        Assert.Equal(due - trip.reduce * 3600, game.Profile.travellers[0].backHomeTime);
+
+        int price = int.Parse(dialog.Text_button_gem.Text);
+        Vector2 gemButton = PlayedGame.ScreenPointOf(dialog.Button_gem.Owner);
+        game.TapAt(gemButton);
+        game.TapAt(gemButton);
+        game.RunUntil(() => !dialog.Owner.ActiveSelf, 3);
+        Assert.Equal(100 - price, game.Profile.Gem);
+    }
+}

@@ -1,0 +1,115 @@
+using Reefside.Playtest;
+
+namespace Reefside.Tests;
+
+public class DailyScreenTests : ScreenTest
+{
+    [Theory]
+    [InlineData(1, 1, 1, false)]
+    [InlineData(7, 7, 1, true)]
+    [InlineData(8, 1, 2, true)]
+    [InlineData(38, 3, 4, false)]
+    public void Signing_in_pays_the_day_of_the_cycle_once(int daysPlayed, int day, int week, bool watches)
+    {
+        Start(prepare: profile =>
+        {
+            (profile.dailyRewardDays, profile.dailyRewardClaimed) = (daysPlayed, 0);
+            profile.SaveDailyReward();
+        });
+        var signIn = Game.Await(Hud.daily_reward_ctrl).mview;
+        Pay(signIn.Button_claim_ads_extra, succeeds: false);
+        Assert.Equal(0, Profile.dailyRewardClaimed);
+        if (watches)
+            Pay(signIn.Button_claim_ads_extra);
+        else
+            Game.DoubleTap(signIn.BT_claim_extra);
+        Game.Run(1.5f);
+        Assert.Equal(0, UICtrlBase.num_pops);
+
+        Game.Restart();
+        var row = Tables.signByid[day];
+        int money = (row.bonusType == 1 ? row.quantity[week] : 0) + (watches ? Profile.PlayerLevel * 100 + 200 : 0);
+        int gems = (row.bonusType == 2 ? row.quantity[week] : 0) + (watches ? 1 : 0);
+        Assert.Equal((money, gems, false), (Profile.Money, Profile.Gem, Hud.daily_reward_ctrl.IsShow()));
+
+        Game.Restart(TimeSpan.FromDays(3));
+        Assert.Equal((daysPlayed + 1, true), (Profile.dailyRewardDays, Hud.daily_reward_ctrl.IsShow()));
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 3)]
+    public void Finished_tasks_give_a_star_each_and_all_three_give_gems_once_a_day(int finished, int gems)
+    {
+        Start(prepare: profile =>
+        {
+            for (int i = 0; i < finished; i++)
+                profile.AddDailyTaskProgress(profile.dailyTaskDatas[i].taskType, profile.dailyTaskDatas[i].aim);
+        });
+        var tasks = Game.OpenBy(Buttons.BT_Daily_Task, Hud.daily_task_ctrl);
+        foreach (var card in tasks.content.Owner.Children)
+            Game.DoubleTap(card.Rect);
+        Game.Tap(tasks.mview.RT_Star_Reward);
+
+        Game.Restart();
+        Assert.Equal((finished, gems, 0), (Profile.stars, Profile.Gem, Profile.secretFishes.Count));
+
+        ComeBack(TimeSpan.FromDays(1));
+        Assert.Equal("0 / 3", Game.OpenBy(Buttons.BT_Daily_Task, Hud.daily_task_ctrl).mview.Text_count.Text);
+        Assert.Equal((finished, 0), (Profile.stars, Profile.DailyTaskClaimed));
+    }
+
+    [Fact]
+    public void A_multiplier_is_bought_for_one_board_and_ends_after_twelve_hours()
+    {
+        Start(gems: 44);
+        var boards = Game.OpenBy(Buttons.BT_Cup, Hud.rank_ctrl).mview;
+        Game.Tap(boards.BT_Select_Beauty);
+        for (int tries = 0; tries < 3; tries++)
+            Game.Tap(boards.Button_gem);
+
+        Game.Restart();
+        Assert.Equal((14, 1, 3), (Profile.Gem, Profile.GetLocalRankData().multiply, Profile.GetLocalBeautyData().multiply));
+
+        ComeBack(TimeSpan.FromHours(12.1));
+        boards = Game.OpenBy(Buttons.BT_Cup, Hud.rank_ctrl).mview;
+        Game.Tap(boards.BT_Select_Beauty);
+        Assert.Equal(("x1", "0m0s"), (boards.Text_current_mul.Text, boards.Text_stamina_time.Text));
+    }
+
+    [Fact]
+    public void The_end_of_a_period_pays_what_the_treasure_box_promised_once()
+    {
+        Start(prepare: profile =>
+        {
+            while (profile.RankDataList[0].name != Leaderboard.PlayerName)
+                profile.AddFishToRankData();
+        });
+        ComeBack(TimeSpan.FromHours(49));
+        var boards = Game.OpenBy(Buttons.BT_Cup, Hud.rank_ctrl);
+        var box = Hud.rank_strip_in_scroll!.treasureTipButton;
+        var tip = Game.OpenBy(box, Hud.rank_bonus_tip_ctrl);
+        string promised = $"{tip.mview.Text_money.Text} {tip.mview.Text_gem.Text}";
+        Game.Tap(box);
+        Assert.False(tip.IsShow());
+        Game.DoubleTap(boards.mview.Button_ok);
+
+        Game.Restart();
+        Assert.Equal(promised, $"x{Profile.Money} x{Profile.Gem}");
+        Assert.Equal((Tables.rank[0].bonus[0], 0), (Profile.Money, Profile.GetLocalRankData().fishes));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Developer_keys_work_only_when_switched_on(bool switchedOn)
+    {
+        Start(settings: new GameSettings { IsUseCmd = switchedOn });
+        Game.OpenBy(Buttons.BT_Daily_Task, Hud.daily_task_ctrl);
+        Controls.Feed.SetKey(Key.D1, true);
+        Controls.Feed.SetKey(Key.C, true);
+        Game.Step(3);
+        Assert.Equal(switchedOn, Profile.dailyTaskDatas[0].completed > 0);
+        Assert.Equal(switchedOn, Profile.businessTime != 0);
+    }
+}

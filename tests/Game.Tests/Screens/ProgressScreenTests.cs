@@ -1,0 +1,87 @@
+using Reefside.Playtest;
+
+namespace Reefside.Tests;
+
+public class ProgressScreenTests : ScreenTest
+{
+    const int PlentyOfMoney = 1_000_000;
+
+    [Theory]
+    [InlineData("watches", 5)]
+    [InlineData("fails", 0)]
+    [InlineData("declines", 0)]
+    public void A_new_pond_offers_five_fish_for_an_advertisement_and_always_gives_the_controls_back(string answer, int fish)
+    {
+        Start(PlentyOfMoney);
+        var window = Game.BuildNextPond().mview;
+        Assert.Equal(("9", TableManager.Ins.GetTrans("fishname_9")), (window.Text_level.Text, window.Text_fish_name.Text));
+        Game.Phone.FailAdvertisements = answer == "fails";
+        if (answer == "declines")
+            Game.Tap(window.Button_no);
+        else
+            Game.DoubleTap(window.Button_get);
+        Game.Run(2.5f);
+        Assert.True(TouchManager.Ins.Enabled);
+        Assert.Equal(fish, Profile.GetCurrentLevelData().FishCount[4]);
+    }
+
+    [Fact]
+    public void Level_six_introduces_the_worker_and_gives_the_controls_back()
+    {
+        Start(PlentyOfMoney, ponds: 1);
+        Game.Tap(Game.BuildNextPond().mview.Button_no);
+        Game.Run(3);
+        Assert.False(TouchManager.Ins.Enabled);
+        Game.RunUntil(() => TouchManager.Ins.Enabled && Game.CanSteer, 10);
+        Assert.True(Game.Level.workerTrigger!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Only_a_complete_island_of_the_collection_pays_and_only_once()
+    {
+        Start(prepare: profile =>
+        {
+            Array.Fill(profile.GetLevelData(1).ShowCount, 1);
+            profile.GetLevelData(2).ShowCount[0] = 1;
+            profile.SaveLevelData(1);
+            profile.SaveLevelData(2);
+        });
+        var rows = Game.OpenAt("hallTrigger", Hud.collection_ctrl).Owner.GetAllInChildren<view_collection_strip_main>().ToArray();
+        Assert.Contains("33%", rows[1].Text_title.Text);
+        Game.ScrollTo(rows[1].Button_get.Owner);
+        Game.Tap(rows[1].Button_get);
+        Assert.Equal(0, Profile.Money);
+        Game.ScrollTo(rows[0].Button_get.Owner);
+        Game.DoubleTap(rows[0].Button_get);
+        Assert.False(Hud.collection_ctrl.IsShow());
+
+        Game.Restart();
+        Assert.Equal((Tables.sceneByid[1].collectBonus, 1), (Profile.Money, Profile.GetLevelData(1).ClaimShowBonus));
+    }
+
+    [Fact]
+    public void Delivering_the_order_throws_cash_and_closes_the_board_for_four_hours()
+    {
+        Start(prepare: profile =>
+        {
+            profile.SavePackLvl(5);
+            profile.RefreshBusinessData();
+            foreach (var line in profile.businessNeeded)
+            {
+                for (int i = 0; i < line.needed; i++)
+                    profile.PushFishIn(line.fishId);
+            }
+        });
+        var board = Game.Await(Hud.business_ctrl);
+        Game.WalkTo(Game.Level.businessTrigger!, until: () => !board.IsShow());
+        Game.RunUntil(() => !board.IsShow(), 5);
+        Game.Run(2);
+        int piles = Game.Level.Owner.GetAllInChildren<CashRotationComponent>().Count();
+        Assert.InRange(piles + Profile.Money / Tables.sceneByid[2].exhibitionBonus[1], 10, 15);
+
+        ComeBack(TimeSpan.FromHours(3.9));
+        Assert.False(Hud.business_ctrl.IsShow());
+        ComeBack(TimeSpan.FromHours(0.2));
+        Assert.True(Hud.business_ctrl.IsShow());
+    }
+}

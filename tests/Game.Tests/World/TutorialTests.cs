@@ -1,0 +1,49 @@
+using Reefside.Playtest;
+
+namespace Reefside.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void A_newcomer_who_follows_the_pointers_finishes_the_tutorial_on_the_second_island()
+    {
+        using var game = PlayedGame.Start();
+        var bot = new TutorialBot(game);
+        List<int> steps = [];
+        bot.StepShown += steps.Add;
+        bot.Play();
+
+        Assert.Equal((2, GuideStep.Finished), (game.Profile.Stage, game.Profile.CurrentGuideId));
+        Assert.Equal(steps.Order(), steps);
+        Assert.True(game.TryRunUntil(() => game.CanSteer, 1));
+    }
+
+    [Fact]
+    public void Quitting_at_every_step_on_the_way_still_leads_to_the_end()
+    {
+        using var game = PlayedGame.Start();
+        var bot = new TutorialBot(game);
+        for (int next = GuideStep.BuyFirstPond; next <= GuideStep.Finished;)
+        {
+            bot.Play(lastStep: next);
+            next = game.Profile.CurrentGuideId + 1;
+            game.Restart();
+        }
+        Assert.Equal((2, GuideStep.Finished), (game.Profile.Stage, game.Profile.CurrentGuideId));
+    }
+
+    [Theory]
+    [InlineData(GuideStep.BuyThirdPond, GuideStep.RevealThirdPond)]
+    [InlineData(GuideStep.GoToMapDoor, GuideStep.PlaceDecoration)]
+    [InlineData(GuideStep.Finished, GuideStep.PlaceDecoration)]
+    public void A_late_event_does_not_take_the_tutorial_back(int reached, int late)
+    {
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, ponds: 2);
+            profile.CurrentGuideId = reached;
+        });
+        GuideManager.Ins.ShowGuide(late);
+        Assert.Equal(reached, game.Profile.CurrentGuideId);
+    }
+}

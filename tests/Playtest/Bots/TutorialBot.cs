@@ -1,0 +1,181 @@
+namespace Reefside.Playtest;
+
+/// <summary>
+/// A newcomer. It taps where the finger points, goes where the guide line and the marker lead, and otherwise minds the shop.
+/// It knows the stored step only to report it, and to tell fishing lessons from the rest.
+/// </summary>
+public sealed class TutorialBot
+{
+    const float StallSeconds = 600;
+    const float FingerReach = 135;
+
+    readonly PlayedGame game;
+    readonly Shopkeeper shop;
+    int step;
+    double stepBegan;
+    Vector3? destination;
+
+    public TutorialBot(PlayedGame game)
+    {
+        this.game = game;
+        shop = new Shopkeeper(game) { IsCalledAway = () => Step != step || Finger is not null };
+    }
+
+    /// <summary>Runs once for each step that the bot gets to see, before it acts on it.</summary>
+    public event Action<int>? StepShown;
+
+    /// <summary>Runs when the bot has made up its mind about a finger or a pop-up.</summary>
+    public event Action? AboutToTap { add => shop.AboutToTap += value; remove => shop.AboutToTap -= value; }
+
+    int Step => game.Profile.CurrentGuideId;
+
+    SceneObject? Finger => game.Hud.mview.Image_GuideFingerParent.Owner is { ActiveInHierarchy: true } holder ? holder : null;
+
+    Vector3? Marker => game.Level.PointArrow is { ActiveInHierarchy: true } marker ? marker.Position : null;
+
+    /// <summary>Plays on until the stored step is <paramref name="lastStep"/> or later.</summary>
+    public void Play(int lastStep = GuideStep.Finished)
+    {
+        step = 0;
+        while (true)
+        {
+            if (Step != step)
+            {
+                (step, stepBegan, destination) = (Step, game.Seconds, null);
+                game.Release();
+                StepShown?.Invoke(step);
+            }
+            if (step >= lastStep)
+                return;
+            if (game.Seconds - stepBegan > StallSeconds)
+                throw game.Failure($"The tutorial has stalled at step {step}");
+            Act();
+            game.Step();
+        }
+    }
+
+    void Act()
+    {
+        if (Finger is not null)
+            FollowFinger();
+        else if (Shopkeeper.IsPopupOpen && step != GuideStep.UpgradeBackpack && !LevelSelectManager.Instance.IsAlive())
+            shop.DismissPopup();
+        else if (!game.CanSteer)
+            WaitForControls();
+        else if (ExtraLevelManager.Instance.IsAlive())
+            CatchSecretFish();
+        else if (BoatOffer is { } offer)
+            shop.Tap(offer);
+        else if (IsFishingLesson)
+            Fish();
+        else if ((game.Player.GuideLineEnd ?? Marker ?? destination) is { } place)
+            GoAndSee(place);
+        else
+            MindShop();
+    }
+
+    bool IsFishingLesson => step is GuideStep.CatchFirstFish or GuideStep.CatchSecondFish or GuideStep.CatchShowFish;
+
+    static SceneObject? BoatOffer =>
+        GameConst.tworldcanvas.Children.Where(panel => panel.Get<ctrl_Guide_main>() is not null).SelectMany(Shopkeeper.TappableWidgets).FirstOrDefault();
+
+    void WaitForControls()
+    {
+        game.Release();
+        game.Run(0.2f);
+        // The upgrade window stays open after its lesson, and is closed like any other.
+        if (Shopkeeper.IsPopupOpen && Finger is null && step == GuideStep.UpgradeBackpack && game.Profile.PackLev > 1)
+            shop.DismissPopup();
+    }
+
+    void Fish()
+    {
+        if (step == GuideStep.CatchShowFish && game.Player.arrowTargetTrans?.Get<FishCtrl>() is { } shown)
+            shop.Chase(shown);
+        else
+            shop.FillBackpack(step == GuideStep.CatchFirstFish ? 1 : 2);
+    }
+
+    void CatchSecretFish()
+    {
+        if (ExtraLevelManager.Instance!.fishRoot.GetInChildren<FishCtrl>() is { } fish)
+            shop.Chase(fish, () => !game.CanSteer || !ExtraLevelManager.Instance.IsAlive());
+    }
+
+    /// <summary>The line ends a little short of its goal, so the goal is remembered until it has been reached.</summary>
+    void GoAndSee(Vector3 place)
+    {
+        destination = place;
+        bool IsLedElsewhere() => game.Player.GuideLineEnd is { } end && PlayedGame.FlatDistance(end, place) > 1;
+        FishPond? pond = game.Level.FishPonds.fishPonds.Append(game.Level.FishPonds.fishShow)
+            .FirstOrDefault(candidate => PlayedGame.FlatDistance(candidate.Owner.Position, place) < 0.5f);
+        if (pond is { isShow: false } && !pond.IsUnlock())
+        {
+            if (game.Profile.Money >= game.Level.SceneData.NeedMoney[pond.Index])
+                shop.Build(pond);
+            else
+                MindShop();
+        }
+        else if (pond is not null)
+        {
+            shop.Stock(pond);
+        }
+        else
+        {
+            bool Interrupted() => shop.IsCalledAway() || Shopkeeper.IsPopupOpen || !game.CanSteer || IsLedElsewhere() || BoatOffer is not null;
+            game.TryWalkTo(() => place, 0.6f, 40, Interrupted);
+            if (Interrupted())
+                return;
+            shop.Linger(2);
+        }
+        destination = null;
+    }
+
+    void MindShop()
+    {
+        if (step is GuideStep.CustomersArrive or GuideStep.UpgradeBackpack or GuideStep.FourthPondBought or GuideStep.ShowShipPart)
+            shop.Linger(1);
+        else if (step == GuideStep.LeaveAquarium)
+            shop.GoTo(game.Level.Cashier.Owner.Position);
+        else if (step == GuideStep.StartSecondIsland && game.Level.FishPonds.fishPonds[0].IsUnlock())
+            shop.FillBackpack(game.Level.FishPonds.fishPonds[0].fishId);
+        else
+            shop.Work();
+    }
+
+    void FollowFinger()
+    {
+        game.Release();
+        game.Run(0.6f);
+        if (Finger is not { } finger)
+            return;
+
+        Vector2 pointedAt = PlayedGame.ScreenPointOf(finger);
+        float reach = FingerReach * GameConst.tCanvasRoot.Require<Canvas>().ScaleFactor;
+        SceneObject? target = ThingsToTouch().MinBy(thing => Vector2.Distance(PlayedGame.ScreenPointOf(thing), pointedAt));
+        if (target is null || Vector2.Distance(PlayedGame.ScreenPointOf(target), pointedAt) > reach)
+        {
+            if (Shopkeeper.IsPopupOpen)
+                shop.DismissPopup();
+            return;
+        }
+
+        Vector2 point = PlayedGame.ScreenPointOf(target);
+        if (target.Get<Decoration>() is not null)
+            game.Drag(point, point + new Vector2(-150, -20));
+        else
+            shop.Tap(target);
+    }
+
+    IEnumerable<SceneObject> ThingsToTouch()
+    {
+        IEnumerable<SceneObject> things = Shopkeeper.TappableWidgets(game.Hud.Owner).Concat(Shopkeeper.TappableWidgets(GameConst.tworldcanvas))
+            .Concat(game.Hud.Owner.GetAllInChildren<Decoration>().Select(decoration => decoration.Owner));
+        if (LevelSelectManager.Instance.OrNull() is not { } map)
+            return things;
+
+        IEnumerable<SceneObject?> onMap =
+            [map.Owner.Find("Cash"), .. map.islands.Children, .. map.travellersDic.Values.Select(ship => ship.travellerTipItem.Owner)];
+        return things.Concat(onMap.OfType<SceneObject>().Where(thing => thing.ActiveInHierarchy));
+    }
+}

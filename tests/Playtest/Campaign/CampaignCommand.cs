@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Reefside.Playtest;
+
+sealed class CampaignCommand : IPlaytestCommand
+{
+    public Command Create()
+    {
+        var island = new Option<int?>("--island") { Description = "Plays only this island, from the save of a player who has just arrived." };
+        var parallel = new Option<bool>("--parallel") { Description = "Plays all islands that way at once, each in a process of its own." };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var verbose = new Option<bool>("--verbose") { Description = "Also prints every purchase and adventure." };
+        var command = new Command("campaign", "Plays from an empty save to the last pond, and prints minutes and money per island.")
+        {
+            island, parallel, seed, verbose,
+        };
+        island.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int?>() is < 1 or > CampaignBot.LastIsland)
+                given.AddError($"There are islands 1 to {CampaignBot.LastIsland}.");
+        });
+        command.SetAction(given => given.GetValue(parallel)
+            ? PlaySideBySide(given.GetValue(seed))
+            : Play(given.GetValue(island), given.GetValue(seed), given.GetValue(verbose)));
+        return command;
+    }
+
+    static int Play(int? onlyIsland, int seed, bool verbose)
+    {
+        try
+        {
+            using var game = PlayedGame.Start(new PlayOptions
+            {
+                Host = new Host { Seed = seed },
+                Save = onlyIsland > 1 ? profile => CampaignBot.PrepareArrival(profile, onlyIsland.Value) : null,
+            });
+            var bot = new CampaignBot(game);
+            if (verbose)
+                bot.Happened += what => Console.WriteLine($"{game.Seconds / 60,7:0.0} min  {what} (money {game.Profile.Money})");
+            foreach (IslandReport report in bot.Play(onlyIsland ?? CampaignBot.LastIsland))
+                Console.WriteLine(report);
+            if (onlyIsland is null)
+                Console.WriteLine($"all islands: {game.Seconds / 3600:0.00} hours");
+            return 0;
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static int PlaySideBySide(int seed)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
+        Process[] runs =
+        [
+            .. Enumerable.Range(1, CampaignBot.LastIsland)
+                .Select(island => Process.Start(program, ["campaign", "--island", $"{island}", "--seed", $"{seed}"])),
+        ];
+        Array.ForEach(runs, run => run.WaitForExit());
+        return runs.All(run => run.ExitCode == 0) ? 0 : 1;
+    }
+}

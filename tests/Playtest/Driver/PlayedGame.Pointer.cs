@@ -1,0 +1,90 @@
+namespace Reefside.Playtest;
+
+public sealed partial class PlayedGame
+{
+    const float TapPatience = 3;
+    const int DragFrames = 12;
+
+    /// <summary>The middle of a widget, or the place of a thing in the scene, in screen pixels.</summary>
+    public static Vector2 ScreenPointOf(SceneObject target)
+    {
+        Camera camera = target.GetInParent<Canvas>()?.EventCamera ?? GameConst.MCam;
+        return camera.WorldToScreen(target.RectOrNull is { } rect ? target.ToWorldPoint(rect.Area.Center.WithZ(0)) : target.Position).XY;
+    }
+
+    /// <summary>Whether the widget is on screen with nothing over its middle.</summary>
+    public static bool CanTap(SceneObject? widget) => widget.IsAlive() && widget.ActiveInHierarchy
+        && new Rect(Vector2.Zero, Display.Size).Contains(ScreenPointOf(widget))
+        && UiPointer.HitTop(ScreenPointOf(widget))?.Target.IsChildOf(widget) == true;
+
+    public void Tap(Component widget) => Tap(widget.Owner);
+
+    /// <summary>Waits for the widget to come to rest within reach, then clicks it.</summary>
+    public void Tap(SceneObject widget)
+    {
+        Release();
+        for (double end = Seconds + TapPatience; Seconds < end;)
+        {
+            Vector2? before = CanTap(widget) ? ScreenPointOf(widget) : null;
+            Step();
+            if (before is { } point && CanTap(widget) && Vector2.Distance(point, ScreenPointOf(widget)) < 3)
+            {
+                TapAt(ScreenPointOf(widget));
+                return;
+            }
+        }
+        Vector2 middle = ScreenPointOf(widget);
+        string obstacle = widget.ActiveInHierarchy ? $"at {middle:0} lies \"{UiPointer.HitTop(middle)?.Target.Path}\"" : "it is hidden";
+        throw Failure($"\"{widget.Path}\" cannot be tapped: {obstacle}");
+    }
+
+    public void TapAt(Vector2 point)
+    {
+        Press(point);
+        Step();
+        Release();
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Press(from);
+        for (int frame = 1; frame <= DragFrames; frame++)
+        {
+            Controls.Feed.MovePointer(Vector2.Mix(from, to, (float)frame / DragFrames));
+            Step();
+        }
+        // Resting first, so that a list does not glide on.
+        Step(DragFrames);
+        Release();
+    }
+
+    /// <summary>Drags the list that holds the widget until the widget can be tapped.</summary>
+    public void ScrollTo(SceneObject widget)
+    {
+        SceneObject list = widget.GetInParent<UiScrollView>()?.Owner ?? throw Failure($"\"{widget.Path}\" is in no list");
+        Run(0.5f);
+        for (int drags = 0; drags < 60 && !CanTap(widget); drags++)
+        {
+            Rect view = Canvas.ScreenBounds(list.Rect, GameConst.CameraUI);
+            Vector2 pull = Vector2.Clamp(view.Center - ScreenPointOf(widget), -0.4f * view.Size, 0.4f * view.Size);
+            Drag(view.Center - pull, view.Center + pull / 2);
+        }
+    }
+
+    public void Press(Vector2 point)
+    {
+        Release();
+        Controls.Feed.MovePointer(point);
+        Controls.Feed.SetButton(0, true);
+        Step();
+    }
+
+    public void Release()
+    {
+        stickCenter = null;
+        if (!Controls.ButtonHeld(0))
+            return;
+        Controls.Feed.SetButton(0, false);
+        Step(2);
+    }
+}

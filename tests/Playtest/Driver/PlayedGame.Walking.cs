@@ -1,0 +1,108 @@
+namespace Reefside.Playtest;
+
+public sealed partial class PlayedGame
+{
+    const float StickReach = 80;
+    const float WaypointReach = 0.5f;
+    const float SecondsUntilStuck = 1;
+
+    Vector2? stickCenter;
+
+    public Vector3 PlayerPosition => Player.Owner.Position;
+
+    /// <summary>False while a pop-up or a cut-scene has taken the controls.</summary>
+    public bool CanSteer => Player.IsAlive() && Player.Owner.ActiveInHierarchy && TouchManager.Ins.baseJ.Owner.ActiveInHierarchy && !Player.isAutoWalk;
+
+    public static float FlatDistance(Vector3 a, Vector3 b) => (a - b).WithY(0).Length();
+
+    /// <summary>One frame with the joystick pushed along a direction on the ground.</summary>
+    public void Steer(Vector3 direction, float strength = 1)
+    {
+        if (!CanSteer)
+        {
+            Release();
+            Step();
+            return;
+        }
+        if (stickCenter is null || !((JoyMove)TouchManager.Ins.baseJ).istouch)
+        {
+            Vector2 spot = FreeScreenSpot();
+            Press(spot);
+            stickCenter = spot;
+        }
+        float reach = StickReach * strength * GameConst.tCanvasRoot.Require<Canvas>().ScaleFactor;
+        Controls.Feed.MovePointer(stickCenter.Value + new Vector2(direction.X, direction.Z).Normalized * reach);
+        Step();
+    }
+
+    public void WalkTo(SceneObject target, float within = 0.6f, float seconds = 90, Func<bool>? until = null) =>
+        WalkTo(target.Position, within, seconds, until);
+
+    /// <summary>Walks and swims round whatever is in the way. It ends early, and well, once <paramref name="until"/> holds.</summary>
+    public void WalkTo(Vector3 target, float within = 0.6f, float seconds = 90, Func<bool>? until = null)
+    {
+        if (!TryWalkTo(() => target, within, seconds, until))
+            throw Failure($"Could not get to {target:0.0}{(CanSteer ? "" : "; the controls are off")}");
+    }
+
+    /// <summary>Follows a target that may move. While the controls are off it just waits.</summary>
+    public bool TryWalkTo(Func<Vector3> target, float within = 0.6f, float seconds = 90, Func<bool>? until = null)
+    {
+        var walk = new Walk();
+        bool Arrived() => FlatDistance(PlayerPosition, target()) <= within;
+        for (double end = Seconds + seconds; Seconds < end;)
+        {
+            if (until?.Invoke() == true || Arrived())
+            {
+                Release();
+                return true;
+            }
+            Advance(walk, target());
+        }
+        Release();
+        return false;
+    }
+
+    static Vector2 FreeScreenSpot()
+    {
+        foreach (float y in (float[])[0.3f, 0.2f, 0.7f, 0.45f])
+        {
+            foreach (float x in (float[])[0.35f, 0.65f, 0.5f, 0.22f, 0.78f])
+            {
+                Vector2 spot = Display.Size * new Vector2(x, y);
+                SceneObject? under = UiPointer.HitTop(spot)?.Target;
+                if (UiPointer.HandlerFor<IPointerClick>(under) is null && UiPointer.HandlerFor<IPointerDown>(under) is null)
+                    return spot;
+            }
+        }
+        return Display.Size / 4;
+    }
+
+    void Advance(Walk walk, Vector3 target)
+    {
+        if (!CanSteer || FlatDistance(PlayerPosition, walk.LastPlace) > WaypointReach)
+            (walk.LastPlace, walk.LastProgress) = (PlayerPosition, Seconds);
+        bool stuck = Seconds - walk.LastProgress > SecondsUntilStuck;
+        if (stuck && walk.Route.Count > 0)
+            walk.Planner.Distrust(PlayerPosition + (walk.Route.Peek() - PlayerPosition).WithY(0).Normalized);
+
+        bool strayed = walk.Route.Count > 0 && FlatDistance(PlayerPosition, walk.Route.Peek()) > 4;
+        bool targetLeft = !(FlatDistance(target, walk.Goal) < MathF.Max(2, FlatDistance(PlayerPosition, target) / 3));
+        if (CanSteer && (stuck || strayed || targetLeft))
+            (walk.Route, walk.Goal, walk.LastProgress) = (walk.Planner.Plan(PlayerPosition, target), target, Seconds);
+
+        float stride = MathF.Max(WaypointReach, FlatDistance(PlayerPosition, walk.LastFrame) * 1.5f);
+        walk.LastFrame = PlayerPosition;
+        while (walk.Route.Count > 0 && FlatDistance(PlayerPosition, walk.Route.Peek()) < MathF.Min(stride, 1.5f))
+            walk.Route.Pop();
+        Steer((walk.Route.Count > 0 ? walk.Route.Peek() : target) - PlayerPosition);
+    }
+
+    sealed class Walk
+    {
+        public readonly RoutePlanner Planner = new();
+        public Stack<Vector3> Route = [];
+        public Vector3 Goal = new(float.NaN), LastPlace = new(float.MaxValue), LastFrame;
+        public double LastProgress;
+    }
+}

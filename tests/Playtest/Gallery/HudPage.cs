@@ -1,0 +1,126 @@
+namespace Reefside.Playtest;
+
+/// <summary>The HUD, its dialogs, the offers, the map's dialogs and the secret aquarium.</summary>
+public sealed class HudPage : IGalleryPage
+{
+    public static IEnumerable<ScreenScene> Scenes =>
+    [
+        new("hud-newcomer", _ => { }, game => game.Run(1)),
+        new("hud-full", Thriving, OfferBoosts),
+        new("hud-options", Thriving, game => game.Tap(game.Hud.mview.BT_Set)),
+        new("hud-options-everything", _ => Preferences.SetInt("fxstate", 1), game => game.Tap(game.Hud.mview.BT_Set))
+        {
+            Settings = new GameSettings { IsFaxing = true, IsYYB = true, IsUseCmd = true },
+        },
+        new("hud-confirm", Thriving, _ => Util.Ins.CreateOKPop(TableManager.Ins.GetTrans("fishtalk_7"), () => { })),
+        new("hud-top-bar-and-wait", Thriving, ShowTopBarAndWait),
+        new("hud-double-money", Thriving, game => game.Hud.double_money_ctrl.Show(true)),
+        new("hud-crowd", Thriving, game => game.Hud.plenty_people_ctrl.Show(true)),
+        new("hud-golden-fish", Thriving, game => game.Hud.ShowGoldFishUI(true)),
+        new("hud-pearl", Thriving, game => game.Hud.pearl_reward_ctrl.Show(true)),
+        new("hud-chest", Thriving, ShowChest),
+        new("hud-spot-offer", Thriving, game => game.WalkTo(game.Level.boatTrigger!)),
+        new("hud-aquarium", Thriving, CallFish),
+        new("hud-aquarium-feeding", Thriving, Feed),
+        new("hud-secret-shop-fish", Thriving, game => OpenShop(game, game.Hud.mview.BT_Secret_Fish)),
+        new("hud-secret-shop-decorations", Thriving, game => OpenShop(game, game.Hud.mview.BT_Decoration)),
+        new("hud-map-island", profile => OnFirstIsland(profile, money: 5000), game => TapOnMap(game, 2)),
+        new("hud-map-locked", profile => OnFirstIsland(profile, money: 0), game => TapOnMap(game, 3)),
+        new("hud-map-trip", Thriving, game => OpenTrip(game)),
+        new("hud-map-voyage", Thriving, game => game.Tap(OpenTrip(game).mview.Button_start)),
+        new("hud-trip-reward", Thriving, ShowTripReward),
+    ];
+
+    public IEnumerable<Picture> Pictures() => Scenes.SelectMany(scene => scene.Pictures());
+
+    static void Thriving(LocalDataManager profile)
+    {
+        profile.OnIsland(2, ponds: 3, money: 12480, gems: 36);
+        profile.StockPonds(6);
+        profile.OwnSecretFish(68, 69, 70);
+        (profile.FirstFeed, profile.Feeds) = (1, 2);
+        profile.SaveFeedNumber();
+        profile.OwnDecoration(13, -250, -110);
+        profile.OwnDecoration(7, 230, -220);
+        profile.OwnDecoration(2, -40, -250);
+        foreach (int id in (int[])[5, 5, 6, 7])
+            profile.PushFishIn(id, 0);
+    }
+
+    static void OnFirstIsland(LocalDataManager profile, int money)
+    {
+        profile.OnIsland(1, money: money);
+        profile.GetCurrentLevelData().LockState = 1;
+        profile.SaveCurrentLevelData();
+    }
+
+    static void OfferBoosts(PlayedGame game)
+    {
+        game.Run(21);
+        game.Hud.ShowPlentyPeople();
+        game.Hud.ShowDoubleMoney();
+        game.Run(6);
+        game.Hud.DoubleMoneyBTClicked();
+        game.Run(6);
+        game.Steer(Vector3.Right);
+        UITips.Ins.ShowTips(HudText.NotEnoughGems.Localized());
+    }
+
+    static void ShowTopBarAndWait(PlayedGame game)
+    {
+        ViewManager views = ViewManager.Ins;
+        views.OpenWindow(UIID.uitop, () => views.OpenWindow(UIID.waitnet, null));
+        game.RunUntil(() => views.UIWaitCtrl != null);
+        views.ShowView(false, UIID.main, null);
+        views.UITopCtrl!.Show(true, ctrl_uitop.TitleLine, HudText.Options.Localized());
+        views.UIWaitCtrl!.BeginWait(new waitdata());
+    }
+
+    static void ShowChest(PlayedGame game)
+    {
+        ctrl_ads_treasure_bonus_main chest = game.Hud.ads_treasure_bonus_ctrl;
+        foreach ((int id, int amount) in ((int, int)[])[(1, 10), (2, 2500), (2000, 2), (1006, 1)])
+            chest.AddBonus(id, amount);
+        chest.Show(true);
+    }
+
+    static void CallFish(PlayedGame game)
+    {
+        SecretFishCtrl fish = game.OpenAquarium().fishesRoot.Child(0).Require<SecretFishCtrl>();
+        game.TapAt(PlayedGame.ScreenPointOf(fish.Owner));
+        game.RunUntil(() => fish.dialog.IsShow());
+    }
+
+    static void Feed(PlayedGame game)
+    {
+        game.OpenAquarium();
+        game.Tap(game.Hud.mview.BT_Feed);
+        game.Run(3);
+    }
+
+    static void OpenShop(PlayedGame game, sbutton button)
+    {
+        game.OpenAquarium();
+        game.Tap(button);
+    }
+
+    static void TapOnMap(PlayedGame game, int island)
+    {
+        game.WalkToMap();
+        game.TapIsland(island);
+    }
+
+    static ctrl_travel_main OpenTrip(PlayedGame game)
+    {
+        game.WalkToMap();
+        return game.OpenTrip(2);
+    }
+
+    static void ShowTripReward(PlayedGame game)
+    {
+        ctrl_travel_reward_main reward = game.Hud.travel_reward_ctrl;
+        reward.travellerIndex = 0;
+        reward.OnInit();
+        reward.Show(true);
+    }
+}
