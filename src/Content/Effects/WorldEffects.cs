@@ -15,8 +15,6 @@ sealed class WorldEffects : IContentSource
         catalog.Add("effects/shanshuo", Sparkle);
         catalog.Add("effects/cj_cash", CashShine);
         catalog.Add("effects/yanhua", Fireworks);
-        catalog.Add("effect/dianji", () => Tap("dianji", ParticleLook.Disc, Color.White));
-        catalog.Add("effect/dianji_zhiwu", () => Tap("dianji_zhiwu", ParticleLook.Feather, Palette.Leaf));
     }
 
     /// <summary>Something has been built. Most users remove it after half a second to a second.</summary>
@@ -95,14 +93,6 @@ sealed class WorldEffects : IContentSource
         }
         effect.Burst("Confetti", ParticleLook.Confetti, 70, (2, 3), (0.35f, 0.55f)).Flying(EmitterShape.Cone, 4, (14, 26), drag: 2.5f, gravity: 2.2f)
             .Popping().Spinning((-400, 400)).Colored(colors).SpreadAngle = 45;
-        return effect;
-    }
-
-    static SceneObject Tap(string name, ParticleLook look, Color color)
-    {
-        SceneObject effect = SceneObject.Template(name);
-        effect.Burst("Ring", ParticleLook.Ring, 1, 0.4f, 2).Sized(0.2f, 0.8f, 1).Colored(color);
-        effect.Burst("Bits", look, 8, (0.3f, 0.5f), (0.2f, 0.4f)).Flying(EmitterShape.Sphere, 0.2f, (2, 4), drag: 3).Popping().Spinning((-200, 200)).Colored(color);
         return effect;
     }
 }

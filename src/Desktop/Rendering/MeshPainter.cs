@@ -94,7 +94,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         {
             ReadOnlySpan<Vector4> holes = look.GetVectors("_Pos");
             holes = holes[..Math.Clamp((int)look.GetFloat("count"), 0, Math.Min(holes.Length, MaxMaskHoles))];
-            program.Set("cutoff", new Vector4(look.GetFloat("_Size"), holes.Length, 0, 0));
+            program.Set("cutoff", new Vector4(1 / Math.Max(1, look.GetFloat("_Size")), holes.Length, 0, 0));
             program.Set("holes", holes);
         }
         else

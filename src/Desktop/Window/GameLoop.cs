@@ -7,6 +7,9 @@ namespace Reefside.Desktop;
 /// <summary>Steps and draws the started game in the open window until the player or the system ends it.</summary>
 sealed class GameLoop
 {
+    /// <summary>Logged once, when the first island is on screen.</summary>
+    public const string ReadyLine = "Ready to play";
+
     const int PausedFrameRate = 10;
 
     readonly FrameRenderer renderer = new();
@@ -15,6 +18,7 @@ sealed class GameLoop
     double lastStep;
     double nextFrame;
     bool isPaused;
+    bool isReady;
     volatile bool isEnding;
 
     double Now => clock.Elapsed.TotalSeconds;
@@ -38,6 +42,7 @@ sealed class GameLoop
             renderer.Draw(window!, isInSequence: true);
             Poll();
             GameWindow.Present();
+            NoteWhenReady();
             WaitForNextFrame();
         }
     }
@@ -88,6 +93,15 @@ sealed class GameLoop
         double now = Now;
         Runtime.Step((float)(now - lastStep));
         lastStep = now;
+    }
+
+    void NoteWhenReady()
+    {
+        if (!isReady && LevelManager.Instance.IsAlive() && !Main.Instance.UIBG.Owner.ActiveSelf)
+        {
+            isReady = true;
+            Log.Info(ReadyLine);
+        }
     }
 
     void WaitForNextFrame()

@@ -21,7 +21,7 @@ public enum ShaderKind
     /// <summary>Like <see cref="Unlit"/>, but only the share "_Cutoff" of a turn shows, clockwise from +z around the mesh's origin.</summary>
     RingFill,
 
-    /// <summary>Like <see cref="Unlit"/>, with holes of radius "_Size" around the first "count" texture coordinates of "_Pos".</summary>
+    /// <summary>Like <see cref="Unlit"/>, with holes of radius 1 / "_Size" around the first "count" texture coordinates of "_Pos".</summary>
     RevealMask,
 }
 

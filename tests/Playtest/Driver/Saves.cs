@@ -3,7 +3,7 @@ namespace Reefside.Playtest;
 /// <summary>Saves that a player could have reached, written through the profile's own operations before the game boots.</summary>
 public static class Saves
 {
-    const int ExtraLevelDone = 3;
+    public const int ExtraLevelDone = 3;
 
     /// <summary>The tutorial is over, every earlier island is finished, and this one has its first ponds open and empty.</summary>
     public static void OnIsland(this LocalDataManager profile, int island, int ponds = int.MaxValue, int money = 0, int gems = 0)

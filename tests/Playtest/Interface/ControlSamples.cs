@@ -17,7 +17,7 @@ public static class ControlSamples
 
     /// <summary>A window of three cells of 100.</summary>
     public static Node Wheel(bool horizontal, float fixedCellSize = 100) =>
-        Well("wheel", horizontal ? 300 : 130, horizontal ? 130 : 300, Content(), Cell("cell", 100, 100)).Hits().Clip().Then(made =>
+        Well("wheel", horizontal ? 300 : 130, horizontal ? 130 : 300, Kit.Content(), Cell("cell", 100, 100)).Hits().Clip().Then(made =>
         {
             var scroll = made.Add<UiScrollView>();
             (scroll.Content, scroll.Horizontal, scroll.Vertical) = (made.Require("Content").Rect, horizontal, !horizontal);
@@ -27,7 +27,7 @@ public static class ControlSamples
 
     /// <summary>Lines of two cells, 130 by 90 and 10 apart, in a window 300 high; the tips panel is 60 high and 8 from them.</summary>
     public static Node List<T>() where T : RecyclingScrollView, new() =>
-        Fill("list", Color.Clear).At(0, 0).Size(270, 300).Clip().Add(Content(Cell("cell", 130, 90), Tips()).Size(270, 300)).Then(made =>
+        Fill("list", Color.Clear).At(0, 0).Size(270, 300).Clip().Add(Kit.Content(Cell("cell", 130, 90), Tips()).Size(270, 300)).Then(made =>
         {
             made.Add<UiScrollView>().Content = made.Require("Content").Rect;
             var list = made.Add<T>();

@@ -100,7 +100,7 @@ public sealed class Table
         }
     }
 
-    void IndexRows()
+    public void IndexRows()
     {
         Index(bonusPool, bonusPoolByid, row => row.id);
         Index(daily, dailyByid, row => row.id);

@@ -11,6 +11,7 @@ public class UIConfig : BaseManager<UIConfig>
             UIID.uitop => viewObj.Add<view_uitop>(),
             UIID.ok => viewObj.Add<view_ok>(),
             UIID.waitnet => viewObj.Add<view_waitnet>(),
+            UIID.login => viewObj.Add<view_login>(),
             _ => null,
         };
         if (view == null)

@@ -91,11 +91,19 @@ public class UICtrlBase : Component
     {
     }
 
+    protected void Send(SendData data)
+    {
+        MsgManager.Ins.Send(data);
+        dicProto ??= [];
+        dicProto.TryAdd(data.waitid, true);
+    }
+
     void RemoveProto()
     {
         if (dicProto == null)
             return;
-        dicProto.Clear();
+        foreach (int replyId in dicProto.Keys)
+            MsgAnalysisSystem.Ins.RemoveType(replyId);
         dicProto.Clear();
     }
 

@@ -1,0 +1,78 @@
+using Reefside.Playtest;
+
+namespace Reefside.Tests;
+
+public sealed class TillTests
+{
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(10f)]
+    public void Cash_withdrawn_during_a_charge_is_paid_exactly_once_whenever_the_player_quits(float quitAfter)
+    {
+        using var game = WithQueue();
+        int takings = game.Level.Customers.CustomerQueue.Sum(id => game.Level.Customers.Customer[id]!.Require<NpcCustomer>().FishPrice.Sum());
+        game.Level.Cashier.Charge();
+        game.Level.Cashier.WithDraw();
+        game.RunUntil(() => !game.Level.Cashier.isChargeing);
+        game.Run(quitAfter);
+        game.Restart();
+        Assert.Equal(takings, game.Profile.Money + game.Level.SceneData.UnfinishedCash);
+    }
+
+    [Fact]
+    public void A_customer_who_joins_a_running_charge_gives_its_place_back()
+    {
+        using var game = WithQueue();
+        NpcCustomerController customers = game.Level.Customers;
+        game.Level.Cashier.Charge();
+        NpcCustomer late = customers.CreateCustomerObj(customers.GetCustomerQueuePosId(), false, false);
+        late.InitByFishId("1");
+        customers.Enqueue(late.Id);
+        game.Level.Cashier.Charge();
+        game.RunUntil(() => !game.Level.Cashier.isChargeing);
+
+        Assert.Equal(0, customers.GetQueueCount());
+        Assert.Equal(customers.CustomerGotoQueue.Count, customers.CustomerPos.Values.Count(isFree => !isFree));
+    }
+
+    [Fact]
+    public void A_loose_pile_that_is_used_again_on_the_stack_does_not_pay_on_touch()
+    {
+        using var game = WithQueue();
+        SceneObject pile = game.Level.PlaceLooseCash(game.PlayerPosition + Vector3.Up, 70);
+        game.Run(2);
+        game.Level.Cashier.AddCash(game.PlayerPosition + Vector3.Up, game.Level.cashborn.ToLocalPoint(game.PlayerPosition + Vector3.Up));
+        Assert.Same(pile, game.Level.Cashier.CashStack.Peek());
+        game.Run(2);
+        Assert.Equal(70, game.Profile.Money);
+    }
+
+    [Fact]
+    public void A_charge_the_walkers_and_the_double_money_clock_all_get_through_a_time_with_the_island_hidden()
+    {
+        using var game = WithQueue();
+        game.Level.Cashier.DoubleMoney();
+        game.Level.Cashier.Charge();
+        NpcCustomer[] payers = [.. Scene.FindAll<NpcCustomer>().Where(customer => customer.FishPrice.Count > 0)];
+        game.Level.HideForExtraLevel();
+        game.Run(61);
+        game.Level.Owner.SetActive(true);
+
+        Assert.Equal(1, game.Level.Cashier.doubleCount);
+        game.RunUntil(() => payers.Any(payer => payer.Owner.Parent == game.Level.poolRoot), 60);
+        Assert.False(game.Level.Cashier.isChargeing);
+    }
+
+    static PlayedGame WithQueue()
+    {
+        var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, ponds: 1);
+            profile.StockPonds(4);
+        });
+        game.ClosePopups();
+        game.RunUntil(() => game.Level.Customers.GetQueueCount() >= 2, 180);
+        return game;
+    }
+}

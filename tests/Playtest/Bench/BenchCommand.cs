@@ -1,0 +1,132 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Reefside.Desktop;
+
+namespace Reefside.Playtest;
+
+/// <summary>Prints how fast the game is at its fullest, beside what it aims for. It measures and never fails.</summary>
+sealed class BenchCommand : IPlaytestCommand
+{
+    const int LastIsland = 7;
+    const int Bundles = 900;
+    const int DrawnFrames = 90;
+
+    public Command Create()
+    {
+        var pictures = new Option<string>("--pictures") { Description = "Also saves the views that were timed.", HelpName = "DIR" };
+        var command = new Command("bench", "Measures simulation, drawing, launch and memory on a full last island.") { pictures };
+        command.SetAction(given =>
+        {
+            Console.WriteLine($"{Environment.ProcessorCount} cores{SystemLoad()}");
+            MeasureLaunch();
+            MeasureSimulation();
+            MeasureDrawing(given.GetValue(pictures));
+        });
+        return command;
+    }
+
+    static string SystemLoad() => File.Exists("/proc/loadavg") ? $", load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}" : "";
+
+    static void FullIsland(LocalDataManager profile)
+    {
+        profile.OnIsland(LastIsland, money: 100_000);
+        profile.StockPonds(LevelManager.PondCapacity);
+        LevelData island = profile.GetCurrentLevelData();
+        Array.Fill(island.ShowCount, LevelManager.HallCapacity / island.ShowCount.Length);
+        island.UnfinishedCash = Bundles * island.CoinNumber;
+        (island.CopyState, island.LockState) = (Saves.ExtraLevelDone, 1);
+        profile.SaveCurrentLevelData();
+    }
+
+    static PlayedGame StartCrowded()
+    {
+        PlayedGame game = PlayedGame.Start(FullIsland);
+        game.ClosePopups();
+        game.Level.Viewers.PlentyPeople();
+        game.Level.Customers.PlentyPeople();
+        game.Run(8);
+        return game;
+    }
+
+    static void Report(string what, double figure, string unit, string aim) => Console.WriteLine($"{what,-46}{figure,9:0.0#} {unit,-14}{aim}");
+
+    static void MeasureLaunch()
+    {
+        (double seconds, long peakBytes) = RealLaunch.Measure(FullIsland);
+        Report("launch to playable (real window)", seconds, "s", "at most 4");
+        Report("resident memory of that process", peakBytes / 1048576.0, "MB", "under 400");
+    }
+
+    static void MeasureSimulation()
+    {
+        using PlayedGame game = StartCrowded();
+        var crowd = FrameSamples.Take(1200, () => game.Step());
+        Report("simulation, crowd and stacked cash", 1000.0 / App.TargetFrameRate / crowd.MeanMilliseconds, "x real time", "at least 20");
+        Report("  allocated in an ordinary (median) frame", crowd.MedianBytes / 1024.0, "KB", "under 4");
+        Report("  allocated per frame on average", crowd.MeanBytes / 1024.0, "KB", "");
+
+        game.WalkTo(game.Level.cashgot, until: () => game.Level.Cashier.isWithDraw);
+        var withdrawal = FrameSamples.Take(240, () => game.Step());
+        Report("simulation, during the withdrawal", 1000.0 / App.TargetFrameRate / withdrawal.MeanMilliseconds, "x real time", "");
+        Report("simulation, both together", 1000.0 / App.TargetFrameRate / (crowd + withdrawal).MeanMilliseconds, "x real time", "at least 20");
+    }
+
+    static void MeasureDrawing(string? pictures)
+    {
+        double bare = BareFrame();
+        Report("bare frame", bare, "ms", "");
+        using PlayedGame game = StartCrowded();
+        void Time(string view)
+        {
+            int mostCalls = 0;
+            var frames = FrameSamples.Take(DrawnFrames, Screenshot.DrawFrame, between: () =>
+            {
+                game.Step();
+                mostCalls = Math.Max(mostCalls, Screenshot.LastFrame.DrawCalls);
+            });
+            Report($"drawn frame, {view} ({frames.MedianMilliseconds:0} ms, {Screenshot.LastFrame.Triangles / 1000}k triangles)",
+                frames.MedianMilliseconds / bare, "x bare", "at most 6");
+            Report("  most draw calls", mostCalls, "", "at most 200");
+            if (pictures is not null)
+                Screenshot.Save(Path.Combine(pictures, $"{view}.png"));
+        }
+
+        Screenshot.DrawFrame();
+        Screenshot.DrawFrame();
+        Time("till");
+        game.WalkTo(game.Level.cashgot, until: () => game.Level.Cashier.isWithDraw);
+        Time("withdrawal");
+        game.WalkTo(new Vector3(-15, 0, -35), within: 5);
+        Time("ponds");
+        game.WalkTo(new Vector3(35, 0, -10), within: 5);
+        Time("sea");
+        MeasureChangeOfIsland(game);
+    }
+
+    /// <summary>The stepped clock skips the scripted waits, so what is left is the work, up to the first picture of the new island.</summary>
+    static void MeasureChangeOfIsland(PlayedGame game)
+    {
+        LevelSelectManager map = game.WalkToMap();
+        game.TapIsland(LastIsland - 1);
+        var watch = Stopwatch.StartNew();
+        game.Tap(map.selectLevelDialog.mview.Button_enter);
+        game.RunUntil(() => game.IsInLevel && game.Profile.Stage == LastIsland - 1);
+        Screenshot.DrawFrame();
+        Report("change of island, beyond its waits", watch.Elapsed.TotalSeconds, "s", "at most 1");
+    }
+
+    /// <summary>Clear, one ground plane and one blended plane, through the same renderer and the game's view.</summary>
+    static double BareFrame()
+    {
+        using var studio = new Studio();
+        studio.LookAt(Vector3.Zero);
+        foreach (float alpha in (float[])[1, 0.5f])
+        {
+            MeshRenderer plane = new SceneObject("Plane") { Position = Vector3.Down * alpha }.Add<MeshRenderer>();
+            plane.Mesh = Mesh.FlatQuad(600, 600);
+            plane.SharedMaterial = new Material(alpha < 1 ? ShaderKind.Unlit : ShaderKind.Lit, Color.Gray.WithAlpha(alpha));
+            plane.CastsShadow = false;
+        }
+        return FrameSamples.Take(DrawnFrames, Screenshot.DrawFrame).MedianMilliseconds;
+    }
+}
