@@ -14,7 +14,7 @@ public sealed class MapBuilder
     static readonly (float X, float Z)[] Islands = [(18, 44), (-19, 26), (19, 8), (-20, -11), (21, -30), (-22, -50), (17, -70)];
     static readonly Vector3 Berth = V(-15, Terrain.SeaLevel, 52);
     static readonly Vector3 Archipelago = V(-230, 0, -40);
-    static readonly (float X, float Z)[] TravelIslands = [(0, 6), (-17, -12), (17, -16), (-12, -38), (16, -44), (-38, 8)];
+    static readonly (float X, float Z)[] TravelIslands = [(0, 6), (-17, -10), (17, -10), (0, -26), (-20, -42), (20, -42), (0, -58)];
     static readonly (float X, float Z)[] Islets = [(58, 36), (-62, 2), (66, -18), (-70, -48), (74, -66), (-84, 44), (98, 14), (-112, -22), (-40, -100), (44, -112)];
 
     readonly IslandDesign[] designs = IslandDesign.All;
