@@ -1,0 +1,153 @@
+using static Reefside.Content.SceneParts;
+
+namespace Reefside.Content;
+
+/// <summary>Builds an island's extra level: a flooded cave with sharks between its door and the secret fish.</summary>
+public sealed class CaveBuilder
+{
+    /// <summary>Just under the glow that the game lays below the secret fish.</summary>
+    const float FloorY = -0.5f;
+
+    const float SharkHeight = 0.9f;
+
+    readonly IslandLook look;
+    readonly CavePlan plan;
+    readonly SceneObject root, models;
+    readonly Scenery scenery;
+    readonly Color rock;
+
+    CaveBuilder(IslandDesign design)
+    {
+        (look, plan) = (design.Look, design.Cave);
+        rock = Color.Mix(look.Rock, plan.Water, 0.3f);
+        root = SceneObject.Template($"fb_{design.Id:00}");
+        models = root.Node("fbx");
+        var terrain = new Terrain(Area(-50, 50, -16, 84), 2, (x, z) =>
+            FloorY + Maths.InverseLerp(0, -5, plan.Floor.Inside(x, z)) * (2.6f + Noise.At(x * 0.15f, z * 0.15f, design.Id)));
+        scenery = new Scenery(root.Node("scenery"), terrain, design.Id) { IsReachable = (x, z) => plan.Floor.Inside(x, z) > 0 };
+    }
+
+    public static SceneObject Build(IslandDesign design) => new CaveBuilder(design).Build();
+
+    SceneObject Build()
+    {
+        AddWater();
+        AddDoor();
+        AddSecret();
+        AddSharks();
+        AddWalls();
+        AddLife();
+        scenery.Build();
+        return root;
+    }
+
+    void AddWater()
+    {
+        Atmosphere air = root.Add<Atmosphere>();
+        air.HasSea = true;
+        air.SeaLevel = 3.2f;
+        air.DeepDepth = 16;
+        air.ShallowColor = plan.Water.Lighter(0.45f);
+        air.DeepColor = plan.Water;
+        air.FogColor = plan.Water.Darker(0.45f);
+        air.FogStart = 30;
+        air.FogEnd = 85;
+        air.SunColor = new Color(0.32f, 0.36f, 0.36f);
+
+        Shape ground = scenery.Terrain.Surface;
+        scenery.Spread(ground.Paint(p => look.Sand.Darker(0.08f + 0.08f * Noise.At(p * 0.2f)))
+            .PaintWhere(p => Noise.At(p * 0.16f, 4) + 0.35f, Color.Mix(look.Sand, plan.Water, 0.3f))
+            .PaintWhere(p => FloorY + 0.25f - p.Y, rock.Darker(0.35f)), Finish.Flat);
+        root.Node("ground").WithSolid(V(120, 1, 120), V(0, FloorY - 0.5f, 34), Layers.Ground);
+    }
+
+    /// <summary>The way back lies toward the camera, so it is a pool of light between two low posts and hides nothing.</summary>
+    void AddDoor()
+    {
+        SceneObject door = Merge(
+            Buildings.Column(rock.Lighter(0.4f), 2.6f).Row(2, 9, 0, 0),
+            Floors.Rug(7, 4.4f, plan.Glow, Color.White, 1.6f).Up(0.05f),
+            Emblems.Chevron().Scale(1.2f).Lying().Yaw(180).Row(2, 0, 0, 1.4f).Up(0.1f)).Show("Door_Frame", models).Placed(V(0, FloorY, 0));
+        Rocks.Crystals(plan.Glow).Scale(0.8f).Row(2, 9, 0, 0).Up(3).Show("lights", door, Finishes.Glow());
+        door.Plume(default, ParticleLook.Bubble, Color.White, 0.6f, 6).Radius = 3;
+        scenery.Reserve(0, 2, 6);
+    }
+
+    void AddSecret()
+    {
+        Vector3 place = Ground(plan.Secret);
+        root.Node("secretFish", place).LocalScale = Vector3.One;
+        root.Node("fishRoot");
+        scenery.Add(Merge(
+            Disc(7.4f, 24).Paint(rock.Lighter(0.45f)),
+            Disc(6.6f, 24).Up(0.02f).Paint(look.Sand),
+            Extrude(0.1f, StarOutline(8, 6, 3.4f)).Lying().Up(0.04f).Paint(Color.Mix(look.Sand, plan.Glow, 0.5f))).At(place.WithY(FloorY + 0.03f)), Finish.Flat);
+        Shaft(place, 5);
+        scenery.Reserve(place.X, place.Z, 7.5f);
+    }
+
+    void AddSharks()
+    {
+        SceneObject paths = root.Node("path");
+        SceneObject sharks = root.Node("shark");
+        for (int i = 0; i < plan.Patrols.Length; i++)
+        {
+            SceneObject round = paths.Node($"{i}", V(0, SharkHeight, 0)).Node("area");
+            foreach ((float x, float z) in plan.Patrols[i])
+            {
+                round.Node($"{round.ChildCount}", V(x, 0, z));
+            }
+            Figures.Shark($"shark{i}", sharks).Placed(round.Child(0).Position);
+        }
+    }
+
+    void AddWalls()
+    {
+        int seed = 0;
+        foreach ((Vector2 from, Vector2 to) in plan.Floor.Edges)
+        {
+            root.Barrier(from, to);
+            Vector2 outward = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+            outward *= plan.Floor.Inside(from.X + outward.X, from.Y + outward.Y) > 0 ? -1 : 1;
+            for (float along = 0; along < Vector2.Distance(from, to); along += 3.6f)
+            {
+                // Walls that stand between the camera and the floor stay low.
+                float size = (outward.Y < -0.3f ? 1.6f : 2.5f) * scenery.Range(0.85f, 1.2f);
+                Vector2 place = from + Vector2.Normalize(to - from) * along + outward * size * 0.85f;
+                scenery.Add(Rocks.Boulder(seed++ % 9, rock).Scale(size, size * 1.25f, size).Yaw(seed * 70).At(place.X, FloorY, place.Y));
+                if (seed % 4 == 0)
+                {
+                    Vector2 foot = place - outward * size;
+                    scenery.Add(Rocks.Crystals(plan.Glow).Scale(1.3f).Yaw(seed * 50).At(foot.X, FloorY, foot.Y), Finish.Glowing);
+                }
+            }
+        }
+        foreach ((float x, float z, float radius) in plan.Pillars)
+        {
+            scenery.PutSolid(Rocks.Cliff(seed++, radius, 3, rock, Color.Mix(look.Turf, plan.Water, 0.4f)), x, z, radius);
+            scenery.Add(Rocks.Crystals(plan.Glow).Scale(1.2f).At(x, FloorY + 3, z), Finish.Glowing);
+        }
+    }
+
+    void AddLife()
+    {
+        Rect area = Area(-52, 52, -18, 90);
+        Func<float, float, float> inside = plan.Floor.Inside;
+        Shape[] life = look.SeaLife();
+        Shape[] relics = plan.Relics();
+        scenery.Scatter(area, 6.5f, 1.6f, (x, z) => inside(x, z) is > 0.5f and < 3.2f || (inside(x, z) is < -5 and > -11 && z > 8), relics);
+        scenery.Scatter(area, 2.8f, 0.7f, (x, z) => inside(x, z) is > 0.3f and < 3, life);
+        scenery.Scatter(area, 5, 1, (x, z) => inside(x, z) is < -4 and > -18, [.. life.Select(plant => plant.Scale(1.6f)), Rocks.Cluster(2, rock).Scale(1.6f)]);
+        scenery.Scatter(area, 5, 0.5f, (x, z) => inside(x, z) > 3, Reef.Starfish(Palette.Coral), Reef.Scallop(Palette.Pink), Rocks.Boulder(1, rock).Scale(0.35f));
+        foreach ((float x, float z) in scenery.Places(area, 15).Where(place => inside(place.X, place.Z) > 2))
+        {
+            Shaft(V(x, 0, z), 1.8f);
+            root.Plume(V(x + 2, 0, z), ParticleLook.Bubble, Color.White, 0.5f, 2);
+        }
+    }
+
+    /// <summary>Daylight that falls through a crack in the roof.</summary>
+    void Shaft(Vector3 place, float radius) =>
+        Lathe(10, (radius, 0), (radius * 0.85f, 2), (radius * 0.4f, 13)).Paint(p => Color.White.WithAlpha(p.Y is > 1 and < 3 ? 0.09f : 0))
+            .Warp(p => p.WithX(p.X - p.Y * 0.35f)).Show("shaft", models, Finishes.Light(plan.Glow.Lighter(0.5f)), castsShadow: false).Placed(place.WithY(FloorY));
+}

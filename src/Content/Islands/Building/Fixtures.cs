@@ -1,0 +1,80 @@
+namespace Reefside.Content;
+
+/// <summary>The things that the player uses. They look alike on every island, so that they are known at a glance.</summary>
+public static class Fixtures
+{
+    /// <summary>A round mark to stand on.</summary>
+    public static Shape Pad(Shape emblem, Color color) => Merge(
+        Lathe(24, (1.78f, 0), (1.72f, 0.07f), (1.5f, 0.07f)),
+        Disc(1.52f, 24).Up(0.07f).Paint(color),
+        emblem.Lying().Up(0.085f)).Map(v => v with { Normal = Vector3.UnitY });
+
+    /// <summary>A dashed frame with thick corners, in which the game lays the species' icon.</summary>
+    public static Shape BuildSite(float width, float depth)
+    {
+        Shape corner = Floors.Patch(1.3f, 0.34f, 0.16f).At(width / 2 - 0.5f, 0, depth / 2) + Floors.Patch(0.34f, 1.3f, 0.16f).At(width / 2, 0, depth / 2 - 0.5f);
+        Shape dashes = Tile(0.6f, 0.22f).Row(3, 1, 0, 0).At(0, 0, depth / 2).MirrorZ() + Tile(0.22f, 0.6f).Row(2, 0, 0, 1).At(width / 2, 0, 0).MirrorX();
+        return Floors.Patch(width + 0.7f, depth + 0.7f, 0.5f).Up(0.06f).Paint(0x3FB6A8) + (corner.MirrorX().MirrorZ() + dashes).Up(0.075f);
+    }
+
+    public static Shape Counter(IslandLook look) => Merge(
+        Block(4, 1.15f, 1.15f).Paint(Palette.Cream).Stripes(Vector3.UnitX, 0.57f, look.Accent, 0.285f),
+        Block(4.4f, 0.22f, 1.5f).Up(1.12f).Paint(Palette.Wood),
+        Block(1.25f, 0.5f, 1).At(-1.2f, 1.3f, 0).Paint(Palette.Deep),
+        Box(1, 0.65f, 0.25f).Turn(15, 0, 0).At(-1.2f, 2.1f, -0.1f).Paint(Palette.Ink),
+        Box(0.78f, 0.42f, 0.28f, 0).Turn(15, 0, 0).At(-1.2f, 2.1f, -0.1f).Paint(0x8CF5A8),
+        Dome(0.27f, 8).At(0.2f, 1.34f, -0.2f).Paint(Palette.Gold),
+        Ball(0.48f, 8).At(1.45f, 1.72f, 0).Paint(Palette.Sky, Palette.Shallow.Lighter(0.4f)),
+        Emblems.Fish(Palette.Orange).Scale(0.3f).Turn(25, 0, 0).At(1.45f, 1.9f, -0.45f)).Shade(0.35f);
+
+    /// <summary>A market stall whose awning stays back, so that the camera sees its keeper.</summary>
+    public static Shape Stall(Shape emblem, Color color, Color frame) => Merge(
+        Block(4.4f, 1.1f, 0.9f).At(0, 0, -1).Paint(color),
+        Block(4.7f, 0.2f, 1.2f).At(0, 1.08f, -1).Paint(Palette.Cream),
+        emblem.Scale(0.42f).At(0, 0.55f, -1.48f),
+        Block(4.4f, 3.9f, 0.3f).At(0, 0, 1.35f).Paint(frame.Darker(0.2f), frame),
+        Block(0.28f, 4, 0.28f).At(2.15f, 0, 0.4f).MirrorX().Paint(Palette.Wood),
+        Buildings.Awning(5, 1.8f, color).At(0, 4.25f, 0.85f),
+        Furniture.Crate().Scale(0.5f).At(-1.6f, 1.28f, -1),
+        emblem.Scale(0.45f).Turn(15, 0, 0).At(1.55f, 1.75f, -1).Paint(Palette.Sun)).Shade(0.35f);
+
+    /// <summary>The open book of species beside the show hall.</summary>
+    public static Shape Lectern() => Merge(
+        Lathe(8, (0.9f, 0), (0.35f, 0.4f), (0.35f, 1.6f)).Paint(Palette.DarkWood),
+        Merge(
+            Box(3, 2.1f, 0.2f).Paint(Palette.Coral),
+            Emblems.Book().Scale(1.42f).At(0, 0, -0.14f).Paint(Palette.Cream),
+            Emblems.Fish(Palette.Sky).Scale(0.45f).At(0.72f, 0, -0.26f),
+            Emblems.Star().Scale(0.4f).At(-0.72f, 0, -0.24f).Paint(Palette.Sun)).Turn(50, 0, 0).Up(1.9f));
+
+    public static Shape Kennel(Color roof) => Merge(
+        Block(2.8f, 2.1f, 2.8f).Paint(Palette.Cream),
+        Buildings.GableRoof(2.8f, 2.8f, roof, Palette.Cream).Yaw(90).Up(2.05f),
+        Buildings.Doorway(1.5f, 1.7f, Palette.Ink).At(0, 0, -1.35f),
+        Emblems.Paw().Scale(0.38f).At(0, 2.3f, -1.42f).Paint(Palette.DarkWood),
+        Lathe(8, (0.55f, 0), (0.45f, 0.3f), (0.35f, 0.3f), (0, 0.12f)).At(1.9f, 0, -1.4f).Paint(Palette.Red));
+
+    public static Shape GlassPack() => Merge(
+        Pillow(1.4f, 1.4f, 1, 0.5f).Up(0.85f).Paint(Palette.Sky, Palette.Shallow.Lighter(0.5f)),
+        Block(1.5f, 0.25f, 1.1f).Row(2, 0, 1.35f, 0).Up(0.72f).Paint(Palette.Sun),
+        Torus(0.3f, 0.08f, 8, 4).Turn(90, 0, 0).Up(1.7f).Paint(Palette.DarkWood),
+        Emblems.Fish(Palette.Orange).Scale(0.48f).At(0, 0.85f, -0.52f));
+
+    /// <summary>A builder's fence round a plot.</summary>
+    public static Shape Hoarding(float width, float depth)
+    {
+        static Shape Side(float length) => Merge(
+            Box(length, 0.5f, 0.16f, 0).Row(2, 0, 0.75f, 0).Up(1).Paint(Palette.Sun).Stripes(V(0.8f, 0.6f, 0), 0.7f, Palette.Ink),
+            Block(0.34f, 1.85f, 0.34f, 0).Row((int)(length / 4) + 2, length / ((int)(length / 4) + 1), 0, 0).Paint(Palette.Wood));
+        return Merge(
+            Side(width).At(0, 0, depth / 2).MirrorZ(),
+            Side(depth).At(0, 0, width / 2).Yaw(90).MirrorX(),
+            Tile(width, depth).Up(0.14f).Paint(0xC2A27A));
+    }
+
+    public static Shape CoveredSite(Color tarp) => Merge(
+        Pillow(4.2f, 3, 3.2f, 0.55f, 8).Clip(p => -p.Y).Jitter(0.15f).Paint(tarp.Darker(0.2f), tarp).At(-0.9f, 0, 0.3f),
+        Furniture.Crate().Yaw(20).At(2.4f, 0.1f, 1.2f),
+        Furniture.Barrel().At(2.6f, 0.1f, -1),
+        Box(3.4f, 0.2f, 0.6f, 0).Row(3, 0.15f, 0.2f, 0.1f).Yaw(8).At(-0.5f, 0.45f, -2.2f).Paint(Palette.Deck));
+}

@@ -1,0 +1,120 @@
+using static Reefside.Content.SceneParts;
+
+namespace Reefside.Content;
+
+public sealed partial class IslandBuilder
+{
+    /// <summary>Ground at least this high is level enough for a pad.</summary>
+    const float DrySand = -0.02f;
+
+    const float JettyWidth = 3.4f;
+
+    void AddBeachSpots()
+    {
+        SceneObject bag = OfferSpot("packmoney", Ground(beach.MoneyBag), Palette.Cash);
+        Furniture.MoneyBag().Shade().Show("bag", bag).Placed(V(0, 0.4f, 0)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
+        SceneObject pack = OfferSpot("glasspack", Ground(beach.GlassPack), Palette.Sky);
+        Fixtures.GlassPack().Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.3f, 0)).Bobbing(0.15f, 2.1f, V(0, 18, 0));
+        OfferSpot("Gold", Ground(beach.Chest), Palette.Gold);
+        Furniture.Chest().Shade().Show("Chest.002", props, Finishes.Shiny()).Placed(Ground(beach.Chest) + V(0, 0, 2.4f), -12)
+            .Plume(V(0, 1.4f, 0), ParticleLook.Sparkle, Palette.Sun.Lighter(0.5f), 0.8f, 2.5f);
+
+        RingSpot("petTrigger", Ground(beach.PetHouse) + V(0, 0, -3.8f), Emblems.Paw(), Palette.Pink);
+        Fixtures.Kennel(look.Accent).Shade().Show("gouwo", models.Node("Zhuangshi")).Placed(Ground(beach.PetHouse)).WithSolid(V(2.8f, 3.5f, 2.8f), V(0, 1.75f, 0));
+        scenery.Reserve(beach.PetHouse.X, beach.PetHouse.Z, 2.6f);
+
+        // While the merchant rests, the game hides this spot and lays its timer in the same place.
+        SceneObject merchant = Spot(effects, "businessTrigger", Ground(beach.Merchant), Emblems.Fish(Color.White), Palette.Deep);
+        merchant.LocalPosition += V(0, 0.08f, 0);
+        Figures.Keeper("merchant", 2, merchant).Placed(V(0, 0, 2.6f), 180);
+        scenery.PutSolid(Furniture.Cargo().Shade(), beach.Merchant.X, beach.Merchant.Z + 4.2f, 1.7f);
+
+        AddWorkers();
+        AddJetty();
+        foreach ((float x, float z) in beach.Gulls)
+        {
+            SceneObject perch = triggers.Node("seagull", terrain.On(x, z)).WithTrigger(V(6, 3, 6), V(0, 1.5f, 0));
+            for (int i = 0; i < 3; i++)
+            {
+                Figures.Seagull($"gull{i}", perch).Placed(Quaternion.Euler(0, i * 120 + x, 0) * V(0, 0, 1.1f), 100 + i * 65);
+            }
+        }
+    }
+
+    /// <summary>A pad that opens an offer. The game makes its emitter sparkle when the player steps on.</summary>
+    SceneObject OfferSpot(string name, Vector3 place, Color color, Shape? emblem = null)
+    {
+        SceneObject spot = Spot(triggers, name, place, emblem ?? Emblems.Play(), color);
+        ParticleEmitter sparkle = spot.Plume(V(0, 0.2f, 0), ParticleLook.Sparkle, Color.White, 0.8f, 0);
+        sparkle.Loop = false;
+        sparkle.PlaysOnEnable = false;
+        sparkle.Burst = 12;
+        sparkle.Radius = 1.6f;
+        sparkle.Lifetime = (0.5f, 0.9f);
+        return spot;
+    }
+
+    void AddWorkers()
+    {
+        Vector3 angler = Shore(beach.Worker, DrySand) + V(-0.6f, 0, 0);
+        Figures.Worker("worker", 0, people).Placed(angler, 110);
+        OfferSpot("Worker", angler + V(-3, 0, 0), Palette.Shallow.Darker(0.15f), Emblems.Fish(Color.White));
+
+        Vector3 battery = Shore(beach.Crew, DrySand) + V(-1.8f, 0, 0);
+        SceneObject crew = Figures.Worker("worker_group", 1, people).Placed(battery, 90);
+        Furniture.Cannon().Shade().Show("cannon", crew).Placed(V(0, 0, 2));
+        Figures.Worker("mate", 2, crew).Placed(V(-2, 0, 1.4f), 30);
+        Lathe(12, (1.5f, 0), (1.7f, 5)).Paint(Palette.Sun.WithAlpha(0.45f), Palette.Sun.WithAlpha(0))
+            .Show("paoguangzhu", crew, Finishes.Light(Color.White), castsShadow: false).Placed(V(0, 0, 2));
+        OfferSpot("WorkerGroup", battery + V(-3, 0, 0), Palette.Orange, Emblems.Star());
+    }
+
+    /// <summary>The diving board. Its rails keep a leap aimed at the open sea.</summary>
+    void AddJetty()
+    {
+        const float Top = 0.12f;
+        Vector3 foot = Shore(beach.Jetty, DrySand) + V(-1, Top, 0);
+        Vector3 tip = Shore(beach.Jetty, -2.6f) + V(1.5f, Top, 0);
+        float length = tip.X - foot.X;
+        scenery.Add(Floors.Pier(foot, tip, JettyWidth, Palette.Deck));
+        scenery.Add(Merge(
+            Block(3.4f, 0.16f, 2.2f).At(-0.7f, 0, 0).Paint(Palette.Sky),
+            Emblems.Chevron().Scale(0.75f).Lying().Yaw(90).Row(3, 0.95f, 0, 0).At(-0.7f, 0.17f, 0),
+            Furniture.Flag(look.Accent, 4).At(-0.3f, 0, JettyWidth / 2)).At(tip));
+        solids.Node("jetty", (foot + tip) / 2).WithSolid(V(length, 6, JettyWidth), V(0, -3, 0), Layers.Ground);
+        foreach (int side in (int[])[-1, 1])
+        {
+            float z = beach.Jetty + side * JettyWidth / 2;
+            scenery.Add(Rod(V(foot.X + 1.5f, 0.95f, z), V(tip.X - 0.3f, 0.95f, z), 0.08f, sides: 4).Paint(Palette.Cream));
+            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, z)).WithSolid(V(length - 1.5f, 12, 0.3f));
+        }
+        triggers.Node("HighJump", tip + V(-0.2f, 0, 0)).WithTrigger(V(0.4f, 0.6f, JettyWidth - 1), V(0, 2.4f, 0));
+        scenery.Reserve(foot.X, foot.Z, 2.5f);
+    }
+
+    void AddVehicles()
+    {
+        // A ridden boat's origin is 0.2 above the water point, a jet ski's 0.4 below it.
+        Vector3 mooring = Shore(beach.Boat, -1.9f) + V(1.2f, 0.2f, 0);
+        SceneObject boat = props.Node("Ship", mooring, 90);
+        SceneObject hull = Vessels.FishingBoat(look.Accent).Shade().Up(Terrain.SeaLevel - 0.2f).Show("hull", boat).Bobbing(0.06f, 2.6f, V(1, 0, 2.5f));
+        boat.Node("pos");
+        Figures.Pilot("BoatGuy", boat).Placed(hull.LocalPosition + V(0, -0.1f, -0.4f)).Hidden();
+
+        // The game scales this spot's first child between 3.8 and 5.
+        const float RestScale = 3.8f;
+        Vector3 boatPad = Shore(beach.Boat, DrySand) + V(-2, 0, 0);
+        SceneObject boatSpot = OfferSpot("Boat", boatPad, Palette.Deep, Emblems.Wheel());
+        boatSpot.Child(0).Require<MeshRenderer>().Mesh = Fixtures.Pad(Emblems.Wheel(), Palette.Deep).Scale(1 / RestScale).ToMesh("pad");
+        boatSpot.Child(0).LocalScale = new Vector3(RestScale);
+
+        SceneObject jet = props.Node("Jetski", Shore(beach.Jet, -1.4f) + V(1, -0.4f, 0), 90);
+        Vessels.JetSki(look.Accent).Shade().Show("hull", jet, Finishes.Shiny()).Bobbing(0.05f, 1.9f, V(2, 0, 2));
+        jet.Node("pos");
+        OfferSpot("Jet", Shore(beach.Jet, DrySand) + V(-2, 0, 0), Palette.Coral, Emblems.Chevron().Turn(0, 0, -90).Scale(0.8f).Row(2, 0.7f, 0, 0));
+
+        // Leaving a vehicle moves the player 8 to the west, which must be the shore.
+        SceneObject port = triggers.Node("Port", Shore(beach.Port, -0.15f) + V(7.6f, Terrain.SeaLevel, 0)).WithTrigger(V(2, 4, 4.5f));
+        Fixtures.Pad(Emblems.Anchor(), Palette.Cash).Scale(1.35f).Up(0.1f).Show("pad", port, Finishes.Glow(), castsShadow: false);
+    }
+}

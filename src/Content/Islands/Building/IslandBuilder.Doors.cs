@@ -1,0 +1,97 @@
+using static Reefside.Content.SceneParts;
+
+namespace Reefside.Content;
+
+public sealed partial class IslandBuilder
+{
+    void AddDoors()
+    {
+        AddMapDoor();
+        AddCaveDoor();
+    }
+
+    void AddMapDoor()
+    {
+        const float Half = MapDoorWidth / 2;
+        const float Porch = 5;
+        Vector3 place = V(beach.MapDoorX, 0, beach.North);
+        SceneObject door = Merge(
+            Block(1, 5, 1).At(Half + 0.3f, 0, 0).MirrorX().Paint(look.Frame.Darker(0.15f), look.Frame),
+            Block(1.4f, 0.8f, 1.4f).At(Half + 0.3f, 0, 0).MirrorX().Paint(look.Accent),
+            design.Roof(MapDoorWidth + 1.4f, 1.8f).Up(4.9f),
+            Emblems.Medallion(Emblems.Wheel().Paint(Palette.Sun), Palette.Deep).Turn(20, 0, 0).At(0, 5.4f, -1.8f)).Show("Men01", models).Placed(place);
+        scenery.Add(Floors.Boardwalk(place + V(0, FloorY, -4), place + V(0, FloorY, 13), 4, Palette.Deck), Finish.Flat);
+        scenery.Add(Emblems.Chevron().Lying().Row(2, 0, 0, 1.3f).At(place + V(0, 0.12f, -2.2f)), Finish.Flat);
+        for (float z = -2; z < 14; z += 3)
+        {
+            scenery.Reserve(place.X, place.Z + z, 2.6f);
+        }
+
+        // The unlocking turns the first leaf to a yaw of 180 and the second to 0, and hides the third child.
+        bool isLocked = design.Id == 1;
+        SceneObject gate = door.Node("men");
+        Shape leaf = Merge(
+            Many(4, i => Block(Half / 4 - 0.08f, 2.6f + i * 0.25f, 0.2f).At((i + 0.5f) * Half / 4 - 0.1f, 0.2f, 0)).Paint(Palette.Wood),
+            Box(Half - 0.1f, 0.25f, 0.3f, 0).Row(2, 0, 1.4f, 0).At(Half / 2 - 0.1f, 1.5f, 0).Paint(Palette.Ink));
+        leaf.Yaw(90).Show("left", gate).Placed(V(0.1f - Half, 0, 0), isLocked ? 270 : 180);
+        leaf.FlipX().Yaw(90).Show("right", gate).Placed(V(Half - 0.1f, 0, 0), isLocked ? 270 : 0);
+        SceneObject padlock = Emblems.Padlock().Show("padlock", gate).Placed(V(0, 1.7f, -0.45f));
+        padlock.SetActive(isLocked);
+        if (isLocked)
+        {
+            gate.WithSolid(V(MapDoorWidth, 12, 0.8f));
+        }
+
+        // The guide line ends before the door; the volume lies behind it.
+        triggers.Node("SelectLevel", place + V(0, 0, -1)).WithTrigger(V(MapDoorWidth, 4, 2), V(0, 2, 3.2f));
+        Vector2[] porch = [new(place.X - Half, place.Z), new(place.X - Half, place.Z + Porch), new(place.X + Half, place.Z + Porch), new(place.X + Half, place.Z)];
+        foreach ((Vector2 from, Vector2 to) in porch.Zip(porch.Skip(1)))
+        {
+            solids.Barrier(from, to, thickness: 0.4f);
+        }
+    }
+
+    /// <summary>The key door stands in the water at the north rim. All its children but the frame sink when it opens.</summary>
+    void AddCaveDoor()
+    {
+        Vector3 place = V(beach.CaveDoorX, Terrain.SeaLevel, beach.North - 2.4f);
+        SceneObject door = models.Node("Men02", place);
+        Color stone = look.Rock.Lighter(0.25f);
+        SceneObject frame = Merge(
+            Block(1.5f, 6.6f, 2).At(3.2f, -4, 0).MirrorX().Paint(stone.Darker(0.2f), stone),
+            Many(7, i => Box(1.45f, 1.4f, 2.1f + i % 2 * 0.2f).Up(3.1f).Turn(0, 0, (i - 3) * 26).Up(2.2f).Paint(i == 3 ? Palette.Gold : stone.Darker(i % 2 * 0.08f))),
+            Buildings.Doorway(6.4f, 9.2f, Color.Hex(0x14284A)).At(0, -4, 0.85f),
+            Furniture.Flame().Scale(1.3f).At(4.2f, 2.4f, -1).MirrorX().Swaying(_ => 0),
+            Lathe(6, (0.3f, -3), (0.3f, 2), (0.65f, 2.5f), (0, 2.5f)).At(4.2f, 0, -1).MirrorX().Paint(Palette.DarkWood)).Show("Door_Frame", door);
+        frame.Pillar(V(-3.6f, 0, 0.2f), 1.2f);
+        frame.Pillar(V(3.6f, 0, 0.2f), 1.2f);
+        Merge(
+            Buildings.Doorway(5.2f, 6.4f, Palette.Wood).Scale(1, 1, 2).Stripes(Vector3.UnitX, 0.87f, Palette.Wood.Darker(0.12f)),
+            Box(5.1f, 0.35f, 0.55f, 0).Row(2, 0, 2.7f, 0).Up(3.5f).Paint(Palette.Ink))
+            .Up(-1.6f).Show("Panel", door).WithSolid(V(5.2f, 7, 0.6f), V(0, 0.5f, 0));
+
+        // The game leaves the keyhole and the key turned half way round, so they are modelled facing away.
+        Merge(Emblems.Dot(0.95f).Paint(Palette.Gold), Emblems.Keyhole().Scale(0.7f).At(0, 0, -0.06f).Paint(Palette.Ink)).Yaw(180)
+            .Show("Keyhole", door, Finishes.Shiny()).Placed(V(0, 1.9f, -0.3f), 180);
+        Merge(Rod(V(0, 0, -0.3f), V(0, 0, 1), 0.13f), Torus(0.42f, 0.14f, 10, 5).Turn(0, 0, 90).At(0, 0, 1.4f)).Paint(Palette.Sun)
+            .Show("Key", door, Finishes.Shiny()).Placed(V(0, 1.9f, -0.5f), 180).Hidden();
+
+        SceneObject entrance = triggers.Node("ExtraLevel", place + V(0, 0.1f, -1.6f)).WithTrigger(V(4, 5, 1.6f), V(0, 0, 2.2f)).Hidden();
+        Buildings.Doorway(4.6f, 4.4f, Color.White).At(0, 0, 2.2f).Paint(look.Shallow.WithAlpha(0.9f), look.Shallow.WithAlpha(0.1f))
+            .Show("glow", entrance, Finishes.Light(Color.White), castsShadow: false);
+
+        Cliff(1, 0, 8.4f, 7.2f, 7.5f);
+        Cliff(2, -8, 6.4f, 4.2f, 4.6f);
+        Cliff(3, 8.2f, 6.6f, 4.4f, 5.4f);
+        scenery.Reserve(place.X, place.Z + 2, 5);
+
+        void Cliff(int seed, float x, float z, float radius, float height)
+        {
+            Vector3 foot = V(place.X + x, 0, place.Z + z);
+            scenery.Add(Rocks.Cliff(seed + design.Id, radius, height, look.Rock, look.Turf).At(foot));
+            scenery.Add(trees[seed % trees.Length].Scale(0.85f).At(foot + V(1, height, 1)));
+            scenery.Add(shrubs[seed % shrubs.Length].At(foot + V(-radius * 0.35f, height, -radius * 0.3f)));
+            scenery.Reserve(foot.X, foot.Z, radius + 0.5f);
+        }
+    }
+}

@@ -1,0 +1,154 @@
+using static Reefside.Content.SceneParts;
+
+namespace Reefside.Content;
+
+public sealed partial class IslandBuilder
+{
+    const float PondWidth = 6.4f, PondDepth = 4.8f, PondWaterHeight = 1.85f;
+    const float HallX = -11, HallWidth = 18, HallDepth = 6, HallHeight = 4.6f;
+
+    static readonly (float X, float Z)[] ViewSpots = [(-2.3f, -4), (0, -4.1f), (2.3f, -4), (4.8f, 0), (2.3f, 4), (0, 4.1f), (-2.3f, 4), (-4.8f, 0)];
+
+    SceneObject Tanks => root.Find("tanks") ?? root.Node("tanks");
+
+    void AddPonds()
+    {
+        for (int i = 0; i < design.PondFish.Length; i++)
+        {
+            AddPond(i, Ground(shop.Ponds[i]));
+        }
+        SceneObject? walls = shop.Plots.Length > 0 ? root.Node("wallmask") : null;
+        for (int i = 0; i < shop.Plots.Length; i++)
+        {
+            AddHiddenPlot(walls!.Node($"hide{i + 1}", Ground(shop.Plots[i].Pad)), shop.Plots[i]);
+        }
+    }
+
+    void AddPond(int index, Vector3 place)
+    {
+        SceneObject pond = Tanks.Node($"tank{design.PondFish[index]:00}", place).WithTrigger(V(PondWidth + 2, 3, PondDepth + 2), V(0, 1.5f, 0));
+        solids.KeepCustomersOff(place, PondWidth, PondDepth);
+        scenery.Add(Floors.Rug(PondWidth + 1.6f, PondDepth + 1.6f, look.Mat, look.Mat.Darker(0.12f), look.PondCorner.Radius + 0.5f).At(place.WithY(MatY)), Finish.Flat);
+
+        // The swim box is 0.8 of this trigger across and 0.4 of it high.
+        SceneObject model = PondBody(index).Show("model", pond).WithTrigger(V(PondWidth - 1.5f, PondWaterHeight, PondDepth - 1.7f), V(0, 1.25f, 0));
+        (float X, float Y)[] inner = PondOutline(-0.5f);
+        Shape water = Slab(PondWaterHeight - 0.6f, 0, inner).Up(0.6f);
+        water.Keep((_, normal) => MathF.Abs(normal.Y) < 0.5f).Show("glass", model, Finishes.Glass(new Color(0.6f, 0.93f, 1, 0.25f)), castsShadow: false);
+        water.Keep((_, normal) => normal.Y > 0.5f).Show("surface", model, Finishes.Water(new Color(0.35f, 0.85f, 1, 0.25f)), castsShadow: false);
+        model.Node("solid").WithSolid(V(PondWidth - 0.3f, 4, PondDepth - 0.3f), V(0, 2, 0), Layers.Ground);
+
+        Fixtures.BuildSite(PondWidth - 0.6f, PondDepth - 0.2f).Show("build", pond, castsShadow: false).WithTrigger(V(PondWidth - 1, 3, PondDepth - 0.6f), V(0, 1.5f, 0));
+        SceneObject round = pond.Node("round");
+        for (int i = 0; i < ViewSpots.Length; i++)
+        {
+            round.Node($"pos{i + 1}", Ground(ViewSpots[i]));
+        }
+    }
+
+    (float X, float Y)[] PondOutline(float grow) =>
+        RoundedOutline(PondWidth + grow, PondDepth + grow, MathF.Max(0.15f, look.PondCorner.Radius + grow / 2), look.PondCorner.Steps);
+
+    Shape PondBody(int index)
+    {
+        (float X, float Y)[] rim = PondOutline(-0.4f);
+        float inset = look.PondCorner.Radius * 0.3f + 0.2f;
+        Vector3 corner = V(PondWidth / 2 - inset, 0.5f, PondDepth / 2 - inset);
+        Color bed = Color.Mix(look.Shallow, Palette.Sky, 0.55f);
+        return Merge(
+            Slab(0.6f, 0.12f, PondOutline(0)).Paint(look.Frame.Darker(0.2f), look.Frame),
+            Slab(0.06f, 0, PondOutline(-0.5f)).Up(0.58f).Paint(p => Color.Mix(bed.Lighter(0.25f), bed.Darker(0.12f), p.Z / PondDepth + 0.5f)),
+            Tube(0.19f, 0.19f, 5, [.. rim.Concat(rim[..2]).Select(p => V(p.X, PondWaterHeight + 0.1f, p.Y))]).Paint(look.Accent),
+            Cone(0.16f, 1.45f, 0.16f, 5).At(corner).MirrorX().MirrorZ().Paint(look.Frame),
+            seaLife[index % seaLife.Length].Scale(0.7f).At(-1.7f, 0.6f, 1.1f).Swaying(_ => 0),
+            seaLife[(index + 4) % seaLife.Length].Scale(0.55f).At(1.9f, 0.6f, 0.9f).Swaying(_ => 0),
+            Reef.Starfish(Palette.Sun).Scale(0.7f).At(index % 2 * 3 - 1.5f, 0.63f, -1.2f));
+    }
+
+    void AddHiddenPlot(SceneObject wall, HiddenPlot plot)
+    {
+        Vector3[] sites = [.. plot.Ponds.Select(index => Ground(shop.Ponds[index]) - wall.Position)];
+        Vector3 min = sites.Aggregate(Vector3.Min) - V(4.2f, 0, 3.4f);
+        Vector3 max = sites.Aggregate(Vector3.Max) + V(4.2f, 0, 3.4f);
+        Vector3 size = max - min;
+        wall.WithTrigger(V(3, 3, 3), V(0, 1.5f, 0));
+
+        // The first child's name tells the game which species lie behind the boards.
+        SceneObject sign = wall.Node("sign");
+        Emblems.Padlock().Turn(25, 0, 0).Show(string.Join('_', plot.Ponds.Select(index => design.PondFish[index])), sign).Placed(V(0, 1.6f, 0)).Bobbing(0.15f, 2.4f);
+        Fixtures.Pad(Emblems.Keyhole(), Palette.Gold).Show("pad", wall, castsShadow: false);
+        Merge(Fixtures.Hoarding(size.X, size.Z), Merge(sites.Select(site => Fixtures.CoveredSite(look.Accent).At(site - (min + max) / 2))))
+            .Show("boards", wall).Placed((min + max) / 2).WithSolid(size.WithY(12), layer: Layers.Ground);
+    }
+
+    void AddShowHall()
+    {
+        Vector3 front = V(HallX, 0, shop.Hall);
+        Vector3 centre = V(0, 0, HallDepth / 2);
+        SceneObject hall = Tanks.Node("tankshow", front).WithTrigger(V(HallWidth, 3, 4.6f), V(0, 1.5f, -0.6f));
+        hall.Node("swim", centre + V(0, 2.5f, -0.6f)).LocalScale = V(HallWidth - 6, 1.8f, 1.6f);
+        Shape frame = Box(HallWidth + 0.6f, 0.3f, 0.3f, 0).Row(2, 0, HallHeight - 0.6f, 0) + Box(0.3f, HallHeight - 0.3f, 0.3f, 0).Row(2, HallWidth - 0.4f, 0, 0);
+        (frame.At(0, HallHeight / 2 + 0.45f, -0.5f) + Floors.Rug(HallWidth, 3, Palette.Sun.Lighter(0.3f), Color.White).At(0, PadY, -2.2f))
+            .Paint(Palette.Sun).Show("kuang", hall, Finishes.Glow(), castsShadow: false).Hidden();
+
+        SceneObject building = models.Node("Shuizuguan", front + centre);
+        HallTank().Show("Plane.013", building).Node("Plane.013_0").WithSolid(V(HallWidth + 10, 12, HallDepth + 0.4f));
+        solids.Node("backyard", front + V(0, 0, HallDepth + 1)).WithSolid(V(HallWidth + 10, 12, 2));
+        Tile(HallWidth, HallHeight - 0.9f).Turn(-90, 0, 0).At(0, HallHeight / 2 + 0.45f, -HallDepth / 2)
+            .Show("pane", building, Finishes.Glass(new Color(0.5f, 0.88f, 1, 0.22f)), castsShadow: false);
+        Tile(HallWidth, HallDepth).Up(HallHeight - 0.2f).Show("surface", building, Finishes.Water(new Color(0.35f, 0.8f, 1, 0.22f)), castsShadow: false);
+        building.Plume(V(-6, 1, 1), ParticleLook.Bubble, Color.White, 0.4f, 3);
+        building.Plume(V(5, 1, 1.4f), ParticleLook.Bubble, Color.White, 0.4f, 3);
+
+        scenery.Add(Floors.Rug(HallWidth + 8, 3, Palette.Sky, Palette.Cream).At(front + V(0, MatY, -2.2f)), Finish.Flat);
+        AddViewerRoute(front + V(0, 0, -2.2f));
+        RingSpot("hallTrigger", front + V(-18.5f, 0, 1.6f), Emblems.Book(), Palette.Coral);
+        scenery.PutSolid(Fixtures.Lectern(), HallX - 18.5f, shop.Hall + 4.8f, 1.2f);
+    }
+
+    Shape HallTank()
+    {
+        Shape Tower(Shape face) => Merge(
+            Block(4.8f, 5, HallDepth + 0.4f).Paint(look.Frame.Darker(0.15f), look.Frame),
+            Block(5, 0.9f, HallDepth + 0.6f).Paint(look.Accent),
+            face.At(0, 0, -HallDepth / 2 - 0.32f),
+            design.Roof(4.8f, HallDepth).Up(4.9f));
+        Shape booth = Buildings.Window(look.Accent).Scale(1.7f, 1.1f, 1).Up(2.2f) + Buildings.Awning(3.6f, 1.3f, look.Accent).At(0, 3.5f, -0.5f);
+        Shape exit = Buildings.Doorway(3.3f, 4, look.Accent) + Buildings.Doorway(2.6f, 3.6f, Palette.Ink).At(0, 0, -0.05f);
+        Color water = Color.Mix(look.Deep, Palette.Sky, 0.45f);
+        return Merge(
+            Block(HallWidth + 0.4f, 0.9f, HallDepth + 0.5f).Paint(look.Accent),
+            Tile(HallWidth, HallDepth).Up(0.92f).Paint(p => Color.Mix(look.Shallow.Lighter(0.3f), water, p.Z / HallDepth + 0.5f)),
+            Block(HallWidth, HallHeight, 0.4f, 0).At(0, 0, HallDepth / 2).Paint(water.Darker(0.15f), water.Lighter(0.25f)),
+            Box(HallWidth, 0.3f, 0.35f).Row(2, 0, 0, HallDepth).Up(HallHeight).Paint(look.Frame),
+            Many(9, i => seaLife[i % seaLife.Length].Scale(1 + i % 3 * 0.25f).At(i * 1.95f - 7.8f, 0.9f, 1.8f - i % 2 * 0.7f)).Swaying(_ => 0),
+            Rocks.Cluster(2, look.Rock).At(7, 0.9f, -1.2f).MirrorX(),
+            Emblems.Medallion(Emblems.Fish(Palette.Sun), Palette.Deep).Scale(1.6f).Turn(15, 0, 0).At(0, HallHeight + 1.7f, HallDepth / 2),
+            Furniture.Bunting(V(2, HallHeight + 2.2f, HallDepth / 2), V(HallWidth / 2, HallHeight + 1.6f, HallDepth / 2), Furniture.Festive).MirrorX().TwoSided().Swaying(_ => 0),
+            Tower(booth).At(-HallWidth / 2 - 2.4f, 0, 0),
+            Tower(exit).At(HallWidth / 2 + 2.4f, 0, 0));
+    }
+
+    /// <summary>The entrance, two steps in, twelve places along the glass, and the way out through the east tower's door.</summary>
+    void AddViewerRoute(Vector3 middle)
+    {
+        const int LookPlaces = 12;
+        const float Door = HallWidth / 2 + 2.4f;
+        Vector3[] route =
+        [
+            V(-Door - 0.8f, 0, 0), V(-Door + 0.4f, 0, 0), V(-Door + 1.6f, 0, 0),
+            .. Enumerable.Range(0, LookPlaces).Select(i => V((i - (LookPlaces - 1) / 2f) * 1.5f, 0, 0)),
+            V(Door, 0, 0), V(Door, 0, 4),
+        ];
+        SceneObject path = points.Node("viewerPoints");
+        for (int i = 0; i < route.Length; i++)
+        {
+            SceneObject point = path.Node($"{i}", middle + route[i]);
+            if (i is 0 or (>= 3 and < 3 + LookPlaces))
+            {
+                point.WithTrigger(V(0.3f, 2, 0.3f), V(0, 1, 0));
+            }
+        }
+        points.Node("viewerqueue", middle + route[0] + V(-1.5f, 0, 0));
+    }
+}

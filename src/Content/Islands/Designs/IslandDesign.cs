@@ -1,0 +1,129 @@
+namespace Reefside.Content;
+
+/// <summary>Everything that makes one island a place of its own. <see cref="IslandBuilder"/> turns it into a level.</summary>
+public abstract class IslandDesign
+{
+    public static IslandDesign[] All =>
+        [new PalmBeach(), new HarbourTown(), new MangroveLagoon(), new PirateCove(), new IceShelf(), new VolcanoIsle(), new SunkenTemple()];
+
+    public abstract int Id { get; }
+
+    public abstract int[] PondFish { get; }
+
+    public abstract int[] ShowFish { get; }
+
+    public abstract IslandLook Look { get; }
+
+    public abstract ShopPlan Shop { get; }
+
+    public abstract BeachPlan Beach { get; }
+
+    /// <summary>The waterlines of the main island and of its islets.</summary>
+    public abstract Contour[] Coasts { get; }
+
+    public abstract CavePlan Cave { get; }
+
+    public abstract ShipModel Wreck();
+
+    public abstract Shape Roof(float width, float depth);
+
+    /// <summary>Adds the landmarks and the props that only this island has, before the common planting fills the gaps.</summary>
+    public abstract void Dress(Scenery scenery);
+
+    /// <summary>What stands on this island's model on the map, within 10 of the origin and clear of its front.</summary>
+    public abstract Shape Landmark();
+}
+
+/// <summary>
+/// Where things stand inside the shop's fence. The till's queue runs toward the sea from 2.4 south of the till, so that row stays
+/// free; ponds keep 11 apart in x and 12 in z, which leaves room for their view spots.
+/// </summary>
+public sealed record ShopPlan(
+    float Gate,
+    float Hall,
+    float South,
+    (float X, float Z) Start,
+    (float X, float Z) Till,
+    (float X, float Z) UpgradeStall,
+    (float X, float Z) VipStall,
+    (float X, float Z)[] Ponds,
+    HiddenPlot[] Plots);
+
+/// <summary>Ponds, by index, that are boarded up until the player has paid at a pad.</summary>
+public sealed record HiddenPlot(int[] Ponds, (float X, float Z) Pad);
+
+/// <summary>The beach and the sea between two rims. What belongs on the waterline is given by its z alone.</summary>
+public sealed record BeachPlan(
+    float North,
+    float South,
+    float Jetty,
+    float Boat,
+    float Port,
+    float Jet,
+    float Worker,
+    float Crew,
+    float Wreck,
+    float MapDoorX,
+    float CaveDoorX,
+    (float X, float Z) Chest,
+    (float X, float Z) MoneyBag,
+    (float X, float Z) GlassPack,
+    (float X, float Z) PetHouse,
+    (float X, float Z) Merchant,
+    (float X, float Z)[] Gulls);
+
+/// <summary>An extra level: the exit is at the origin and the secret fish at the far end. A patrol is one shark's round.</summary>
+public sealed record CavePlan(
+    Contour Floor,
+    (float X, float Z) Secret,
+    (float X, float Z, float Radius)[] Pillars,
+    (float X, float Z)[][] Patrols,
+    Color Water,
+    Color Glow,
+    Func<Shape[]> Relics);
+
+/// <summary>A ship as the hull that is left of it and the parts that the player brings back.</summary>
+public sealed record ShipModel(Shape Hull, params Shape[] Parts);
+
+public enum Paving
+{
+    Planks,
+    Cobbles,
+    Tiles,
+}
+
+/// <summary>An island's colours and what grows on it.</summary>
+public sealed class IslandLook
+{
+    public Color Sand { get; init; } = Palette.Sand;
+    public Color Turf { get; init; } = Palette.Grass;
+    public Color Rock { get; init; } = Palette.Stone;
+    public Color Shallow { get; init; } = Palette.Shallow;
+    public Color Deep { get; init; } = Palette.Deep;
+    public Color Haze { get; init; } = Color.Hex(0x8FD8F2);
+    public Color Sun { get; init; } = new(0.47f, 0.41f, 0.29f);
+
+    public Paving Paving { get; init; }
+    public Color Floor { get; init; } = Palette.Deck;
+
+    /// <summary>The mats under the ponds and along the queue.</summary>
+    public Color Mat { get; init; } = Palette.Cream;
+
+    /// <summary>Fences, posts and walls.</summary>
+    public Color Frame { get; init; } = Palette.Cream;
+
+    /// <summary>Awnings, rims and boats.</summary>
+    public Color Accent { get; init; } = Palette.Coral;
+
+    /// <summary>The ponds' corners: their radius, and in how many steps they turn.</summary>
+    public (float Radius, int Steps) PondCorner { get; init; } = (1, 3);
+
+    /// <summary>A solid low wall instead of posts and rails.</summary>
+    public bool HasWalls { get; init; }
+
+    public required Func<Shape[]> Trees { get; init; }
+    public required Func<Shape[]> Shrubs { get; init; }
+    public required Func<Shape[]> GroundCover { get; init; }
+    public required Func<Shape[]> SeaLife { get; init; }
+    public required Func<Shape> Light { get; init; }
+}

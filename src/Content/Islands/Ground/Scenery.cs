@@ -1,0 +1,133 @@
+namespace Reefside.Content;
+
+public enum Finish
+{
+    /// <summary>Stands up and casts a shadow.</summary>
+    Standing,
+
+    /// <summary>Ground, floors and whatever lies under water: casts none.</summary>
+    Flat,
+
+    /// <summary>Shines by itself: flames, lamps, lava.</summary>
+    Glowing,
+
+    Sea,
+}
+
+/// <summary>Collects everything of a scene that never moves and merges it into chunks, so that a view draws few meshes.</summary>
+public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
+{
+    const float ChunkSize = 24;
+
+    readonly SortedDictionary<(Finish Finish, bool Sways, int X, int Z), List<Shape>> chunks = [];
+    readonly List<(Vector2 Centre, float Radius)> taken = [];
+    readonly Random random = new(seed);
+
+    public SceneObject Root => root;
+
+    public Terrain Terrain => terrain;
+
+    /// <summary>Where the player can walk or swim. Solid props in it get a collider.</summary>
+    public Func<float, float, bool> IsReachable { get; set; } = (_, _) => false;
+
+    public float Range(float from, float to) => float.Lerp(from, to, random.NextSingle());
+
+    /// <summary>Adds a shape that is already in its place.</summary>
+    public void Add(Shape shape, Finish finish = Finish.Standing) =>
+        Chunk(finish, shape.Vertices.Any(v => v.Sway != 0), CellOf(shape.Bounds.Center)).Add(shape);
+
+    /// <summary>Adds a wide shape, cut up along the chunks.</summary>
+    public void Spread(Shape shape, Finish finish)
+    {
+        foreach (((int, int) cell, Shape part) in shape.GroupBy(CellOf))
+        {
+            Chunk(finish, false, cell).Add(part);
+        }
+    }
+
+    /// <summary>Stands a prop on the ground and keeps scattered props out of its radius.</summary>
+    public void Put(Shape prop, float x, float z, float yaw = 0, float scale = 1, float radius = 0)
+    {
+        Vector3 place = terrain.On(x, z);
+        bool isSunken = place.Y + prop.Bounds.Max.Y * scale < Terrain.SeaLevel + 0.9f;
+        Add(prop.Transform(Pose(place, yaw, scale)), isSunken ? Finish.Flat : Finish.Standing);
+        Reserve(x, z, radius);
+    }
+
+    /// <summary>Like <see cref="Put"/>, and nobody walks through its radius.</summary>
+    public void PutSolid(Shape prop, float x, float z, float radius, float yaw = 0, float scale = 1)
+    {
+        Put(prop, x, z, yaw, scale, radius + 0.5f);
+        if (IsReachable(x, z))
+        {
+            root.Pillar(V(x, 0, z), radius);
+        }
+    }
+
+    /// <summary>Sets a prop afloat.</summary>
+    public void Float(Shape prop, float x, float z, float yaw = 0, float scale = 1) =>
+        Add(prop.Transform(Pose(V(x, Terrain.SeaLevel, z), yaw, scale)));
+
+    public void Reserve(float x, float z, float radius)
+    {
+        if (radius > 0)
+        {
+            taken.Add((new Vector2(x, z), radius));
+        }
+    }
+
+    public bool IsFree(float x, float z, float radius) =>
+        !taken.Exists(spot => Vector2.Distance(spot.Centre, new Vector2(x, z)) < spot.Radius + radius);
+
+    /// <summary>Strews props over an area, about one a spacing, wherever the test allows and there is room.</summary>
+    public void Scatter(Rect area, float spacing, float radius, Func<float, float, bool> allowed, params Shape[] props)
+    {
+        foreach ((float x, float z) in Places(area, spacing).Where(p => allowed(p.X, p.Z) && IsFree(p.X, p.Z, radius)))
+        {
+            Put(Pick(props), x, z, Range(0, 360), Range(0.8f, 1.25f), radius);
+        }
+    }
+
+    /// <summary>Evenly but irregularly spread places.</summary>
+    public IEnumerable<(float X, float Z)> Places(Rect area, float spacing)
+    {
+        for (float z = area.Y; z < area.Max.Y; z += spacing)
+        {
+            for (float x = area.X; x < area.Max.X; x += spacing)
+            {
+                yield return (x + Range(0, spacing), z + Range(0, spacing));
+            }
+        }
+    }
+
+    public Shape Pick(Shape[] props) => props[random.Next(props.Length)];
+
+    public void Build()
+    {
+        var still = new Material(ShaderKind.Lit);
+        var swaying = new Material(ShaderKind.Lit) { Motion = VertexMotion.Sway, MotionSpeed = 0.3f, MotionAmount = 0.2f, IsTwoSided = true };
+        Material glowing = Finishes.Glow();
+        var sea = new Material(ShaderKind.Water) { Order = -1 };
+        foreach (((Finish finish, bool sways, int x, int z), List<Shape> shapes) in chunks)
+        {
+            Material material = finish switch
+            {
+                Finish.Sea => sea,
+                Finish.Glowing => glowing,
+                _ => sways ? swaying : still,
+            };
+            Merge(shapes).Show($"{finish} {x} {z}", root, material, castsShadow: finish == Finish.Standing);
+        }
+    }
+
+    static Matrix4x4 Pose(Vector3 place, float yaw, float scale) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0)) * Matrix4x4.CreateTranslation(place);
+
+    static (int, int) CellOf(Vector3 p) => (Maths.FloorToInt(p.X / ChunkSize), Maths.FloorToInt(p.Z / ChunkSize));
+
+    List<Shape> Chunk(Finish finish, bool sways, (int X, int Z) cell)
+    {
+        chunks.TryAdd((finish, sways, cell.X, cell.Z), []);
+        return chunks[(finish, sways, cell.X, cell.Z)];
+    }
+}

@@ -1,0 +1,171 @@
+using Reefside.Playtest;
+
+namespace Reefside.Tests;
+
+public sealed class PlayerTests
+{
+    [Fact]
+    public void The_boat_doubles_the_backpack_climbs_no_shore_and_is_left_at_the_port()
+    {
+        using var game = Start(profile => profile.OnIsland(1));
+        int onFoot = game.Player.GetNowPackMax();
+        TakeOffer(game, game.Level.boatTrigger!);
+        Assert.Equal((AnimState.Boat, 2 * onFoot), (game.Player.NowAnimState, game.Player.GetNowPackMax()));
+
+        game.WalkTo(game.PlayerPosition + Vector3.Right * 15, within: 2);
+        game.WalkTo(game.Level.potTrigger!, until: () => game.Player.isInBoat == Player.OnFoot);
+        game.Run(1);
+        Assert.Equal((AnimState.Idle, onFoot), (game.Player.NowAnimState, game.Player.GetNowPackMax()));
+        Assert.Equal(game.Level.LastBoatPos, game.Level.Boat.Position);
+        game.WalkTo(game.Level.Cashier.Owner);
+    }
+
+    [Fact]
+    public void The_jet_ski_is_ridden_whenever_the_player_is_afloat_until_its_time_is_up()
+    {
+        using var game = Start(profile => profile.OnIsland(1));
+        var openSea = new Vector3(45, 0, -8);
+        TakeOffer(game, game.Level.jetTriggerObj!);
+        game.WalkTo(openSea, within: 2);
+        Assert.Equal(AnimState.Jet, game.Player.NowAnimState);
+        game.WalkTo(game.Level.Cashier.Owner);
+        Assert.Equal((AnimState.Idle, Player.OnFoot), (game.Player.NowAnimState, game.Player.isInBoat));
+
+        game.WalkTo(openSea, within: 2);
+        Assert.Equal(AnimState.Jet, game.Player.NowAnimState);
+        game.RunUntil(() => game.Player.NowAnimState == AnimState.SwimIdle, game.Player.MaxJetTime);
+        Assert.NotSame(game.Player.Owner, game.Level.Jet.Parent);
+    }
+
+    [Theory]
+    [InlineData("HighJump", 300, 15)]
+    [InlineData("HighJump", 304, 24)]
+    [InlineData("AJump", 302, 18)]
+    public void A_leap_from_the_jetty_goes_as_far_as_the_dive_style_allows(string spot, int style, float distance)
+    {
+        using var game = Start(profile =>
+        {
+            profile.OnIsland(1);
+            profile.currentDiveStyle = style;
+            profile.SaveSkinsData();
+        });
+        game.WalkTo(game.Level.sceneTrigger.Require(spot), until: () => game.Player.isJumping);
+        for (int frame = 0; frame < 300 && !game.Player.isJumping; frame++)
+            game.Steer(Vector3.Right);
+        Vector3 takeOff = game.PlayerPosition;
+        game.Release();
+        game.RunUntil(() => game.Player.NowAnimState == AnimState.SwimIdle, 3);
+        Assert.Equal(distance, PlayedGame.FlatDistance(takeOff, game.PlayerPosition), 1.5f);
+        Assert.True(game.CanSteer);
+    }
+
+    [Fact]
+    public void Parts_fetched_from_the_sea_floor_rebuild_the_wreck_even_if_its_spot_is_entered_twice()
+    {
+        using var game = Start(profile => profile.OnIsland(2));
+        foreach (BoatPartsTrigger part in game.Level.dicBoatParts.Values.ToArray())
+            DiveFor(game, part);
+        Assert.Equal(game.Level.dicBoatParts.Count, game.Profile.CollectParts.Count);
+
+        SceneObject wreck = game.Level.Owner.Require("EffectRoot/boatCollectTrigger");
+        int fetched = game.Profile.CollectParts.Count;
+        game.WalkTo(wreck, until: () => game.Profile.CollectParts.Count < fetched);
+        Vector3 inwards = wreck.Position - game.PlayerPosition;
+        for (int frame = 0; frame < 40; frame++)
+            game.Steer(frame < 15 ? -inwards : inwards);
+        game.Release();
+        game.RunUntil(() => ExpeditionShip.Ins!.isAllGet);
+        game.Run(10);
+
+        game.Restart();
+        Assert.Empty(game.Profile.CollectParts);
+        Assert.Equal(fetched, game.Level.SceneData.ShipParts.Count(state => state == 1));
+    }
+
+    [Fact]
+    public void A_dive_for_a_clam_opens_the_pearl_window()
+    {
+        using var game = Start(profile => profile.OnIsland(1));
+        bool wasShown = false;
+        game.FrameEnded += () => wasShown |= game.Hud.pearl_reward_ctrl.IsShow();
+        DiveFor(game, game.Level.clamperlPoints!.Child(0).Require<ClamperlTrigger>());
+        Assert.True(wasShown);
+        game.ClosePopups();
+        Assert.True(game.CanSteer);
+    }
+
+    [Theory]
+    [InlineData(1550, 5000, 3450, 0)]
+    [InlineData(500, 30, 0, 470)]
+    public void Standing_at_a_wall_pays_no_more_than_is_owed(int price, int money, int left, int owed)
+    {
+        using var game = Start(profile =>
+        {
+            profile.OnIsland(2, ponds: 4, money);
+            profile.GetCurrentLevelData().WallMoney1 = price;
+            profile.SaveCurrentLevelData();
+        });
+        HideWallController wall = game.Level.hide1ctrl!;
+        game.WalkTo(wall.Owner.GetAll<Collider>().First(volume => volume.IsTrigger).Bounds.Center, until: () => wall.isInTrigBuild);
+        game.Run(5);
+        Assert.Equal((left, owed, owed > 0), (game.Profile.Money, wall.Owed, wall.Owner.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(PetType.Dog)]
+    [InlineData(PetType.Seal)]
+    public void An_owned_pet_keeps_up_on_land_and_in_the_sea(PetType kind)
+    {
+        using var game = Start(profile =>
+        {
+            profile.OnIsland(2, ponds: 2);
+            profile.currentPet = (int)kind;
+            profile.SaveSkinsData();
+        });
+        foreach (Vector3 place in (Vector3[])[game.Level.Cashier.Owner.Position, new(45, 0, -8)])
+        {
+            game.WalkTo(place);
+            game.Run(4);
+            Pet pet = Assert.Single(Scene.FindAll<Pet>());
+            Assert.Equal(kind, pet.type);
+            Assert.InRange(Vector3.Distance(pet.Owner.Position, game.PlayerPosition), 1, 3);
+        }
+    }
+
+    [Fact]
+    public void Gulls_fly_off_for_the_player_and_come_back_once_the_player_has_gone()
+    {
+        using var game = Start(profile => profile.OnIsland(1));
+        seagullCtrl gull = Scene.FindAll<seagullCtrl>().MinBy(bird => Vector3.Distance(bird.StartPos, game.PlayerPosition))!;
+        Controls.Feed.SetKey(Key.Space, true);
+        game.Step(2);
+        Assert.False(gull.isfly);
+
+        game.WalkTo(gull.StartPos, until: () => gull.isfly);
+        game.Run(60);
+        Assert.True(gull.isWait);
+        game.WalkTo(game.Level.Cashier.Owner);
+        game.RunUntil(() => gull.Owner.Position == gull.StartPos, 11);
+    }
+
+    static PlayedGame Start(Action<LocalDataManager> save)
+    {
+        var game = PlayedGame.Start(save);
+        game.ClosePopups();
+        return game;
+    }
+
+    static void TakeOffer(PlayedGame game, SceneObject spot)
+    {
+        game.WalkTo(spot);
+        game.Tap(game.Level.GetAdCtrl(spot)!.mview.BT_L);
+        game.Run(1);
+    }
+
+    static void DiveFor(PlayedGame game, StandingPickup pickup)
+    {
+        game.WalkTo(pickup.Owner);
+        game.RunUntil(() => pickup.IsDestroyed, 5);
+        game.Run(1);
+    }
+}
