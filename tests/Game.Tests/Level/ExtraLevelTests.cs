@@ -1,0 +1,76 @@
+using Reefside.Playtest;
+
+namespace Reefside.Tests;
+
+public sealed class ExtraLevelTests
+{
+    [Fact]
+    public void The_key_opens_the_cave_sharks_send_the_player_back_and_the_secret_fish_leads_home_to_a_working_shop()
+    {
+        using var game = WithKey();
+        ExtraLevelManager cave = EnterCave(game);
+        Assert.Equal(KeyDoorState.Open, game.Level.SceneData.CopyState);
+        Assert.DoesNotContain(GameConst.tworldcanvas.Children, label => label.ActiveSelf);
+
+        SceneObject shark = cave.sharkRoot.Child(0);
+        Assert.True(game.TryWalkTo(() => shark.Position + 2.5f * shark.Forward, within: 0, until: () => game.Player.hitPoint <= 0));
+        game.RunUntil(() => game.CanSteer && game.Player.hitPoint > 0, 3);
+        Assert.True(PlayedGame.FlatDistance(game.PlayerPosition, cave.bornPosition) < 1);
+
+        var shop = new Shopkeeper(game);
+        for (int tries = 0; tries < 30 && cave.IsAlive(); tries++)
+            shop.Chase(cave.fishRoot.GetInChildren<FishCtrl>()!, () => !cave.IsAlive());
+        Assert.Equal(KeyDoorState.Won, game.Level.SceneData.CopyState);
+        Assert.Equal([68], game.Profile.secretFishes.Select(fish => fish.id));
+        game.Run(2);
+        game.Tap(game.Hud.mview.BT_Secret_Close);
+        Assert.False(game.Level.ExtraLevelArea!.ActiveSelf);
+        AssertShopWorks(game);
+    }
+
+    [Fact]
+    public void Leaving_the_cave_without_its_fish_keeps_the_door_open()
+    {
+        using var game = WithKey();
+        ExtraLevelManager cave = EnterCave(game);
+        game.WalkTo(cave.door, until: () => !cave.IsAlive());
+        game.RunUntil(() => !cave.IsAlive(), 3);
+        game.Run(2);
+
+        Assert.Same(game.Level, LevelManagerBase.Ins);
+        Assert.Equal(KeyDoorState.Open, game.Level.SceneData.CopyState);
+        Assert.True(game.Level.FishPonds.fishPonds[0].ItemFish!.ActiveSelf);
+        AssertShopWorks(game);
+    }
+
+    static PlayedGame WithKey()
+    {
+        var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1);
+            profile.GetLevelData(1).CopyState = KeyDoorState.KeySought;
+            profile.StockPonds(LevelManager.PondCapacity);
+        });
+        game.ClosePopups();
+        return game;
+    }
+
+    static ExtraLevelManager EnterCave(PlayedGame game)
+    {
+        game.WalkTo(game.Level.CopyKey, until: () => game.Player.openningCopy);
+        game.RunUntil(() => game.Level.ExtraLevelArea!.ActiveSelf && game.CanSteer, 5);
+        game.WalkTo(game.Level.ExtraLevelArea!, 0.3f, until: () => ExtraLevelManager.Instance.IsAlive());
+        game.RunUntil(() => ExtraLevelManager.Instance.IsAlive(), 3);
+        game.Run(1);
+        return ExtraLevelManager.Instance!;
+    }
+
+    /// <summary>Those who were in the shop pay and leave, and someone new comes and pays too.</summary>
+    static void AssertShopWorks(PlayedGame game)
+    {
+        game.WalkTo(game.Level.Cashier.Owner);
+        game.Run(90);
+        int takings = game.Level.Cashier.nowMoney;
+        game.RunUntil(() => game.Level.Cashier.nowMoney > takings, 90);
+    }
+}
