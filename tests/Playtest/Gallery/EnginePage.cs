@@ -1,11 +1,14 @@
 using Reefside.Content;
 using static Reefside.Content.Kit;
+using Node = Reefside.Content.Node;
 
 namespace Reefside.Playtest;
 
 /// <summary>What the engine draws, all in one picture: water, shadows, an animated figure, a world label and a scrolled panel.</summary>
 sealed class EnginePage : IGalleryPage
 {
+    const int Walking = 2;
+
     static readonly (string Icon, string English, string Chinese)[] Rows =
     [
         ("fish", "Dive for fish", "潜水捕鱼"), ("aquarium", "Stock your ponds", "把鱼放进鱼池"), ("customer", "Serve customers", "接待顾客"),
@@ -22,7 +25,7 @@ sealed class EnginePage : IGalleryPage
         Vector3 gate = Studio.Place("scene/level1").Require("fbx/men").Position.WithY(0);
         SceneObject walker = Studio.Place("prefabs/allpeople:vip_girl");
         (walker.Position, walker.EulerAngles) = (gate + new Vector3(5, 0, -2), new Vector3(0, 150, 0));
-        Studio.SetState(walker, (int)AnimState.Walk);
+        Studio.SetState(walker, Walking);
         ShowLabel(walker.Position + Vector3.Up * 6);
         studio.LookAt(walker.Position + Vector3.Left * 2, distance: 34);
 

@@ -5,8 +5,8 @@ namespace Reefside.Playtest;
 /// <summary>A fresh engine with a camera and no game, for taking pictures of baked content.</summary>
 public sealed class Studio : IDisposable
 {
-    /// <summary>The game's camera stands 30 above and 30 behind the player.</summary>
-    public const float GameDistance = 42.43f;
+    /// <summary>The game's camera looks at the player from this far.</summary>
+    public const float GameDistance = 30;
 
     public const float GamePitch = 45;
 

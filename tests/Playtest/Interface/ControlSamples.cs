@@ -1,5 +1,6 @@
 using Reefside.Content;
 using static Reefside.Content.Kit;
+using Node = Reefside.Content.Node;
 
 namespace Reefside.Playtest;
 

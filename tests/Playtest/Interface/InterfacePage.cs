@@ -1,6 +1,7 @@
 using Reefside.Content;
 using static Reefside.Content.Kit;
 using static Reefside.Playtest.ControlSamples;
+using Node = Reefside.Content.Node;
 
 namespace Reefside.Playtest;
 

@@ -14,7 +14,7 @@ static partial class SpeciesBook
             .Face(0.085f, iris: 0xFFF0A0).Tail(TailShape.Forked, 0xF0405A, 0x8A1F3F)
             .Dorsal(FinShape.Spiny, 0xFF6070, 0.25f, 0.85f, 0.17f).Pectorals(0xFFB0A8, 0.28f)),
 
-        Kind(7, "Blue Crab", 2.4f, f => f
+        Kind(7, "Blue Crab", 2.9f, f => f
             .Crab(0x3F7FE0, 0x6FB4FF, 0xFF6A3C).Spots(0xCFE8FF, 3, 0.05f, 0.4f, 0.8f, 60)),
 
         Kind(8, "Plaice", 2.3f, f => f

@@ -20,7 +20,7 @@ static partial class SpeciesBook
             .Dorsal(FinShape.Round, 0x147A80, 0.3f, 0.7f, 0.13f).Tail(TailShape.Fan, 0xFFB040, size: 0.28f)
             .Pectorals(0xFFB040, 0.28f, along: 0.42f)),
 
-        Kind(28, "King Crab", 2.8f, f => f
+        Kind(28, "King Crab", 3.3f, f => f
             .Crab(0xE85A1F, 0xFF7F30, 0xFFE0B8, 1.45f).Prickles(0xFFE0B8, 6, 0.13f)),
 
         Kind(29, "Sea Angel", 2.2f, f => f
@@ -35,7 +35,7 @@ static partial class SpeciesBook
             .Face(0.06f, 0.11f, 52).Teeth(3, 0.05f, 0.08f).Dorsal(FinShape.Fringe, 0x8A9AE0, 0.22f, 0.97f, 0.07f)
             .Tail(TailShape.Round, 0x8A9AE0, size: 0.18f).Pectorals(0x8A9AE0, 0.22f, along: 0.27f)),
 
-        Kind(31, "Lion's Mane Jelly", 2.5f, f => f
+        Kind(31, "Lion's Mane Jelly", 2.2f, f => f
             .Bell(0xE83F8A, 0xFFB040, 0.34f).Strands(0xFFB040, 0xFFF0B0, 9, 0.42f, 0.9f, 0.04f)
             .Strands(0xC82F6A, 0xFF8A70, 3, 0.13f, 0.7f, 0.12f)),
 

@@ -17,7 +17,7 @@ static partial class SpeciesBook
         Kind(13, "Yellow Seahorse", 2.3f, f => f
             .Seahorse(0xFFC81F, 0xFFF5C0, 0xFF8A1F)),
 
-        Kind(14, "Fiddler Crab", 2.4f, f => f
+        Kind(14, "Fiddler Crab", 2.9f, f => f
             .Crab(0x5A3F9F, 0xFF5A3C, 0xFF8A2A, 0.8f, clawBias: 2.1f).Spots(0x5FE0E8, 3, 0.055f, 0.4f, 0.8f, 60)),
 
         Kind(15, "Spotted Scat", 2.1f, f => f
@@ -25,7 +25,7 @@ static partial class SpeciesBook
             .Tail(TailShape.Fan, 0x9FD84F, size: 0.28f).DorsalAndAnal(FinShape.Spiny, 0xF0782A, 0.3f, 0.88f, 0.14f)
             .Pectorals(0xEAF5C0)),
 
-        Kind(16, "Blue Blubber Jelly", 2.1f, f => f
+        Kind(16, "Blue Blubber Jelly", 1.8f, f => f
             .Bell(0x7FB8FF, 0x3F4FE0, 0.46f).Strands(0x5F7FF0, 0xD8F0FF, 6, 0.22f, 0.62f, 0.13f)),
 
         Kind(17, "Mangrove Jack", 2.6f, f => f

@@ -44,6 +44,10 @@ public class ExtraLevelManager : LevelManagerBase
 {
     const float WaterHeight = 0.5f;
     const float SecretFishReach = 6;
+
+    /// <summary>The models are sized for the secret aquarium, and would be lost in the cave.</summary>
+    const float SecretFishScale = 2;
+
     const int SharkRow = 1;
     const int FirstSecretFish = 68;
 
@@ -176,6 +180,7 @@ public class ExtraLevelManager : LevelManagerBase
         }
 
         body.SetParent(fishRoot);
+        body.LocalScale = new Vector3(SecretFishScale);
         var fish = body.Add<FishCtrl>();
         fish.areapos = secretFish;
         fish.Init(id);
