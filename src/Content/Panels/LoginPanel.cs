@@ -23,5 +23,5 @@ public sealed class LoginPanel : IContentSource
             Button("Button_name", ButtonLook.Money, 160, 64, ButtonText("Text").Says("OK", "确定")).At(0, -38)).At(0, -66).Hidden(),
         Button("Button_login", ButtonLook.Money, 260, 80, ButtonText("Text", 34)).At(0, -216)).Fade().With<autoscale>();
 
-    static Texture Sea() => Texture.Paint("sea", 2, 64, uv => Color.Mix(Palette.Deep, Palette.Shallow, uv.Y));
+    static Texture Sea() => Texture.Paint(2, 64, uv => Color.Mix(Palette.Deep, Palette.Shallow, uv.Y));
 }
