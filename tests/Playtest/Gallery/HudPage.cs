@@ -44,7 +44,7 @@ public sealed class HudPage : IGalleryPage
         profile.OwnDecoration(7, 230, -220);
         profile.OwnDecoration(2, -40, -250);
         foreach (int id in (int[])[5, 5, 6, 7])
-            profile.PushFishIn(id, 0);
+            profile.PushFishIn(id, false);
     }
 
     static void OnFirstIsland(LocalDataManager profile, int money)
