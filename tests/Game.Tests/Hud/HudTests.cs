@@ -154,7 +154,7 @@ public class HudTests
     [Fact]
     public void The_bag_lists_the_backpack_and_throws_one_fish_away_at_a_time()
     {
-        using PlayedGame game = StartOnIsland(more: profile => Array.ForEach([3, 1, 1], id => profile.PushFishIn(id, 0)));
+        using PlayedGame game = StartOnIsland(more: profile => Array.ForEach([3, 1, 1], id => profile.PushFishIn(id, false)));
         IEnumerable<string> Counts() => game.Hud.TR_Layout.Children.Select(row => row.Require<UiText>("Text").Text);
         Assert.Equal(["2", "1"], Counts());
         game.Tap(game.Hud.TR_Layout.Child(1).Require("Button_Del"));
