@@ -12,7 +12,9 @@ public sealed class GridMapTests
         Assert.Equal(new MapCell(4, 2), MapTools.Ins.WposToV2(new Vector3(3.5f, 0, 2.5f)));
         Assert.Equal(new MapCell(0, 63), MapTools.Ins.WposToV2(new Vector3(-3, 0, 70)));
 
-        game.TapAt(GameConst.MCam.WorldToScreen(new Vector3(33.3f, 0, 29.8f)).XY);
+        Controls.Feed.MovePointer(GameConst.MCam.WorldToScreen(new Vector3(33.3f, 0, 29.8f)).XY);
+        game.Step();
+        game.TapAt(Controls.PointerPosition);
         Assert.Contains("(33,30)", game.Engine.Lines);
 
         int dragsBegun = 0;
