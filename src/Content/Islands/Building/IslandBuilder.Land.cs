@@ -17,7 +17,8 @@ public sealed partial class IslandBuilder
 
     /// <summary>Negative where turf grows: well inland, and off the beach.</summary>
     float BareGround(float x, float z) =>
-        MathF.Max(6 - Inland(x, z), 0.5f - MathF.Max(EastFence + 2 - x, OutsideBeach(x, z) + 1)) + Noise.At(x * 0.2f, z * 0.2f, 5) * 1.6f;
+        MathF.Max(6 - Inland(x, z), MathF.Min(x - EastFence - 1.2f, MathF.Min(beach.North - 1 - z, z - beach.South - 1)))
+        + Noise.At(x * 0.2f, z * 0.2f, 5) * 1.2f;
 
     void AddGround()
     {
