@@ -82,7 +82,7 @@ sealed class WorldEffects : IContentSource
         {
             float x = (i * 4 % Rockets - Rockets / 2) * 1.6f;
             float z = (i * 2 % 5 - 2) * 3f;
-            float height = 9 + i % 3 * 1.5f;
+            float height = 5 + i % 3 * 1.2f;
             float launch = i * 0.32f;
             Color color = colors[i % colors.Length];
             effect.Burst($"Rocket{i}", ParticleLook.Drop, 5, Climb, (0.4f, 0.7f)).Flying(EmitterShape.Cone, 0, (height * 0.75f / Climb, height / Climb))

@@ -21,7 +21,8 @@ public sealed class ListControlTests : StagedTest
         AssertHeard(selections);
         Assert.False(wheel.dragEnd);
         Assert.Equal(3, wheel.scrollContent.Owner.ChildCount);
-        Assert.Equal([0.6f, 1, 0.6f], wheel.cells.Select(cell => MathF.Round(cell.LocalScale.X, 2)));
+        Assert.Equal(1, wheel.indexObjs[wheel.curSelectIndex].LocalScale.X, 0.01f);
+        Assert.Equal(0.6f, wheel.indexObjs[wheel.curSelectIndex - 1].LocalScale.X, 0.01f);
 
         wheel.Refresh(0);
         Stage.Drag(Vector2.Zero, new Vector2(100));

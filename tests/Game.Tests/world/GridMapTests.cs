@@ -12,13 +12,19 @@ public sealed class GridMapTests
         Assert.Equal(new MapCell(4, 2), MapTools.Ins.WposToV2(new Vector3(3.5f, 0, 2.5f)));
         Assert.Equal(new MapCell(0, 63), MapTools.Ins.WposToV2(new Vector3(-3, 0, 70)));
 
-        game.TapAt(GameConst.MCam.WorldToScreen(new Vector3(33.3f, 0, 29.8f)).XY);
+        Controls.Feed.MovePointer(GameConst.MCam.WorldToScreen(new Vector3(33.3f, 0, 29.8f)).XY);
+        game.Step();
+        game.TapAt(Controls.PointerPosition);
         Assert.Contains("(33,30)", game.Engine.Lines);
 
         int dragsBegun = 0;
         MapClickBack.Ins.AddDragBeginListener(() => dragsBegun++);
         for (int swipe = 0; swipe < 3; swipe++)
-            game.Drag(new Vector2(100, 360), new Vector2(1200, 360));
+        {
+            Controls.Feed.MovePointer(new Vector2(100, 360));
+            game.Step();
+            game.Drag(Controls.PointerPosition, new Vector2(1200, 360));
+        }
         Assert.Equal(3, dragsBegun);
         Assert.Equal(new Vector3(DragMap.Ins.minx, 12, 20), GameConst.tCamera.Position);
 

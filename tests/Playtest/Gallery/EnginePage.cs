@@ -30,7 +30,7 @@ sealed class EnginePage : IGalleryPage
         studio.LookAt(walker.Position + Vector3.Left * 2, distance: 34);
 
         var stage = new UiStage(studio.Host);
-        SceneObject panel = stage.Show(Panel("panel", 460, 560, Ribbon("Reefside 礁畔", ""), Close("close"),
+        SceneObject panel = stage.Show(Panel("panel", 460, 560, Ribbon("Reefside 礁畔", "", 370), Close("close"),
             Scroll("list", 400, 460, Kit.Content(Rows.Select(Row)).Column()).At(0, -14)).At(-460, -10));
         stage.Drag(stage.CentreOf(panel), Vector2.UnitY * 60);
         studio.Save(path);

@@ -18,7 +18,7 @@ public static class ControlSamples
 
     /// <summary>A window of three cells of 100.</summary>
     public static Node Wheel(bool horizontal, float fixedCellSize = 100) =>
-        Well("wheel", horizontal ? 300 : 130, horizontal ? 130 : 300, Kit.Content(), Cell("cell", 100, 100)).Hits().Clip().Then(made =>
+        Well("wheel", horizontal ? 300 : 130, horizontal ? 130 : 300, Kit.Content(), Cell("cell", 100, 100).Add(Dimmer())).Hits().Clip().Then(made =>
         {
             var scroll = made.Add<UiScrollView>();
             (scroll.Content, scroll.Horizontal, scroll.Vertical) = (made.Require("Content").Rect, horizontal, !horizontal);
@@ -63,6 +63,8 @@ public static class ControlSamples
 
     static Node Cell(string name, float width, float height) =>
         Card(name, width, height, Icon("icon", "fish", 64).At(0, 4), Label("number", "", 22, 44).At(Pin.BottomRight, -24, 22)).Hits();
+
+    static Node Dimmer() => Plate("Mask", "rounded").Stretch().Tint(Palette.Ink.WithAlpha(0));
 
     static Node Tips() => Plate("tips", "bubble", 270, 60,
         Plate("arrow", "bubble_tail", 36, 26).At(0, 32).Turn(180), Label("text", "Sells for 150", 22).Plain()).Hidden();

@@ -75,10 +75,9 @@ public class UiImage : UiGraphic
     {
         Vector2 low = new Vector2(sprite.Border.X, sprite.Border.Y) / sprite.Size;
         Vector2 high = new Vector2(sprite.Border.Z, sprite.Border.W) / sprite.Size;
-        Vector2 room = area.Size / Vector2.Max((low + high) * sprite.Size, new Vector2(0.001f));
-        // Borders shrink with the height on both axes, so a thin bar keeps round corners.
-        float shrink = Math.Min(1, room.Y);
-        Vector2 scale = sprite.Size * new Vector2(Math.Min(shrink, room.X), shrink);
+        // Below its native height the whole sprite shrinks, so a thin bar keeps round corners and the middle is never squeezed.
+        float shrink = Math.Min(1, area.Height / sprite.Size.Y);
+        Vector2 scale = sprite.Size * new Vector2(Math.Min(shrink, area.Width / sprite.Size.X), shrink);
         Span<Vector2> lines = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         Span<Vector2> uvs = [Uv(Vector2.Zero), Uv(low), Uv(Vector2.One - high), Uv(Vector2.One)];
         Color8 color = Color8.From(Color);
