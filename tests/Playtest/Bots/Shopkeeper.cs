@@ -15,7 +15,7 @@ public sealed class Shopkeeper(PlayedGame game)
 
     public Func<bool> IsCalledAway { get; set; } = () => false;
 
-    public static bool IsPopupOpen => UICtrlBase.num_pops > 0 && !ctrl_main.Ins.secret_aquarium_ctrl.IsShow();
+    public static bool IsPopupOpen => UICtrlBase.num_pops > 0 || ctrl_main.Ins.lupctrl.IsShow();
 
     LevelData Island => game.Level.SceneData;
 
