@@ -11,7 +11,7 @@ public sealed class SoundEffects : IContentSource
     const float Frequent = 0.26f;
     const float Plain = 0.42f;
     const float Celebration = 0.58f;
-    const float MusicPeak = 0.45f;
+    const float MusicPeak = 0.34f;
 
     public void Register(Catalog catalog)
     {

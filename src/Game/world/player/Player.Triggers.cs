@@ -12,6 +12,10 @@ public partial class Player
 
     public void OnTrigger(SceneObject obj)
     {
+        // Until the first level is built the character waits at the origin, whatever stands there.
+        if (!LevelManager.Instance.IsAlive())
+            return;
+
         switch (obj.Name)
         {
             case var name when name.Contains("tank"):

@@ -1,0 +1,226 @@
+using System.Globalization;
+
+namespace Reefside.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    static readonly string[] Garbage =
+    [
+        "", ",", "|", "||||,||||", "x", "-1", "99999999999999999999", "9223372036854775807", "1|NaN|1|1", "0|0|0|0", "7,1+x,,999", "a=b,=,1=2=3",
+        "99|99|99|99", "-5|-5|-5|-5", "Local|1|1,Local|1|1", "1|TRAVELLING|99|5", "FEE|1",
+    ];
+
+    static readonly int[] OddNumbers = [int.MinValue, -1, 0, 8, 77, 5000, int.MaxValue];
+
+    readonly Host host = new() { DataFolder = Directory.CreateTempSubdirectory("reefside-").FullName };
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Directory.Delete(host.DataFolder, recursive: true);
+    }
+
+    [Fact]
+    public void A_new_player_gets_the_starting_profile() => Start(profile =>
+    {
+        Assert.Equal((200, 0, 1, 1, 7, 1), (profile.Money, profile.Gem, profile.Stage, profile.CurrentGuideId, profile.Option, profile.Feeds));
+        Assert.Equal("1|IDLE|1|1", Preferences.GetString("Travellers"));
+        Assert.Equal(3, profile.dailyTaskDatas.DistinctBy(task => task.taskType).Count());
+        Assert.Equal(2, profile.businessNeeded.DistinctBy(line => line.fishId).Count(line => line.fishId <= 4));
+        Assert.Equal(TableManager.Ins.tabData.rank.Count + 1, profile.RankDataList.DistinctBy(row => row.name).Count());
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0], profile.AllLevels.Select(island => island.Enabled));
+        Assert.Equal(2, Preferences.GetInt("TodyGoldCount_7"));
+        Assert.Equal((0, 0, 0), (profile.secretFishes.Count, profile.decorations.Count, profile.CollectParts.Count));
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("sv-SE")]
+    public void A_profile_survives_a_restart_with_its_exact_texts(string locale)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(locale);
+        Dictionary<string, string> written = [];
+        Start(profile =>
+        {
+            MakeProgress(profile);
+            written = StoredValues();
+        });
+
+        Start(profile =>
+        {
+            Assert.Equal(written, StoredValues());
+            Assert.Equal("5|1.2|0.0|-3.0,2|0.0|0.0|250.0", written["Decorations"]);
+            Assert.Equal("68|0,69|0", written["SecretFish"]);
+            Assert.Equal("2|3", written["BoatParts"]);
+            Assert.Equal("1|WITH_BONUS|2|63900000000", written["Travellers"]);
+            Assert.Equal("1,2+2+3,4|3,12", written["CustomerFishes"]);
+            Assert.Equal("11=1000,13=2000", written["TimeFishTreasure_2"]);
+            Assert.Equal("77|101|100", written["PetSaveData"]);
+            Assert.Equal("4,", written["AllPatFish"]);
+            Assert.Equal(("0", "9", "1", "1"), (written["NeedMoney_2_1"], written["Timepackmoney_2"], written["wcf_2_12"], written["cf_11"]));
+            Assert.Contains("Local|2|2", written["RankDataList"].Split(','));
+
+            Assert.Equal((3, 12, 1234), (profile.Stage, profile.PlayerLevel, profile.Money));
+            Assert.Equal(new Vector3(1.2f, 0, -3), profile.decorations[0].position);
+            Assert.Equal(["2+2+3", "4"], profile.CustomerFishes[1]);
+            Assert.Equal(2000, profile.GetCurrentLevelData().TimeFishTreasure[13]);
+            Assert.True(profile.IsSkinUnlocked(SkinType.PET, 101) && !profile.IsSkinUnlocked(SkinType.PET, 100));
+            Assert.True(profile.HasNowLevelParts(2) && profile.WorkerHasFish());
+        });
+    }
+
+    [Fact]
+    public void Older_stored_forms_are_repaired()
+    {
+        Start(_ =>
+        {
+            Preferences.SetInt("CurrentPackStyle", 11);
+            Preferences.SetInt("CurrentDiveStyle", 14);
+            Preferences.SetInt("CurrentPet", 9);
+            Preferences.SetString("PetSaveData", "5|1|0");
+            Preferences.SetInt("CurrentActive", 40);
+            Preferences.SetString("RankDataList", "Local|17|3");
+            Preferences.SetString("SkinsData", "1|0|0|1,1|3|900|1,garbage,2|4|2|0,2|4|0|1,2|4|0|1,3|0|0|1");
+            Preferences.SetInt("Stage", 2);
+            Preferences.Delete("BusinessData");
+        });
+
+        Start(profile =>
+        {
+            Table tables = TableManager.Ins.tabData;
+            Assert.Equal((201, 302, 103), (Preferences.GetInt("CurrentPackStyle"), profile.currentDiveStyle, profile.currentPet));
+            Assert.Equal(PetType.Dog, profile.PetTrial);
+            Assert.Same(tables.active[^1], profile.GetCurrentActive());
+            Assert.Equal(("Local|17|3", tables.rank.Count + 1), (profile.GetLocalRankData().ToString(), profile.RankDataList.Count));
+            Assert.Equal(tables.skins.Count, Preferences.GetString("SkinsData").Split(',').Length);
+            Assert.Equal([1, 2, 101, 200, 300], tables.skins.Where(row => profile.IsSkinUnlocked(row.type, row.id)).Select(row => row.id));
+            Assert.Equal(tables.skinsByid[2].unlockType[0], profile.skinsSaveData[1][1].unlockType);
+            Assert.Equal(2, profile.skinsSaveData[2][0].cost);
+            Assert.All(profile.businessNeeded, line => Assert.Equal(2, tables.fishByid[line.fishId].scene));
+        });
+    }
+
+    [Fact]
+    public void A_damaged_record_is_left_out_and_its_neighbours_are_kept()
+    {
+        Start(_ =>
+        {
+            Preferences.SetString("Decorations", "1|1.0|2.0|3.0,2|x|0.0|0.0,3|4.0|5.0|6.0");
+            Preferences.SetString("BoatParts", "0|2,oops,1|2");
+            Preferences.SetString("CustomerFishes", "1,1+2,1+x,3|what,4|2,5");
+            Preferences.SetString("TimeFishTreasure_0", "1=10,2,3=30");
+            Preferences.SetString("RankTime", "soon");
+        });
+
+        Start(profile =>
+        {
+            Assert.Equal([1, 3], profile.decorations.Select(placed => placed.id));
+            Assert.Equal([0, 1], profile.CollectParts.Select(part => part.id));
+            Assert.Equal(["1+2", "3", "5"], profile.CustomerFishes.Values.SelectMany(queue => queue));
+            Assert.Equal([1, 3], profile.GetLevelData(1).TimeFishTreasure.Keys);
+            Assert.Equal(0, profile.RankRefreshTime);
+        });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_game_starts_and_runs_on_a_randomly_damaged_save(int seed)
+    {
+        var random = new Random(seed);
+        Start(profile =>
+        {
+            MakeProgress(profile);
+            foreach (string key in Preferences.Keys.Where(key => key != "LastVersion" && random.Next(3) == 0).ToArray())
+            {
+                if (IsText(key) != (random.Next(8) == 0))
+                    Preferences.SetString(key, Garbage[random.Next(Garbage.Length)]);
+                else
+                    Preferences.SetInt(key, OddNumbers[random.Next(OddNumbers.Length)]);
+            }
+        });
+
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
+        game.Run(3);
+    }
+
+    [Fact]
+    public void Every_stored_text_may_hold_any_garbage()
+    {
+        Start(MakeProgress);
+        foreach (string garbage in Garbage)
+        {
+            Start(_ => Preferences.Keys.Where(key => key != "LastVersion" && IsText(key)).ToList().ForEach(key => Preferences.SetString(key, garbage)));
+            Start(profile => Assert.Equal((1234, 12, 3), (profile.Money, profile.PlayerLevel, profile.dailyTaskDatas.Count)));
+        }
+    }
+
+    [Theory]
+    [InlineData("2026-06-01", 1, 604_700, 1)]
+    [InlineData("2026-06-01", 1, 604_900, 0)]
+    [InlineData("2026-06-01", 2, 9_000_000, 2)]
+    [InlineData("2029-01-27", 1, 604_700, 1)]
+    [InlineData("2029-01-27", 1, 604_900, 0)]
+    public void The_weekly_vip_ends_after_a_week_also_when_the_short_clock_wraps(string bought, int kind, int secondsLater, int kindAfter)
+    {
+        DateTime purchase = DateTime.Parse(bought, CultureInfo.InvariantCulture);
+        Start(profile =>
+        {
+            SetClock(purchase);
+            Preferences.SetInt("isBuyVIP", kind);
+            Preferences.SetInt("Time_VIPPack", ITools.Ins.getTickSecond());
+
+            SetClock(purchase.AddSeconds(secondsLater));
+            profile.InitData();
+
+            Assert.Equal(kindAfter, profile.isBuyVIP);
+        });
+    }
+
+    static void SetClock(DateTime now) => PlatCallback.InitCallback().OnWebTimeBack(now.ToString(PlatCallback.TimeFormat, CultureInfo.InvariantCulture));
+
+    static bool IsText(string key) => Preferences.GetString(key, "\0") != "\0";
+
+    static Dictionary<string, string> StoredValues() =>
+        Preferences.Keys.ToDictionary(key => key, key => IsText(key) ? Preferences.GetString(key) : SaveText.Of(Preferences.GetInt(key)));
+
+    static void MakeProgress(LocalDataManager profile)
+    {
+        profile.OnIsland(3, ponds: 2, money: 1234);
+        profile.AddDecoration(new DecorationData { id = 5, position = new Vector3(1.24f, 0, -3) });
+        profile.AddDecoration(new DecorationData { id = 2, position = new Vector3(0, 0, 250) });
+        profile.AddSecretFish(68);
+        profile.AddSecretFish(69);
+        profile.AddSecretFish(68);
+        profile.CollectParts.Add(new BoatPartsData { level = 3, id = 2 });
+        profile.SaveCollectParts();
+        profile.travellers[0] = new TravellerData(1, TravellerState.WITH_BONUS, 2, 63_900_000_000);
+        profile.SaveTravellers();
+        profile.CustomerFishes = new() { [1] = new(["2+2+3", "4"]), [2] = [], [3] = new(["12"]) };
+        profile.SaveCustomerFishesFish();
+        (profile.PetTrialTime, profile.PetTrial, profile.PetNow) = (77, PetType.Dog, PetType.Seal);
+        profile.SavePetData();
+        profile.UnlockSkin(SkinType.PET, 101);
+        profile.AddPatFish(4);
+        profile.AddMultiplyToRankData();
+        profile.AddFishToRankData();
+        profile.SaveRankTime();
+        profile.SaveMultiTime();
+        profile.SavePackLvl(2);
+        profile.SaveSpeedLvl(2);
+        profile.SaveSwimType(2);
+        profile.PushFishIn(11, limit: false);
+        profile.WorkerCatchFish(12);
+        LevelData island = profile.GetCurrentLevelData();
+        (island.TimePackMoney, island.TimeFishTreasure) = (9, new() { [11] = 1000, [13] = 2000 });
+        profile.SaveCurrentLevelData();
+    }
+
+    /// <summary>One run of the application that loads the profile and nothing else.</summary>
+    void Start(Action<LocalDataManager> run) => Saves.Write(host, run);
+}
