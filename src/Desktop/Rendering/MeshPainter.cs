@@ -9,6 +9,12 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
 
     public void Draw(Placed placed, ReadOnlySpan<Instance> instances)
     {
+        Prepare(placed);
+        assets.Meshes[placed.Mesh].Draw(instances);
+    }
+
+    public void Prepare(Placed placed)
+    {
         Material look = placed.Material;
         bool isLit = look.Shader is ShaderKind.Lit or ShaderKind.Glass;
         Faces faces = look.IsTwoSided || !isLit ? Faces.Both : placed.IsMirrored ? Faces.MirroredFront : Faces.Front;
@@ -27,7 +33,6 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         {
             PrepareFlat(look);
         }
-        assets.Meshes[placed.Mesh].Draw(instances);
     }
 
     void PrepareLit(Placed placed, Material look)
