@@ -27,7 +27,8 @@ public sealed class Shopkeeper(PlayedGame game)
 
     /// <summary>Everything on screen that would take a click just now.</summary>
     public static IEnumerable<SceneObject> TappableWidgets(SceneObject root) =>
-        root.Descendants().Where(node => node.ActiveInHierarchy && node.Get<IPointerClick>() is Component { Enabled: true } && PlayedGame.CanTap(node));
+        root.GetAllInChildren<Component>().Where(part => part is IPointerClick or sbutton && part.Enabled).Select(button => button.Owner)
+            .Where(PlayedGame.CanTap);
 
     /// <summary>Closes the topmost pop-up without paying anything, or waits a moment for its buttons.</summary>
     public void DismissPopup()
