@@ -67,7 +67,8 @@ public class IslandTests
         string[] groups = ["EffectRoot", "SceneTrigger", "Points/clamperlPoints", "Points/partsPoints", "wallmask"];
         Vector3[] goals =
         [
-            .. groups.SelectMany(group => level.Find(group)?.Children ?? []).Select(spot => spot.Position),
+            .. groups.SelectMany(group => level.Find(group)?.Children ?? [])
+                .Select(spot => spot.Name == "SelectLevel" ? spot.Position + 2 * Vector3.Back : spot.Position),
             .. level.Require("fish").Children.SelectMany(CornersOf),
             .. game.Level.FishPonds.fishPonds.Select(pond => pond.Owner.Position + new Vector3(4.2f, 0, 0)),
             game.Level.cashgot.Position,

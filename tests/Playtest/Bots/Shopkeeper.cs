@@ -15,7 +15,7 @@ public sealed class Shopkeeper(PlayedGame game)
 
     public Func<bool> IsCalledAway { get; set; } = () => false;
 
-    public static bool IsPopupOpen => UICtrlBase.num_pops > 0 && !ctrl_main.Ins.secret_aquarium_ctrl.IsShow();
+    public static bool IsPopupOpen => UICtrlBase.num_pops > 0 || ctrl_main.Ins.lupctrl.IsShow();
 
     LevelData Island => game.Level.SceneData;
 
@@ -27,7 +27,8 @@ public sealed class Shopkeeper(PlayedGame game)
 
     /// <summary>Everything on screen that would take a click just now.</summary>
     public static IEnumerable<SceneObject> TappableWidgets(SceneObject root) =>
-        root.Descendants().Where(node => node.ActiveInHierarchy && node.Get<IPointerClick>() is Component { Enabled: true } && PlayedGame.CanTap(node));
+        root.Descendants().Where(node => node.ActiveInHierarchy
+            && (node.Get<sbutton>() ?? node.Get<IPointerClick>() as Component) is { Enabled: true } && PlayedGame.CanTap(node));
 
     /// <summary>Closes the topmost pop-up without paying anything, or waits a moment for its buttons.</summary>
     public void DismissPopup()

@@ -36,8 +36,8 @@ sealed class IslandsPage : IGalleryPage
     static Picture Visit(IslandDesign design, string view, Vector3 place, Host? host = null) => new($"island-{design.Id}-{view}", path =>
     {
         using PlayedGame game = PlayedGame.Start(new PlayOptions { Save = profile => Thriving(profile, design.Id), Host = host ?? new Host() });
-        game.ClosePopups();
         game.Run(SecondsToFillTheShop);
+        game.ClosePopups();
         game.WalkTo(place);
         game.Run(1);
         Screenshot.Save(path);
@@ -46,6 +46,7 @@ sealed class IslandsPage : IGalleryPage
     static Picture Map(string name, Action<PlayedGame> then) => new(name, path =>
     {
         using PlayedGame game = PlayedGame.Start(profile => Thriving(profile, island: 5));
+        game.Run(8);
         game.ClosePopups();
         game.WalkToMap();
         then(game);

@@ -52,7 +52,7 @@ public sealed class CaveBuilder
         air.FogColor = plan.Water.Darker(0.45f);
         air.FogStart = 30;
         air.FogEnd = 85;
-        air.SunColor = new Color(0.32f, 0.36f, 0.36f);
+        air.SunColor = new Color(0.26f, 0.3f, 0.24f);
 
         Shape ground = scenery.Terrain.Surface;
         scenery.Spread(ground.Paint(p => look.Sand.Darker(0.08f + 0.08f * Noise.At(p * 0.2f)))

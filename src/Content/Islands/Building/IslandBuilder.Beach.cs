@@ -89,6 +89,7 @@ public sealed partial class IslandBuilder
             solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, z)).WithSolid(V(length - 1.5f, 12, 0.3f));
         }
         triggers.Node("HighJump", tip + V(-0.2f, 0, 0)).WithTrigger(V(0.4f, 0.6f, JettyWidth - 1), V(0, 2.4f, 0));
+        structures.Add(tip);
         scenery.Reserve(foot.X, foot.Z, 2.5f);
     }
 

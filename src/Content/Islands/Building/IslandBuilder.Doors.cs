@@ -42,8 +42,8 @@ public sealed partial class IslandBuilder
             gate.WithSolid(V(MapDoorWidth, 12, 0.8f));
         }
 
-        // The guide line ends before the door; the volume lies behind it.
-        triggers.Node("SelectLevel", place + V(0, 0, -1)).WithTrigger(V(MapDoorWidth, 4, 2), V(0, 2, 3.2f));
+        // As near the door as its lock allows, so that the camera's visit to this point shows the unlocking.
+        triggers.Node("SelectLevel", place + V(0, 0, 0.3f)).WithTrigger(V(MapDoorWidth, 4, 2), V(0, 2, 0.9f));
         Vector2[] porch = [new(place.X - Half, place.Z), new(place.X - Half, place.Z + Porch), new(place.X + Half, place.Z + Porch), new(place.X + Half, place.Z)];
         foreach ((Vector2 from, Vector2 to) in porch.Zip(porch.Skip(1)))
         {
@@ -76,7 +76,7 @@ public sealed partial class IslandBuilder
         Merge(Rod(V(0, 0, -0.3f), V(0, 0, 1), 0.13f), Torus(0.42f, 0.14f, 10, 5).Turn(0, 0, 90).At(0, 0, 1.4f)).Paint(Palette.Sun)
             .Show("Key", door, Finishes.Shiny()).Placed(V(0, 1.9f, -0.5f), 180).Hidden();
 
-        SceneObject entrance = triggers.Node("ExtraLevel", place + V(0, 0.1f, -1.6f)).WithTrigger(V(4, 5, 1.6f), V(0, 0, 2.2f)).Hidden();
+        SceneObject entrance = triggers.Node("ExtraLevel", place + V(0, 0.1f, -1.6f)).WithTrigger(V(4, 5, 2), V(0, 0, 1.2f)).Hidden();
         Buildings.Doorway(4.6f, 4.4f, Color.White).At(0, 0, 2.2f).Paint(look.Shallow.WithAlpha(0.9f), look.Shallow.WithAlpha(0.1f))
             .Show("glow", entrance, Finishes.Light(Color.White), castsShadow: false);
 

@@ -17,6 +17,9 @@ public sealed partial class IslandBuilder
 
     static readonly (float Out, float Share)[] ClamPlaces = [(22, 0.38f), (38, 0.84f), (56, 0.18f)];
 
+    /// <summary>The seaward ends of the jetty and the wreck, which shoals keep clear of.</summary>
+    readonly List<Vector3> structures = [];
+
     void AddWildFish()
     {
         root.Node("rootfish");
@@ -47,6 +50,7 @@ public sealed partial class IslandBuilder
         const float DeepEnough = -2.7f;
         float z = Math.Clamp(shop.Gate - 1 + lane * ShoalDepth, beach.South + ShoalDepth / 2 + 2, beach.North - ShoalDepth / 2 - 5);
         float west = Enumerable.Range(-2, 5).Max(i => Shore(z + i * ShoalDepth / 4, DeepEnough).X) + 1;
+        west = structures.Where(end => MathF.Abs(end.Z - z) < ShoalDepth / 2 + 3.5f).Select(end => end.X + 1.5f).Append(west).Max();
         SceneObject marker = markers.Node($"fpos_{id:00}", V(west + (column + 0.5f) * ShoalWidth, FishHeight, z));
         marker.LocalScale = V(ShoalWidth, 1, ShoalDepth);
         FishModels.Template(id, marker);
@@ -65,6 +69,7 @@ public sealed partial class IslandBuilder
         SceneObject delivery = Spot(effects, "boatCollectTrigger", landing, Emblems.Anchor(), Palette.DarkWood);
         ShipModel model = design.Wreck();
         Vector3 berth = Shore(beach.Wreck, -1.2f) + V(model.Hull.Bounds.Extents.Z, Terrain.SeaLevel, 0);
+        structures.Add(berth + V(model.Hull.Bounds.Extents.Z, 0, 0));
         if (design.Id == 1)
         {
             // The first island teaches the shop alone: its ship lies whole at anchor.

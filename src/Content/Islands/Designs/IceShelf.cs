@@ -22,7 +22,7 @@ public sealed class IceShelf : IslandDesign
         Shallow = Color.Hex(0x7ADCF5),
         Deep = Color.Hex(0x1F5CB0),
         Haze = Color.Hex(0xDDF0FF),
-        Sun = new Color(0.37f, 0.34f, 0.27f),
+        Sun = new Color(0.31f, 0.29f, 0.2f),
         Paving = Paving.Cobbles,
         Floor = Color.Hex(0xA9D3EE),
         Mat = Color.Hex(0xEAF5FF),

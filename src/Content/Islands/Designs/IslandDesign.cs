@@ -101,7 +101,7 @@ public sealed class IslandLook
     public Color Shallow { get; init; } = Palette.Shallow;
     public Color Deep { get; init; } = Palette.Deep;
     public Color Haze { get; init; } = Color.Hex(0x8FD8F2);
-    public Color Sun { get; init; } = new(0.47f, 0.41f, 0.29f);
+    public Color Sun { get; init; } = new(0.36f, 0.31f, 0.19f);
 
     public Paving Paving { get; init; }
     public Color Floor { get; init; } = Palette.Deck;

@@ -21,7 +21,7 @@ public sealed class PirateCove : IslandDesign
         Shallow = Color.Hex(0x4FD0D0),
         Deep = Color.Hex(0x24509E),
         Haze = Color.Hex(0xFFC9A0),
-        Sun = new Color(0.54f, 0.39f, 0.22f),
+        Sun = new Color(0.43f, 0.29f, 0.11f),
         Floor = Color.Hex(0x96664A),
         Mat = Color.Hex(0xE3C08A),
         Frame = Color.Hex(0x8A7F94),

@@ -21,7 +21,7 @@ public sealed class VolcanoIsle : IslandDesign
         Shallow = Color.Hex(0x58E0D0),
         Deep = Color.Hex(0x3A4FA8),
         Haze = Color.Hex(0xF5A58A),
-        Sun = new Color(0.58f, 0.42f, 0.27f),
+        Sun = new Color(0.46f, 0.31f, 0.16f),
         Paving = Paving.Cobbles,
         Floor = Color.Hex(0xB5705A),
         Mat = Color.Hex(0xF2C48A),
