@@ -36,10 +36,10 @@ public sealed partial class HudPanels
         Button("Button_start", ButtonLook.Money, 240, 72, ButtonText("Text")).At(0, -96),
         Button("Button_gem", ButtonLook.Gem, 150, 72, ButtonIcon("Image", "gem", 42), ButtonText("Text", iconRoom: 42)).At(-92, -96),
         Button("Button_ads", ButtonLook.Advertisement, 176, 72, ButtonIcon("Image", "ad", 42), ButtonText("Text", iconRoom: 42)).At(80, -96),
-        Card("Image_item", 88, 92,
+        Card("Image_item", 88, 100,
             Icon("Image_bg", "glow", 80).Tint(Palette.Sun),
-            Icon("Image_icon", (string?)null, 40).At(0, 5).Scale(1.6f),
-            Label("Text", "x1", 22, 82).At(0, -30)),
+            Icon("Image_icon", (string?)null, 40).At(0, 5).Scale(1.45f),
+            Label("Text", "x1", 24, 82).At(0, -34)),
         Icon("Image_plus", "plus", 28)).Hidden();
 
     static Node TravelReward() => Popup("Pops_travel_reward",
