@@ -139,8 +139,8 @@ public static partial class ScreenPanels
     {
         int number = place + 2;
         return Card($"bg2/bg{number}/Button", 196, 194,
-                Icon("icon", $"feed_{place / 2 + 1}", 90 + place % 2 * 16).At(-14, 34),
-                Label($"Text_feeds_love{number}", "", 32, 84).At(48, 4),
+                Icon("icon", $"feed_{place / 2 + 1}", 88 + place % 2 * 12).At(0, 42),
+                Label($"Text_feeds_love{number}", "", 30, 120).At(0, -10),
                 PriceTag(ButtonLook.Money, 168, 56).At(0, -58),
                 Label($"Text_price_love{number}", "", 26, 150).At(0, -58 + AboveLip))
             .Clickable().At((place % 3 - 1) * 208, 10 - place / 3 * 204);
