@@ -12,9 +12,9 @@ public class ProgressScreenTests : ScreenTest
     [InlineData("declines", 0)]
     public void A_new_pond_offers_five_fish_for_an_advertisement_and_always_gives_the_controls_back(string answer, int fish)
     {
-        Start(PlentyOfMoney);
+        Start(PlentyOfMoney, ponds: 2);
         var window = Game.BuildNextPond().mview;
-        Assert.Equal(("9", TableManager.Ins.GetTrans("fishname_9")), (window.Text_level.Text, window.Text_fish_name.Text));
+        Assert.Equal(("7", TableManager.Ins.GetTrans("fishname_7")), (window.Text_level.Text, window.Text_fish_name.Text));
         Game.Phone.FailAdvertisements = answer == "fails";
         if (answer == "declines")
             Game.Tap(window.Button_no);
@@ -22,7 +22,7 @@ public class ProgressScreenTests : ScreenTest
             Game.DoubleTap(window.Button_get);
         Game.Run(2.5f);
         Assert.True(TouchManager.Ins.Enabled);
-        Assert.Equal(fish, Profile.GetCurrentLevelData().FishCount[4]);
+        Assert.Equal(fish, Profile.GetCurrentLevelData().FishCount[2]);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class ProgressScreenTests : ScreenTest
             foreach (var line in profile.businessNeeded)
             {
                 for (int i = 0; i < line.needed; i++)
-                    profile.PushFishIn(line.fishId);
+                    profile.PushFishIn(line.fishId, limit: false);
             }
         });
         var board = Game.Await(Hud.business_ctrl);
