@@ -50,8 +50,7 @@ public sealed class HudPage : IGalleryPage
     static void OnFirstIsland(LocalDataManager profile, int money)
     {
         profile.OnIsland(1, money: money);
-        profile.GetCurrentLevelData().LockState = 1;
-        profile.SaveCurrentLevelData();
+        profile.OpenMapDoor();
     }
 
     static void OfferBoosts(PlayedGame game)
