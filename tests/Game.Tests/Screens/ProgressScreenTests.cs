@@ -37,6 +37,37 @@ public class ProgressScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_first_show_fish_of_a_kind_is_announced_and_leads_to_the_collection()
+    {
+        Start(prepare: profile =>
+        {
+            Preferences.SetInt("FirstShowFish", 1);
+            profile.PushFishIn(Tables.sceneByid[2].showfish[0], limit: false);
+        });
+        var notice = Game.OpenAt("tankshow", Hud.new_legedary_ctrl).mview;
+        Assert.Equal(ScreenSupport.FishName(Tables.sceneByid[2].showfish[0]), notice.Text_icon.Text);
+        Game.Tap(Game.OpenBy(notice.Button, Hud.collection_ctrl).mview.Button);
+        Assert.Equal(0, UICtrlBase.num_pops);
+
+        Game.Restart();
+        Assert.Equal(1, Profile.GetCurrentLevelData().ShowCount[0]);
+    }
+
+    [Fact]
+    public void The_parts_panel_counts_delivered_and_carried_parts_and_leaves_the_controls_on()
+    {
+        Start(prepare: profile =>
+        {
+            profile.GetCurrentLevelData().ShipParts[0] = 1;
+            profile.SaveCurrentLevelData();
+            profile.CollectParts.Add(new BoatPartsData { level = 2, id = 1 });
+            profile.SaveCollectParts();
+        });
+        Assert.Equal("2/6", Game.Await(Hud.parts_ctrl).mview.Text_percent.Text);
+        Assert.True(Game.CanSteer);
+    }
+
+    [Fact]
     public void Only_a_complete_island_of_the_collection_pays_and_only_once()
     {
         Start(prepare: profile =>
