@@ -59,7 +59,7 @@ public sealed class ExtraLevelTests
     {
         game.WalkTo(game.Level.CopyKey, until: () => game.Player.openningCopy);
         game.RunUntil(() => game.Level.ExtraLevelArea!.ActiveSelf && game.CanSteer, 5);
-        game.WalkTo(game.Level.ExtraLevelArea!, 0.3f, until: () => ExtraLevelManager.Instance.IsAlive());
+        game.WalkTo(game.Level.ExtraLevelArea!.Require<Collider>().Bounds.Center, 0.3f, until: () => ExtraLevelManager.Instance.IsAlive());
         game.RunUntil(() => ExtraLevelManager.Instance.IsAlive(), 3);
         game.Run(1);
         return ExtraLevelManager.Instance!;
