@@ -15,6 +15,7 @@ enum Variant
     Caster = 128,
     Soften = 256,
     Blob = 512,
+    Small = 1024,
 }
 
 /// <summary>Meshes, textures and shaders on the graphics card, each made when it is first needed.</summary>

@@ -53,7 +53,7 @@ sealed class MeshBatches
     }
 
     /// <summary>The owner is set for what cannot share a call: a skinned mesh, or a material with values beyond these.</summary>
-    readonly record struct Key(Mesh Mesh, object? Owner, ShaderKind Shader, VertexMotion Motion, Vector2 Beat, Color Surface, bool IsTwoSided, bool IsMirrored)
+    public readonly record struct Key(Mesh? Mesh, object? Owner, ShaderKind Shader, VertexMotion Motion, Vector2 Beat, Color Surface, bool IsTwoSided, bool IsMirrored)
     {
         public static Key Of(Placed placed)
         {

@@ -38,6 +38,10 @@ sealed class Placed
     /// <summary>The real time at which it last moved; long ago for something that has stood still since it appeared.</summary>
     public float LastMoved { get; private set; } = float.NegativeInfinity;
 
+    public bool HasNeverMoved => float.IsNegativeInfinity(LastMoved);
+
+    public bool IsSea => Material.Shader == ShaderKind.Water && Mesh.Uvs is not null;
+
     /// <summary>The part of the shadow map in which its outline is drawn, while it is part of the scenery there.</summary>
     public Rect? ShadowFootprint { get; set; }
 

@@ -14,7 +14,6 @@ sealed class View
     static readonly Atmosphere studio = new() { SunDirection = new Vector3(0.35f, -0.6f, 0.72f), FogStart = 1e6f, FogEnd = 2e6f };
 
     readonly Plane[] sides = new Plane[6];
-    Matrix4x4 viewProjection;
     Vector3 eye;
     long serial;
 
@@ -33,6 +32,8 @@ sealed class View
 
     public Vector3 Forward { get; private set; }
 
+    public Matrix4x4 ViewProjection { get; private set; }
+
     public Matrix4x4 ToShadowMap { get; set; }
 
     public void LookThrough(Camera camera)
@@ -46,7 +47,7 @@ sealed class View
         Up = camera.Owner.Up;
         Forward = camera.Owner.Forward;
         eye = camera.Orthographic ? Position - Forward * 1e4f : Position;
-        viewProjection = camera.ViewMatrix * ProjectionOf(camera);
+        ViewProjection = camera.ViewMatrix * ProjectionOf(camera);
         ToShadowMap = default;
         FindSides();
     }
@@ -78,7 +79,7 @@ sealed class View
             return;
         }
         program.ViewSerial = serial;
-        program.Set("viewProjection", viewProjection);
+        program.Set("viewProjection", ViewProjection);
         program.Set("toShadowMap", ToShadowMap);
         program.Set("eye", new Vector4(eye, Clock.Time % ClockPeriod));
         program.Set("toSun", new Vector4(-Air.SunDirection.Normalized, 0));
@@ -110,7 +111,7 @@ sealed class View
 
     void FindSides()
     {
-        Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
+        Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
         for (int axis = 0; axis < 3; axis++)
         {
             sides[axis * 2] = new Plane(columns.W + columns[axis]);

@@ -2,19 +2,14 @@ namespace Reefside.Tests;
 
 public class MapDialogTests
 {
-    static PlayedGame StartOnMap(int island, int money = 0, int gems = 0, GameSettings? settings = null)
+    static PlayedGame StartOnMap(int island, int money = 0, int gems = 0)
     {
-        PlayedGame game = PlayedGame.Start(new PlayOptions
+        PlayedGame game = PlayedGame.Start(profile =>
         {
-            Settings = settings ?? new GameSettings(),
-            Save = profile =>
-            {
-                profile.OnIsland(island, money: money, gems: gems);
-                profile.GetCurrentLevelData().LockState = 1;
-                profile.SaveCurrentLevelData();
-                profile.firstTravell = false;
-                profile.SaveTravellers();
-            },
+            profile.OnIsland(island, money: money, gems: gems);
+            profile.OpenMapDoor();
+            profile.firstTravell = false;
+            profile.SaveTravellers();
         });
         game.ClosePopups();
         game.WalkToMap();
@@ -36,7 +31,8 @@ public class MapDialogTests
     [Fact]
     public void Without_money_only_a_finished_advertisement_opens_the_second_island()
     {
-        using PlayedGame game = StartOnMap(1, settings: new GameSettings { IsRealBuild = true, FailAdvertisements = true });
+        using PlayedGame game = StartOnMap(1);
+        game.AskPhoneForAdvertisements(fail: true);
         view_select_level_main dialog = game.Hud.selctrl.mview;
         game.TapIsland(2);
         game.Tap(dialog.Button_enter);

@@ -29,10 +29,9 @@ public class OfferTests
 
     static PlayedGame Start(Payment payment, int gems = Gems, bool review = false, bool workerTried = true)
     {
-        bool fails = payment == Payment.FailedAdvertisement;
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
-            Settings = new GameSettings { IsRealBuild = fails, FailAdvertisements = fails, IsExa = review },
+            Settings = new GameSettings { IsExa = review },
             Save = profile =>
             {
                 profile.OnIsland(2, gems: gems);
@@ -42,6 +41,7 @@ public class OfferTests
             },
         });
         game.ClosePopups();
+        game.AskPhoneForAdvertisements(fail: payment == Payment.FailedAdvertisement);
         return game;
     }
 
@@ -84,6 +84,7 @@ public class OfferTests
     {
         using PlayedGame game = Start(Payment.Advertisement);
         game.Tap(StepOnto(game, spot).BT_L);
+        game.Run(2);
         game.Restart(TimeSpan.FromMinutes(50));
         Assert.Null(Spot(spot));
         game.Restart(TimeSpan.FromMinutes(11));

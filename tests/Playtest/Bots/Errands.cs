@@ -45,6 +45,20 @@ public static class Errands
         return island.dialog;
     }
 
+    /// <summary>A test build grants at once; from here on the phone is asked, and may refuse.</summary>
+    public static void AskPhoneForAdvertisements(this PlayedGame game, bool fail)
+    {
+        GameConst.BuildType = 1;
+        game.Phone.FailAdvertisements = fail;
+    }
+
+    /// <summary>The island's extra level is done, which opens its door to the map.</summary>
+    public static void OpenMapDoor(this LocalDataManager profile)
+    {
+        profile.GetCurrentLevelData().CopyState = 3;
+        profile.SaveCurrentLevelData();
+    }
+
     public static void OwnSecretFish(this LocalDataManager profile, params int[] ids)
     {
         profile.secretFishes.AddRange(ids.Select(id => new SecretFishData(id, 0)));

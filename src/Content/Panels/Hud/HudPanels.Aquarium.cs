@@ -45,18 +45,18 @@ public sealed partial class HudPanels
             Group("group",
                 Ribbon(420, Label("Text_secret_name", "", 36), name: "img"),
                 Well("group", 630, 490,
-                    Scroll("Scroll View", 614, 474, Kit.Content().Grid(192, 224, 10, columns: 3, padding: 5))).At(Pin.Bottom, 0, 280))));
+                    Scroll("Scroll View", 614, 474, Kit.Content().Grid(192, 196, 10, columns: 3, padding: 5))).At(Pin.Bottom, 0, 280))));
 
     static Node ShopTab(string name, string sprite, string english, string chinese) => Plate(name, "pond_6", 250, 66,
         ButtonIcon("icon", sprite, 46), ButtonText("Text", 26, iconRoom: 46).Says(english, chinese)).Clickable<sbutton>();
 
     /// <summary>Its pivot is on the buy button, because that is where the tutorial's finger points.</summary>
-    static Node ShopRow() => Area("Item_shop", 192, 224,
+    static Node ShopRow() => Area("Item_shop", 192, 196,
             Card("img", 0, 0,
-                Plate("middle", "rounded", 168, 112, Icon("Image_icon", (string?)null, 108)).Tint(Palette.Shallow.Lighter(0.45f)).At(Pin.Top, 0, -68),
+                Plate("middle", "rounded", 168, 92, Icon("Image_icon", (string?)null, 98)).Tint(Palette.Shallow.Lighter(0.45f)).At(Pin.Top, 0, -57),
                 Area("bottom", 160, 36,
                     Icon("Image_resource_type", "gem", 36).At(-44, 0),
-                    Label("Text_need_resource", "", 26, 100).Plain().Align(Pin.Left).At(30, 0)).At(Pin.Top, 0, -143),
-                Plate("Button_buy", "pond_1", 160, 54, ButtonText("Textbuy", 24)).At(Pin.Bottom, 0, 38).Clickable().With<sbutton>()).Stretch())
+                    Label("Text_need_resource", "", 26, 100).Plain().Align(Pin.Left).At(30, 0)).At(Pin.Top, 0, -120),
+                Plate("Button_buy", "pond_1", 160, 50, ButtonText("Textbuy", 24)).At(Pin.Bottom, 0, 34).Clickable().With<sbutton>()).Stretch())
         .Anchor(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 0.15f)).Hidden();
 }

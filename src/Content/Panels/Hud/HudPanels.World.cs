@@ -3,13 +3,14 @@ using static Reefside.Content.Kit;
 namespace Reefside.Content;
 
 // The templates that gameplay copies into the scene. There they are drawn at about 0.4 pixels a unit, hence the large sizes.
+// A copy's own rectangle is collapsed on the way, so no child stretches over its root.
 public sealed partial class HudPanels
 {
     static readonly Vector2 BagRowSize = new(140, 50);
 
     static Node WorldTemplates() => Group("GroupPre",
         BagRow(), HitPoints(), PackFullTag(), MoneyTip(), MoneyCount(), PriceTag(), SpeciesSign(), UpgradeSign(), WaitingBubble(),
-        Label("Text_tips", "", 56, 320), TravellerTip(), SpotOffer(), TutorialOffer()).Fade(0, blocksHits: false).Hidden();
+        Label("Text_tips", "", 56, 320).Unfitted(), TravellerTip(), SpotOffer(), TutorialOffer()).Fade(0, blocksHits: false).Hidden();
 
     /// <summary>The HUD shows a row at half scale, so its parts are drawn twice as large as the room it takes.</summary>
     static Node BagRow() => Area("Item_fish", BagRowSize.X, BagRowSize.Y,

@@ -32,7 +32,8 @@ public partial class LevelSelectManager
         if (input.isTouchBegin())
         {
             camPosition = Rig.Position;
-            canSelect = true;
+            // A touch on the HUD or one of its panels is not meant for the island behind it.
+            canSelect = UiPointer.HitTop(input.TouchStart.XY)?.Target.IsChildOf(ctrl_main.Ins.Owner) != true;
         }
         if (input.isTouchMoved() && canSelect)
             Drag((input.TouchPos.Y - input.TouchStart.Y) / PixelsPerUnit);
