@@ -33,7 +33,8 @@ public partial class LevelSelectManager
         {
             camPosition = Rig.Position;
             // A touch on the HUD or one of its panels is not meant for the island behind it.
-            canSelect = UiPointer.HitTop(input.TouchStart.XY)?.Target.IsChildOf(ctrl_main.Ins.Owner) != true;
+            SceneObject? touched = UiPointer.HitTop(input.TouchStart.XY)?.Target;
+            canSelect = touched is null || !(touched.IsChildOf(Hud.Owner) || touched.IsChildOf(selectLevelDialog.Owner));
         }
         if (input.isTouchMoved() && canSelect)
             Drag((input.TouchPos.Y - input.TouchStart.Y) / PixelsPerUnit);
