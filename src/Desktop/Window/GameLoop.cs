@@ -72,7 +72,6 @@ sealed class GameLoop
         isPaused = isAway;
         speakers.SetPaused(isPaused);
         Runtime.SetPaused(isPaused);
-        Preferences.Flush();
     }
 
     bool FollowSize()
