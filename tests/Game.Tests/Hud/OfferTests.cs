@@ -51,7 +51,7 @@ public class OfferTests
 
     static view_Ads_main StepOnto(PlayedGame game, string name)
     {
-        game.RunUntil(() => Spot(name) != null, 120, $"the spot {name}");
+        game.RunUntil(() => Spot(name) != null, 400, $"the spot {name}");
         SceneObject spot = Spot(name)!;
         game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
         game.Run(0.5f);

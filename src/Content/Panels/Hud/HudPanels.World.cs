@@ -57,7 +57,7 @@ public sealed partial class HudPanels
 
     static Node TravellerTip() => Area("Item_traveller_tip", 130, 130,
         Bubble("Image_pointer", 124, 120,
-            Icon("Image_steering", "helm", 116).Add(Fill("BT_Travel", Color.Clear).With<sbutton>())));
+            Icon("Image_steering", "helm", 116).Add(Fill("BT_Travel", Color.Clear).With<sbutton>())).At(0, 50));
 
     const float OfferWidth = 290;
     const float OfferHeight = 330;
