@@ -7,18 +7,18 @@ namespace Reefside.Desktop;
 /// <summary>Steps and draws the started game in the open window until the player or the system ends it.</summary>
 sealed class GameLoop
 {
-    /// <summary>Logged once, when the first island is on screen.</summary>
+    /// <summary>Logged when an island has come on screen.</summary>
     public const string ReadyLine = "Ready to play";
 
     const int PausedFrameRate = 10;
 
-    readonly FrameRenderer renderer = new();
+    readonly FrameRenderer renderer = new(takesOverAtlases: true);
     readonly Stopwatch clock = Stopwatch.StartNew();
     RenderTarget? window;
     double lastStep;
     double nextFrame;
     bool isPaused;
-    bool isReady;
+    LevelManager? shownLevel;
     volatile bool isEnding;
 
     double Now => clock.Elapsed.TotalSeconds;
@@ -42,7 +42,7 @@ sealed class GameLoop
             renderer.Draw(window!, isInSequence: true);
             Poll();
             GameWindow.Present();
-            NoteWhenReady();
+            TidyAfterLoading();
             WaitForNextFrame();
         }
     }
@@ -94,13 +94,16 @@ sealed class GameLoop
         lastStep = now;
     }
 
-    void NoteWhenReady()
+    /// <summary>Loading an island leaves a lot behind, and its first frame is the one moment when a short stop goes unnoticed.</summary>
+    void TidyAfterLoading()
     {
-        if (!isReady && LevelManager.Instance.IsAlive() && !Main.Instance.UIBG.Owner.ActiveSelf)
+        if (LevelManager.Instance.OrNull() is not { } level || level == shownLevel || Main.Instance.UIBG.Owner.ActiveSelf)
         {
-            isReady = true;
-            Log.Info(ReadyLine);
+            return;
         }
+        shownLevel = level;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Log.Info(ReadyLine);
     }
 
     void WaitForNextFrame()

@@ -1,7 +1,7 @@
 namespace Reefside.Desktop;
 
 /// <summary>The graphics card's copies of assets: made on first use, dropped when they have not been used for a while.</summary>
-sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool>? isOnlyCopy = null)
     where TAsset : class
     where TCopy : IDisposable
 {
@@ -42,7 +42,7 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
         }
         foreach (TAsset asset in copies.Keys)
         {
-            if (!used.Contains(asset))
+            if (!used.Contains(asset) && isOnlyCopy?.Invoke(asset) != true)
             {
                 Drop(asset);
             }
