@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
-using System.Net.NetworkInformation;
 
 namespace Reefside.Desktop;
 
@@ -97,7 +96,8 @@ static class Program
         Seed = Random.Shared.Next(),
         Width = size.Width,
         Height = size.Height,
-        IsNetworkReachable = NetworkInterface.GetIsNetworkAvailable,
+        // A test build would otherwise refuse to start offline, and a real one finds out when it asks its server.
+        IsNetworkReachable = () => true,
         OpenUrl = OpenInBrowser,
     };
 

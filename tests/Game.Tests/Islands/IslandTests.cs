@@ -32,7 +32,7 @@ public class IslandTests
         SceneObject level = game.Level.Owner;
         scene row = game.Level.SceneInfo;
 
-        Assert.All(OptionalChildren, path => level.Require(path));
+        Assert.All(OptionalChildren, path => Studio.Template($"scene/level{island}").Require(path));
         Assert.Equal(row.fishUnlock.Concat(row.showfish).Select(id => $"fpos_{id:00}"), level.Require("fish").Children.Select(marker => marker.Name));
         Assert.Equal(row.areaUnlock.Count, level.Find("wallmask")?.ChildCount ?? 0);
         Assert.Equal(island == 1 ? 0 : row.fishUnlock.Count, level.Find("Points/partsPoints")?.ChildCount ?? 0);

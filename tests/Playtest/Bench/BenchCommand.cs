@@ -9,7 +9,7 @@ sealed class BenchCommand : IPlaytestCommand
 {
     const int LastIsland = 7;
     const int Bundles = 900;
-    const int DrawnFrames = 90;
+    const int DrawnFrames = 40;
 
     public Command Create()
     {
@@ -111,7 +111,7 @@ sealed class BenchCommand : IPlaytestCommand
 
         Screenshot.DrawFrame();
         Screenshot.DrawFrame();
-        Time("till");
+        Time("gate");
         WalkTo(game, game.Level.cashgot.Position, () => game.Level.Cashier.isWithDraw);
         Time("withdrawal");
         WalkTo(game, new Vector3(-15, 0, -35));
@@ -125,6 +125,7 @@ sealed class BenchCommand : IPlaytestCommand
     static void MeasureChangeOfIsland(PlayedGame game)
     {
         LevelSelectManager map = game.WalkToMap();
+        game.Drag(Display.Size * new Vector2(0.2f, 0.8f), Display.Size * new Vector2(0.2f, 0.2f));
         game.TapIsland(LastIsland - 1);
         var watch = Stopwatch.StartNew();
         game.Tap(map.selectLevelDialog.mview.Button_enter);

@@ -38,6 +38,8 @@ public sealed class Shopkeeper(PlayedGame game)
         SceneObject[] buttons = [.. game.Hud.Owner.Children.Where(panel => panel.Name.StartsWith("Pop")).SelectMany(TappableWidgets)];
         SceneObject? wayOut = WaysOut.SelectMany(name => buttons.Where(button => button.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
             .FirstOrDefault();
+        // A window with a single button has no other way out.
+        wayOut ??= buttons is [var only] ? only : null;
         if (wayOut is not null)
             Tap(wayOut);
     }
@@ -58,10 +60,19 @@ public sealed class Shopkeeper(PlayedGame game)
             Stock(pond);
         else if (game.Level.Cashier.CashStack.Count > 0)
             CollectCash();
-        else if (game.Level.Customers.GetQueueCount() > 0 || game.Profile.AllPackFishCount >= game.Player.GetNowPackMax())
+        else if (game.Level.Customers.GetQueueCount() > 0)
             Serve();
+        else if (game.Profile.AllPackFishCount >= game.Player.GetNowPackMax())
+            ThrowFishAway();
         else
-            FillBackpack(OpenPonds.Last().fishId);
+            FillBackpack(OpenPonds.OrderBy(open => open.Num - open.WaitPeople.Count).ThenByDescending(open => open.fishId).First().fishId);
+    }
+
+    /// <summary>Makes room when the backpack is full of fish that no pond can take.</summary>
+    public void ThrowFishAway()
+    {
+        for (int i = 0; i < 3 && TappableWidgets(game.Hud.Owner).FirstOrDefault(button => button.Name == "Button_Del") is { } bin; i++)
+            game.Tap(bin);
     }
 
     public bool GoTo(Vector3 place, float within = 0.6f) =>

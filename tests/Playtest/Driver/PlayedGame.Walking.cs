@@ -32,7 +32,7 @@ public sealed partial class PlayedGame
             stickCenter = spot;
         }
         float reach = StickReach * strength * GameConst.tCanvasRoot.Require<Canvas>().ScaleFactor;
-        Controls.Feed.MovePointer(stickCenter.Value + new Vector2(direction.X, direction.Z).Normalized * reach);
+        Mouse.Move(stickCenter.Value + new Vector2(direction.X, direction.Z).Normalized * reach);
         Step();
     }
 

@@ -15,7 +15,9 @@ public static class Floors
             _ => (2.6f, 2.6f, 0.1f),
         };
         int rows = (int)MathF.Round(area.Height / width);
-        var pieces = new List<Shape> { Tile(area.Width, area.Height).At(area.Center.X, -Layer * 2, area.Center.Y).Paint(color.Darker(0.17f)) };
+        float step = area.Height / rows;
+        Color grout = color.Darker(0.17f);
+        var pieces = new List<Shape>();
         for (int row = 0; row < rows; row++)
         {
             float shift = paving switch
@@ -29,10 +31,13 @@ public static class Floors
                 float west = MathF.Max(0, (column - shift) * length);
                 float east = MathF.Min(area.Width, (column + 1 - shift) * length);
                 float shade = paving == Paving.Tiles ? (row + column) % 2 * 0.7f + Noise.Cell(row, column) * 0.3f : Noise.Cell(row, column);
-                pieces.Add(Tile(MathF.Max(0.01f, east - west - joint), area.Height / rows - joint)
-                    .At(area.X + (west + east) / 2, 0, area.Y + (row + 0.5f) * area.Height / rows)
+                pieces.Add(Tile(MathF.Max(0.01f, east - west), step)
+                    .At(area.X + (west + east) / 2, -Layer * 2, area.Y + (row + 0.5f) * step)
                     .Paint(Color.Mix(color.Darker(0.04f), color.Lighter(0.13f), shade)));
+                pieces.Add(Tile(joint, step).At(area.X + west, 0, area.Y + (row + 0.5f) * step).Paint(grout));
             }
+            // Joints are strips on top: a sheet of grout below would have every pixel of the floor shaded twice.
+            pieces.Add(Tile(area.Width, joint).At(area.Center.X, 0, area.Y + row * step).Paint(grout));
         }
         return Merge(pieces);
     }

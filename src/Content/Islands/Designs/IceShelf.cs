@@ -38,9 +38,9 @@ public sealed class IceShelf : IslandDesign
     };
 
     public override ShopPlan Shop => new(
-        Gate: -24, Hall: 4, South: -39, Start: (2, -24.5f), Till: (-24, -21.6f), UpgradeStall: (-24, -10.5f), VipStall: (-30.5f, -31),
-        Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-23.6f, -33.5f)],
-        Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -27.4f))]);
+        Gate: -24, Hall: 4, South: -42, Start: (2, -24.5f), Till: (-24, -21.6f), UpgradeStall: (-24, -10.5f), VipStall: (-31.5f, -30),
+        Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-24.5f, -35.5f)],
+        Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -29))]);
 
     public override BeachPlan Beach => new(
         North: 14, South: -52, Jetty: -16, Boat: -11, Port: -25, Jet: -32, Worker: -3, Crew: -39, Wreck: -46.5f, MapDoorX: 11.5f, CaveDoorX: 38,

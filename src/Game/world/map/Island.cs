@@ -74,6 +74,9 @@ public class Island : Component
 
     protected override void OnDestroyed() => dialog.OrNull()?.Owner.Destroy();
 
-    void PlaceDialog(SceneObject panel) =>
+    void PlaceDialog(SceneObject panel)
+    {
         panel.LocalPosition = Util.Ins.WorldPointToUILocalPoint(panel.Parent!.Rect, Owner.Position) + Vector3.Up * DialogLift;
+        panel.KeepInsideParent();
+    }
 }
