@@ -105,7 +105,7 @@ public sealed partial class Monkey
         {
             game.Press(point);
             game.Step(OneIn(20) ? dice.Next(40) : 0);
-            Controls.Feed.SetButton(0, false);
+            game.Mouse.SetButton(false);
             game.Step(OneIn(2) ? 1 : dice.Next(2, 8));
         }
         game.Run(OneIn(3) ? 0 : Between(0, 0.8f));

@@ -15,10 +15,10 @@ public sealed record MonkeyStart(int Island, int TutorialStep, bool IsRealBuild,
         return new MonkeyStart(Math.Max(1, turn - TutorialSeeds + 1), step, dice.Next(3) > 0, dice.Next(4) == 0 ? "zh" : "en");
     }
 
-    public PlayOptions Options(int seed, Random dice) => new()
+    public PlayOptions Options(int seed, Random dice, ContentServer server) => new()
     {
         Host = new Host { Seed = seed, Language = Language },
-        Settings = new GameSettings { IsRealBuild = IsRealBuild },
+        Settings = new GameSettings { IsRealBuild = IsRealBuild, ContentHost = server.Address },
         Save = TutorialStep == GuideStep.Finished ? profile => Prepare(profile, dice) : null,
     };
 
