@@ -28,7 +28,7 @@ vec3 finishedLight()
     vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth) * (1.0 - 0.16 * shadow);
     float wet = saturate(seaDepth * 16.0) * murkShare;
     // Water first takes the red out of a colour, and only with depth puts its own in its place.
-    vec3 light = (shaded + sunlit * (1.0 - shadow)) * (1.0 + wet * vec3(-0.42, 0.0, 0.16));
+    vec3 light = (shaded + sunlit * (1.0 - shadow)) * (1.0 + wet * murkShare * vec3(-0.42, 0.0, 0.16));
     return mix(light, water, wet * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth)));
 }
 
@@ -107,7 +107,7 @@ void main()
     seaDepth = (sea.x - world.y) * sea.y;
     // The sea floor is level and drab; whatever is steep or vivid grows on it, and should show through the water.
     float vividness = max(albedo.r, max(albedo.g, albedo.b)) - min(albedo.r, min(albedo.g, albedo.b));
-    murkShare = min(clarity.y, 1.0 - 0.55 * saturate(max((vividness - 0.3) * 7.0, (0.8 - n.y) * 2.5)));
+    murkShare = min(clarity.y, 1.0 - 0.6 * saturate(max((vividness - 0.3) * 7.0, (0.8 - n.y) * 2.5)));
 #ifdef BLENDED
     opacity = saturate(albedo.a * (1.0 + clarity.x * edge * edge * 1.6));
 #else
