@@ -42,6 +42,18 @@ public static class TankScenery
         (bubbles.Speed, bubbles.Size) = (new Between(70, 120), new Between(10, 30));
     }
 
+    /// <summary>The game tints a pellet with dark colours, so it is white and glows.</summary>
+    public static SceneObject Pellet(string name, SceneObject parent)
+    {
+        var glow = new Material(ShaderKind.Lit) { Emission = Color.White, Gloss = 0.5f };
+        SceneObject pellet = Pillow(2, 1.6f, 1.6f, 0.7f, 8).Show(name, parent, glow, castsShadow: false);
+        pellet.Add<foodctrl>();
+        TrailRenderer trail = new SceneObject("trail", pellet).Add<TrailRenderer>();
+        trail.SharedMaterial = new Material(ShaderKind.Unlit);
+        (trail.Lifetime, trail.Spacing, trail.StartWidth) = (2, 4, 12);
+        return pellet;
+    }
+
     public static Material SwayingPaint() => new(ShaderKind.Lit) { Motion = VertexMotion.Sway, MotionSpeed = 0.25f, MotionAmount = 0.06f };
 
     public static Shape Boulder(int seed, float radius) =>

@@ -113,9 +113,14 @@ sealed partial class CameraPass
         }
         visible.Add(placed);
         float depth = view.DepthOf(placed.Centre);
-        if (view.IsOutdoors && scenery.TryAdd(placed, depth))
+        placed.IsScenery = view.IsOutdoors && scenery.TryAdd(placed, depth);
+        if (placed.IsScenery)
         {
             return;
+        }
+        if (view.IsOutdoors && placed.Renderer.CastsShadow)
+        {
+            placed.ChooseDetail(view.PixelsPerUnitAt(depth - placed.Extents.Length()));
         }
         if (look.IsBlended)
         {

@@ -60,7 +60,7 @@ sealed class MeshBatches
             Material look = placed.Material;
             bool isSimple = look.Texture is null && !look.DrawsOnTop && look.Shader is not (ShaderKind.RingFill or ShaderKind.RevealMask);
             object? owner = placed.Renderer is SkinnedRenderer ? placed : isSimple ? null : look;
-            return new Key(placed.Mesh, owner, look.Shader, look.Motion, new Vector2(look.MotionAmount, look.MotionSpeed),
+            return new Key(placed.DrawnMesh, owner, look.Shader, look.Motion, new Vector2(look.MotionAmount, look.MotionSpeed),
                 look.Emission.WithAlpha(look.Gloss), look.IsTwoSided, placed.IsMirrored);
         }
 

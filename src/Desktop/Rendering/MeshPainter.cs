@@ -10,7 +10,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
     public void Draw(Placed placed, ReadOnlySpan<Instance> instances)
     {
         Prepare(placed);
-        assets.Meshes[placed.Mesh].Draw(instances);
+        assets.Meshes[placed.DrawnMesh].Draw(instances);
     }
 
     public void Prepare(Placed placed)
@@ -42,7 +42,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         bool isMoving = look.Motion != VertexMotion.None;
         ShaderProgram program = assets.Program("lit",
             (isSkinned ? Variant.Skinned : 0) | (isMoving ? Variant.Moving : 0) | (look.IsBlended ? Variant.Blended : 0)
-            | (placed.IsAnimated || !view.IsOutdoors ? Variant.Small : 0));
+            | (placed.IsAnimated || IsTiny(placed) || !view.IsOutdoors ? Variant.Small : 0));
         view.Use(program);
         Gl.BindTexture(Gl.Texture2D, shadows.Texture);
         program.Set("surface", look.Emission.WithAlpha(look.Gloss));
@@ -59,6 +59,8 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
             program.Set("bones", BoneRowsOf(skinned!));
         }
     }
+
+    static bool IsTiny(Placed placed) => placed.Extents.LengthSquared() < 1 && !placed.IsScenery;
 
     /// <summary>The floor carries the sea's colour; coral shows through it, and what swims keeps nearly all of its own.</summary>
     static float MurkShareOf(Placed placed) => placed.IsAnimated ? 0.15f : placed.Renderer.CastsShadow ? 0.6f : 1;

@@ -4,7 +4,7 @@ namespace Reefside.Desktop;
 
 /// <summary>
 /// Unmoving meshes of one look, copied into one buffer in world space so that one call draws them. Each is cut into small clusters
-/// of triangles that are culled separately, which is finer than culling whole meshes.
+/// of triangles that are culled separately, and triangles that face away are left out before their vertices cost anything.
 /// </summary>
 sealed class SceneryBatch : IDisposable
 {
@@ -15,6 +15,7 @@ sealed class SceneryBatch : IDisposable
     readonly GpuMesh buffer = new(null);
     readonly List<GpuMesh.Vertex> vertices = [];
     readonly List<int> allIndices = [];
+    readonly List<Plane> faces = [];
     readonly List<int> seenIndices = [];
     readonly Dictionary<Placed, Cluster[]> clusters = [];
     readonly List<(Placed Placed, float Depth)> seen = [];
@@ -41,7 +42,7 @@ sealed class SceneryBatch : IDisposable
             {
                 if (view.Sees(part.Centre, part.Extents))
                 {
-                    seenIndices.AddRange(CollectionsMarshal.AsSpan(allIndices).Slice(part.FirstIndex, part.IndexCount));
+                    AddFacing(part, view.Position);
                 }
             }
         }
@@ -58,6 +59,34 @@ sealed class SceneryBatch : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
+    void AddFacing(in Cluster part, Vector3 eye)
+    {
+        ReadOnlySpan<int> source = CollectionsMarshal.AsSpan(allIndices).Slice(part.FirstIndex, part.IndexCount);
+        ReadOnlySpan<Plane> planes = CollectionsMarshal.AsSpan(faces).Slice(part.FirstIndex / 3, part.IndexCount / 3);
+        int count = seenIndices.Count;
+        CollectionsMarshal.SetCount(seenIndices, count + source.Length);
+        Span<int> target = CollectionsMarshal.AsSpan(seenIndices);
+        for (int i = 0; i < planes.Length; i++)
+        {
+            (target[count], target[count + 1], target[count + 2]) = (source[i * 3], source[i * 3 + 1], source[i * 3 + 2]);
+            count += Plane.DotCoordinate(planes[i], eye) >= 0 ? 3 : 0;
+        }
+        CollectionsMarshal.SetCount(seenIndices, count);
+    }
+
+    /// <summary>A triangle that is seen from both sides, or that moves, gets the empty plane, which everything is in front of.</summary>
+    void AddFaces(Placed placed, int firstVertex)
+    {
+        bool isCulled = placed.Material is { Shader: ShaderKind.Lit, IsTwoSided: false, Motion: VertexMotion.None };
+        int[] indices = placed.Mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector3 a = vertices[firstVertex + indices[i]].Position;
+            Vector3 normal = Vector3.Cross(vertices[firstVertex + indices[i + 1]].Position - a, vertices[firstVertex + indices[i + 2]].Position - a);
+            faces.Add(isCulled ? new Plane(normal, -Vector3.Dot(normal, a)) : default);
+        }
+    }
+
     Cluster[] Copy(Placed placed)
     {
         Mesh mesh = placed.Mesh;
@@ -66,6 +95,7 @@ sealed class SceneryBatch : IDisposable
         {
             vertices.Add(GpuMesh.VertexOf(mesh, i, placed.World));
         }
+        AddFaces(placed, firstVertex);
         var parts = new Cluster[(mesh.Indices.Length + IndicesPerCluster - 1) / IndicesPerCluster];
         var slack = new Vector3(placed.Material.Motion == VertexMotion.None ? 0 : 1);
         for (int part = 0; part < parts.Length; part++)

@@ -15,6 +15,7 @@ sealed class View
 
     readonly Plane[] sides = new Plane[6];
     Vector3 eye;
+    float pixelsPerUnitAtOne;
     long serial;
 
     public Camera Camera { get; private set; } = null!;
@@ -48,6 +49,7 @@ sealed class View
         Forward = camera.Owner.Forward;
         eye = camera.Orthographic ? Position - Forward * 1e4f : Position;
         ViewProjection = camera.ViewMatrix * ProjectionOf(camera);
+        pixelsPerUnitAtOne = camera.PixelSize.Y / 2 / camera.HalfViewAt(1).Y;
         ToShadowMap = default;
         FindSides();
     }
@@ -67,6 +69,8 @@ sealed class View
     }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    public float PixelsPerUnitAt(float depth) => pixelsPerUnitAtOne / Math.Max(depth, Camera.Near);
 
     public Vector3 TowardsEye(Vector3 point) => eye - point;
 

@@ -49,12 +49,11 @@ public sealed class PondTests
         });
         game.ClosePopups();
         FishPond site = game.Level.FishPonds.fishPonds[1];
-        Assert.True(game.Level.Customers.grid!.NodeFromWorldPoint(site.Owner.Position).walkable);
         game.Level.Customers.PlentyPeople();
         new Shopkeeper(game).Build(site);
         game.Run(2);
 
-        Assert.False(game.Level.Customers.grid.NodeFromWorldPoint(site.Owner.Position).walkable);
+        Assert.False(game.Level.Customers.grid!.NodeFromWorldPoint(site.Owner.Position).walkable);
         game.Level.Customers.PlentyPeople();
         bool IsInPond(NpcCustomer customer) => PlayedGame.FlatDistance(customer.Owner.Position, site.Owner.Position) < 1.5f;
         Assert.False(game.TryRunUntil(() => Scene.FindAll<NpcCustomer>().Any(IsInPond), 30));

@@ -42,6 +42,7 @@ public static class Errands
         Island island = map.islandsDic[destination];
         if (!island.dialog!.IsShow())
             game.TapAt(PlayedGame.ScreenPointOf(island.Owner));
+        game.Run(0.4f);
         return island.dialog;
     }
 

@@ -38,6 +38,8 @@ public sealed class Shopkeeper(PlayedGame game)
         SceneObject[] buttons = [.. game.Hud.Owner.Children.Where(panel => panel.Name.StartsWith("Pop")).SelectMany(TappableWidgets)];
         SceneObject? wayOut = WaysOut.SelectMany(name => buttons.Where(button => button.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
             .FirstOrDefault();
+        // A window with a single button has no other way out.
+        wayOut ??= buttons is [var only] ? only : null;
         if (wayOut is not null)
             Tap(wayOut);
     }

@@ -12,10 +12,11 @@ sealed class CampaignCommand : IPlaytestCommand
         var parallel = new Option<bool>("--parallel") { Description = "Plays all islands that way at once, each in a process of its own." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "Also prints every purchase and adventure." };
+        var frugal = new Option<bool>("--no-upgrades") { Description = "Buys no upgrades, to show what they are worth." };
         var pictures = new Option<string>("--pictures") { Description = "Draws those moments, and a stall, into this folder.", HelpName = "DIR" };
         var command = new Command("campaign", "Plays from an empty save to the last pond, and prints minutes and money per island.")
         {
-            island, parallel, seed, verbose, pictures,
+            island, parallel, seed, frugal, verbose, pictures,
         };
         island.Validators.Add(given =>
         {
@@ -24,11 +25,11 @@ sealed class CampaignCommand : IPlaytestCommand
         });
         command.SetAction(given => given.GetValue(parallel)
             ? PlaySideBySide(given.GetValue(seed))
-            : Play(given.GetValue(island), given.GetValue(seed), given.GetValue(verbose), given.GetValue(pictures)));
+            : Play(given.GetValue(island), given.GetValue(seed), given.GetValue(frugal), given.GetValue(verbose), given.GetValue(pictures)));
         return command;
     }
 
-    static int Play(int? onlyIsland, int seed, bool verbose, string? pictures)
+    static int Play(int? onlyIsland, int seed, bool frugal, bool verbose, string? pictures)
     {
         using var game = PlayedGame.Start(new PlayOptions
         {
@@ -43,7 +44,7 @@ sealed class CampaignCommand : IPlaytestCommand
                 Screenshot.Save(Path.Combine(pictures, $"{game.Profile.Stage}-{game.Seconds:00000}-{what.Replace(' ', '-')}.png"));
         }
 
-        var bot = new CampaignBot(game);
+        var bot = new CampaignBot(game) { BuysUpgrades = !frugal };
         bot.Happened += Note;
         try
         {

@@ -10,6 +10,7 @@ public sealed class Trader(PlayedGame game, Shopkeeper shop)
     const float SwimPerMissingFish = 4;
 
     const float FishingPatience = 150;
+    const int PilesWorthATour = 15;
 
     bool hasCashedUp;
 
@@ -56,7 +57,7 @@ public sealed class Trader(PlayedGame game, Shopkeeper shop)
     void CashUp()
     {
         hasCashedUp = true;
-        GatherLooseCash(within: 10);
+        GatherLooseCash(within: Scene.FindAll<CashRotationComponent>().Count(pile => pile.IsActiveAndEnabled) > PilesWorthATour ? 100 : 6);
         shop.Serve();
         if (game.Level.Cashier.CashStack.Count > 0)
             shop.CollectCash();

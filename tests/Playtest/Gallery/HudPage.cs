@@ -101,7 +101,7 @@ public sealed class HudPage : IGalleryPage
     {
         game.OpenAquarium();
         game.Tap(game.Hud.mview.BT_Feed);
-        game.Run(3);
+        game.Run(1.6f);
     }
 
     static void OpenShop(PlayedGame game, sbutton button)

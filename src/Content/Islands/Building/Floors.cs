@@ -5,7 +5,7 @@ public static class Floors
 {
     const float Layer = 0.006f;
 
-    /// <summary>Covers an area with boards or stones, each of its own shade, over a darker ground that shows in the joints.</summary>
+    /// <summary>Covers an area with boards or stones, each of its own shade, with joints between them.</summary>
     public static Shape Lay(Rect area, Paving paving, Color color, Color joints)
     {
         (float length, float width, float joint) = paving switch
@@ -16,7 +16,8 @@ public static class Floors
             _ => (2.6f, 2.6f, 0.1f),
         };
         int rows = (int)MathF.Round(area.Height / width);
-        var pieces = new List<Shape> { Tile(area.Width, area.Height).At(area.Center.X, -Layer, area.Center.Y).Paint(joints) };
+        float step = area.Height / rows;
+        var pieces = new List<Shape>();
         for (int row = 0; row < rows; row++)
         {
             float shift = paving switch
@@ -30,10 +31,13 @@ public static class Floors
                 float west = MathF.Max(0, (column - shift) * length);
                 float east = MathF.Min(area.Width, (column + 1 - shift) * length);
                 float shade = paving == Paving.Tiles ? (row + column) % 2 * 0.7f + Noise.Cell(row, column) * 0.3f : Noise.Cell(row, column);
-                pieces.Add(Tile(MathF.Max(0.01f, east - west - joint), area.Height / rows - joint)
-                    .At(area.X + (west + east) / 2, 0, area.Y + (row + 0.5f) * area.Height / rows)
+                pieces.Add(Tile(MathF.Max(0.01f, east - west), step)
+                    .At(area.X + (west + east) / 2, -Layer, area.Y + (row + 0.5f) * step)
                     .Paint(Color.Mix(color.Darker(0.07f), color.Lighter(0.12f), shade)));
+                pieces.Add(Tile(joint, step).At(area.X + west, 0, area.Y + (row + 0.5f) * step).Paint(joints));
             }
+            // Joints are strips on top: a sheet of grout below would have every pixel of the floor shaded twice.
+            pieces.Add(Tile(area.Width, joint).At(area.Center.X, 0, area.Y + row * step).Paint(joints));
         }
         return Merge(pieces);
     }
@@ -69,12 +73,15 @@ public static class Floors
         Color light = Color.Mix(look.Floor, look.Mat, 0.45f);
         Shape dot = Disc(0.2f, 4).Up(Layer * 2).Paint(Color.Mix(look.Shallow, look.Floor, 0.15f));
         return Merge(
-            Patch(width, depth, 1).Paint(look.Floor.Darker(0.16f)),
+            Border(width, depth, 0.75f).Paint(look.Floor.Darker(0.16f)),
             Lay(new Rect(0.7f - width / 2, 0.7f - depth / 2, width - 1.4f, depth - 1.4f), Paving.Setts, light, look.Floor.Darker(0.06f)).Up(Layer * 2),
             dot.Row((int)width - 1, 1, 0, 0).At(0, 0, depth / 2 - 0.35f).MirrorZ(),
             dot.Row((int)depth - 1, 0, 0, 1).At(width / 2 - 0.35f, 0, 0).MirrorX(),
             Emblems.FlatFish().Scale(1.7f).Up(Layer * 3).Paint(Color.Mix(look.Floor, look.Mat, 0.95f)));
     }
+
+    public static Shape Border(float width, float depth, float band) =>
+        Tile(width, band).At(0, 0, (depth - band) / 2).MirrorZ() + Tile(band, depth - band * 2).At((width - band) / 2, 0, 0).MirrorX();
 
     public static Shape Patch(float width, float depth, float radius) =>
         Slab(0.002f, 0, RoundedOutline(width, depth, radius, 4)).Keep((_, normal) => normal.Y > 0.9f);

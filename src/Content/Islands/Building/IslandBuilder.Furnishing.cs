@@ -59,7 +59,7 @@ public sealed partial class IslandBuilder
         const float Width = 4;
         Rect aisle = Area(shop.Till.X - 2.4f, EastFence, shop.Gate - Width / 2, shop.Gate + Width / 2);
         scenery.Add(Merge(
-            Tile(aisle.Width + 0.3f, Width + 0.6f).At(aisle.Center.X - 0.15f, -0.015f, shop.Gate).Paint(look.Floor.Darker(0.25f)),
+            Floors.Border(aisle.Width + 0.6f, Width + 0.6f, 0.35f).At(aisle.Center.X, 0.008f, shop.Gate).Paint(look.Floor.Darker(0.25f)),
             Floors.Lay(aisle, Paving.Setts, look.Mat, look.Mat.Darker(0.15f))).Up(MatY + 0.008f), Finish.Flat);
         scenery.Add(Floors.Medallion(design.Badge(), look).At(MathF.Max(-8, carpetEnd + 3.2f), PadY, shop.Gate), Finish.Flat);
         scenery.Reserve(Around(Ground(aisle.Center), aisle.Width, GateWidth + 1));

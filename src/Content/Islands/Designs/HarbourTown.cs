@@ -120,7 +120,7 @@ public sealed class HarbourTown : IslandDesign
         {
             scenery.PutSolid(Shopware.Bollard(), Edge, z, 0.3f);
         }
-        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(48, 7, Palette.Red), (44, -30, Palette.Cash), (66, -25, Palette.Red)])
+        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(42, 9, Palette.Red), (44, -30, Palette.Cash), (66, -25, Palette.Red)])
         {
             scenery.Moor(Furniture.Buoy(paint).Scale(1.9f), x, z, 0.9f);
         }

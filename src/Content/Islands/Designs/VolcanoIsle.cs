@@ -104,7 +104,7 @@ public sealed class VolcanoIsle : IslandDesign
         scenery.PutSolid(totem, 9, -21.6f, 0.9f, yaw: -15, scale: 0.6f);
         scenery.Add(Floors.Boardwalk(V(14.5f, 0.14f, -20.8f), V(14.5f, 0.14f, -15.4f), 4.5f, Palette.Deck));
         scenery.Root.Plume(V(24.5f, -0.4f, -17.8f), ParticleLook.Puff, Color.White.WithAlpha(0.55f), 1.5f, 3);
-        scenery.Moor(Rocks.Basalt(5, Basalt), 41, -30, 2);
+        scenery.Moor(Rocks.Basalt(5, Basalt), 47, -32, 2);
         scenery.Moor(Rocks.Basalt(8, Basalt).Scale(0.8f), 36, 17, 1.7f);
         scenery.PutSolid(Furniture.Torch(), 13, -8, 0.25f);
         scenery.PutSolid(Furniture.Torch(), 13, -2, 0.25f);

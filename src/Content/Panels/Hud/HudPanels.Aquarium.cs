@@ -11,7 +11,7 @@ public sealed partial class HudPanels
     const float FoodDepth = 420;
 
     /// <summary>The game scales a fish to about 68; this makes it large enough to tap and to have a face.</summary>
-    const float FishMagnification = 2;
+    const float FishMagnification = 1.8f;
 
     static Node AtDepth(Node node, float depth) => node.Do(made => made.LocalPosition = made.LocalPosition.WithZ(depth));
 
@@ -30,8 +30,8 @@ public sealed partial class HudPanels
     static Node Backdrop() => Group("tank",
         Art("water", "main", "tank_water", 0, 0).Stretch(-600, -60, -600, -60).Hits(),
         Art("light", "main", "tank_light", 1800, 760).Dock(Pin.Top, 0, 40),
-        Art("far_reef", "main", "tank_reef", 2200, 480).Anchor(new Vector2(0.5f, 0.3f), new Vector2(0.5f, 0.3f), new Vector2(0.5f, 0), new Vector2(0, -70)),
-        Art("sand", "main", "tank_sand", 2200, 90).Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0.3f), new Vector2(0.5f)));
+        Art("far_reef", "main", "tank_reef", 2200, 480).Anchor(new Vector2(0.5f, 0.33f), new Vector2(0.5f, 0.33f), new Vector2(0.5f, 0), new Vector2(0, -70)),
+        Art("sand", "main", "tank_sand", 2200, 90).Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0.33f), new Vector2(0.5f)));
 
     /// <summary>The fish puts this 200 above itself.</summary>
     static Node FishDialog() => Area("Pops_fish_dialog", 380, 120,

@@ -15,16 +15,15 @@ public sealed partial class HudPanels
 
     /// <summary>It grows upward from just below its origin, where the tutorial's finger then meets the lowest button.</summary>
     static Node SelectLevel() => Area("Pops_select_level", 100, 100,
-        Panel("Image_bg", 440, 260,
-            Plate("tail", "bubble_tail", 72, 52).Tint(Palette.Deck).Dock(Pin.Bottom, 0, -38).OutsideLayout(),
-            Label("Text_title", "", 56, 360),
-            Button("Button_enter", ButtonLook.Money, 350, 104,
-                Icon("Image_icon", "cash", 76).At(Pin.Left, 56, 5),
-                Label("Text_unlock", "", 48, 200).At(24, 5)),
-            Button("Button_ads", ButtonLook.Advertisement, 350, 104,
-                Icon("icon", "ad", 70).At(Pin.Left, 56, 5),
-                Label("Text_free", "", 48, 200).At(24, 5)))
-            .Dock(Pin.Bottom, 0, 20).Column(12, padding: 36).Fit()).Hidden();
+        Panel("Image_bg", 390, 260,
+            Label("Text_title", "", 50, 320),
+            Button("Button_enter", ButtonLook.Money, 316, 96,
+                Icon("Image_icon", "cash", 68).At(Pin.Left, 50, 5),
+                Label("Text_unlock", "", 44, 180).At(24, 5)),
+            Button("Button_ads", ButtonLook.Advertisement, 316, 96,
+                Icon("icon", "ad", 62).At(Pin.Left, 50, 5),
+                Label("Text_free", "", 44, 180).At(24, 5)))
+            .Dock(Pin.Bottom, 0, 10).Column(12, padding: 36).Fit()).Hidden();
 
     /// <summary>Its rectangle leaves room for the ribbon and the counters above it when the map keeps it on the screen.</summary>
     static Node Travel() => Area("Pops_travel", 420, 570,

@@ -26,8 +26,8 @@ public static partial class ScreenPanels
         Icon("Image_extra1", "cash", 60).At(36, 44).Add(Label("Text_extra1", "", 30, 96).Align(Pin.Left).At(82, 0)),
         Icon("Image_extra2", "gem", 56).At(204, 44).Add(Label("Text_extra2", "", 30, 44).Align(Pin.Left).At(54, 0)),
         SButton("BT_claim_extra", ButtonLook.Money, 240, 74, ButtonText("Text_button_claim")).At(-164, -40),
-        Button("Button_claim_ads_extra", ButtonLook.Advertisement, 310, 74, ButtonIcon("icon", "ad"), ButtonText("Text_button_claim_ads", 30, 48))
-            .At(130, -40));
+        Button("Button_claim_ads_extra", ButtonLook.Advertisement, 310, 74,
+            ButtonIcon("icon", "ad"), ButtonText("Text_button_claim_ads", 30, 48)).At(130, -40));
 
     static Node DailyRewardStrip() => Area("Item_daily_reward_strip", 198, 122,
         Plate("img", "sign_1").Stretch().Add(

@@ -54,7 +54,8 @@ public static partial class ScreenPanels
         Button("Button_Limit2buy", ButtonLook.Money, 170, 64, ButtonText("Text_btlimit2buy")).At(200, -20));
 
     static Node BundleOffer(string name) => Card(name, 604, 120, InkLabel("Text_btlimit5buy", 26, 170).At(200, 0))
-        .Add(new[] { "gem", "cash", "feed", "backpack" }.Select((sprite, i) => Icon($"Image_Limit5Icon{i + 1}", sprite, 76).At(-236 + 90 * i, 0)));
+        .Add(new[] { "gem", "cash", "feed", "backpack" }
+            .Select((sprite, i) => Icon($"Image_Limit5Icon{i + 1}", sprite, 76).At(-236 + 90 * i, 0)));
 
     static Node ShopLimit() => Card("Item_shop_limit", 196, 216,
         Icon("Image_icon", "gift", 104).At(0, 14),

@@ -27,10 +27,11 @@ public static partial class ScreenPanels
         Label("Text_title", "", 36, 310, 52).At(0, 168),
         InkLabel("Text_title_bonus", 22, 280).Align(Pin.Left).At(-160, 84),
         InkLabel("Text_timer", 20, 290).Plain(Palette.Coral.Darker()).Align(Pin.Right).At(154, 84),
-        Progress("Slider_total_bonus", Palette.Sun, MilestoneStep * WheelMilestones, 24).At(MilestoneX(WheelMilestones) / 2 + MilestoneStartX / 2, MilestoneBarY),
+        Progress("Slider_total_bonus", Palette.Sun, MilestoneStep * WheelMilestones, 24)
+            .At((MilestoneStartX + MilestoneX(WheelMilestones)) / 2, MilestoneBarY),
         Group("Group_bonus", Enumerable.Range(1, WheelMilestones).Select(MilestonePrize)).Fade(),
-        Group("Group_count", [Icon("0", "ad", 44).At(MilestoneStartX, MilestoneBarY), .. Enumerable.Range(1, WheelMilestones).Select(MilestoneMarker)])
-            .Fade(),
+        Group("Group_count", Icon("0", "ad", 44).At(MilestoneStartX, MilestoneBarY))
+            .Add(Enumerable.Range(1, WheelMilestones).Select(MilestoneMarker)).Fade(),
         Pill("Image_pointer", 52, 30, Icon("arrow", "arrow_up", 22).At(0, 20), Label("Text_pointer", "", 20, 44)).At(MilestoneStartX, -86),
         InkLabel("Text_desc", 20, 600).At(0, -126));
 
@@ -46,7 +47,8 @@ public static partial class ScreenPanels
 
     static Node PrizeStrip()
     {
-        Node window = Scroll("Scroll View", 420, StripCell, Kit.Content().Grid(StripCell, StripCell, 0, rows: 1, align: Pin.Left), horizontal: true)
+        Node cells = Kit.Content().Grid(StripCell, StripCell, 0, rows: 1, align: Pin.Left);
+        Node window = Scroll("Scroll View", 420, StripCell, cells, horizontal: true)
             .Then(PivotViewportOnItsLeftEdge)
             .Add(Plate("Image_rolling_effect_circle", "wheel_ring", StripCell, StripCell),
                 Raw("rolling_effect", 200, 200).With<effectui>(),

@@ -71,7 +71,7 @@ public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_m
         text.Bold = true;
         text.Wrap = false;
         text.Alignment = mview.Text_day.Alignment;
-        text.OutlineColor = Color.Hex(0x27405C);
+        text.OutlineColor = OutlineInk;
         text.OutlineWidth = 3;
         text.TakesHits = false;
         return text;
