@@ -36,6 +36,13 @@ sealed class FrameRenderer
         assets.EndFrame();
     }
 
+    /// <summary>Frees what the card holds of the last scene; anything still needed is uploaded again.</summary>
+    public void ForgetAssets()
+    {
+        assets.Meshes.DropAll();
+        assets.Textures.DropAll();
+    }
+
     void SortCameras()
     {
         cameras.Clear();

@@ -39,10 +39,7 @@ sealed class GameLoop
                 Step();
             }
             Poll();
-            renderer.Draw(window!, isInSequence: true);
-            Poll();
-            GameWindow.Present();
-            TidyAfterLoading();
+            Draw();
             WaitForNextFrame();
         }
     }
@@ -94,16 +91,24 @@ sealed class GameLoop
         lastStep = now;
     }
 
-    /// <summary>Loading an island leaves a lot behind, and its first frame is the one moment when a short stop goes unnoticed.</summary>
-    void TidyAfterLoading()
+    void Draw()
     {
-        if (LevelManager.Instance.OrNull() is not { } level || level == shownLevel || Main.Instance.UIBG.Owner.ActiveSelf)
+        bool isNewIsland = LevelManager.Instance.IsAlive() && LevelManager.Instance != shownLevel && !Main.Instance.UIBG.Owner.ActiveSelf;
+        // Loading leaves a lot behind, and an island's first frame is the one moment when a short stop goes unnoticed.
+        if (isNewIsland)
         {
-            return;
+            shownLevel = LevelManager.Instance;
+            renderer.ForgetAssets();
+            ProcessMemory.ReturnUnused();
         }
-        shownLevel = level;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Log.Info(ReadyLine);
+        renderer.Draw(window!, isInSequence: true);
+        Poll();
+        GameWindow.Present();
+        if (isNewIsland)
+        {
+            ProcessMemory.ReturnUnused();
+            Log.Info(ReadyLine);
+        }
     }
 
     void WaitForNextFrame()

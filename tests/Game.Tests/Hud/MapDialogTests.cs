@@ -63,4 +63,32 @@ public class MapDialogTests
         game.RunUntil(() => !dialog.Owner.ActiveSelf, 3);
         Assert.Equal(100 - price, game.Profile.Gem);
     }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 1)]
+    public void The_trip_reward_pays_the_destinations_row_twice_only_after_an_advertisement(bool watchAd, bool adFails, int times)
+    {
+        const int destination = 2;
+        using PlayedGame game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1);
+            profile.travellers[0] = new TravellerData(1, TravellerState.WITH_BONUS, destination, 1);
+            profile.SaveTravellers();
+        });
+        game.ClosePopups();
+        game.AskPhoneForAdvertisements(adFails);
+        ctrl_travel_reward_main reward = game.Hud.travel_reward_ctrl;
+        reward.travellerIndex = 0;
+        reward.OnInit();
+        reward.Show(true);
+        game.Run(0.4f);
+        game.Tap(watchAd ? reward.mview.Button_mul : reward.mview.Button_claim);
+        game.RunUntil(() => !reward.IsShow(), 5);
+
+        List<TripPrize> prizes = TripPrize.ParseAll(TableManager.Ins.tabData.travelByid[destination].bonus);
+        int Paid(TripPrize.PrizeKind kind) => times * prizes.Where(prize => prize.Kind == kind).Sum(prize => prize.Value);
+        Assert.Equal((Paid(TripPrize.PrizeKind.Gems), Paid(TripPrize.PrizeKind.Money)), (game.Profile.Gem, game.Profile.Money));
+    }
 }

@@ -172,4 +172,34 @@ public class OfferTests
         Assert.True(game.CanSteer && game.Profile.CurrentGuideId > GuideStep.GoToBoat);
         Assert.Equal(0, game.Profile.Gem);
     }
+
+    [Fact]
+    public void A_boost_bought_after_leaving_the_island_costs_nothing()
+    {
+        using PlayedGame game = Start(Payment.Gems);
+        game.Run(21);
+        game.Hud.ShowDoubleMoney();
+        game.WalkToMap();
+        game.Tap(game.Hud.mview.BT_double_money);
+        game.Tap(game.Hud.double_money_ctrl.mview.Button_buy);
+        Assert.Equal((Gems, 0), (game.Profile.Gem, UICtrlBase.num_pops));
+    }
+
+    [Fact]
+    public void The_gold_fish_and_the_pearl_pay_for_an_advertisement()
+    {
+        using PlayedGame game = Start(Payment.Advertisement);
+        game.WalkTo(new Vector3(45, 0, -8), until: () => game.Player.iswater);
+        game.Hud.ShowGoldFishUI(true);
+        game.Tap(game.Hud.golden_fish_ctrl.mview.Button_get);
+        game.RunUntil(() => game.CanSteer, 5);
+        int halfBag = game.Level.SceneData.VPackMoney / 2;
+        Assert.Equal((Gems + 1, halfBag), (game.Profile.Gem, game.Profile.Money));
+
+        game.Hud.pearl_reward_ctrl.Show(true);
+        game.Tap(game.Hud.pearl_reward_ctrl.mview.Button_get);
+        game.RunUntil(() => game.CanSteer, 5);
+        var rates = game.Level.SceneInfo.adsBonus;
+        Assert.Equal(halfBag + 2 * (rates[0] + rates[1] * game.Level.SceneInfo.fishUnlock.Count()), game.Profile.Money);
+    }
 }

@@ -110,7 +110,7 @@ public sealed partial class HudPanels
         Area("Image_MoveFinger", 0, 0, Icon("knob", "joystick_knob", 56), Icon("finger", "finger", 92).At(8, -38))
             .With<UiImage>(image => (image.Color, image.TakesHits) = (Color.Clear, false)));
 
-    /// <summary>The fingertip is 45 above the holder's centre, which callers put a little below what they point at.</summary>
+    /// <summary>The fingertip is about 20 above the holder's centre, which callers put a little below what they point at.</summary>
     static Node GuideFinger() => Icon("Image_GuideFingerParent", (string?)null, 10).Tint(Color.Clear).With<UiOnTop>().Hidden()
-        .Add(Icon("Image_GuideFinger", (string?)null, 10).Tint(Color.Clear).Add(Icon("finger", "finger", 108).At(9, 0)));
+        .Add(Icon("Image_GuideFinger", (string?)null, 10).Tint(Color.Clear).Add(Icon("finger", "finger", 108).At(9, -22)));
 }

@@ -36,10 +36,20 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bo
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        if (++frames % FramesBetweenSweeps == 0)
         {
-            return;
+            DropUnused();
         }
+    }
+
+    public void DropAll()
+    {
+        used.Clear();
+        DropUnused();
+    }
+
+    void DropUnused()
+    {
         foreach (TAsset asset in copies.Keys)
         {
             if (!used.Contains(asset) && isOnlyCopy?.Invoke(asset) != true)
