@@ -38,6 +38,7 @@ static class Program
 
     static int Play(string dataFolder, string? settingsFile, WindowSize size)
     {
+        ProcessMemory.AvoidHoles();
         using var log = new LogFile();
         try
         {

@@ -63,7 +63,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
     static bool IsTiny(Placed placed) => placed.Extents.LengthSquared() < 1 && !placed.IsScenery;
 
     /// <summary>The floor carries the sea's colour; coral shows through it, and what swims keeps nearly all of its own.</summary>
-    static float MurkShareOf(Placed placed) => placed.IsAnimated ? 0.15f : placed.Renderer.CastsShadow ? 0.6f : 1;
+    static float MurkShareOf(Placed placed) => placed.IsAnimated ? 0.08f : placed.Renderer.CastsShadow ? 0.5f : 1;
 
     ReadOnlySpan<Vector4> BoneRowsOf(SkinnedRenderer skinned)
     {

@@ -5,7 +5,7 @@ sealed class View
 {
     // Shaders get the clock modulo this, to keep their waves smooth after days of play.
     const float ClockPeriod = 3600;
-    const float ShallowMurk = 0.55f;
+    const float ShallowMurk = 0.4f;
     const float DeepMurk = 0.96f;
 
     static readonly Atmosphere fairDay = new();

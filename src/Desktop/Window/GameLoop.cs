@@ -99,19 +99,17 @@ sealed class GameLoop
         {
             shownLevel = LevelManager.Instance;
             renderer.ForgetAssets();
-            ReturnMemory();
+            ProcessMemory.ReturnUnused();
         }
         renderer.Draw(window!, isInSequence: true);
         Poll();
         GameWindow.Present();
         if (isNewIsland)
         {
-            ReturnMemory();
+            ProcessMemory.ReturnUnused();
             Log.Info(ReadyLine);
         }
     }
-
-    static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void WaitForNextFrame()
     {

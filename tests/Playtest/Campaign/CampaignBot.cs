@@ -12,7 +12,7 @@ public sealed partial class CampaignBot
     const float StallMinutes = 25;
 
     /// <summary>An upgrade is bought once it costs no more than this share of the next goal.</summary>
-    const float UpgradeShare = 0.45f;
+    const float UpgradeShare = 0.2f;
 
     readonly PlayedGame game;
     readonly Shopkeeper shop;

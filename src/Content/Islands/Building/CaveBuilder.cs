@@ -19,7 +19,7 @@ public sealed class CaveBuilder
     CaveBuilder(IslandDesign design)
     {
         (look, plan) = (design.Look, design.Cave);
-        rock = Color.Mix(look.Rock, plan.Water, 0.3f);
+        rock = Color.Mix(look.Rock, plan.Water, 0.45f).Darker(0.25f);
         root = SceneObject.Template($"fb_{design.Id:00}");
         models = root.Node("fbx");
         var terrain = new Terrain(Area(-50, 50, -16, 84), 2, (x, z) =>
@@ -44,20 +44,20 @@ public sealed class CaveBuilder
     void AddWater()
     {
         Atmosphere air = root.Add<Atmosphere>();
-        air.HasSea = true;
-        air.SeaLevel = 3.2f;
-        air.DeepDepth = 16;
-        air.ShallowColor = plan.Water.Lighter(0.45f);
-        air.DeepColor = plan.Water;
-        air.FogColor = plan.Water.Darker(0.45f);
-        air.FogStart = 30;
-        air.FogEnd = 85;
-        air.SunColor = new Color(0.26f, 0.3f, 0.24f);
+        air.FogColor = plan.Water.Darker(0.3f);
+        air.FogStart = 26;
+        air.FogEnd = 95;
+        air.SkyLight = Color.Mix(plan.Water, Color.White, 0.55f).Darker(0.06f);
+        air.GroundLight = plan.Water;
+        air.SunColor = new Color(0.34f, 0.32f, 0.2f);
 
+        // The light of the waves plays on the floor as a sheet of clear water just above it.
+        Color sand = Color.Mix(look.Sand.Lighter(0.2f), plan.Water.Lighter(0.4f), 0.3f);
         Shape ground = scenery.Terrain.Surface;
-        scenery.Spread(ground.Paint(p => look.Sand.Darker(0.08f + 0.08f * Noise.At(p * 0.2f)))
-            .PaintWhere(p => Noise.At(p * 0.16f, 4) + 0.35f, Color.Mix(look.Sand, plan.Water, 0.3f))
-            .PaintWhere(p => FloorY + 0.25f - p.Y, rock.Darker(0.35f)), Finish.Flat);
+        scenery.Spread(ground.Paint(p => Color.Mix(plan.Water, sand, 0.35f + plan.Floor.Inside(p.X, p.Z) / 9))
+            .PaintWhere(p => Noise.At(p * 0.16f, 4) + 0.45f, Color.Mix(sand, plan.Water, 0.4f))
+            .PaintWhere(p => FloorY + 0.25f - p.Y, plan.Water.Darker(0.55f)), Finish.Flat);
+        Tile(120, 120).At(0, FloorY + 0.11f, 34).Show("ripples", models, Finishes.Water(plan.Water.WithAlpha(0.08f)), castsShadow: false);
         root.Node("ground").WithSolid(V(120, 1, 120), V(0, FloorY - 0.5f, 34), Layers.Ground);
     }
 
@@ -135,9 +135,10 @@ public sealed class CaveBuilder
         Func<float, float, float> inside = plan.Floor.Inside;
         Shape[] life = look.SeaLife();
         Shape[] relics = plan.Relics();
-        scenery.Scatter(area, 6.5f, 1.6f, (x, z) => inside(x, z) is > 0.5f and < 3.2f || (inside(x, z) is < -5 and > -11 && z > 8), relics);
+        scenery.Scatter(area, 5, 1.4f, (x, z) => inside(x, z) is > 0.5f and < 3.2f || (inside(x, z) is < -5 and > -11 && z > 8), relics);
         scenery.Scatter(area, 2.8f, 0.7f, (x, z) => inside(x, z) is > 0.3f and < 3, life);
         scenery.Scatter(area, 5, 1, (x, z) => inside(x, z) is < -4 and > -18, [.. life.Select(plant => plant.Scale(1.6f)), Rocks.Cluster(2, rock).Scale(1.6f)]);
+        scenery.Scatter(area, 3, 0.6f, (x, z) => inside(x, z) > 3 && Noise.At(x * 0.16f, z * 0.16f, 4) < -0.5f, [.. life.Select(plant => plant.Scale(0.9f, 0.6f, 0.9f))]);
         scenery.Scatter(area, 5, 0.5f, (x, z) => inside(x, z) > 3, Reef.Starfish(Palette.Coral), Reef.Scallop(Palette.Pink), Rocks.Boulder(1, rock).Scale(0.35f));
         foreach ((float x, float z) in scenery.Places(area, 15).Where(place => inside(place.X, place.Z) > 2))
         {
@@ -148,6 +149,6 @@ public sealed class CaveBuilder
 
     /// <summary>Daylight that falls through a crack in the roof.</summary>
     void Shaft(Vector3 place, float radius) =>
-        Lathe(10, (radius, 0), (radius * 0.85f, 2), (radius * 0.4f, 13)).Paint(p => Color.White.WithAlpha(p.Y is > 1 and < 3 ? 0.09f : 0))
+        Lathe(10, (radius, 0), (radius * 0.85f, 2), (radius * 0.4f, 13)).Paint(p => Color.White.WithAlpha(p.Y is > 1 and < 3 ? 0.06f : 0))
             .Warp(p => p.WithX(p.X - p.Y * 0.35f)).Show("shaft", models, Finishes.Light(plan.Glow.Lighter(0.5f)), castsShadow: false).Placed(place.WithY(FloorY));
 }

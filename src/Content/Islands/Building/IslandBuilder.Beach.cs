@@ -12,9 +12,9 @@ public sealed partial class IslandBuilder
     void AddBeachSpots()
     {
         SceneObject bag = OfferSpot("packmoney", Ground(beach.MoneyBag), Palette.Cash);
-        Furniture.MoneyBag().Shade().Show("bag", bag).Placed(V(0, 0.4f, 0)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
+        Furniture.MoneyBag().Scale(0.85f).Shade().Show("bag", bag).Placed(V(0, 0.3f, -0.6f)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
         SceneObject pack = OfferSpot("glasspack", Ground(beach.GlassPack), Palette.Sky);
-        Fixtures.GlassPack().Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.3f, 0)).Bobbing(0.15f, 2.1f, V(0, 18, 0));
+        Fixtures.GlassPack().Scale(0.8f).Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.2f, -0.8f)).Bobbing(0.15f, 2.1f, V(0, 18, 0));
         OfferSpot("Gold", Ground(beach.Chest), Palette.Gold);
         Furniture.Chest().Shade().Show("Chest.002", props, Finishes.Shiny()).Placed(Ground(beach.Chest) + V(0, 0, 2.4f), -12)
             .Plume(V(0, 1.4f, 0), ParticleLook.Sparkle, Palette.Sun.Lighter(0.5f), 0.8f, 2.5f);

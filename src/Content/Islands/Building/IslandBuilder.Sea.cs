@@ -49,7 +49,7 @@ public sealed partial class IslandBuilder
     {
         const float DeepEnough = -2.7f;
         float z = Math.Clamp(shop.Gate - 1 + lane * ShoalDepth, beach.South + ShoalDepth / 2 + 2, beach.North - ShoalDepth / 2 - 5);
-        float west = Enumerable.Range(-2, 5).Max(i => Shore(z + i * ShoalDepth / 4, DeepEnough).X) + 1;
+        float west = Enumerable.Range(-4, 9).Max(i => Shore(z + i * ShoalDepth / 8, DeepEnough).X) + 1;
         west = structures.Where(end => MathF.Abs(end.Z - z) < ShoalDepth / 2 + 3.5f).Select(end => end.X + 1.5f).Append(west).Max();
         SceneObject marker = markers.Node($"fpos_{id:00}", V(west + (column + 0.5f) * ShoalWidth, FishHeight, z));
         marker.LocalScale = V(ShoalWidth, 1, ShoalDepth);

@@ -27,6 +27,9 @@ public abstract class IslandDesign
 
     public abstract Shape Roof(float width, float depth);
 
+    /// <summary>The emblem that is laid into the shop's floor.</summary>
+    public abstract Shape Badge();
+
     /// <summary>Adds the landmarks and the props that only this island has, before the common planting fills the gaps.</summary>
     public abstract void Dress(Scenery scenery);
 
@@ -90,6 +93,7 @@ public enum Paving
     Planks,
     Cobbles,
     Tiles,
+    Setts,
 }
 
 /// <summary>An island's colours and what grows on it.</summary>
@@ -106,7 +110,16 @@ public sealed class IslandLook
     public Paving Paving { get; init; }
     public Color Floor { get; init; } = Palette.Deck;
 
-    /// <summary>The mats under the ponds and along the queue.</summary>
+    /// <summary>What shows between the floor's pieces; by default a shade of the floor.</summary>
+    public Color? Joints { get; init; }
+
+    /// <summary>What fills the raised beds along the fences: turf, water, snow or lava.</summary>
+    public Color Bed { get; init; } = Palette.Grass;
+
+    /// <summary>The beds shine by themselves.</summary>
+    public bool IsMolten { get; init; }
+
+    /// <summary>The aisle and the inlays.</summary>
     public Color Mat { get; init; } = Palette.Cream;
 
     /// <summary>Fences, posts and walls.</summary>
@@ -125,5 +138,7 @@ public sealed class IslandLook
     public required Func<Shape[]> Shrubs { get; init; }
     public required Func<Shape[]> GroundCover { get; init; }
     public required Func<Shape[]> SeaLife { get; init; }
+    public required Func<Shape[]> BedPlants { get; init; }
+    public required Func<Shape[]> Furnishings { get; init; }
     public required Func<Shape> Light { get; init; }
 }

@@ -16,13 +16,13 @@ public sealed class MangroveLagoon : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0xD9C892),
+        Sand = Color.Hex(0xC9CB86),
         Turf = Color.Hex(0x56B05A),
         Rock = Color.Hex(0x8FA38C),
-        Shallow = Color.Hex(0x7FE3B4),
-        Deep = Color.Hex(0x12908C),
+        Shallow = Color.Hex(0x62DDBB),
+        Deep = Color.Hex(0x0E8A99),
         Haze = Color.Hex(0xB5EBCF),
-        Floor = Color.Hex(0xA9835A),
+        Floor = Color.Hex(0xB89060),
         Mat = Color.Hex(0xDDD79A),
         Frame = Bamboo,
         Accent = Lotus,
@@ -31,6 +31,10 @@ public sealed class MangroveLagoon : IslandDesign
         Shrubs = () => [Plants.Fern(Color.Hex(0x7BCB4A), 1.3f), Plants.Bush(1, Jungle, Lotus), Plants.Reeds(), Plants.Mushroom(Palette.Orange).Scale(1.4f)],
         GroundCover = () => [Plants.Tuft(Jungle), Plants.Mushroom(Palette.Red).Scale(0.6f), Plants.Fern(Leaves, 0.5f)],
         SeaLife = () => [Reef.Weed(Jungle), Reef.Weed(Leaves, 2.2f), Reef.Weed(Color.Hex(0xD96A5A), 1.4f), Reef.Plates(Leaves), Reef.Sponges(Palette.Sun), Reef.Brain(2, Color.Hex(0x7FA86A))],
+        Joints = Color.Hex(0x2F9E8C),
+        Bed = Color.Hex(0x4FC9B0),
+        BedPlants = () => [Plants.LilyPads(Lotus).Scale(0.8f), Plants.Reeds(), Plants.LilyPads(Palette.Sun).Scale(0.7f), Shopware.Bamboo(Bamboo, Jungle)],
+        Furnishings = () => [Furniture.Planter(Palette.DarkWood, Shopware.Bamboo(Bamboo, Jungle)), Shopware.Cart(Jungle, Palette.Sun), Plants.Mushroom(Lotus).Scale(2.2f) + Plants.Mushroom(Palette.Orange).At(1.2f, 0, -0.9f)],
         Light = () => Cone(0.12f, 3.2f, 0.1f, 5).Paint(Bamboo) + Egg(0.55f, 0.62f, 0.55f, 8).Up(3.5f).Paint(Palette.Red, Palette.Sun),
     };
 
@@ -46,7 +50,7 @@ public sealed class MangroveLagoon : IslandDesign
 
     public override Contour[] Coasts =>
     [
-        new((36, -58), (25, -50), (22, -40), (21, -30), (17.5f, -20), (20, -11), (21, -3), (26, 4), (27, 12), (31, 20), (44, 21), (56, 24), (50, 33), (34, 32), (24, 40),
+        new((36, -58), (25, -50), (20, -41), (23.5f, -33), (21, -26), (16.5f, -20), (18.5f, -15), (23, -9), (20, -2), (26, 4), (27, 12), (31, 20), (44, 21), (56, 24), (50, 33), (34, 32), (24, 40),
             (8, 32), (-6, 24), (-18, 32), (-36, 30), (-50, 18), (-45, -4), (-52, -22), (-46, -48), (-20, -60), (10, -62)),
         Contour.Blob(72, 24, 9, 5), Contour.Blob(94, 23, 8, 5), Contour.Blob(114, 6, 6, 10), Contour.Blob(115, -24, 7, 12), Contour.Blob(84, -59, 14, 5),
         Contour.Blob(56, -59, 8, 5), Contour.Blob(-4, 47, 11, 7), Contour.Blob(62, 46, 13, 7), Contour.Blob(-36, 50, 12, 8),
@@ -61,6 +65,8 @@ public sealed class MangroveLagoon : IslandDesign
         Relics: () => [Plants.Mushroom(Lotus).Scale(2.4f), Plants.Mushroom(Palette.Sun).Scale(1.7f), Plants.DeadTree(1, Palette.DarkWood), Reef.Weed(Jungle, 4.5f)]);
 
     public override Shape Roof(float width, float depth) => Buildings.TieredRoof(width, depth, Leaves);
+
+    public override Shape Badge() => Many(5, i => Egg(0.26f, 0.62f, 0.08f, 6).Up(0.6f).Turn(0, 0, (i - 2) * 38).Up(-0.45f).Paint(Lotus.Lighter(i % 2 * 0.3f)));
 
     public override ShipModel Wreck() => new(
         Vessels.Hull(12, 4.6f, 1, Jungle, Palette.Cream, Palette.Deck),
@@ -81,17 +87,22 @@ public sealed class MangroveLagoon : IslandDesign
         }
         Shape[] trees = Look.Trees();
         scenery.PutSolid(trees[0], 25.5f, 11, 1.6f);
-        scenery.PutSolid(trees[1].Scale(0.8f), 22, -5.5f, 1.3f);
+        scenery.PutSolid(trees[1].Scale(0.8f), 21, -5, 1.3f);
+        foreach ((float x, float z) in ((float, float)[])[(34, -1), (47, -27), (55, 5), (62, -40), (40, -46), (76, -28)])
+        {
+            scenery.Moor(Many(5, i => Rod(V(2, -6, 0), V(2, -0.9f, 0), 0.15f, sides: 4).Yaw(i * 72 + 20)).Paint(0x8A6844) + trees[0].Up(0.2f), x, z, 1.5f);
+        }
         scenery.Float(Vessels.Rowboat(Palette.Orange), 12, 42, yaw: 60);
         scenery.PutSolid(Look.Light(), 12.5f, -16, 0.25f);
         scenery.PutSolid(Look.Light(), 12.5f, -22, 0.25f);
         Shape pads = Plants.LilyPads(Lotus);
         Shape reeds = Plants.Reeds();
-        foreach ((float x, float z) in scenery.Places(SceneParts.Area(-56, 120, -60, 56), 4.4f))
+        foreach ((float x, float z) in scenery.Places(SceneParts.Area(-56, 120, -60, 56), 3))
         {
             float height = scenery.Terrain.HeightAt(x, z);
             bool isOffTheWay = x < 0 || MathF.Abs(z - Shop.Gate) > 4;
-            if (height is < -1.2f and > -2.7f && isOffTheWay && scenery.IsFree(x, z, 1.5f))
+            bool isAdrift = height < -2.7f && x is > 0 and < 90 && Noise.At(x * 0.2f, z * 0.2f) > 0.62f;
+            if ((isAdrift || (height is < -1.1f and > -2.7f && isOffTheWay && x > 0)) && scenery.IsFree(x, z, 1))
             {
                 scenery.Float(pads, x, z, scenery.Range(0, 360), scenery.Range(0.7f, 1.1f));
             }
@@ -99,11 +110,6 @@ public sealed class MangroveLagoon : IslandDesign
             {
                 scenery.Put(reeds, x, z, scenery.Range(0, 360));
             }
-        }
-        Shape pot = Furniture.Planter(Bamboo, Plants.Fern(Jungle));
-        foreach ((float x, float z) in ((float, float)[])[(4.2f, -3), (-33.6f, -11), (-33.6f, -34), (-33.6f, -44), (-33.6f, 10)])
-        {
-            scenery.PutSolid(pot, x, z, 0.8f);
         }
     }
 

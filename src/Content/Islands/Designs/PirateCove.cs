@@ -18,11 +18,11 @@ public sealed class PirateCove : IslandDesign
         Sand = Color.Hex(0xF5CF8E),
         Turf = Color.Hex(0xA9BF52),
         Rock = Sandstone,
-        Shallow = Color.Hex(0x4FD0D0),
-        Deep = Color.Hex(0x24509E),
-        Haze = Color.Hex(0xFFC9A0),
+        Shallow = Color.Hex(0x3FD2E6),
+        Deep = Color.Hex(0x1D58BF),
+        Haze = Color.Hex(0xD9D2E6),
         Sun = new Color(0.43f, 0.29f, 0.11f),
-        Floor = Color.Hex(0x96664A),
+        Floor = Color.Hex(0xAD7A52),
         Mat = Color.Hex(0xE3C08A),
         Frame = Color.Hex(0x8A7F94),
         Accent = Crimson,
@@ -32,6 +32,9 @@ public sealed class PirateCove : IslandDesign
         Shrubs = () => [Plants.Fern(Color.Hex(0x7FA84A), 1.2f), Plants.Bush(2, Color.Hex(0x7FA84A)), Furniture.Barrel(), Rocks.Cluster(5, Sandstone)],
         GroundCover = () => [Plants.Tuft(Color.Hex(0xC9C25A)), Plants.Tuft(Color.Hex(0x8FB23E))],
         SeaLife = () => [.. Reef.Garden(Crimson, Palette.Orange, Palette.Gem), Reef.Weed(Color.Hex(0x7FA84A)), Furniture.GoldHeap().Scale(0.8f), Furniture.Barrel().Turn(75, 0, 0).Up(0.4f)],
+        Bed = Color.Hex(0xF0C880),
+        BedPlants = () => [Furniture.Barrel(), Furniture.GoldHeap().Scale(0.9f), Furniture.Crate(), Ball(0.42f, 6).At(0.42f, 0.35f, 0).Around(3).Paint(Tar) + Ball(0.42f, 6).Up(0.95f).Paint(Tar)],
+        Furnishings = () => [Furniture.Cannon().Yaw(130), Furniture.Cargo().Scale(0.85f), Furniture.Chest(), Shopware.Table(Crimson) + JollyFlag(4.4f)],
         Light = Furniture.Torch,
     };
 
@@ -47,7 +50,7 @@ public sealed class PirateCove : IslandDesign
 
     public override Contour[] Coasts =>
     [
-        new((60, -52), (50, -45), (32, -43), (24, -35), (21, -23), (19, -12), (17, -3), (20, 6), (24, 15), (26, 24), (34, 29), (44, 30), (48, 40), (36, 56), (0, 62),
+        new((72, -50), (70, -38), (60, -36), (50, -41), (34, -42), (25, -35), (23, -23), (19.5f, -12), (16, -3), (18, 6), (24, 15), (26, 24), (34, 29), (44, 30), (48, 40), (36, 56), (0, 62),
             (-36, 56), (-56, 34), (-52, 10), (-46, -4), (-52, -24), (-46, -50), (-10, -60), (30, -62)),
         Contour.Blob(94, 34, 12, 8), Contour.Blob(120, -18, 9, 13),
     ];
@@ -61,6 +64,8 @@ public sealed class PirateCove : IslandDesign
         Relics: () => [Furniture.Chest(), Furniture.GoldHeap().Scale(1.6f), Furniture.Cannon(), Rocks.Skull(Palette.Cream).Scale(0.4f)]);
 
     public override Shape Roof(float width, float depth) => Buildings.Battlements(width, depth, Look.Frame) + JollyFlag(4).Up(0.5f).Swaying(_ => 0).TwoSided();
+
+    public override Shape Badge() => Emblems.Crossbones().Scale(1.1f).Paint(Tar);
 
     public override ShipModel Wreck() => new(
         Vessels.Hull(13, 5, 2, Palette.DarkWood, Tar, Palette.Deck),
@@ -92,11 +97,12 @@ public sealed class PirateCove : IslandDesign
         scenery.PutSolid(JollyFlag(6), 13, 1, 0.25f);
         scenery.PutSolid(Furniture.Cargo(), 8.4f, -32, 1.4f, yaw: 90);
         scenery.Put(Box(3, 0.04f, 0.6f, 0).Yaw(45).MirrorX().Up(0.03f).Paint(Crimson), 14.5f, -21);
-        scenery.PutSolid(Furniture.Cannon(), -17, 5.5f, 1.1f, yaw: 150);
-        scenery.PutSolid(Furniture.Cargo(), -30, -40.5f, 1.9f);
-        scenery.PutSolid(Furniture.GoldHeap().Scale(1.3f), -22, -39.5f, 1.3f);
-        scenery.PutSolid(Furniture.Cannon(), -15, -40, 1.1f, yaw: 200);
-        scenery.PutSolid(Furniture.Barrel(), 4.3f, 5, 0.7f);
+        scenery.PutSolid(Furniture.Cannon(), 14, 3.6f, 1, yaw: 80);
+        scenery.PutSolid(trees[1], 66, -39, 0.5f);
+        scenery.Moor(Rocks.Spire(3, 2.2f, 5, Sandstone.Darker(), Sandstone.Lighter()), 52, 6, 2);
+        scenery.Moor(Rocks.Spire(8, 1.8f, 3.5f, Sandstone.Darker(), Sandstone.Lighter()), 39, -29, 1.7f);
+        scenery.Moor((Vessels.Mast(11).Up(-5) + Vessels.SquareSail(4.4f, 3, Tar, Tar).Yaw(180).Up(5.2f)).Turn(0, 0, -14), 36, -2, 0.4f);
+        scenery.Put(Vessels.Hull(12, 4.6f, 1.8f, Palette.DarkWood, Tar, Palette.Wood).Turn(0, 0, 14), 36, -2, yaw: 80, radius: 4);
     }
 
     public override Shape Landmark() => Merge(
@@ -107,6 +113,6 @@ public sealed class PirateCove : IslandDesign
 
     static Shape JollyFlag(float height) => Merge(
         Cone(0.12f, height, 0.09f, 5).Paint(Palette.DarkWood),
-        Merge(Box(2.2f, 1.4f, 0.06f, 0).Paint(Tar), Emblems.Dot(0.32f).Up(0.2f), Box(1.2f, 0.14f, 0.14f, 0).Turn(0, 0, 22).MirrorX().Up(-0.33f))
+        Merge(Box(2.2f, 1.4f, 0.06f, 0).Paint(Tar), Emblems.Crossbones().Scale(0.62f))
             .Scale(height / 5).At(height * 0.23f, height * 0.84f, 0));
 }

@@ -18,12 +18,12 @@ public sealed class SunkenTemple : IslandDesign
         Sand = Color.Hex(0xFAE6D5),
         Turf = Color.Hex(0x5FCB9A),
         Rock = Color.Hex(0xC5BEDB),
-        Shallow = Color.Hex(0x7AEBE6),
-        Deep = Color.Hex(0x4A62D9),
+        Shallow = Color.Hex(0x4FE3E0),
+        Deep = Color.Hex(0x3558D9),
         Haze = Color.Hex(0xD9C8FA),
         Paving = Paving.Tiles,
-        Floor = Color.Hex(0xD9D0E8),
-        Mat = Color.Hex(0x8FE0D0),
+        Floor = Color.Hex(0xC9BCE3),
+        Mat = Color.Hex(0xF7F0DC),
         Frame = Marble,
         Accent = Palette.Gold,
         PondCorner = (1.6f, 4),
@@ -32,6 +32,9 @@ public sealed class SunkenTemple : IslandDesign
         Shrubs = () => [Plants.Bush(1, Jade, Color.White), Plants.Bush(2, Wisteria), Plants.Fern(Jade, 1.2f), Furniture.Amphora(Palette.Orange)],
         GroundCover = () => [Plants.Tuft(Jade), Plants.Flowers(Wisteria), Plants.Flowers(Palette.Sun)],
         SeaLife = () => [.. Reef.Garden(Wisteria, Palette.Pink, Palette.Sun), Reef.Weed(Jade), Buildings.Column(Marble, 2, broken: true).Scale(0.65f), Furniture.Amphora(Palette.Orange).Scale(0.8f).Turn(50, 0, 0).Up(0.3f)],
+        Bed = Color.Hex(0x5FD5EB),
+        BedPlants = () => [Plants.LilyPads(Color.White).Scale(0.7f), Buildings.Column(Marble, 4).Scale(0.8f), Plants.LilyPads(Wisteria).Scale(0.7f)],
+        Furnishings = () => [Shopware.Fountain(Marble, Rocks.Crystals(Palette.Shallow)), Furniture.Planter(Palette.Gold, Plants.RoundTree(1, Wisteria).Scale(0.55f)), Buildings.StoneHead(Jade).Scale(0.7f), Shopware.Brazier(Palette.Gold)],
         Light = () => Buildings.Column(Marble, 3.4f).Scale(0.7f) + Rocks.Crystals(Palette.Shallow).Scale(0.6f).Up(2.7f),
     };
 
@@ -47,7 +50,7 @@ public sealed class SunkenTemple : IslandDesign
 
     public override Contour[] Coasts =>
     [
-        new((14, -58), (22, -50), (23, -40), (21, -30), (17.5f, -20), (19, -10), (21.5f, 0), (25, 9), (25, 20), (24, 32), (16, 46), (0, 54), (-20, 54), (-38, 44), (-46, 26),
+        new((14, -58), (22, -50), (20, -42), (19.5f, -33), (21.5f, -26), (20.5f, -19), (21.5f, -12), (19.5f, -5), (20.5f, 3), (25, 9), (25, 20), (24, 32), (16, 46), (0, 54), (-20, 54), (-38, 44), (-46, 26),
             (-44, 8), (-44, -6), (-45, -28), (-42, -50), (-14, -56)),
         Contour.Blob(42, 30, 10, 6), Contour.Blob(82, 40, 15, 12),
     ];
@@ -61,6 +64,8 @@ public sealed class SunkenTemple : IslandDesign
         Relics: () => [Buildings.Column(Marble, 4.5f), Buildings.Column(Marble, 2.4f, broken: true), Buildings.StoneHead(Marble).Scale(0.7f), Furniture.Amphora(Palette.Gold)]);
 
     public override Shape Roof(float width, float depth) => Buildings.SteppedRoof(width, depth, Marble, Jade) + Dome(MathF.Min(width, depth) * 0.24f).Up(2).Paint(Palette.Gold);
+
+    public override Shape Badge() => Emblems.Sunburst(8, Palette.Gold, Jade);
 
     public override ShipModel Wreck() => new(
         Vessels.Hull(13, 4.4f, 1.5f, Marble, Jade, Palette.Deck),
@@ -94,14 +99,16 @@ public sealed class SunkenTemple : IslandDesign
         {
             scenery.Put(slab.Paint(i % 4 is 0 or 3 ? Marble : Jade), 27 + i / 2 * 3.8f, Shop.Gate + (i % 2 - 0.5f) * 3.8f, Noise.Cell(i) * 14 - 7, radius: 2);
         }
+        for (int i = 0; i < 4; i++)
+        {
+            scenery.Moor(Buildings.Column(Marble, 7.5f - i % 2 * 2.6f, broken: i % 2 > 0).Up(-3.6f), 31 + i * 8.5f, Shop.Gate - 6, 0.7f);
+            scenery.Moor(Buildings.Column(Marble, 5 + i % 2 * 2.6f, broken: i % 2 == 0).Up(-3.6f), 35 + i * 8.5f, Shop.Gate + 6, 0.7f);
+        }
+        scenery.Moor(Buildings.StoneHead(Jade).Scale(1.7f).Turn(-12, 0, 14).Up(-3.2f), 52, 6, 2.6f);
+        scenery.Add(Floors.Lay(SceneParts.Area(6.6f, 17, Shop.Gate - 3.9f, Shop.Gate + 3.9f), Paving.Tiles, Marble, Palette.Gold).Up(0.11f), Finish.Flat);
         scenery.PutSolid(Look.Light(), 13, -16, 0.6f);
         scenery.PutSolid(Look.Light(), 13, -22, 0.6f);
         scenery.PutSolid(Buildings.StoneHead(Look.Rock), -8, 2.6f, 1.2f, scale: 0.75f);
-        Shape pot = Furniture.Planter(Palette.Gold, Plants.Cypress(Jade).Scale(0.5f));
-        foreach ((float x, float z) in ((float, float)[])[(4, 2.6f), (-19.5f, 2.6f), (-33.6f, -42.5f), (-22, -42.5f)])
-        {
-            scenery.PutSolid(pot, x, z, 0.8f);
-        }
     }
 
     public override Shape Landmark() => Merge(

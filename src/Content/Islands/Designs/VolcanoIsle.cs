@@ -15,23 +15,28 @@ public sealed class VolcanoIsle : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0x8C8294),
+        Sand = Color.Hex(0x9A8E9E),
         Turf = Color.Hex(0x6B5560),
         Rock = Basalt,
-        Shallow = Color.Hex(0x58E0D0),
-        Deep = Color.Hex(0x3A4FA8),
-        Haze = Color.Hex(0xF5A58A),
+        Shallow = Color.Hex(0x3FE6E0),
+        Deep = Color.Hex(0x2F55C4),
+        Haze = Color.Hex(0xE6B8C4),
         Sun = new Color(0.46f, 0.31f, 0.16f),
         Paving = Paving.Cobbles,
-        Floor = Color.Hex(0xB5705A),
-        Mat = Color.Hex(0xF2C48A),
-        Frame = Color.Hex(0x6E6480),
+        Floor = Color.Hex(0x7A7089),
+        Mat = Color.Hex(0xE8B584),
+        Frame = Color.Hex(0xB5805A),
         Accent = Ember,
         PondCorner = (1.9f, 1),
         Trees = () => [Plants.Palm(6, Flame, 6), Plants.DeadTree(1, Color.Hex(0x3D3447)), Plants.Palm(7, Color.Hex(0x3FA860), 7), Rocks.Basalt(1, Basalt)],
         Shrubs = () => [Plants.Fern(Flame, 1.2f), Plants.Fern(Color.Hex(0x4FB85A), 1.2f), Rocks.Cluster(2, Basalt), Rocks.Crystals(Ember)],
         GroundCover = () => [Plants.Tuft(Ember), Rocks.Boulder(2, Basalt).Scale(0.35f), Plants.Flowers(Palette.Sun)],
         SeaLife = () => [.. Reef.Garden(Ember, Palette.Sun, Flame, Palette.Pink), Reef.Weed(Flame), Rocks.Basalt(2, Basalt).Scale(0.45f)],
+        Joints = Color.Hex(0xFF8A2E),
+        Bed = Color.Hex(0xFF6A1F),
+        IsMolten = true,
+        BedPlants = () => [Rocks.Boulder(1, Basalt).Scale(0.55f), Furniture.Flame().Scale(1.5f), Rocks.Crystals(Basalt.Darker()).Scale(0.9f)],
+        Furnishings = () => [Shopware.Brazier(Basalt.Lighter()), Furniture.Planter(Palette.Wood, Plants.Fern(Palette.Leaf, 1.2f)), Buildings.Totem(Palette.Wood, Palette.Sun).Scale(0.65f)],
         Light = Furniture.Torch,
     };
 
@@ -47,7 +52,7 @@ public sealed class VolcanoIsle : IslandDesign
 
     public override Contour[] Coasts =>
     [
-        new((16, -52), (22, -42), (24, -30), (22, -21), (19.5f, -14), (17.5f, -5), (19.5f, 4), (22, 12), (27, 20), (33, 28), (48, 30), (62, 32), (66, 48), (50, 72), (4, 84),
+        new((16, -52), (22, -42), (21, -34), (26, -26), (25, -19), (19, -13), (17, -6), (21, 1), (21, 8), (19.5f, 13), (27, 20), (33, 28), (48, 30), (62, 32), (66, 48), (50, 72), (4, 84),
             (-44, 70), (-62, 40), (-54, 12), (-46, -4), (-50, -28), (-42, -50), (-12, -56)),
         Contour.Blob(92, 38, 13, 10), Contour.Blob(116, -26, 7, 8),
     ];
@@ -61,6 +66,8 @@ public sealed class VolcanoIsle : IslandDesign
         Relics: () => [Rocks.Basalt(3, Basalt), Rocks.Crystals(Flame).Scale(1.8f), Buildings.Totem(Palette.Wood, Ember).Scale(0.6f).Turn(10, 0, 14)]);
 
     public override Shape Roof(float width, float depth) => Buildings.TieredRoof(width, depth, Flame);
+
+    public override Shape Badge() => Emblems.Sunburst(7, Flame, Palette.Sun);
 
     public override ShipModel Wreck() => new(
         Vessels.Hull(13, 4, 1.2f, Palette.Wood, Flame, Palette.Deck),
@@ -83,6 +90,7 @@ public sealed class VolcanoIsle : IslandDesign
         Vector3[][] streams =
         [
             [V(-3, 0, 25), V(-10, 0, 23.5f), V(-22, 0, 25), V(-36, 0, 24), V(-44, 0, 16), V(-52, -0.4f, 13)],
+            [V(7.5f, -0.12f, -17), V(12, -0.12f, -18.6f), V(17, -0.12f, -17.6f), V(21, -0.2f, -18.6f), V(25, -0.7f, -17.8f)],
             [V(16, 0, 34), V(22, 0, 30), V(25, 0, 27), V(30, -0.5f, 25.5f)],
         ];
         foreach (Vector3[] course in streams.Select(stream => Spline(4, stream)))
@@ -93,11 +101,13 @@ public sealed class VolcanoIsle : IslandDesign
         Shape totem = Buildings.Totem(Palette.Wood, Palette.Shallow);
         scenery.Add(Floors.Rug(7, 7, Look.Mat, Ember, 3.4f).At(-13.7f, 0.04f, -23.5f), Finish.Flat);
         scenery.PutSolid(totem, -13.7f, -23.5f, 1.4f);
-        scenery.PutSolid(totem, 9, -19, 1, yaw: -15, scale: 0.7f);
+        scenery.PutSolid(totem, 9, -21.6f, 0.9f, yaw: -15, scale: 0.6f);
+        scenery.Add(Floors.Boardwalk(V(14.5f, 0.14f, -20.8f), V(14.5f, 0.14f, -15.4f), 4.5f, Palette.Deck));
+        scenery.Root.Plume(V(24.5f, -0.4f, -17.8f), ParticleLook.Puff, Color.White.WithAlpha(0.55f), 1.5f, 3);
+        scenery.Moor(Rocks.Basalt(5, Basalt), 47, -32, 2);
+        scenery.Moor(Rocks.Basalt(8, Basalt).Scale(0.8f), 36, 17, 1.7f);
         scenery.PutSolid(Furniture.Torch(), 13, -8, 0.25f);
         scenery.PutSolid(Furniture.Torch(), 13, -2, 0.25f);
-        scenery.PutSolid(Furniture.Planter(Basalt, Plants.Fern(Flame)), -33.6f, -13, 0.8f);
-        scenery.PutSolid(Furniture.Planter(Basalt, Plants.Fern(Flame)), 4.2f, -13, 0.8f);
         foreach ((float x, float z) in ((float, float)[])[(64, 27), (72, 28), (108, 10), (108, -10), (78, -46), (50, -46)])
         {
             scenery.Float(Rocks.Basalt((int)x, Basalt), x, z, x * 9, 1.2f);

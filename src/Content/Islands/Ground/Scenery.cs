@@ -5,7 +5,7 @@ public enum Finish
     /// <summary>Stands up and casts a shadow.</summary>
     Standing,
 
-    /// <summary>Ground, floors and whatever lies under water: casts none.</summary>
+    /// <summary>Ground and floors, which cast none.</summary>
     Flat,
 
     /// <summary>Shines by itself: flames, lamps, lava.</summary>
@@ -21,6 +21,7 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
 
     readonly SortedDictionary<(Finish Finish, bool Sways, int X, int Z), List<Shape>> chunks = [];
     readonly List<(Vector2 Centre, float Radius)> taken = [];
+    readonly List<Rect> takenAreas = [];
     readonly Random random = new(seed);
 
     public SceneObject Root => root;
@@ -49,8 +50,7 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
     public void Put(Shape prop, float x, float z, float yaw = 0, float scale = 1, float radius = 0)
     {
         Vector3 place = terrain.On(x, z);
-        bool isSunken = place.Y + prop.Bounds.Max.Y * scale < Terrain.SeaLevel + 0.9f;
-        Add(prop.Transform(Pose(place, yaw, scale)), isSunken ? Finish.Flat : Finish.Standing);
+        Add(prop.Transform(Pose(place, yaw, scale)));
         Reserve(x, z, radius);
     }
 
@@ -68,6 +68,14 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
     public void Float(Shape prop, float x, float z, float yaw = 0, float scale = 1) =>
         Add(prop.Transform(Pose(V(x, Terrain.SeaLevel, z), yaw, scale)));
 
+    /// <summary>Stands a prop in the sea, where swimmers and boats go round its radius.</summary>
+    public void Moor(Shape prop, float x, float z, float radius, float yaw = 0)
+    {
+        Float(prop, x, z, yaw);
+        Reserve(x, z, radius + 0.5f);
+        root.Pillar(V(x, 0, z), radius);
+    }
+
     public void Reserve(float x, float z, float radius)
     {
         if (radius > 0)
@@ -76,8 +84,15 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
         }
     }
 
+    public void Reserve(Rect area) => takenAreas.Add(area);
+
     public bool IsFree(float x, float z, float radius) =>
-        !taken.Exists(spot => Vector2.Distance(spot.Centre, new Vector2(x, z)) < spot.Radius + radius);
+        !taken.Exists(spot => Vector2.Distance(spot.Centre, new Vector2(x, z)) < spot.Radius + radius)
+        && !takenAreas.Exists(area => SceneParts.DistanceTo(area, x, z) < MathF.Max(radius, 0.01f));
+
+    public bool IsFree(Rect area) =>
+        !taken.Exists(spot => SceneParts.DistanceTo(area, spot.Centre.X, spot.Centre.Y) < spot.Radius)
+        && !takenAreas.Exists(other => other.X < area.Max.X && area.X < other.Max.X && other.Y < area.Max.Y && area.Y < other.Max.Y);
 
     /// <summary>Strews props over an area, about one a spacing, wherever the test allows and there is room.</summary>
     public void Scatter(Rect area, float spacing, float radius, Func<float, float, bool> allowed, params Shape[] props)

@@ -11,10 +11,10 @@ public sealed class MapBuilder
     const float IslandRadius = 14;
     const float IslandHeight = 1.2f;
 
-    static readonly (float X, float Z)[] Islands = [(18, 44), (-19, 26), (19, 8), (-20, -11), (21, -30), (-22, -50), (17, -70)];
-    static readonly Vector3 Berth = V(-15, Terrain.SeaLevel, 52);
+    static readonly (float X, float Z)[] Islands = [(18, 46), (-19, 30), (19, 14), (-20, -3), (21, -20), (-22, -38), (20, -54)];
+    static readonly Vector3 Berth = V(-17, Terrain.SeaLevel, 53);
     static readonly Vector3 Archipelago = V(-230, 0, -40);
-    static readonly (float X, float Z)[] TravelIslands = [(0, 6), (-17, -10), (17, -10), (0, -26), (-20, -42), (20, -42), (0, -58)];
+    static readonly (float X, float Z)[] TravelIslands = [(0, 2), (-17, 16), (17, 16), (-18, -12), (18, -12), (0, -26), (-21, -40)];
     static readonly (float X, float Z)[] Islets = [(58, 36), (-62, 2), (66, -18), (-70, -48), (74, -66), (-84, 44), (98, 14), (-112, -22), (-40, -100), (44, -112)];
 
     readonly IslandDesign[] designs = IslandDesign.All;
@@ -76,7 +76,7 @@ public sealed class MapBuilder
         {
             Vector3 centre = Ground(Islands[design.Id - 1]);
             SceneObject hit = root.Node($"{design.Id:00}", centre).Node("CenterPoint").WithTrigger(V(IslandRadius * 1.8f, 8, IslandRadius * 1.5f), V(0, 3, 0));
-            (Mound(coasts[design.Id - 1], centre, design.Look) + design.Landmark().Yaw(180).Up(IslandHeight)).Swaying(_ => 0)
+            (Mound(coasts[design.Id - 1], centre, design.Look) + (design.Landmark().Scale(1.2f) + Fringe(design.Look)).Yaw(180).Up(IslandHeight)).Swaying(_ => 0)
                 .Show("model", hit, new Material(ShaderKind.Lit) { IsTwoSided = true });
 
             float side = MathF.Sign(centre.X);
@@ -91,6 +91,12 @@ public sealed class MapBuilder
             }
             last = stop;
         }
+    }
+
+    static Shape Fringe(IslandLook look)
+    {
+        Shape[] shrubs = look.Shrubs();
+        return Many(7, i => shrubs[i % shrubs.Length].At(0, 0, 8.6f).Yaw(i < 5 ? i * 42 - 84 : i * 26 + 38).Scale(1.15f, 1, 1));
     }
 
     /// <summary>An island's beach and its raised, green middle.</summary>
@@ -126,12 +132,15 @@ public sealed class MapBuilder
         berth.Rotation = Quaternion.Euler(0, Heading, 0);
         berth.Node("end", V(0, 0, 190));
         ShipModel model = designs[0].Wreck();
-        (model.Hull + Merge(model.Parts)).Swaying(_ => 0).Shade(0.35f).Scale(1.3f).Show("model", berth.Node("ship").WithTrigger(V(7, 10, 15), V(0, 4, 0)))
-            .Bobbing(0.15f, 3, V(1, 0, 3));
+        
+        // The game hangs its marker over the ship's origin, so the model lies beside that, toward the camera.
+        Vector3 aside = V(6.5f, 0, 3);
+        SceneObject ship = berth.Node("ship").WithTrigger(V(9, 10, 15), aside.WithY(4));
+        (model.Hull + Merge(model.Parts)).Swaying(_ => 0).Shade(0.35f).Scale(1.3f).Show("model", ship).Placed(aside).Bobbing(0.15f, 3, V(1, 0, 3));
 
-        Vector3 raft = Berth + V(12, 0.6f, 5.5f);
+        Vector3 raft = V(-1.5f, IslandHeight + 0.1f, 59);
         root.Node("Bonus").Node("1", raft + V(0, 0.1f, 0), 180);
-        scenery.Add(Floors.Pier(raft + V(-3, 0, 0), raft + V(3, 0, 0), 5, Palette.Deck));
+        scenery.Add(Floors.Pier(raft + V(0, 0, -6), raft + V(0, 0, 2.6f), 4.6f, Palette.Deck));
     }
 
     void AddDressing(Scenery scenery)

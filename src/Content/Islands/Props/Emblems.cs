@@ -12,6 +12,18 @@ public static class Emblems
         Dot(0.15f).At(0.58f, 0.1f, -0.09f),
         Dot(0.08f).At(0.6f, 0.1f, -0.12f).Paint(Palette.Ink));
 
+    /// <summary>A fish's bare silhouette, lying on the ground.</summary>
+    public static Shape FlatFish() => Disc(1, 12).Scale(0.72f, 1, 0.48f).At(0.25f, 0, 0) + Disc(0.5f, 3).At(-0.7f, 0, 0);
+
+    public static Shape Snowflake() => Many(6, i =>
+        (Box(0.15f, 1, Depth, 0).Up(0.5f) + Box(0.12f, 0.4f, Depth, 0).Up(0.2f).Turn(0, 0, 50).Up(0.55f).MirrorX()).Turn(0, 0, i * 60));
+
+    public static Shape Sunburst(int rays, Color outer, Color inner) =>
+        Extrude(Depth, StarOutline(rays, 1.2f, 0.6f)).Paint(outer) + Dot(0.45f).At(0, 0, -0.05f).Paint(inner);
+
+    public static Shape Crossbones() =>
+        Merge(Dot(0.5f).Up(0.35f), Box(0.5f, 0.4f, Depth, 0).Up(-0.15f), Box(1.9f, 0.2f, Depth, 0).Turn(0, 0, 20).MirrorX().Up(-0.62f));
+
     public static Shape Arrow() => Extrude(Depth, (0, 1), (0.85f, 0.05f), (0.35f, 0.05f), (0.35f, -0.85f), (-0.35f, -0.85f), (-0.35f, 0.05f), (-0.85f, 0.05f));
 
     public static Shape Chevron() => Extrude(Depth, (0, 0.6f), (1, -0.2f), (1, -0.7f), (0, 0.05f), (-1, -0.7f), (-1, -0.2f));

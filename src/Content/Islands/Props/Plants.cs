@@ -32,11 +32,12 @@ public static class Plants
     {
         Shape Puff(float radius, float x, float z) => Ball(radius, 7).Jitter(0.12f, seed).At(x, radius * 0.55f, z).Keep((p, _) => p.Y > 0);
         Shape bush = Merge(Puff(1.15f, 0, 0), Puff(0.85f, 1.05f, -0.3f), Puff(0.75f, -0.95f, -0.4f)).Paint(leaf.Darker(0.3f), leaf.Lighter(0.12f));
-        return blossom is not { } color ? bush : bush + Many(6, i => Blossom(color).Up(1.2f).Turn(20 + i * 9, i * 137 + seed * 40, 0).Up(0.63f));
+        return blossom is not { } color ? bush : bush + Many(4, i => Blossom(color).Scale(1.15f).Up(1.22f).Turn(20 + i * 13, i * 137 + seed * 40, 0).Up(0.63f));
     }
 
-    public static Shape Blossom(Color color) =>
-        Lathe(5, (0.27f, 0.04f), (0, 0)).Paint(p => p.Y > 0.02f ? color : Color.Mix(color, Palette.Sun, 0.8f));
+    public static Shape Blossom(Color color) => Merge(
+        Sheet(1, 1, (u, v) => V((u - v) * 0.13f, (u + v) * 0.03f, u * v * -0.1f + (u + v) * 0.21f)).Around(5).Paint(color),
+        Lathe(3, (0.1f, 0.04f), (0, 0.1f)).Paint(color == Palette.Sun ? Palette.Orange : Palette.Sun));
 
     public static Shape Flowers(Color color) => Tuft(Palette.Leaf) + Many(3, i => Blossom(color).Turn(12, 0, 0).At(0, 0.5f + i * 0.1f, 0.45f).Yaw(i * 120));
 

@@ -30,7 +30,8 @@ public sealed partial class HudPanels
     static Node Backdrop() => Group("tank",
         Art("water", "main", "tank_water", 0, 0).Stretch(-600, -60, -600, -60).Hits(),
         Art("light", "main", "tank_light", 1800, 760).Dock(Pin.Top, 0, 40),
-        Art("far_reef", "main", "tank_reef", 2200, 480).Anchor(new Vector2(0.5f, 0.33f), new Vector2(0.5f, 0.33f), new Vector2(0.5f, 0), new Vector2(0, -70)),
+        Art("far_reef", "main", "tank_reef", 2200, 480)
+            .Anchor(new Vector2(0.5f, 0.33f), new Vector2(0.5f, 0.33f), new Vector2(0.5f, 0), new Vector2(0, -70)),
         Art("sand", "main", "tank_sand", 2200, 90).Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0.33f), new Vector2(0.5f)));
 
     /// <summary>The fish puts this 200 above itself.</summary>
@@ -53,7 +54,8 @@ public sealed partial class HudPanels
     /// <summary>Its pivot is on the buy button, because that is where the tutorial's finger points.</summary>
     static Node ShopRow() => Area("Item_shop", 192, 196,
             Card("img", 0, 0,
-                Plate("middle", "rounded", 168, 92, Icon("Image_icon", (string?)null, 98)).Tint(Palette.Shallow.Lighter(0.45f)).At(Pin.Top, 0, -57),
+                Plate("middle", "rounded", 168, 92, Icon("Image_icon", (string?)null, 98)).Tint(Palette.Shallow.Lighter(0.45f))
+                    .At(Pin.Top, 0, -57),
                 Area("bottom", 160, 36,
                     Icon("Image_resource_type", "gem", 36).At(-44, 0),
                     Label("Text_need_resource", "", 26, 100).Plain().Align(Pin.Left).At(30, 0)).At(Pin.Top, 0, -120),

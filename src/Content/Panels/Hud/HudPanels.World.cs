@@ -22,7 +22,8 @@ public sealed partial class HudPanels
     static Node HitPoints() => Area("Item_hp", 80, 40,
         Plate("Group_hp", "bar_track", 72, 18, Plate("Imagehpfill", "bar_fill").Stretch(3).Tint(Palette.Coral).Filled())
             .At(0, 52).Fade(0, blocksHits: false),
-        Pill("Group_lev", 68, 30, Icon("lock", "lock", 24).At(-44, 0), Icon("star", "star", 26).At(-17, 1), Label("Text_lev", "", 20, 34).At(13, 0))
+        Pill("Group_lev", 68, 30, Icon("lock", "lock", 24).At(-44, 0), Icon("star", "star", 26).At(-17, 1),
+            Label("Text_lev", "", 20, 34).At(13, 0))
             .At(0, 36).Fade(0, blocksHits: false));
 
     static Node PackFullTag() => Area("Item_max", 100, 50, Icon("imagemax", "max", 72), Label("Text", "", 30, 120).At(0, 14));
@@ -33,7 +34,8 @@ public sealed partial class HudPanels
         Label("Text_money", "", 54, 160).At(32, 0),
         Icon("icon", "cash", 96).At(-94, 4));
 
-    static Node MoneyCount() => Area("Item_moneycount", 400, 120, Label("Text", "", 88, 400).Tint(Palette.Cash.Lighter(0.35f))).Fade(blocksHits: false);
+    static Node MoneyCount() => Area("Item_moneycount", 400, 120, Label("Text", "", 88, 400).Tint(Palette.Cash.Lighter(0.35f)))
+        .Fade(blocksHits: false);
 
     static Node PriceTag() => Area("Item_tank", 280, 100,
         Plate("bg", "hud_tile", 140, 54).Scale(2),
@@ -64,7 +66,8 @@ public sealed partial class HudPanels
     const float OfferHeight = 280;
     const float OfferButtonRow = -84;
 
-    static Node OfferCard(ButtonLook look, params IEnumerable<Node> face) => Fill("BT_L", Color.Clear).At(0, 205).Size(OfferWidth, OfferHeight).Add(
+    static Node OfferCard(ButtonLook look, params IEnumerable<Node> face) =>
+        Fill("BT_L", Color.Clear).At(0, 205).Size(OfferWidth, OfferHeight).Add(
         [
             WorldBubble(OfferWidth, OfferHeight),
             Spinning(Rays("rays", 180), -20).At(0, 62),

@@ -13,6 +13,7 @@ passed vec3 shaded;
 passed vec3 sunlit;
 passed vec3 shadowPlace;        // place on the shadow map, height in the map's scale
 passed float seaDepth;          // as a share of the deep water's depth
+passed float murkShare;
 passed float opacity;
 
 vec3 finishedLight()
@@ -25,8 +26,10 @@ vec3 finishedLight()
 
     float depth = saturate(seaDepth);
     vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth) * (1.0 - 0.16 * shadow);
-    float murk = saturate(seaDepth * 20.0) * clarity.y * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth));
-    return mix(shaded + sunlit * (1.0 - shadow), water, murk);
+    float wet = saturate(seaDepth * 16.0) * murkShare;
+    // Water first takes the red out of a colour, and only with depth puts its own in its place.
+    vec3 light = (shaded + sunlit * (1.0 - shadow)) * (1.0 + wet * murkShare * vec3(-0.42, 0.0, 0.16));
+    return mix(light, water, wet * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth)));
 }
 
 #ifdef VERTEX
@@ -102,6 +105,9 @@ void main()
     sunlit = (albedo.rgb * sun + highlight * highlight * surface.a) * sunColor.rgb * (1.0 - fog);
     shadowPlace = (toShadowMap * vec4(world + n * 0.12, 1.0)).xyz;
     seaDepth = (sea.x - world.y) * sea.y;
+    // The sea floor is level and drab; whatever is steep or vivid grows on it, and should show through the water.
+    float vividness = max(albedo.r, max(albedo.g, albedo.b)) - min(albedo.r, min(albedo.g, albedo.b));
+    murkShare = min(clarity.y, 1.0 - 0.6 * saturate(max((vividness - 0.3) * 7.0, (0.8 - n.y) * 2.5)));
 #ifdef BLENDED
     opacity = saturate(albedo.a * (1.0 + clarity.x * edge * edge * 1.6));
 #else
