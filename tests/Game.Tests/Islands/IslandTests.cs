@@ -19,6 +19,7 @@ public class IslandTests
         "EffectRoot/vipUpdateTrigger/circular", "EffectRoot/petTrigger/circular", "EffectRoot/businessTrigger", "EffectRoot/boatCollectTrigger",
         "SceneTrigger/Worker", "SceneTrigger/WorkerGroup", "SceneTrigger/ExtraLevel", "SceneTrigger/Port", "SceneTrigger/packmoney",
         "SceneTrigger/glasspack", "SceneTrigger/Boat", "SceneTrigger/Gold", "SceneTrigger/Jet", "SceneTrigger/SelectLevel", "Points/clamperlPoints",
+        "SceneTrigger/AJump",
     ];
 
     public static TheoryData<int> Islands => [1, 2, 3, 4, 5, 6, 7];

@@ -86,9 +86,14 @@ public sealed partial class IslandBuilder
         {
             float z = beach.Jetty + side * JettyWidth / 2;
             scenery.Add(Rod(V(foot.X + 1.5f, 0.95f, z), V(tip.X - 0.3f, 0.95f, z), 0.08f, sides: 4).Paint(Palette.Cream));
-            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, z)).WithSolid(V(length - 1.5f, 12, 0.3f));
+
+            // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end.
+            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, z + side * 0.4f)).WithSolid(V(length - 1.5f, 5.4f, 1.1f));
         }
-        triggers.Node("HighJump", tip + V(-0.2f, 0, 0)).WithTrigger(V(0.4f, 0.6f, JettyWidth - 1), V(0, 2.4f, 0));
+
+        // A run off the end leaps by itself; the second volume catches whoever gets past that, as in jet ski time.
+        triggers.Node("AJump", tip + V(-1.5f, 0, 0)).WithTrigger(V(2, 0.6f, JettyWidth - 1), V(0, 2.2f, 0));
+        triggers.Node("HighJump", tip + V(0.3f, 0, 0)).WithTrigger(V(0.4f, 0.6f, JettyWidth - 1), V(0, 2.4f, 0));
         structures.Add(tip);
         scenery.Reserve(foot.X, foot.Z, 2.5f);
     }
