@@ -11,8 +11,9 @@ public static class Reef
             .Yaw(i * 72);
     }).Paint(color.Darker(0.2f), color.Lighter(0.2f));
 
-    public static Shape Brain(int seed, Color color) =>
-        (Dome(1, 8) + Dome(0.6f, 6).At(1.1f, 0, 0.4f)).Jitter(0.1f, seed, 3).Paint(color.Darker(0.25f), color.Lighter(0.15f));
+    /// <summary>A cushion of round knobs.</summary>
+    public static Shape Knobs(int seed, Color color) => Many(7, i => Lathe(5, (0.2f, 0), (0.36f, 0.62f), (0.26f, 0.88f), (0, 0.98f))
+        .Paint(color.Darker(0.3f), color.Lighter(0.3f)).Scale(0.9f + Noise.Cell(seed, i) * 0.3f).Turn(i == 0 ? 0 : 48, i * 60, 0));
 
     public static Shape Sponges(Color color) => Many(3, i => Lathe(6, (0.2f, 0), (0.36f, 1.1f), (0.26f, 1.15f), (0, 0.7f))
         .Paint(p => p.Y is > 0.6f and < 0.8f ? color.Darker(0.6f) : Color.Mix(color.Darker(0.2f), color.Lighter(0.2f), p.Y))
@@ -36,7 +37,7 @@ public static class Reef
     /// <summary>One of each kind of coral, in the given colours.</summary>
     public static Shape[] Garden(params Color[] colors) =>
     [
-        Staghorn(1, colors[0]), Staghorn(2, colors[1 % colors.Length]), Brain(1, colors[2 % colors.Length]), Brain(2, colors[0]),
+        Staghorn(1, colors[0]), Staghorn(2, colors[1 % colors.Length]), Knobs(1, colors[2 % colors.Length]), Knobs(2, colors[0]),
         Sponges(colors[3 % colors.Length]), Sponges(colors[2 % colors.Length]), Plates(colors[1 % colors.Length]),
     ];
 
