@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Reefside.Desktop;
 
-/// <summary>Draws what one camera sees: solids near to far, then blended things far to near, with its canvases among them.</summary>
+/// <summary>Draws what one camera sees: scenery and other solids, then blended things far to near, with its canvases among them.</summary>
 sealed partial class CameraPass
 {
     // The sea lies under or behind every other blended thing that matters, wherever its middle is.
@@ -64,14 +64,12 @@ sealed partial class CameraPass
 
     public void Draw()
     {
+        scenery.DrawLand();
         foreach (MeshBatches.Batch batch in solids.Sorted())
         {
             meshPainter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Instances));
         }
-        if (view.IsOutdoors)
-        {
-            scenery.Draw();
-        }
+        scenery.DrawSea();
         effectPainter.HasDepth = HasMeshes;
         DrawCanvasesAndBlended();
     }

@@ -48,18 +48,28 @@ sealed class Scenery(View view, MeshPainter painter)
         return true;
     }
 
-    /// <summary>What stands, then the ground behind it, then the sea over both.</summary>
-    public void Draw()
+    /// <summary>The ground goes first: it has the most pixels and the fewest vertices, so filling it overlaps the work on the rest.</summary>
+    public void DrawLand()
     {
-        for (int layer = 0; layer < 3; layer++)
+        Draw(static sample => !sample.IsSea && !sample.Renderer.CastsShadow);
+        GpuState.HandOver();
+        Draw(static sample => !sample.IsSea && sample.Renderer.CastsShadow);
+    }
+
+    public void DrawSea() => Draw(static sample => sample.IsSea);
+
+    void Draw(Func<Placed, bool> isWanted)
+    {
+        if (!view.IsOutdoors)
         {
-            foreach (SceneryBatch batch in batches.Values)
+            return;
+        }
+        foreach (SceneryBatch batch in batches.Values)
+        {
+            if (batch.Sample is { } sample && isWanted(sample))
             {
-                if (batch.Sample is { } sample && layer == (sample.IsSea ? 2 : sample.Renderer.CastsShadow ? 0 : 1))
-                {
-                    painter.Prepare(sample);
-                    batch.Draw(view);
-                }
+                painter.Prepare(sample);
+                batch.Draw(view);
             }
         }
     }

@@ -9,7 +9,7 @@ sealed class BenchCommand : IPlaytestCommand
 {
     const int LastIsland = 7;
     const int Bundles = 900;
-    const int DrawnFrames = 40;
+    const int DrawnFrames = 60;
 
     public Command Create()
     {
@@ -112,6 +112,8 @@ sealed class BenchCommand : IPlaytestCommand
         Screenshot.DrawFrame();
         Screenshot.DrawFrame();
         Time("gate");
+        WalkTo(game, game.Level.cashgot.Position + Vector3.Right * 4);
+        Time("till");
         WalkTo(game, game.Level.cashgot.Position, () => game.Level.Cashier.isWithDraw);
         Time("withdrawal");
         WalkTo(game, new Vector3(-15, 0, -35));
