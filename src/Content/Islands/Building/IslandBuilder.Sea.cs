@@ -76,7 +76,7 @@ public sealed partial class IslandBuilder
         {
             // The first island teaches the shop alone: its ship lies whole at anchor.
             delivery.Hidden();
-            scenery.Float(model.Hull + Merge(model.Parts), berth.X, berth.Z, 90);
+            scenery.Float(model.Whole, berth.X, berth.Z, 90);
             solids.Node("hull", berth, 90).WithSolid(model.Hull.Bounds.Size.WithY(12));
             return;
         }

@@ -90,7 +90,10 @@ public sealed record CavePlan(
     Func<Shape[]> Relics);
 
 /// <summary>A ship as the hull that is left of it and the parts that the player brings back.</summary>
-public sealed record ShipModel(Shape Hull, params Shape[] Parts);
+public sealed record ShipModel(Shape Hull, params Shape[] Parts)
+{
+    public Shape Whole => (Hull + Merge(Parts)).Swaying(_ => 0);
+}
 
 public enum Paving
 {

@@ -14,7 +14,7 @@ public sealed class PalmBeach : IslandDesign
     public override IslandLook Look { get; } = new()
     {
         Floor = Color.Hex(0xDDA46A),
-        Rock = Color.Hex(0xB9B2AE),
+        Rock = Color.Hex(0xD4B9A0),
         Mat = Color.Hex(0xFBEBC8),
         Trees = () => [Plants.Palm(1, Palette.Leaf), Plants.Palm(2, Color.Hex(0x58BF4A), 7.5f), Plants.Palm(3, Color.Hex(0x2FA866), 5.2f)],
         Shrubs = () => [Plants.Bush(1, Palette.Leaf, Palette.Pink), Plants.Bush(2, Color.Hex(0x5CBF4F)), Plants.Fern(Palette.Leaf, 1.2f), Plants.Bush(3, Palette.Leaf, Palette.Sun)],
@@ -33,7 +33,7 @@ public sealed class PalmBeach : IslandDesign
 
     public override BeachPlan Beach => new(
         North: 19, South: -44, Jetty: -4, Boat: 1, Port: 6.5f, Jet: -22, Worker: 11, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
-        Chest: (10.5f, -30), MoneyBag: (9.6f, -20), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (11, -39),
+        Chest: (10, -30.5f), MoneyBag: (9.6f, -20), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
         Gulls: [(14.5f, -26), (19, 15)]);
 
     public override Contour[] Coasts =>
@@ -66,7 +66,7 @@ public sealed class PalmBeach : IslandDesign
     {
         Shape[] palms = Look.Trees();
         scenery.PutSolid(palms[2], 8.2f, -0.6f, 0.5f, yaw: -20);
-        scenery.PutSolid(palms[0], 8, -35, 0.5f, yaw: 10);
+        scenery.PutSolid(palms[2], 8, -38, 0.5f, yaw: 10);
         scenery.PutSolid(palms[1], 20.5f, 16.6f, 0.5f, yaw: 20);
         scenery.PutSolid(Furniture.Parasol(Palette.Coral), 15.4f, 6.4f, 0.2f);
         scenery.Put(Furniture.Towel(Palette.Sky), 13.4f, 4.6f, yaw: -20);

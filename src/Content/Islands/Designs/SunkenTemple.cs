@@ -46,8 +46,8 @@ public sealed class SunkenTemple : IslandDesign
         Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))]);
 
     public override BeachPlan Beach => new(
-        North: 20, South: -50, Jetty: -11, Boat: -6, Port: -0.5f, Jet: -28, Worker: 4, Crew: -36, Wreck: -44, MapDoorX: 11.5f, CaveDoorX: 40,
-        Chest: (9.8f, -36), MoneyBag: (9.6f, -25.5f), GlassPack: (9.6f, -12.5f), PetHouse: (9.4f, 3), Merchant: (18, 11),
+        North: 20, South: -50, Jetty: -11, Boat: -6, Port: -0.5f, Jet: -28, Worker: 4, Crew: -37, Wreck: -44, MapDoorX: 11.5f, CaveDoorX: 40,
+        Chest: (9.2f, -32.5f), MoneyBag: (9.6f, -25.5f), GlassPack: (9.6f, -12.5f), PetHouse: (9.4f, 3), Merchant: (18, 11),
         Gulls: [(10.5f, -44)]);
 
     public override Contour[] Coasts =>

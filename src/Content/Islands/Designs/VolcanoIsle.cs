@@ -48,8 +48,8 @@ public sealed class VolcanoIsle : IslandDesign
         Plots: [new([4, 5], (-8, -30)), new([6], (-19.5f, -30))]);
 
     public override BeachPlan Beach => new(
-        North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -12.5f, Worker: -22, Crew: -29, Wreck: -36.5f, MapDoorX: 11.5f, CaveDoorX: 46,
-        Chest: (9.8f, -27), MoneyBag: (9.6f, -11.5f), GlassPack: (9.6f, 1.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
+        North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -13.6f, Worker: -22, Crew: -29, Wreck: -36.5f, MapDoorX: 11.5f, CaveDoorX: 46,
+        Chest: (9.8f, -27), MoneyBag: (9, -12), GlassPack: (9.6f, 1.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
         Gulls: [(10.5f, -35)]);
 
     public override Contour[] Coasts =>
