@@ -46,7 +46,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         view.Use(program);
         Gl.BindTexture(Gl.Texture2D, shadows.Texture);
         program.Set("surface", look.Emission.WithAlpha(look.Gloss));
-        program.Set("clarity", new Vector4(look.Shader == ShaderKind.Glass ? 1 : 0, MurkShareOf(placed), 0, 0));
+        program.Set("clarity", new Vector4(look.Shader == ShaderKind.Glass ? 1 : 0, MurkShareOf(placed) * look.SeaTint, 0, 0));
         if (isMoving)
         {
             Bounds bounds = placed.Mesh.Bounds;

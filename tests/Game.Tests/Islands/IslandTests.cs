@@ -7,6 +7,7 @@ namespace Reefside.Tests;
 public class IslandTests
 {
     const float PlayerRadius = 0.6f;
+    const float PadWidth = 3.6f;
     const float LongestLeap = 24;
 
     static readonly int Scenery = Layers.Mask(Layers.Ground, Layers.Obstacles);
@@ -19,6 +20,7 @@ public class IslandTests
         "EffectRoot/vipUpdateTrigger/circular", "EffectRoot/petTrigger/circular", "EffectRoot/businessTrigger", "EffectRoot/boatCollectTrigger",
         "SceneTrigger/Worker", "SceneTrigger/WorkerGroup", "SceneTrigger/ExtraLevel", "SceneTrigger/Port", "SceneTrigger/packmoney",
         "SceneTrigger/glasspack", "SceneTrigger/Boat", "SceneTrigger/Gold", "SceneTrigger/Jet", "SceneTrigger/SelectLevel", "Points/clamperlPoints",
+        "SceneTrigger/AJump",
     ];
 
     public static TheoryData<int> Islands => [1, 2, 3, 4, 5, 6, 7];
@@ -74,6 +76,11 @@ public class IslandTests
             level.Require("fbx/Men02").Position + new Vector3(0, 0, -6),
         ];
         Assert.All(goals, goal => Assert.True(reached.Contains(CellOf(goal)), $"The player cannot get to {goal}."));
+
+        SceneObject[] pads = [.. groups.SelectMany(group => level.Find(group)?.Children ?? []).Where(spot => spot.Find("pad") is not null)];
+        Assert.All(
+            from a in pads from b in pads where a != b select (a, b),
+            pair => Assert.True(PlayedGame.FlatDistance(pair.a.Position, pair.b.Position) > PadWidth, $"{pair.a.Name} overlaps {pair.b.Name}."));
 
         Vector3 board = level.Require("SceneTrigger/HighJump").Position;
         Vector3[] openSea =

@@ -22,7 +22,8 @@ public sealed class PondTests
     [Theory]
     [InlineData(0, 3, 3, 0)]
     [InlineData(8, 4, 10, 2)]
-    public void Entering_a_pond_twice_delivers_only_the_fish_that_are_carried_and_fit(int stock, int carried, int stockAfter, int carriedAfter)
+    public void Entering_a_pond_twice_delivers_only_the_fish_that_are_carried_and_fit(
+        int stock, int carried, int stockAfter, int carriedAfter)
     {
         using var game = PlayedGame.Start(profile =>
         {

@@ -58,7 +58,7 @@ public sealed class Shopkeeper(PlayedGame game)
             Build(site);
         else if (OpenPonds.FirstOrDefault(Wants) is { } pond)
             Stock(pond);
-        else if (game.Level.Cashier.CashStack.Count > 0)
+        else if (game.Level.Cashier.CashStack.Count > 0 && game.Profile.CurrentGuideId >= GuideStep.CollectCash)
             CollectCash();
         else if (game.Level.Customers.GetQueueCount() > 0)
             Serve();

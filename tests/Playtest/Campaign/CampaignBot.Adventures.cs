@@ -63,7 +63,9 @@ public sealed partial class CampaignBot
     {
         int state = Island.CopyState;
         bool HasMovedOn() => Shopkeeper.IsPopupOpen || !game.CanSteer || Island.CopyState != state || ExtraLevelManager.Instance.IsAlive();
-        Vector3 goal = state == KeyDoorState.Open ? game.Level.ExtraLevelArea!.Require<Collider>().Bounds.Center : game.Level.CopyKey.Position;
+        Vector3 goal = state == KeyDoorState.Open
+            ? game.Level.ExtraLevelArea!.Require<Collider>().Bounds.Center
+            : game.Level.CopyKey.Position;
         game.TryWalkTo(() => goal, 0.3f, 60, HasMovedOn);
         shop.Linger(2.5f, () => ExtraLevelManager.Instance.IsAlive());
     }

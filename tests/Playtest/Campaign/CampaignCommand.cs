@@ -13,7 +13,7 @@ sealed class CampaignCommand : IPlaytestCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "Also prints every purchase and adventure." };
         var frugal = new Option<bool>("--no-upgrades") { Description = "Buys no upgrades, to show what they are worth." };
-        var pictures = new Option<string>("--pictures") { Description = "Draws those moments, and a stall, into this folder.", HelpName = "DIR" };
+        var pictures = new Option<string>("--pictures") { Description = "A folder for pictures of those moments.", HelpName = "DIR" };
         var command = new Command("campaign", "Plays from an empty save to the last pond, and prints minutes and money per island.")
         {
             island, parallel, seed, frugal, verbose, pictures,

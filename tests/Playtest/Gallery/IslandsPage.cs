@@ -25,6 +25,18 @@ sealed class IslandsPage : IGalleryPage
                 studio.Save(path, afterSeconds: 2);
             });
         }
+        yield return new Picture("island-1-start", path =>
+        {
+            using PlayedGame game = PlayedGame.Start();
+            game.Run(2);
+            Screenshot.Save(path);
+        });
+        yield return new Picture("ships", path =>
+        {
+            using var studio = new Studio();
+            studio.Arrange([.. IslandDesign.All.Select(design => design.Wreck()).Select(ship => Studio.Place(ship.Whole.Show("ship")))], yaw: 110);
+            studio.Save(path);
+        });
         yield return Map("map", _ => { });
         yield return Map("map-travel", game =>
         {

@@ -45,19 +45,19 @@ public sealed class CaveBuilder
     {
         Atmosphere air = root.Add<Atmosphere>();
         air.FogColor = plan.Water.Darker(0.3f);
-        air.FogStart = 26;
+        air.FogStart = 32;
         air.FogEnd = 95;
-        air.SkyLight = Color.Mix(plan.Water, Color.White, 0.55f).Darker(0.06f);
+        air.SkyLight = Color.Mix(plan.Water, Color.White, 0.55f).Lighter(0.08f);
         air.GroundLight = plan.Water;
         air.SunColor = new Color(0.34f, 0.32f, 0.2f);
 
         // The light of the waves plays on the floor as a sheet of clear water just above it.
-        Color sand = Color.Mix(look.Sand.Lighter(0.2f), plan.Water.Lighter(0.4f), 0.3f);
+        Color sand = Color.Mix(Palette.Sand, plan.Water.Lighter(0.5f), 0.35f);
         Shape ground = scenery.Terrain.Surface;
-        scenery.Spread(ground.Paint(p => Color.Mix(plan.Water, sand, 0.35f + plan.Floor.Inside(p.X, p.Z) / 9))
-            .PaintWhere(p => Noise.At(p * 0.16f, 4) + 0.45f, Color.Mix(sand, plan.Water, 0.4f))
-            .PaintWhere(p => FloorY + 0.25f - p.Y, plan.Water.Darker(0.55f)), Finish.Flat);
-        Tile(120, 120).At(0, FloorY + 0.11f, 34).Show("ripples", models, Finishes.Water(plan.Water.WithAlpha(0.08f)), castsShadow: false);
+        scenery.Spread(ground.Paint(p => Color.Mix(plan.Water.Darker(0.5f), sand, 0.3f + plan.Floor.Inside(p.X, p.Z) / 6))
+            .PaintWhere(p => MathF.Max(Noise.At(p * 0.16f, 4) + 0.45f, 2 - plan.Floor.Inside(p.X, p.Z)), Color.Mix(sand, plan.Water, 0.3f)), Finish.Flat);
+        Sheet(16, 16, (u, v) => V(u * 84 - 42, FloorY + 0.11f, v * 84 - 8))
+            .Show("ripples", models, Finishes.Water(plan.Water.WithAlpha(0.08f)), castsShadow: false);
         root.Node("ground").WithSolid(V(120, 1, 120), V(0, FloorY - 0.5f, 34), Layers.Ground);
     }
 
@@ -66,8 +66,8 @@ public sealed class CaveBuilder
     {
         SceneObject door = Merge(
             Buildings.Column(rock.Lighter(0.4f), 2.6f).Row(2, 9, 0, 0),
-            Floors.Rug(7, 4.4f, plan.Glow, Color.White, 1.6f).Up(0.05f),
-            Emblems.Chevron().Scale(1.2f).Lying().Yaw(180).Row(2, 0, 0, 1.4f).Up(0.1f)).Show("Door_Frame", models).Placed(V(0, FloorY, 0));
+            Floors.Rug(7, 4.4f, plan.Glow.Darker(0.1f), Color.White, 1.6f).Up(0.13f),
+            Emblems.Chevron().Scale(1.2f).Lying().Yaw(180).Row(2, 0, 0, 1.4f).Up(0.16f)).Show("Door_Frame", models).Placed(V(0, FloorY, 0));
         Rocks.Crystals(plan.Glow).Scale(0.8f).Row(2, 9, 0, 0).Up(3).Show("lights", door, Finishes.Glow());
         door.Plume(default, ParticleLook.Bubble, Color.White, 0.6f, 6).Radius = 3;
         scenery.Reserve(0, 2, 6);

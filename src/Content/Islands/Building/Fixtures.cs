@@ -24,8 +24,7 @@ public static class Fixtures
         Register().At(-1.15f, 1.34f, 0),
         Dome(0.27f, 8).At(0.25f, 1.36f, -0.25f).Paint(Palette.Gold),
         Shopware.Bowl(Palette.Orange).At(1.2f, 1.34f, 0),
-        Cone(0.11f, 4.4f, 0.09f, 5).At(2.15f, 0, 0.3f).Paint(Palette.Cream),
-        Emblems.Medallion(Emblems.Dollar(), Palette.Cash).Scale(0.62f).Turn(20, 0, 0).At(2.15f, 4.2f, 0.1f)).Shade(0.35f);
+        Emblems.Medallion(Emblems.Dollar(), Palette.Cash).Scale(0.48f).Turn(20, 0, 0).At(0, 0.75f, -0.95f)).Shade(0.35f);
 
     /// <summary>The shallow tray on which the takings pile up.</summary>
     public static Shape CashTray() => Merge(

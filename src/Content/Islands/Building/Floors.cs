@@ -58,6 +58,25 @@ public static class Floors
             motif.Row(steps, step, 0, 0).Up(Layer * 3).Paint(color.Lighter(0.5f)));
     }
 
+    /// <summary>A winding band along x with a shoal of fish in it, painted on a floor.</summary>
+    public static Shape Stream(float west, float east, Color color, Color edge)
+    {
+        float length = east - west;
+        static float Bend(float x) => MathF.Sin(x * 0.42f) * 0.55f;
+        Shape Band(float from, float to) => Sheet((int)length, 1, (u, v) =>
+        {
+            float x = west + u * length;
+            float taper = MathF.Sqrt(Maths.Clamp01(MathF.Min(u, 1 - u) * length / 3));
+            return V(x, 0, Bend(x) + float.Lerp(from, to, v) * taper);
+        });
+        Shape shoal = Many((int)(length / 2.3f) - 1, i =>
+        {
+            float x = west + (i + 1.1f) * 2.3f;
+            return Emblems.FlatFish().Scale(0.42f + i % 3 * 0.09f).Yaw(MathF.Cos(x * 0.42f) * -14).At(x, Layer / 2, Bend(x) + (i % 2 - 0.5f) * 0.6f);
+        });
+        return Band(-1.05f, 1.05f).Paint(color) + Merge(Band(-1.25f, -1.05f), Band(1.05f, 1.25f), shoal).Paint(edge);
+    }
+
     public static Shape Footprints() => (Disc(0.17f, 6).Scale(1, 1, 1.5f).At(0, 0, 0.15f) + Disc(0.13f, 5).At(0, 0, -0.27f)).Yaw(10).At(0.23f, 0, 0).MirrorX();
 
     /// <summary>A round mosaic with an emblem in a ring of rays.</summary>

@@ -9,6 +9,15 @@ public sealed partial class IslandBuilder
     /// <summary>Dresses whatever floor the shop's business leaves free: beds along the fences, then furniture in the open.</summary>
     void AddFurnishing()
     {
+        Shape stream = Floors.Stream(shop.Stream.West, EastFence - 2.2f, look.Stream, look.Stream.Lighter(0.65f));
+        scenery.Spread(stream.At(0, FloorY + 0.006f, shop.Stream.Z), Finish.Flat);
+
+        float forecourt = shop.Hall - EntranceZ;
+        if (forecourt > 12)
+        {
+            scenery.Add(Floors.Medallion(design.Badge(), look).Scale(1.25f, 1, 1.25f).At(-27, MatY, EntranceZ + forecourt / 2), Finish.Flat);
+        }
+
         Shape[] plants = look.BedPlants();
         for (float x = EastFence - 0.6f - BedLength / 2; x > WestFence + BedLength / 2; x -= BedLength + 1.4f)
         {

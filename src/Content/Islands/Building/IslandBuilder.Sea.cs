@@ -39,9 +39,11 @@ public sealed partial class IslandBuilder
         SceneObject clams = points.Node("clamperlPoints");
         for (int i = 0; i < ClamPlaces.Length; i++)
         {
-            // The game sets the clam 1.5 below its point, so each lies on a rock of that height.
+            // The game sets the clam 1.5 below its point, so each lies on a rock that reaches up to it.
             Vector3 place = DiveSpot(clams, $"clam{i}", ClamPlaces[i]).Position;
-            scenery.Add(Lathe(7, (2.6f, -5), (1.7f, -0.4f), (1.4f, 0), (0, 0)).Jitter(0.12f, i).Faceted().Paint(look.Rock).At(place + V(0, -1.55f, 0)), Finish.Flat);
+            scenery.Add(Merge(
+                Lathe(7, (3, -5), (1.9f, -0.6f), (1.5f, 0), (0, 0)).Jitter(0.25f, i).Faceted().Paint(look.Deep, look.Deep.Darker(0.25f)),
+                Many(5, k => seaLife[(i + k) % seaLife.Length].Scale(0.8f).At(0, -1.1f, 2.2f).Yaw(k * 72)).Swaying(_ => 0)).At(place + V(0, -2.05f, 0)), Finish.Sunken);
         }
     }
 
@@ -74,7 +76,7 @@ public sealed partial class IslandBuilder
         {
             // The first island teaches the shop alone: its ship lies whole at anchor.
             delivery.Hidden();
-            scenery.Float(model.Hull + Merge(model.Parts), berth.X, berth.Z, 90);
+            scenery.Float(model.Whole, berth.X, berth.Z, 90);
             solids.Node("hull", berth, 90).WithSolid(model.Hull.Bounds.Size.WithY(12));
             return;
         }

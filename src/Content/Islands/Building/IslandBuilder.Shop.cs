@@ -105,7 +105,7 @@ public sealed partial class IslandBuilder
         float x = WestFence;
         for (; terrain.HeightAt(x, EntranceZ) > -2 && x > -70; x -= 1)
         {
-            scenery.Reserve(x, EntranceZ, x > WestFence - 4 ? 6 : 2.6f);
+            scenery.Reserve(x, EntranceZ - 2.5f, 6);
         }
         scenery.Add(Floors.Pier(V(WestFence, 0.1f, EntranceZ), V(x - 1, 0.1f, EntranceZ), 4.2f, Palette.Deck));
         scenery.Float(Vessels.Steamer(look.Accent), x - 4, EntranceZ, yaw: 180);

@@ -88,15 +88,5 @@ public sealed partial class IslandBuilder
     float OutsideBeach(float x, float z) => DistanceTo(Area(EastFence, EastRim, beach.South, beach.North), x, z);
 
     /// <summary>The first place east of the fence where the ground has fallen to a height.</summary>
-    Vector3 Shore(float z, float height = Terrain.SeaLevel)
-    {
-        for (float x = EastFence; x < EastRim; x += 0.1f)
-        {
-            if (terrain.HeightAt(x, z) <= height)
-            {
-                return V(x, 0, z);
-            }
-        }
-        throw new InvalidDataException($"{root.Name} has no shore at z = {z}.");
-    }
+    Vector3 Shore(float z, float height = Terrain.SeaLevel) => V(terrain.FirstBelow(height, EastFence, z), 0, z);
 }

@@ -23,27 +23,29 @@ public sealed class HarbourTown : IslandDesign
         Floor = Color.Hex(0xC4BBB8),
         Mat = Color.Hex(0xF2D9B8),
         Frame = Color.Hex(0xFAF3E6),
+        Stream = Color.Hex(0x6FA8E0),
         Accent = Navy,
         PondCorner = (0.45f, 2),
         HasWalls = true,
         Trees = () => [Plants.RoundTree(1, Color.Hex(0x62B84A)), Plants.RoundTree(2, Color.Hex(0xFFA9C4)), Plants.Cypress(Color.Hex(0x2F9958))],
         Shrubs = () => [Plants.Bush(1, Color.Hex(0x4DAE52), Palette.Red), Plants.Bush(2, Color.Hex(0x4DAE52)), Plants.Bush(3, Color.Hex(0x6CC05A), Color.White)],
         GroundCover = () => [Plants.Tuft(Palette.Leaf), Plants.Flowers(Palette.Sun), Plants.Flowers(Palette.Gem)],
-        SeaLife = () => [Reef.Weed(Color.Hex(0x6FAE3E)), Reef.Weed(Color.Hex(0xC9A03A), 2.2f), Reef.Sponges(Palette.Orange), Reef.Brain(1, Color.Hex(0xC98AD9)), Reef.Plates(Palette.Red), Rocks.Cluster(3, Palette.Stone).Scale(0.7f)],
+        SeaLife = () => [Reef.Weed(Color.Hex(0x6FAE3E)), Reef.Weed(Color.Hex(0xC9A03A), 2.2f), Reef.Sponges(Palette.Orange), Reef.Knobs(1, Color.Hex(0xC98AD9)), Reef.Plates(Palette.Red), Rocks.Cluster(3, Palette.Stone).Scale(0.7f)],
         BedPlants = () => [Plants.Bush(1, Palette.Leaf, Palette.Red).Scale(0.9f), Plants.Flowers(Palette.Sun).Scale(1.8f), Plants.Cypress(Palette.Leaf).Scale(0.6f, 0.45f, 0.6f)],
         Furnishings = () => [Shopware.Fountain(Palette.Stone, Shopware.FishStatue(Palette.Gold).Scale(0.8f)), Shopware.CafeTable(Palette.Red), Shopware.Cart(Navy, Palette.Orange), Furniture.Bench(Navy)],
         Light = () => Furniture.Lamp(Palette.Ink),
     };
 
     public override ShopPlan Shop => new(
-        Gate: -8, Hall: 12, South: -35, Start: (1, -8.5f), Till: (-17, -5.6f), UpgradeStall: (-8.5f, 3.4f), VipStall: (-1.5f, 3.4f),
+        Gate: -8, Hall: 12, South: -35, Stream: (-32, -21.5f), Start: (1, -8.5f), Till: (-17, -5.6f),
+        UpgradeStall: (-8.5f, 3.4f), VipStall: (-1.5f, 3.4f),
         Ponds: [(-2.5f, -15), (-13.5f, -15), (-24.5f, -15), (-2.5f, -28), (-13.5f, -28), (-25, -28)],
         Plots: [new([4], (-8.6f, -22)), new([5], (-19.6f, -22))]);
 
     public override BeachPlan Beach => new(
-        North: 22, South: -42, Jetty: -16, Boat: -21, Port: -8.5f, Jet: 1, Worker: -29, Crew: -37, Wreck: 9, MapDoorX: 11.5f, CaveDoorX: 50,
-        Chest: (9.8f, -33), MoneyBag: (9.6f, -14.5f), GlassPack: (9.6f, -1.5f), PetHouse: (9.4f, 9), Merchant: (18.5f, 15.5f),
-        Gulls: [(11, -25), (12, -39)]);
+        North: 22, South: -42, Jetty: -16, Boat: -21, Port: -26.5f, Jet: 1, Worker: -31, Crew: -37, Wreck: 9, MapDoorX: 11.5f, CaveDoorX: 50,
+        Chest: (9.2f, -28), MoneyBag: (9.6f, -14.5f), GlassPack: (9.6f, -1.5f), PetHouse: (9.4f, 9), Merchant: (18.5f, 15.5f),
+        Gulls: [(10, -34), (9.5f, -40)]);
 
     public override Contour[] Coasts =>
     [
@@ -116,7 +118,7 @@ public sealed class HarbourTown : IslandDesign
             return Box(1.2f, 1, 3.76f, 0.08f).At(x, Terrain.ShoreHeight(Waterline - x) - 0.42f, quay.Y + (i / 5 + 0.5f) * 3.84f)
                 .Paint(Palette.Stone.Lighter(0.3f + Noise.Cell(i) * 0.2f));
         }), Finish.Flat);
-        foreach (float z in (float[])[-33, -25, -12, -3.5f, 3.5f])
+        foreach (float z in (float[])[-34, -24, -12, -3.5f, 3.5f])
         {
             scenery.PutSolid(Shopware.Bollard(), Edge, z, 0.3f);
         }

@@ -16,7 +16,7 @@ public sealed class IceShelf : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0xE8F3FC),
+        Sand = Color.Hex(0xF0F8FF),
         Turf = Snow,
         Rock = Ice,
         Shallow = Color.Hex(0x3FC4F0),
@@ -27,6 +27,7 @@ public sealed class IceShelf : IslandDesign
         Floor = Color.Hex(0x93CBEE),
         Mat = Color.Hex(0xEAF5FF),
         Frame = Color.Hex(0xE6F3FF),
+        Stream = Color.Hex(0x3F9FE0),
         Accent = Signal,
         PondCorner = (1.7f, 2),
         HasWalls = true,
@@ -42,12 +43,13 @@ public sealed class IceShelf : IslandDesign
     };
 
     public override ShopPlan Shop => new(
-        Gate: -24, Hall: 4, South: -42, Start: (2, -24.5f), Till: (-24, -21.6f), UpgradeStall: (-24, -10.5f), VipStall: (-31.5f, -30),
+        Gate: -24, Hall: 4, South: -42, Stream: (-19, -36.4f), Start: (2, -24.5f), Till: (-24, -21.6f),
+        UpgradeStall: (-24, -10.5f), VipStall: (-31.5f, -30),
         Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-24.5f, -35.5f)],
         Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -29))]);
 
     public override BeachPlan Beach => new(
-        North: 14, South: -52, Jetty: -16, Boat: -11, Port: -25, Jet: -32, Worker: -3, Crew: -39, Wreck: -46.5f, MapDoorX: 11.5f, CaveDoorX: 38,
+        North: 14, South: -52, Jetty: -16, Boat: -11, Port: -5.5f, Jet: -32, Worker: 0, Crew: -39, Wreck: -46.5f, MapDoorX: 11.5f, CaveDoorX: 38,
         Chest: (9.8f, -40), MoneyBag: (9.6f, -30.5f), GlassPack: (9.6f, -18), PetHouse: (9.4f, -2), Merchant: (18, 6.5f),
         Gulls: [(10.5f, -47)]);
 
@@ -94,10 +96,7 @@ public sealed class IceShelf : IslandDesign
         scenery.Moor(Rocks.Spire(9, 2.2f, 4, Ice, Color.White), 62, -33, 2.1f);
         for (float z = -50; z < 12; z += 2.6f)
         {
-            float edge = 8;
-            for (; scenery.Terrain.HeightAt(edge, z) > -0.75f; edge += 0.25f)
-            {
-            }
+            float edge = scenery.Terrain.FirstBelow(-0.75f, 8, z);
             if (MathF.Abs(z - Shop.Gate) > 2.5f && scenery.IsFree(edge, z, 1.6f))
             {
                 scenery.Float(Rocks.Floe((int)z, scenery.Range(1.1f, 1.7f)).Scale(1, 0.55f, 1), edge, z, z * 40);
@@ -108,7 +107,7 @@ public sealed class IceShelf : IslandDesign
         scenery.Put(penguins, 54, 23, radius: 2);
         scenery.Put(penguins, 82, 26, radius: 2);
         scenery.Moor(Rocks.Floe(2, 2.6f) + penguins.Up(0.4f), 38, -32, 2.2f);
-        scenery.Moor(Rocks.Floe(4, 2.4f) + Furniture.Snowman().Scale(0.7f).Up(0.4f), 35, -3.5f, 2.1f);
+        scenery.Moor(Rocks.Floe(4, 2.4f) + Furniture.Snowman().Scale(0.7f).Up(0.4f), 40, -4.5f, 2.1f);
         int count = 0;
         foreach ((float x, float z) in scenery.Places(SceneParts.Area(-76, 140, -70, 22), 9).Where(p => scenery.Terrain.HeightAt(p.X, p.Z) < -2.4f))
         {

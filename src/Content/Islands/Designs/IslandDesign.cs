@@ -45,6 +45,7 @@ public sealed record ShopPlan(
     float Gate,
     float Hall,
     float South,
+    (float West, float Z) Stream,
     (float X, float Z) Start,
     (float X, float Z) Till,
     (float X, float Z) UpgradeStall,
@@ -55,7 +56,10 @@ public sealed record ShopPlan(
 /// <summary>Ponds, by index, that are boarded up until the player has paid at a pad.</summary>
 public sealed record HiddenPlot(int[] Ponds, (float X, float Z) Pad);
 
-/// <summary>The beach and the sea between two rims. What belongs on the waterline is given by its z alone.</summary>
+/// <summary>
+/// The beach and the sea between two rims. What belongs on the waterline is given by its z alone.
+/// The port keeps off the way from the gate, or it would put every jet ski that sets out straight back ashore.
+/// </summary>
 public sealed record BeachPlan(
     float North,
     float South,
@@ -86,7 +90,10 @@ public sealed record CavePlan(
     Func<Shape[]> Relics);
 
 /// <summary>A ship as the hull that is left of it and the parts that the player brings back.</summary>
-public sealed record ShipModel(Shape Hull, params Shape[] Parts);
+public sealed record ShipModel(Shape Hull, params Shape[] Parts)
+{
+    public Shape Whole => (Hull + Merge(Parts)).Swaying(_ => 0);
+}
 
 public enum Paving
 {
@@ -115,6 +122,9 @@ public sealed class IslandLook
 
     /// <summary>What fills the raised beds along the fences: turf, water, snow or lava.</summary>
     public Color Bed { get; init; } = Palette.Grass;
+
+    /// <summary>The band of fish that winds across the floor.</summary>
+    public Color Stream { get; init; } = Color.Hex(0x5CC9DE);
 
     /// <summary>The beds shine by themselves.</summary>
     public bool IsMolten { get; init; }

@@ -16,22 +16,23 @@ public sealed class MangroveLagoon : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0xC9CB86),
+        Sand = Color.Hex(0xE6D9A3),
         Turf = Color.Hex(0x56B05A),
         Rock = Color.Hex(0x8FA38C),
         Shallow = Color.Hex(0x62DDBB),
         Deep = Color.Hex(0x0E8A99),
         Haze = Color.Hex(0xB5EBCF),
-        Floor = Color.Hex(0xB89060),
+        Floor = Color.Hex(0xC79C68),
         Mat = Color.Hex(0xDDD79A),
         Frame = Bamboo,
+        Stream = Color.Hex(0x3FBFA8),
         Accent = Lotus,
         PondCorner = (2.1f, 4),
         Trees = () => [Plants.Mangrove(1, Jungle), Plants.Mangrove(2, Color.Hex(0x5DB847)), Plants.Fern(Jungle, 2.3f)],
         Shrubs = () => [Plants.Fern(Color.Hex(0x7BCB4A), 1.3f), Plants.Bush(1, Jungle, Lotus), Plants.Reeds(), Plants.Mushroom(Palette.Orange).Scale(1.4f)],
         GroundCover = () => [Plants.Tuft(Jungle), Plants.Mushroom(Palette.Red).Scale(0.6f), Plants.Fern(Leaves, 0.5f)],
-        SeaLife = () => [Reef.Weed(Jungle), Reef.Weed(Leaves, 2.2f), Reef.Weed(Color.Hex(0xD96A5A), 1.4f), Reef.Plates(Leaves), Reef.Sponges(Palette.Sun), Reef.Brain(2, Color.Hex(0x7FA86A))],
-        Joints = Color.Hex(0x2F9E8C),
+        SeaLife = () => [Reef.Weed(Jungle), Reef.Weed(Leaves, 2.2f), Reef.Weed(Color.Hex(0xD96A5A), 1.4f), Reef.Plates(Leaves), Reef.Sponges(Palette.Sun), Reef.Knobs(2, Color.Hex(0x7FA86A))],
+        Joints = Color.Hex(0x3F8F7A),
         Bed = Color.Hex(0x4FC9B0),
         BedPlants = () => [Plants.LilyPads(Lotus).Scale(0.8f), Plants.Reeds(), Plants.LilyPads(Palette.Sun).Scale(0.7f), Shopware.Bamboo(Bamboo, Jungle)],
         Furnishings = () => [Furniture.Planter(Palette.DarkWood, Shopware.Bamboo(Bamboo, Jungle)), Shopware.Cart(Jungle, Palette.Sun), Plants.Mushroom(Lotus).Scale(2.2f) + Plants.Mushroom(Palette.Orange).At(1.2f, 0, -0.9f)],
@@ -39,13 +40,14 @@ public sealed class MangroveLagoon : IslandDesign
     };
 
     public override ShopPlan Shop => new(
-        Gate: -19, Hall: 4, South: -46, Start: (2, -19.5f), Till: (-24, -16.6f), UpgradeStall: (-24, -25.5f), VipStall: (-30.5f, -25.5f),
+        Gate: -19, Hall: 4, South: -46, Stream: (-32, -32.8f), Start: (2, -19.5f), Till: (-24, -16.6f),
+        UpgradeStall: (-24, -25.5f), VipStall: (-30.5f, -25.5f),
         Ponds: [(-2.5f, -12), (-13.5f, -7.5f), (-2.5f, -26), (-14, -26), (-2.5f, -39.5f), (-13.5f, -39.5f), (-25.5f, -40)],
         Plots: [new([4, 5], (-8, -33)), new([6], (-20.5f, -33.6f))]);
 
     public override BeachPlan Beach => new(
-        North: 15, South: -50, Jetty: -27, Boat: -32, Port: -18, Jet: -10, Worker: -1, Crew: -45, Wreck: -38.5f, MapDoorX: 11.5f, CaveDoorX: 42,
-        Chest: (9.8f, -43), MoneyBag: (9.6f, -25), GlassPack: (9.6f, -13), PetHouse: (9.4f, -2), Merchant: (18, 7),
+        North: 15, South: -50, Jetty: -27, Boat: -32, Port: -37.5f, Jet: -10, Worker: -1, Crew: -39, Wreck: -45, MapDoorX: 11.5f, CaveDoorX: 42,
+        Chest: (9.4f, -43), MoneyBag: (9.6f, -25), GlassPack: (9.6f, -13), PetHouse: (9.4f, -2), Merchant: (18, 7),
         Gulls: [(10.5f, -35)]);
 
     public override Contour[] Coasts =>
@@ -88,13 +90,15 @@ public sealed class MangroveLagoon : IslandDesign
         Shape[] trees = Look.Trees();
         scenery.PutSolid(trees[0], 25.5f, 11, 1.6f);
         scenery.PutSolid(trees[1].Scale(0.8f), 21, -5, 1.3f);
-        foreach ((float x, float z) in ((float, float)[])[(34, -1), (47, -27), (55, 5), (62, -40), (40, -46), (76, -28)])
+        foreach ((float x, float z) in ((float, float)[])[(34, -1), (47, -27), (55, 5), (62, -40), (46, -44), (76, -28)])
         {
             scenery.Moor(Many(5, i => Rod(V(2, -6, 0), V(2, -0.9f, 0), 0.15f, sides: 4).Yaw(i * 72 + 20)).Paint(0x8A6844) + trees[0].Up(0.2f), x, z, 1.5f);
         }
         scenery.Float(Vessels.Rowboat(Palette.Orange), 12, 42, yaw: 60);
         scenery.PutSolid(Look.Light(), 12.5f, -16, 0.25f);
         scenery.PutSolid(Look.Light(), 12.5f, -22, 0.25f);
+        scenery.Scatter(SceneParts.Area(7, 26, -49, 14), 2.4f, 0.7f, (x, z) => scenery.Terrain.HeightAt(x, z) > -0.3f && Noise.At(x * 0.3f, z * 0.3f) > 0,
+            [.. Look.GroundCover(), Plants.Flowers(Lotus), Disc(1.3f, 9).Jitter(0.3f).Scale(1, 0, 1).Up(0.03f).Smooth().Paint(Look.Turf.Lighter(0.2f)) + Plants.Tuft(Jungle)]);
         Shape pads = Plants.LilyPads(Lotus);
         Shape reeds = Plants.Reeds();
         foreach ((float x, float z) in scenery.Places(SceneParts.Area(-56, 120, -60, 56), 3))

@@ -14,25 +14,26 @@ public sealed class PalmBeach : IslandDesign
     public override IslandLook Look { get; } = new()
     {
         Floor = Color.Hex(0xDDA46A),
-        Rock = Color.Hex(0xB9B2AE),
+        Rock = Color.Hex(0xD4B9A0),
         Mat = Color.Hex(0xFBEBC8),
         Trees = () => [Plants.Palm(1, Palette.Leaf), Plants.Palm(2, Color.Hex(0x58BF4A), 7.5f), Plants.Palm(3, Color.Hex(0x2FA866), 5.2f)],
         Shrubs = () => [Plants.Bush(1, Palette.Leaf, Palette.Pink), Plants.Bush(2, Color.Hex(0x5CBF4F)), Plants.Fern(Palette.Leaf, 1.2f), Plants.Bush(3, Palette.Leaf, Palette.Sun)],
         GroundCover = () => [Plants.Tuft(Palette.Leaf), Plants.Tuft(Palette.Grass), Plants.Flowers(Palette.Coral), Plants.Flowers(Color.White)],
-        SeaLife = () => [.. Reef.Garden(Palette.Coral, Palette.Pink, Palette.Sun, Palette.Gem), Reef.Weed(Palette.Leaf), Reef.Weed(Palette.Grass)],
+        SeaLife = () => [.. Reef.Garden(Color.Hex(0xFF5A52), Color.Hex(0xFF78B8), Color.Hex(0xFFAE2E), Palette.Gem), Reef.Weed(Palette.Leaf), Reef.Weed(Palette.Grass)],
         BedPlants = () => [Plants.Bush(1, Palette.Leaf, Palette.Pink).Scale(0.9f), Plants.Fern(Palette.Leaf), Plants.Flowers(Palette.Sun).Scale(1.8f), Plants.Flowers(Palette.Coral).Scale(1.8f)],
         Furnishings = () => [Shopware.CafeTable(Palette.Sky), Shopware.BowlStand(Palette.Coral), Shopware.Cart(Palette.Sun, Palette.Coral)],
         Light = Furniture.Torch,
     };
 
     public override ShopPlan Shop => new(
-        Gate: -12.6f, Hall: 4, South: -28.6f, Start: (2, -13), Till: (-23, -10.2f), UpgradeStall: (-23.5f, -20), VipStall: (-30, -20),
+        Gate: -12.6f, Hall: 4, South: -28.6f, Stream: (-20, -24.2f), Start: (2, -13), Till: (-23, -10.2f),
+        UpgradeStall: (-23.5f, -20), VipStall: (-30, -20),
         Ponds: [(-2.5f, -6.5f), (-13.5f, -6.5f), (-2.5f, -19), (-13.5f, -19)],
         Plots: []);
 
     public override BeachPlan Beach => new(
-        North: 19, South: -44, Jetty: -4, Boat: 1, Port: -14, Jet: -22, Worker: 10, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
-        Chest: (10.5f, -30), MoneyBag: (9.6f, -20), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (11, -39),
+        North: 19, South: -44, Jetty: -4, Boat: 1, Port: 6.5f, Jet: -22, Worker: 11, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
+        Chest: (10, -30.5f), MoneyBag: (9.6f, -20), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
         Gulls: [(14.5f, -26), (19, 15)]);
 
     public override Contour[] Coasts =>
@@ -65,10 +66,10 @@ public sealed class PalmBeach : IslandDesign
     {
         Shape[] palms = Look.Trees();
         scenery.PutSolid(palms[2], 8.2f, -0.6f, 0.5f, yaw: -20);
-        scenery.PutSolid(palms[0], 8, -35, 0.5f, yaw: 10);
+        scenery.PutSolid(palms[2], 8, -38, 0.5f, yaw: 10);
         scenery.PutSolid(palms[1], 20.5f, 16.6f, 0.5f, yaw: 20);
-        scenery.PutSolid(Furniture.Parasol(Palette.Coral), 17.5f, 5.2f, 0.2f);
-        scenery.Put(Furniture.Towel(Palette.Sky), 14.2f, 5.4f, yaw: -20);
+        scenery.PutSolid(Furniture.Parasol(Palette.Coral), 15.4f, 6.4f, 0.2f);
+        scenery.Put(Furniture.Towel(Palette.Sky), 13.4f, 4.6f, yaw: -20);
         scenery.PutSolid(Furniture.Sandcastle(Palette.Sand), 15.2f, -17, 0.9f, yaw: 20, scale: 0.8f);
         scenery.PutSolid(Shopware.Signpost(), 8.4f, -8.6f, 0.2f);
         scenery.Put(Furniture.BeachBall(), 14.6f, -8.2f);

@@ -15,16 +15,17 @@ public sealed class PirateCove : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0xF5CF8E),
+        Sand = Color.Hex(0xF7D9A3),
         Turf = Color.Hex(0xA9BF52),
         Rock = Sandstone,
         Shallow = Color.Hex(0x3FD2E6),
         Deep = Color.Hex(0x1D58BF),
         Haze = Color.Hex(0xD9D2E6),
-        Sun = new Color(0.43f, 0.29f, 0.11f),
+        Sun = new Color(0.41f, 0.3f, 0.15f),
         Floor = Color.Hex(0xAD7A52),
         Mat = Color.Hex(0xE3C08A),
         Frame = Color.Hex(0x8A7F94),
+        Stream = Color.Hex(0x3F7FB5),
         Accent = Crimson,
         PondCorner = (1.3f, 1),
         HasWalls = true,
@@ -39,12 +40,13 @@ public sealed class PirateCove : IslandDesign
     };
 
     public override ShopPlan Shop => new(
-        Gate: -4, Hall: 12, South: -44, Start: (1.5f, -4.5f), Till: (-19, -1.6f), UpgradeStall: (-9, 5), VipStall: (-2, 5),
+        Gate: -4, Hall: 12, South: -44, Stream: (-22, -18), Start: (1.5f, -4.5f), Till: (-19, -1.6f),
+        UpgradeStall: (-9, 5), VipStall: (-2, 5),
         Ponds: [(-2.5f, -11), (-14, -12), (-26, -14), (-4, -24), (-17, -28), (-28, -28), (-4, -37.5f)],
         Plots: [new([4, 5], (-19.5f, -21.2f)), new([6], (1.5f, -31))]);
 
     public override BeachPlan Beach => new(
-        North: 23, South: -40, Jetty: -12, Boat: -17, Port: -3, Jet: -24, Worker: -30, Crew: -36, Wreck: 8, MapDoorX: 11.5f, CaveDoorX: 36,
+        North: 23, South: -40, Jetty: -12, Boat: -17, Port: 2.4f, Jet: -24, Worker: -30, Crew: -36, Wreck: 8, MapDoorX: 11.5f, CaveDoorX: 36,
         Chest: (9.8f, -27), MoneyBag: (9.6f, -10), GlassPack: (9.6f, -18), PetHouse: (9.4f, 7), Merchant: (18, 16),
         Gulls: [(10.5f, -35)]);
 
@@ -94,10 +96,10 @@ public sealed class PirateCove : IslandDesign
         {
             scenery.Float(Rocks.Spire((int)x, 2.6f, height, Sandstone.Darker(), Sandstone.Lighter()), x, z);
         }
-        scenery.PutSolid(JollyFlag(6), 13, 1, 0.25f);
+        scenery.PutSolid(JollyFlag(6), 8, 0.8f, 0.25f);
         scenery.PutSolid(Furniture.Cargo(), 8.4f, -32, 1.4f, yaw: 90);
         scenery.Put(Box(3, 0.04f, 0.6f, 0).Yaw(45).MirrorX().Up(0.03f).Paint(Crimson), 14.5f, -21);
-        scenery.PutSolid(Furniture.Cannon(), 14, 3.6f, 1, yaw: 80);
+        scenery.PutSolid(Furniture.Cannon(), 14.4f, -7.6f, 0.9f, yaw: 80);
         scenery.PutSolid(trees[1], 66, -39, 0.5f);
         scenery.Moor(Rocks.Spire(3, 2.2f, 5, Sandstone.Darker(), Sandstone.Lighter()), 52, 6, 2);
         scenery.Moor(Rocks.Spire(8, 1.8f, 3.5f, Sandstone.Darker(), Sandstone.Lighter()), 39, -29, 1.7f);

@@ -25,6 +25,7 @@ public sealed class SunkenTemple : IslandDesign
         Floor = Color.Hex(0xC9BCE3),
         Mat = Color.Hex(0xF7F0DC),
         Frame = Marble,
+        Stream = Color.Hex(0x45C7C2),
         Accent = Palette.Gold,
         PondCorner = (1.6f, 4),
         HasWalls = true,
@@ -39,13 +40,14 @@ public sealed class SunkenTemple : IslandDesign
     };
 
     public override ShopPlan Shop => new(
-        Gate: -19, Hall: 12, South: -45, Start: (2, -19.5f), Till: (-25, -16.6f), UpgradeStall: (-13.5f, 2), VipStall: (-2.5f, 2),
+        Gate: -19, Hall: 12, South: -45, Stream: (-22, -32), Start: (2, -19.5f), Till: (-25, -16.6f),
+        UpgradeStall: (-13.5f, 2), VipStall: (-2.5f, 2),
         Ponds: [(-2.5f, -12.5f), (-2.5f, -25.5f), (-13.5f, -12.5f), (-13.5f, -25.5f), (-2.5f, -38.5f), (-13.5f, -38.5f), (-27, -32)],
         Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))]);
 
     public override BeachPlan Beach => new(
-        North: 20, South: -50, Jetty: -11, Boat: -6, Port: -20, Jet: -28, Worker: 2, Crew: -36, Wreck: -44, MapDoorX: 11.5f, CaveDoorX: 40,
-        Chest: (9.8f, -36), MoneyBag: (9.6f, -25.5f), GlassPack: (9.6f, -12.5f), PetHouse: (9.4f, 3), Merchant: (18, 11),
+        North: 20, South: -50, Jetty: -11, Boat: -6, Port: -0.5f, Jet: -28, Worker: 4, Crew: -37, Wreck: -44, MapDoorX: 11.5f, CaveDoorX: 40,
+        Chest: (9.2f, -32.5f), MoneyBag: (9.6f, -25.5f), GlassPack: (9.6f, -12.5f), PetHouse: (9.4f, 3), Merchant: (18, 11),
         Gulls: [(10.5f, -44)]);
 
     public override Contour[] Coasts =>

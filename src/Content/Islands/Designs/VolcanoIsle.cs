@@ -26,6 +26,7 @@ public sealed class VolcanoIsle : IslandDesign
         Floor = Color.Hex(0x7A7089),
         Mat = Color.Hex(0xE8B584),
         Frame = Color.Hex(0xB5805A),
+        Stream = Color.Hex(0xF0582A),
         Accent = Ember,
         PondCorner = (1.9f, 1),
         Trees = () => [Plants.Palm(6, Flame, 6), Plants.DeadTree(1, Color.Hex(0x3D3447)), Plants.Palm(7, Color.Hex(0x3FA860), 7), Rocks.Basalt(1, Basalt)],
@@ -33,7 +34,7 @@ public sealed class VolcanoIsle : IslandDesign
         GroundCover = () => [Plants.Tuft(Ember), Rocks.Boulder(2, Basalt).Scale(0.35f), Plants.Flowers(Palette.Sun)],
         SeaLife = () => [.. Reef.Garden(Ember, Palette.Sun, Flame, Palette.Pink), Reef.Weed(Flame), Rocks.Basalt(2, Basalt).Scale(0.45f)],
         Joints = Color.Hex(0xFF8A2E),
-        Bed = Color.Hex(0xFF6A1F),
+        Bed = Color.Hex(0xF0480F),
         IsMolten = true,
         BedPlants = () => [Rocks.Boulder(1, Basalt).Scale(0.55f), Furniture.Flame().Scale(1.5f), Rocks.Crystals(Basalt.Darker()).Scale(0.9f)],
         Furnishings = () => [Shopware.Brazier(Basalt.Lighter()), Furniture.Planter(Palette.Wood, Plants.Fern(Palette.Leaf, 1.2f)), Buildings.Totem(Palette.Wood, Palette.Sun).Scale(0.65f)],
@@ -41,13 +42,14 @@ public sealed class VolcanoIsle : IslandDesign
     };
 
     public override ShopPlan Shop => new(
-        Gate: -5, Hall: 12, South: -43, Start: (1.5f, -5.5f), Till: (-18, -2.6f), UpgradeStall: (-8.5f, 4.6f), VipStall: (-1.5f, 4.6f),
+        Gate: -5, Hall: 12, South: -43, Stream: (-32, -17.8f), Start: (1.5f, -5.5f), Till: (-18, -2.6f),
+        UpgradeStall: (-8.5f, 4.6f), VipStall: (-1.5f, 4.6f),
         Ponds: [(-7, -12), (-19, -12.5f), (-1.5f, -23), (-26, -23.5f), (-2.5f, -36.5f), (-13.5f, -36.5f), (-25.5f, -36.5f)],
         Plots: [new([4, 5], (-8, -30)), new([6], (-19.5f, -30))]);
 
     public override BeachPlan Beach => new(
-        North: 24, South: -42, Jetty: 3, Boat: 8, Port: -6, Jet: -14, Worker: -22, Crew: -29, Wreck: -36.5f, MapDoorX: 11.5f, CaveDoorX: 46,
-        Chest: (9.8f, -27), MoneyBag: (9.6f, -11.5f), GlassPack: (9.6f, 1.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
+        North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -13.6f, Worker: -22, Crew: -29, Wreck: -36.5f, MapDoorX: 11.5f, CaveDoorX: 46,
+        Chest: (9.8f, -27), MoneyBag: (9, -12), GlassPack: (9.6f, 1.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
         Gulls: [(10.5f, -35)]);
 
     public override Contour[] Coasts =>
@@ -95,14 +97,15 @@ public sealed class VolcanoIsle : IslandDesign
         ];
         foreach (Vector3[] course in streams.Select(stream => Spline(4, stream)))
         {
-            scenery.Add(Loft(6, [.. course.Select((p, i) => (p, 1.3f + MathF.Sin(i * 1.3f) * 0.3f, 0.25f))]).Paint(Color.Hex(0xE8321F), Color.Hex(0xFFB52E)), Finish.Glowing);
+            scenery.Add(Loft(12, [.. course.Select((p, i) => (p, 1.3f + MathF.Sin(i * 1.3f) * 0.3f, 0.25f))])
+                .Paint((_, normal) => Color.Mix(Color.Hex(0xA8141A), Color.Hex(0xFF6A14), normal.Y * 9 - 8)), Finish.Glowing);
             Array.ForEach(course, p => scenery.Reserve(p.X, p.Z, 1.8f));
         }
         Shape totem = Buildings.Totem(Palette.Wood, Palette.Shallow);
         scenery.Add(Floors.Rug(7, 7, Look.Mat, Ember, 3.4f).At(-13.7f, 0.04f, -23.5f), Finish.Flat);
         scenery.PutSolid(totem, -13.7f, -23.5f, 1.4f);
         scenery.PutSolid(totem, 9, -21.6f, 0.9f, yaw: -15, scale: 0.6f);
-        scenery.Add(Floors.Boardwalk(V(14.5f, 0.14f, -20.8f), V(14.5f, 0.14f, -15.4f), 4.5f, Palette.Deck));
+        scenery.Add(Floors.Boardwalk(V(14.5f, 0.14f, -20.8f), V(14.5f, 0.14f, -15.4f), 3.6f, Palette.Deck));
         scenery.Root.Plume(V(24.5f, -0.4f, -17.8f), ParticleLook.Puff, Color.White.WithAlpha(0.55f), 1.5f, 3);
         scenery.Moor(Rocks.Basalt(5, Basalt), 47, -32, 2);
         scenery.Moor(Rocks.Basalt(8, Basalt).Scale(0.8f), 36, 17, 1.7f);

@@ -11,6 +11,9 @@ public enum Finish
     /// <summary>Shines by itself: flames, lamps, lava.</summary>
     Glowing,
 
+    /// <summary>Grows on the sea floor, and keeps most of its colour there.</summary>
+    Sunken,
+
     Sea,
 }
 
@@ -18,6 +21,7 @@ public enum Finish
 public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
 {
     const float ChunkSize = 24;
+    const float SunkenTint = 0.22f;
 
     readonly SortedDictionary<(Finish Finish, bool Sways, int X, int Z), List<Shape>> chunks = [];
     readonly List<(Vector2 Centre, float Radius)> taken = [];
@@ -50,7 +54,8 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
     public void Put(Shape prop, float x, float z, float yaw = 0, float scale = 1, float radius = 0)
     {
         Vector3 place = terrain.On(x, z);
-        Add(prop.Transform(Pose(place, yaw, scale)));
+        bool isSunken = place.Y < Terrain.SeaLevel - 1;
+        Add(prop.Transform(Pose(place, yaw, scale)), isSunken ? Finish.Sunken : Finish.Standing);
         Reserve(x, z, radius);
     }
 
@@ -119,18 +124,18 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
 
     public void Build()
     {
-        var still = new Material(ShaderKind.Lit);
-        var swaying = new Material(ShaderKind.Lit) { Motion = VertexMotion.Sway, MotionSpeed = 0.3f, MotionAmount = 0.2f, IsTwoSided = true };
-        Material glowing = Finishes.Glow();
-        var sea = new Material(ShaderKind.Water) { Order = -1 };
         foreach (((Finish finish, bool sways, int x, int z), List<Shape> shapes) in chunks)
         {
             Material material = finish switch
             {
-                Finish.Sea => sea,
-                Finish.Glowing => glowing,
-                _ => sways ? swaying : still,
+                Finish.Sea => new Material(ShaderKind.Water) { Order = -1 },
+                Finish.Glowing => Finishes.Glow(),
+                _ => new Material(ShaderKind.Lit) { SeaTint = finish == Finish.Sunken ? SunkenTint : 1 },
             };
+            if (sways)
+            {
+                (material.Motion, material.MotionSpeed, material.MotionAmount, material.IsTwoSided) = (VertexMotion.Sway, 0.3f, 0.2f, true);
+            }
             Merge(shapes).Show($"{finish} {x} {z}", root, material, castsShadow: finish == Finish.Standing);
         }
     }

@@ -14,7 +14,7 @@ public sealed class MapBuilder
     static readonly (float X, float Z)[] Islands = [(18, 46), (-19, 30), (19, 14), (-20, -3), (21, -20), (-22, -38), (20, -54)];
     static readonly Vector3 Berth = V(-17, Terrain.SeaLevel, 53);
     static readonly Vector3 Archipelago = V(-230, 0, -40);
-    static readonly (float X, float Z)[] TravelIslands = [(0, 2), (-17, 16), (17, 16), (-18, -12), (18, -12), (0, -26), (-21, -40)];
+    static readonly (float X, float Z)[] TravelIslands = [(0, 0), (-17, 11), (17, 11), (0, 20), (-18, -12), (18, -12), (0, -23)];
     static readonly (float X, float Z)[] Islets = [(58, 36), (-62, 2), (66, -18), (-70, -48), (74, -66), (-84, 44), (98, 14), (-112, -22), (-40, -100), (44, -112)];
 
     readonly IslandDesign[] designs = IslandDesign.All;
@@ -131,12 +131,11 @@ public sealed class MapBuilder
         berth.Position = Berth;
         berth.Rotation = Quaternion.Euler(0, Heading, 0);
         berth.Node("end", V(0, 0, 190));
-        ShipModel model = designs[0].Wreck();
         
         // The game hangs its marker over the ship's origin, so the model lies beside that, toward the camera.
-        Vector3 aside = V(6.5f, 0, 3);
+        Vector3 aside = V(5.5f, 0, 2);
         SceneObject ship = berth.Node("ship").WithTrigger(V(9, 10, 15), aside.WithY(4));
-        (model.Hull + Merge(model.Parts)).Swaying(_ => 0).Shade(0.35f).Scale(1.3f).Show("model", ship).Placed(aside).Bobbing(0.15f, 3, V(1, 0, 3));
+        designs[1].Wreck().Whole.Shade(0.35f).Scale(1.15f).Show("model", ship).Placed(aside).Bobbing(0.15f, 3, V(1, 0, 3));
 
         Vector3 raft = V(-1.5f, IslandHeight + 0.1f, 59);
         root.Node("Bonus").Node("1", raft + V(0, 0.1f, 0), 180);

@@ -50,7 +50,7 @@ public static class Rocks
         Shape Flow(float yaw, int length) => Tube(radius * 0.05f, radius * 0.03f, 5, Spline(2, [.. slope[..5].Reverse().Take(length)
             .Select((point, i) => V(MathF.Sin(i * 2.1f + yaw) * radius * 0.04f, point.Y * height, -point.Radius * radius))])).Yaw(yaw);
         Shape lava = Merge(Disc(radius * 0.23f).Up(height * 0.92f), Flow(-8, 5), Flow(38, 4), Flow(-58, 4), Flow(170, 4));
-        return (mountain, lava.Paint(Color.Hex(0xFF4A1F), Color.Hex(0xFFB52E)));
+        return (mountain, lava.Paint(Color.Hex(0xE02A12), Color.Hex(0xFF8018)));
     }
 
     public static Shape Skull(Color bone)

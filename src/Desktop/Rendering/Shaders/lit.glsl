@@ -105,9 +105,7 @@ void main()
     sunlit = (albedo.rgb * sun + highlight * highlight * surface.a) * sunColor.rgb * (1.0 - fog);
     shadowPlace = (toShadowMap * vec4(world + n * 0.12, 1.0)).xyz;
     seaDepth = (sea.x - world.y) * sea.y;
-    // The sea floor is level and drab; whatever is steep or vivid grows on it, and should show through the water.
-    float vividness = max(albedo.r, max(albedo.g, albedo.b)) - min(albedo.r, min(albedo.g, albedo.b));
-    murkShare = min(clarity.y, 1.0 - 0.6 * saturate(max((vividness - 0.3) * 7.0, (0.8 - n.y) * 2.5)));
+    murkShare = clarity.y;
 #ifdef BLENDED
     opacity = saturate(albedo.a * (1.0 + clarity.x * edge * edge * 1.6));
 #else

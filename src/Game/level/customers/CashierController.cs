@@ -73,6 +73,9 @@ public partial class CashierController : ColliderBase
             select new Vector3(1.25f * row, 0.35f * layer, -0.8f * column));
         SourceManager.Ins.LoadGameObject("effects/cj_ring_kuosan", AttachRing);
         ReAddCash();
+
+        // After a restart, what lies on the stack still counts toward the tutorial's first takings.
+        nowMoney = Island.UnfinishedCash;
     }
 
     public Vector3 GetPos() => posArr[Index];
