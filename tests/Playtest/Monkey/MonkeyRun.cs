@@ -33,7 +33,7 @@ public sealed record MonkeyRun(int Seed, float Minutes = MonkeyRun.UsualMinutes)
             new TutorialBot(game).Play(start.TutorialStep);
             monkey.Play(Minutes);
             if (FinishesTutorial)
-                new TutorialBot(game).Play(GuideStep.StartSecondIsland);
+                LetNewcomerFinish(game);
         }
         catch (Exception exception)
         {
@@ -42,6 +42,14 @@ public sealed record MonkeyRun(int Seed, float Minutes = MonkeyRun.UsualMinutes)
                 Screenshot.Save(Path.Combine(PictureFolder, $"seed-{Seed}.png"));
         }
         return new MonkeyVerdict(Seed, start, failure, Fingerprint(), [.. monkey.Sights], watch.Elapsed);
+    }
+
+    static void LetNewcomerFinish(PlayedGame game)
+    {
+        // The newcomer can land a boat only where the lesson shows the way.
+        if (game.Player.isInBoat == Player.InBoat)
+            game.Restart();
+        new TutorialBot(game).Play(GuideStep.StartSecondIsland);
     }
 
     static string Fingerprint()
