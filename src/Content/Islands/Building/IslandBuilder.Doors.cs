@@ -18,8 +18,9 @@ public sealed partial class IslandBuilder
         SceneObject door = Merge(
             Block(1, 5, 1).At(Half + 0.3f, 0, 0).MirrorX().Paint(look.Frame.Darker(0.15f), look.Frame),
             Block(1.4f, 0.8f, 1.4f).At(Half + 0.3f, 0, 0).MirrorX().Paint(look.Accent),
-            design.Roof(MapDoorWidth + 1.4f, 1.8f).Up(4.9f),
-            Emblems.Medallion(Emblems.Wheel().Paint(Palette.Sun), Palette.Deep).Turn(20, 0, 0).At(0, 5.4f, -1.8f)).Show("Men01", models).Placed(place);
+            Box(MapDoorWidth + 2.4f, 0.6f, 0.7f).At(0, 4.9f, 0.25f).Paint(look.Accent),
+            design.Roof(1, 1).Scale(0.7f).At(Half + 0.3f, 5.1f, 0).MirrorX(),
+            Emblems.Medallion(Emblems.Wheel().Paint(Palette.Sun), Palette.Deep).Turn(25, 0, 0).At(0, 5.9f, 0.3f)).Show("Men01", models).Placed(place);
         scenery.Add(Floors.Boardwalk(place + V(0, FloorY, -4), place + V(0, FloorY, 13), 4, Palette.Deck), Finish.Flat);
         scenery.Add(Emblems.Chevron().Lying().Row(2, 0, 0, 1.3f).At(place + V(0, 0.12f, -2.2f)), Finish.Flat);
         for (float z = -2; z < 14; z += 3)

@@ -70,14 +70,17 @@ public sealed class PalmBeach : IslandDesign
         scenery.PutSolid(palms[1], 20.5f, 16.6f, 0.5f, yaw: 20);
         scenery.PutSolid(Furniture.Parasol(Palette.Coral), 15.4f, 6.4f, 0.2f);
         scenery.Put(Furniture.Towel(Palette.Sky), 13.4f, 4.6f, yaw: -20);
-        scenery.PutSolid(Furniture.Sandcastle(Palette.Sand), 15.2f, -17, 0.9f, yaw: 20, scale: 0.8f);
+        scenery.PutSolid(Furniture.Sandcastle(Color.Hex(0xFFD47E)), 15.2f, -17, 0.9f, yaw: 20, scale: 0.8f);
         scenery.PutSolid(Shopware.Signpost(), 8.4f, -8.6f, 0.2f);
         scenery.Put(Furniture.BeachBall(), 14.6f, -8.2f);
         scenery.Put(Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f)), 7.4f, -24.2f, yaw: -15);
         scenery.Float(Furniture.Lifebuoy().Turn(90, 0, 0).Scale(1.5f), 23, -25.5f);
 
 
-        scenery.Put(Buildings.Lookout(Palette.Red, Roof(3, 3)), 22, 24, yaw: -10, radius: 3);
+        scenery.PutSolid(Shopware.CafeTable(Palette.Sky), -32.2f, -14.4f, 1.2f);
+        scenery.PutSolid(Shopware.BowlStand(Palette.Coral), -33, 8.5f, 1.3f, yaw: -25);
+
+        scenery.Put(Buildings.Lookout(Palette.Red, Roof(3, 3)), 18.6f, 25, yaw: -10, radius: 3);
         scenery.Put(Buildings.Hut(Palette.Cream, Thatch), -2, 22, yaw: -10, radius: 4.5f);
         scenery.Put(Buildings.Hut(Color.Hex(0x9FE3E0), Thatch), -16, 24, yaw: 10, radius: 4.5f);
         scenery.Put(Buildings.Hut(Color.Hex(0xFFC1B0), Thatch), -31, 21, yaw: -20, radius: 4.5f);
