@@ -7,6 +7,7 @@ public sealed partial class Inspector(PlayedGame game)
 {
     const float LowestPlace = -6, HighestPlace = 15;
     const float FarthestRim = 300;
+    const float UsualFieldOfView = 60;
 
     /// <summary>Above every roof and mast, where only the invisible walls reach.</summary>
     const float RimHeight = 11;
@@ -35,6 +36,16 @@ public sealed partial class Inspector(PlayedGame game)
             throw game.Failure("The player is beyond the rim of the world");
         if (game.Player.isInBoat == Player.InBoat && place.Y > game.Level.SwimHeight + 0.5f)
             throw game.Failure("The boat is on dry land");
+    }
+
+    /// <summary>For when no cut-scene has run for a while: the camera must be back where it belongs.</summary>
+    public void CheckView()
+    {
+        Camera camera = GameConst.MCam;
+        if (MathF.Abs(camera.FieldOfView - UsualFieldOfView) > 1 || camera.Owner.LocalPosition.Length() > 1)
+            throw game.Failure($"The camera stays {camera.Owner.LocalPosition:0} off its rig with a field of view of {camera.FieldOfView}");
+        if (game.Player.isInBoat != Player.InBoat && !game.Player.tAnim.ActiveSelf)
+            throw game.Failure("The player is invisible");
     }
 
     public void CheckCounts()

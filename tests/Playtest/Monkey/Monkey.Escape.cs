@@ -7,7 +7,7 @@ public sealed partial class Monkey
     const float EscapePatience = 120;
     const float LeastFreedom = 1.5f;
 
-    double lastFree;
+    double lastFree, lastHeld;
 
     bool IsFree => game.IsInLevel && game.CanSteer && game.Player is { Enabled: true, roleboyctrl.Enabled: true, isJumping: false };
 
@@ -33,9 +33,9 @@ public sealed partial class Monkey
     {
         bool isLed = game.Hud.mview.Image_GuideFingerParent.Owner.ActiveInHierarchy;
         SceneObject[] exits = [game.Hud.mview.BT_Secret_Close.Owner, game.Hud.mview.BT_Island_Close.Owner];
-        if (IsInTutorial && (isLed || OneIn(3)))
+        if (IsInTutorial && OneIn(isLed ? 2 : 4))
             For(8, () => new TutorialBot(game).Play());
-        else if (OneIn(6))
+        else if (OneIn(4))
             TapButton();
         else if (exits.FirstOrDefault(PlayedGame.CanTap) is { } exit)
             Tap(exit);
@@ -52,7 +52,7 @@ public sealed partial class Monkey
         float height = PlayedGame.ScreenPointOf(home).Y / Display.Height;
         if (PlayedGame.CanTap(enter) && map.selectLevelDialog.mview.Button_enter.Interactable)
             Tap(enter);
-        else if (height is > 0.1f and < 0.7f)
+        else if (height is > 0.1f and < 0.85f)
             Tap(home);
         else
             game.Drag(Display.Size * new Vector2(0.2f, height), Display.Size * new Vector2(0.2f, 0.4f));

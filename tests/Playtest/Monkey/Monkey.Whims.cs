@@ -3,6 +3,9 @@ namespace Reefside.Playtest;
 // What the monkey may do next, and how likely each thing is.
 public sealed partial class Monkey
 {
+    /// <summary>How far inland of its berth something may lie that is still worth steering the boat at.</summary>
+    const float BoatsReach = 3;
+
     static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (720, 1280), (1920, 1080), (800, 800), (2560, 1080), (480, 320), (360, 800)];
 
     (int, Action)[] LevelWhims =>
@@ -37,12 +40,12 @@ public sealed partial class Monkey
             game.Steer(bearing, strength);
     }
 
-    /// <summary>Picks a kind of spot first, or the many ponds would crowd out the one door.</summary>
     void VisitSomething()
     {
         IEnumerable<Collider> spots = LevelManagerBase.Ins.Owner.GetAllInChildren<Collider>()
-            .Where(volume => volume is { IsTrigger: true, Enabled: true } && volume.Owner.GetInParent<Body>() is null);
-        if (AnyOf(spots.GroupBy(spot => string.Concat(spot.Owner.Name.Where(char.IsLetter)))) is { } kind && AnyOf(kind) is { } chosen)
+            .Where(volume => volume is { IsTrigger: true, Enabled: true } && volume.Owner.GetInParent<Body>() is null)
+            .Where(volume => game.Player.isInBoat != Player.InBoat || volume.Bounds.Max.X > game.Level.LastBoatPos.X - BoatsReach);
+        if (AnyKindOf(spots, spot => spot.Owner.Name) is { } chosen)
             Visit(chosen.Owner.Name, chosen.Bounds.Center);
     }
 
@@ -75,13 +78,13 @@ public sealed partial class Monkey
             For(40, () => shop.Chase(secret));
         else if (game.Level.SceneData.CopyState is KeyDoorState.KeySought or KeyDoorState.Open)
             Visit("the key door", (game.Level.SceneData.CopyState == KeyDoorState.Open ? game.Level.ExtraLevelArea! : game.Level.CopyKey).Position);
-        else if (game.Level.GetOpenPondNumber() > 0)
+        else if (game.Level.FishPonds.fishPonds[0].IsUnlock())
             For(Between(5, 25), shop.Work);
     }
 
     void TapButton()
     {
-        if (AnyOf(Buttons) is { } button)
+        if (AnyKindOf(Buttons, button => button.Name) is { } button)
             Tap(button);
     }
 

@@ -5,6 +5,7 @@ public sealed partial class Monkey
 {
     const int FramesBetweenPlaceChecks = 15;
     const int TrailLength = 12;
+    const float CameraSettlingTime = 6;
 
     readonly PlayedGame game;
     readonly Random dice;
@@ -34,7 +35,7 @@ public sealed partial class Monkey
 
     public void Play(float minutes)
     {
-        lastFree = game.Seconds;
+        lastFree = lastHeld = game.Seconds;
         game.FrameEnded += Watch;
         try
         {
@@ -42,6 +43,8 @@ public sealed partial class Monkey
             {
                 FollowWhim();
                 inspector.CheckCounts();
+                if (game.Seconds - lastHeld > CameraSettlingTime)
+                    inspector.CheckView();
                 NoteSights();
                 if (game.Seconds - lastFree > LongestHoldUp)
                     InsistOnControls();
@@ -68,6 +71,8 @@ public sealed partial class Monkey
             inspector.CheckPlace();
         if (IsFree)
             lastFree = game.Seconds;
+        else
+            lastHeld = game.Seconds;
         if (game.Seconds >= boredAt)
             throw new Boredom();
     }
@@ -112,6 +117,10 @@ public sealed partial class Monkey
     bool OneIn(int chances) => dice.Next(chances) == 0;
 
     T? AnyOf<T>(IEnumerable<T> things) => things.ToArray() is { Length: > 0 } all ? all[dice.Next(all.Length)] : default;
+
+    /// <summary>Picks a kind first, or the many ponds would crowd out the one door, and a list's rows the button under it.</summary>
+    T? AnyKindOf<T>(IEnumerable<T> things, Func<T, string> nameOf) =>
+        AnyOf(AnyOf(things.GroupBy(thing => string.Concat(nameOf(thing).Where(char.IsLetter)))) ?? Enumerable.Empty<T>());
 
     sealed class Boredom : Exception;
 }
