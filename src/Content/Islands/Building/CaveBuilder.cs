@@ -55,7 +55,7 @@ public sealed class CaveBuilder
         air.SunColor = new Color(0.34f, 0.32f, 0.2f);
 
         // The light of the waves plays on the floor as a sheet of clear water just above it.
-        Color sand = Color.Mix(Palette.Sand, plan.Water.Lighter(0.5f), 0.35f);
+        Color sand = Color.Mix(Palette.Sand, plan.Water.Lighter(0.55f), 0.55f);
         Shape ground = scenery.Terrain.Surface;
         scenery.Spread(ground.Paint(p => Color.Mix(plan.Water.Darker(0.5f), sand, 0.3f + plan.Floor.Inside(p.X, p.Z) / 6))
             .PaintWhere(p => MathF.Max(Overgrowth(p.X, p.Z), 2 - plan.Floor.Inside(p.X, p.Z)), Color.Mix(sand, plan.Water, 0.3f)),

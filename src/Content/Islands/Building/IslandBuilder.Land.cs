@@ -116,8 +116,10 @@ public sealed partial class IslandBuilder
                 Rocks.Boulder(3, look.Rock).Scale(0.3f));
 
         // Sea life grows in beds with open sand between them, against which the fish stand out.
+        bool IsUnderShoal(float x, float z) => shoals.Exists(shoal => shoal.Contains(new Vector2(x, z - 2)));
         Shape[] grown = [.. seaLife.Select(plant => plant.Scale(1.3f, 1.15f, 1.3f))];
-        scenery.Scatter(shelf, 2.9f, 0.7f, (x, z) => Outside(x, z) < 4 && Depth(x, z) is > 2.4f and < 6.4f && ReefBed(x, z) < -0.03f, grown);
+        scenery.Scatter(shelf, 2.9f, 0.7f, (x, z) => Outside(x, z) < 4 && Depth(x, z) is > 2.4f and < 6.4f
+            && ReefBed(x, z) < (IsUnderShoal(x, z) ? -0.35f : 0.06f), grown);
         scenery.Scatter(shelf, 9, 0.8f, (x, z) => Depth(x, z) is > 1.9f and < 7,
             [.. seaLife, Rocks.Cluster(4, look.Rock), Reef.Starfish(Palette.Coral).Scale(1.6f)]);
     }

@@ -21,6 +21,9 @@ public sealed partial class IslandBuilder
     /// <summary>The seaward ends of the jetty and the wreck, which shoals keep clear of.</summary>
     readonly List<Vector3> structures = [];
 
+    /// <summary>The middle of each species' water.</summary>
+    readonly List<Rect> shoals = [];
+
     void AddWildFish()
     {
         root.Node("rootfish");
@@ -57,6 +60,7 @@ public sealed partial class IslandBuilder
         west = structures.Where(end => MathF.Abs(end.Z - z) < ShoalDepth / 2 + 3.5f).Select(end => end.X + 1.5f).Append(west).Max();
         SceneObject marker = markers.Node($"fpos_{id:00}", V(west + (column + 0.5f) * ShoalWidth, FishHeight, z));
         marker.LocalScale = V(ShoalWidth, 1, ShoalDepth);
+        shoals.Add(Around(marker.Position, ShoalWidth - 2, ShoalDepth - 3));
         FishModels.Template(id, marker);
     }
 

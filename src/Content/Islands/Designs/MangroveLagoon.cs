@@ -109,7 +109,7 @@ public sealed class MangroveLagoon : IslandDesign
         Shape[] trees = Look.Trees();
         scenery.PutSolid(trees[0], 25.5f, 11, 1.6f);
         scenery.PutSolid(trees[1].Scale(0.8f), 21, -5, 1.3f);
-        foreach ((float x, float z) in ((float, float)[])[(34, -1), (47, -27), (55, 5), (62, -40), (46, -44), (76, -28)])
+        foreach ((float x, float z) in ((float, float)[])[(33, 5), (56, 9), (68, 6), (82, 8), (92, -34)])
         {
             scenery.Moor(Many(5, i => Rod(V(2, -6, 0), V(2, -0.9f, 0), 0.15f, sides: 4).Yaw(i * 72 + 20))
                 .Paint(0x8A6844) + trees[0].Up(0.2f), x, z, 1.5f);

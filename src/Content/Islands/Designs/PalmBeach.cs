@@ -85,8 +85,8 @@ public sealed class PalmBeach : IslandDesign
         scenery.PutSolid(Furniture.Parasol(Palette.Coral), 15.4f, 6.4f, 0.2f);
         scenery.Put(Furniture.Towel(Palette.Sky), 13.4f, 4.6f, yaw: -20);
         scenery.PutSolid(Furniture.Sandcastle(Color.Hex(0xFFD47E)), 15.2f, -17, 0.9f, yaw: 20, scale: 0.8f);
-        scenery.PutSolid(Shopware.Signpost(), 8.4f, -8.6f, 0.2f);
-        scenery.Put(Furniture.BeachBall(), 14.6f, -8.2f);
+        scenery.PutSolid(Shopware.Signpost(), 13, -8.6f, 0.2f);
+        scenery.Put(Furniture.BeachBall(), 15.4f, -9.6f);
         scenery.Put(Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f)),
             7.4f, -24.2f, yaw: -15);
         scenery.Float(Furniture.Lifebuoy().Turn(90, 0, 0).Scale(1.5f), 23, -25.5f);

@@ -79,7 +79,7 @@ public sealed class PirateCove : IslandDesign
         Pillars: [(0, 25, 5), (-16, 22, 1.8f), (16, 22, 1.8f)],
         Patrols: [[(-10, 15), (10, 15), (10, 35), (-10, 35)], [(20, 14), (21, 30), (12, 39), (11, 28)],
             [(-12, 39), (-21, 30), (-20, 14), (-11, 28)]],
-        Water: Color.Hex(0x2A5CA8), Glow: Color.Hex(0xFFC93C),
+        Water: Color.Hex(0x1673B8), Glow: Color.Hex(0xFFC93C),
         Relics: () => [Furniture.Chest(), Furniture.GoldHeap().Scale(1.6f), Furniture.Cannon(), Rocks.Skull(Palette.Cream).Scale(0.4f)]);
 
     public override Shape Roof(float width, float depth) =>
