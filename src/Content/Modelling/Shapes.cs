@@ -83,8 +83,11 @@ public static partial class Shapes
         static Vector3 Power(Vector3 v, float e) =>
             Vector3.CopySign(V(MathF.Pow(MathF.Abs(v.X), e), MathF.Pow(MathF.Abs(v.Y), e), MathF.Pow(MathF.Abs(v.Z), e)), v);
         return Ball(1, sides)
-            .Map(v => v with { Position = Power(Vector3.Round(v.Position * 1e4f) / 1e4f, roundness),
-            Normal = Power(v.Normal, 2 - roundness) })
+            .Map(v => v with
+            {
+                Position = Power(Vector3.Round(v.Position * 1e4f) / 1e4f, roundness),
+                Normal = Power(v.Normal, 2 - roundness)
+            })
             .Scale(width / 2, height / 2, depth / 2);
     }
 

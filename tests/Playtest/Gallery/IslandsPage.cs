@@ -48,8 +48,11 @@ sealed class IslandsPage : IGalleryPage
 
     static Picture Visit(IslandDesign design, string view, Vector3 place, Host? host = null) => new($"island-{design.Id}-{view}", path =>
     {
-        using PlayedGame game = PlayedGame.Start(new PlayOptions { Save = profile => Thriving(profile, design.Id),
-            Host = host ?? new Host() });
+        using PlayedGame game = PlayedGame.Start(new PlayOptions
+        {
+            Save = profile => Thriving(profile, design.Id),
+            Host = host ?? new Host()
+        });
         game.Run(SecondsToFillTheShop);
         game.ClosePopups();
         game.WalkTo(place);

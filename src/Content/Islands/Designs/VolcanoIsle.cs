@@ -36,7 +36,11 @@ public sealed class VolcanoIsle : IslandDesign
         ],
         Shrubs = () => [Plants.Fern(Flame, 1.2f), Plants.Fern(Color.Hex(0x4FB85A), 1.2f), Rocks.Cluster(2, Basalt), Rocks.Crystals(Ember)],
         GroundCover = () => [Plants.Tuft(Ember), Rocks.Boulder(2, Basalt).Scale(0.35f), Plants.Flowers(Palette.Sun)],
-        SeaLife = () => [.. Reef.Garden(Ember, Palette.Sun, Flame, Palette.Pink), Reef.Weed(Flame), Rocks.Basalt(2, Basalt).Scale(0.45f)],
+        SeaLife = () =>
+        [
+            .. Reef.Garden(Color.Hex(0x9A5CD9), Palette.Pink, Color.Hex(0x6A5CC9)), Reef.Weed(Palette.Leaf),
+            Rocks.Basalt(2, Basalt).Scale(0.45f),
+        ],
         Joints = Color.Hex(0xFF8A2E),
         Bed = Color.Hex(0xF0480F),
         IsMolten = true,

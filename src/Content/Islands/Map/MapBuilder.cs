@@ -140,7 +140,7 @@ public sealed class MapBuilder
         berth.Position = Berth;
         berth.Rotation = Quaternion.Euler(0, Heading, 0);
         berth.Node("end", V(0, 0, 190));
-        
+
         // The game hangs its marker over the ship's origin, so the model lies beside that, toward the camera.
         Vector3 aside = V(5.5f, 0, 2);
         SceneObject ship = berth.Node("ship").WithTrigger(V(9, 10, 15), aside.WithY(4));
