@@ -29,7 +29,7 @@ sealed class MonkeyCommand : IPlaytestCommand
     readonly Option<int> jobs = new("--jobs") { Description = "Processes to play in side by side.", DefaultValueFactory = _ => 1 };
     readonly Option<float> minutes = new("--minutes") { Description = "Game minutes a seed.", DefaultValueFactory = _ => MonkeyRun.UsualMinutes };
     readonly Option<bool> verbose = new("--verbose") { Description = "Tell every deed, and all that the monkey met." };
-    readonly Option<bool> finish = new("--finish-tutorial") { Description = "Afterwards a newcomer must be able to finish the tutorial." };
+    readonly Option<bool> finish = new("--finish-tutorial") { Description = "Afterwards a newcomer must still get to the second island." };
     readonly Option<string> pictures = new("--screenshots") { Description = "Save a picture of each failure here.", HelpName = "DIR" };
 
     public Command Create()

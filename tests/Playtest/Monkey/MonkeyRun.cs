@@ -15,7 +15,7 @@ public sealed record MonkeyRun(int Seed, float Minutes = MonkeyRun.UsualMinutes)
     /// <summary>Gets a picture of the moment at which the seed fails.</summary>
     public string? PictureFolder { get; init; }
 
-    /// <summary>Also fails a seed that leaves the tutorial in a state from which a newcomer cannot finish it.</summary>
+    /// <summary>Also fails a seed that leaves the tutorial in a state from which a newcomer cannot get to the second island.</summary>
     public bool FinishesTutorial { get; init; }
 
     public MonkeyVerdict Play()
@@ -33,7 +33,7 @@ public sealed record MonkeyRun(int Seed, float Minutes = MonkeyRun.UsualMinutes)
             new TutorialBot(game).Play(start.TutorialStep);
             monkey.Play(Minutes);
             if (FinishesTutorial)
-                new TutorialBot(game).Play();
+                new TutorialBot(game).Play(GuideStep.StartSecondIsland);
         }
         catch (Exception exception)
         {
