@@ -34,7 +34,8 @@ sealed class IslandsPage : IGalleryPage
         yield return new Picture("ships", path =>
         {
             using var studio = new Studio();
-            studio.Arrange([.. IslandDesign.All.Select(design => design.Wreck()).Select(ship => Studio.Place(ship.Whole.Show("ship")))], yaw: 110);
+            studio.Arrange([.. IslandDesign.All.Select(design => design.Wreck()).Select(ship => Studio.Place(ship.Whole.Show("ship")))],
+                yaw: 110);
             studio.Save(path);
         });
         yield return Map("map", _ => { });
@@ -47,7 +48,11 @@ sealed class IslandsPage : IGalleryPage
 
     static Picture Visit(IslandDesign design, string view, Vector3 place, Host? host = null) => new($"island-{design.Id}-{view}", path =>
     {
-        using PlayedGame game = PlayedGame.Start(new PlayOptions { Save = profile => Thriving(profile, design.Id), Host = host ?? new Host() });
+        using PlayedGame game = PlayedGame.Start(new PlayOptions
+        {
+            Save = profile => Thriving(profile, design.Id),
+            Host = host ?? new Host()
+        });
         game.Run(SecondsToFillTheShop);
         game.ClosePopups();
         game.WalkTo(place);

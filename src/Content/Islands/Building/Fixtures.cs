@@ -12,8 +12,10 @@ public static class Fixtures
     /// <summary>A dashed frame with thick corners, in which the game lays the species' icon.</summary>
     public static Shape BuildSite(float width, float depth)
     {
-        Shape corner = Floors.Patch(1.3f, 0.34f, 0.16f).At(width / 2 - 0.5f, 0, depth / 2) + Floors.Patch(0.34f, 1.3f, 0.16f).At(width / 2, 0, depth / 2 - 0.5f);
-        Shape dashes = Tile(0.6f, 0.22f).Row(3, 1, 0, 0).At(0, 0, depth / 2).MirrorZ() + Tile(0.22f, 0.6f).Row(2, 0, 0, 1).At(width / 2, 0, 0).MirrorX();
+        Shape corner = Floors.Patch(1.3f, 0.34f, 0.16f).At(width / 2 - 0.5f, 0, depth / 2)
+            + Floors.Patch(0.34f, 1.3f, 0.16f).At(width / 2, 0, depth / 2 - 0.5f);
+        Shape dashes = Tile(0.6f, 0.22f).Row(3, 1, 0, 0).At(0, 0, depth / 2).MirrorZ()
+            + Tile(0.22f, 0.6f).Row(2, 0, 0, 1).At(width / 2, 0, 0).MirrorX();
         return Floors.Patch(width + 0.7f, depth + 0.7f, 0.5f).Up(0.07f).Paint(0x27B3C9) + (corner.MirrorX().MirrorZ() + dashes).Up(0.08f);
     }
 

@@ -72,12 +72,14 @@ public static class Floors
         Shape shoal = Many((int)(length / 2.3f) - 1, i =>
         {
             float x = west + (i + 1.1f) * 2.3f;
-            return Emblems.FlatFish().Scale(0.42f + i % 3 * 0.09f).Yaw(MathF.Cos(x * 0.42f) * -14).At(x, Layer / 2, Bend(x) + (i % 2 - 0.5f) * 0.6f);
+            return Emblems.FlatFish().Scale(0.42f + i % 3 * 0.09f).Yaw(MathF.Cos(x * 0.42f) * -14)
+                .At(x, Layer / 2, Bend(x) + (i % 2 - 0.5f) * 0.6f);
         });
         return Band(-1.05f, 1.05f).Paint(color) + Merge(Band(-1.25f, -1.05f), Band(1.05f, 1.25f), shoal).Paint(edge);
     }
 
-    public static Shape Footprints() => (Disc(0.17f, 6).Scale(1, 1, 1.5f).At(0, 0, 0.15f) + Disc(0.13f, 5).At(0, 0, -0.27f)).Yaw(10).At(0.23f, 0, 0).MirrorX();
+    public static Shape Footprints() =>
+        (Disc(0.17f, 6).Scale(1, 1, 1.5f).At(0, 0, 0.15f) + Disc(0.13f, 5).At(0, 0, -0.27f)).Yaw(10).At(0.23f, 0, 0).MirrorX();
 
     /// <summary>A round mosaic with an emblem in a ring of rays.</summary>
     public static Shape Medallion(Shape emblem, IslandLook look) => Merge(
@@ -93,7 +95,8 @@ public static class Floors
         Shape dot = Disc(0.2f, 4).Up(Layer * 2).Paint(Color.Mix(look.Shallow, look.Floor, 0.15f));
         return Merge(
             Border(width, depth, 0.75f).Paint(look.Floor.Darker(0.16f)),
-            Lay(new Rect(0.7f - width / 2, 0.7f - depth / 2, width - 1.4f, depth - 1.4f), Paving.Setts, light, look.Floor.Darker(0.06f)).Up(Layer * 2),
+            Lay(new Rect(0.7f - width / 2, 0.7f - depth / 2, width - 1.4f, depth - 1.4f), Paving.Setts, light, look.Floor.Darker(0.06f))
+                .Up(Layer * 2),
             dot.Row((int)width - 1, 1, 0, 0).At(0, 0, depth / 2 - 0.35f).MirrorZ(),
             dot.Row((int)depth - 1, 0, 0, 1).At(width / 2 - 0.35f, 0, 0).MirrorX(),
             Emblems.FlatFish().Scale(1.7f).Up(Layer * 3).Paint(Color.Mix(look.Floor, look.Mat, 0.95f)));
@@ -111,7 +114,8 @@ public static class Floors
         float length = Vector3.Distance(from, to);
         int count = Math.Max(1, (int)length);
         return Many(count, i => Box(width + Noise.Cell(i, 1) * 0.3f, 0.14f, length / count - 0.12f, 0)
-                .Yaw(Noise.Cell(i, 2) * 3 - 1.5f).At(0, 0, (i + 0.5f) * length / count).Paint(Color.Mix(color.Darker(0.08f), color.Lighter(0.12f), Noise.Cell(i))))
+                .Yaw(Noise.Cell(i, 2) * 3 - 1.5f).At(0, 0, (i + 0.5f) * length / count)
+                .Paint(Color.Mix(color.Darker(0.08f), color.Lighter(0.12f), Noise.Cell(i))))
             .Turn(Quaternion.LookRotation(to - from)).At(from);
     }
 

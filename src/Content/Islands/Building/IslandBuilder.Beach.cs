@@ -14,13 +14,15 @@ public sealed partial class IslandBuilder
         SceneObject bag = OfferSpot("packmoney", Ground(beach.MoneyBag), Palette.Cash);
         Furniture.MoneyBag().Scale(0.85f).Shade().Show("bag", bag).Placed(V(0, 0.3f, -0.6f)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
         SceneObject pack = OfferSpot("glasspack", Ground(beach.GlassPack), Palette.Sky);
-        Fixtures.GlassPack().Scale(0.8f).Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.2f, -0.8f)).Bobbing(0.15f, 2.1f, V(0, 18, 0));
+        Fixtures.GlassPack().Scale(0.8f).Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.2f, -0.8f))
+            .Bobbing(0.15f, 2.1f, V(0, 18, 0));
         OfferSpot("Gold", Ground(beach.Chest), Palette.Gold);
         Furniture.Chest().Shade().Show("Chest.002", props, Finishes.Shiny()).Placed(Ground(beach.Chest) + V(0, 0, 2.4f), -12)
             .Plume(V(0, 1.4f, 0), ParticleLook.Sparkle, Palette.Sun.Lighter(0.5f), 0.8f, 2.5f);
 
         RingSpot("petTrigger", Ground(beach.PetHouse) + V(0, 0, -3.8f), Emblems.Paw(), Palette.Pink);
-        Fixtures.Kennel(look.Accent).Shade().Show("gouwo", models.Node("Zhuangshi")).Placed(Ground(beach.PetHouse)).WithSolid(V(2.8f, 3.5f, 2.8f), V(0, 1.75f, 0));
+        Fixtures.Kennel(look.Accent).Shade().Show("gouwo", models.Node("Zhuangshi")).Placed(Ground(beach.PetHouse))
+            .WithSolid(V(2.8f, 3.5f, 2.8f), V(0, 1.75f, 0));
         scenery.Reserve(beach.PetHouse.X, beach.PetHouse.Z, 2.6f);
 
         // While the merchant rests, the game hides this spot and lays its timer in the same place.
@@ -103,7 +105,8 @@ public sealed partial class IslandBuilder
         // A ridden boat's origin is 0.2 above the water point, a jet ski's 0.4 below it.
         Vector3 mooring = Shore(beach.Boat, -1.9f) + V(1.2f, 0.2f, 0);
         SceneObject boat = props.Node("Ship", mooring, 90);
-        SceneObject hull = Vessels.FishingBoat(look.Accent).Shade().Up(Terrain.SeaLevel - 0.2f).Show("hull", boat).Bobbing(0.06f, 2.6f, V(1, 0, 2.5f));
+        SceneObject hull = Vessels.FishingBoat(look.Accent).Shade().Up(Terrain.SeaLevel - 0.2f).Show("hull", boat)
+            .Bobbing(0.06f, 2.6f, V(1, 0, 2.5f));
         boat.Node("pos");
         scenery.Reserve(Around(mooring, 7, 3));
         Figures.Pilot("BoatGuy", boat).Placed(hull.LocalPosition + V(0, -0.1f, -0.4f)).Hidden();
@@ -119,7 +122,8 @@ public sealed partial class IslandBuilder
         Vessels.JetSki(look.Accent).Shade().Show("hull", jet, Finishes.Shiny()).Bobbing(0.05f, 1.9f, V(2, 0, 2));
         jet.Node("pos");
         scenery.Reserve(Around(jet.Position, 4.5f, 2));
-        OfferSpot("Jet", Shore(beach.Jet, DrySand) + V(-2, 0, 0), Palette.Coral, Emblems.Chevron().Turn(0, 0, -90).Scale(0.8f).Row(2, 0.7f, 0, 0));
+        OfferSpot("Jet", Shore(beach.Jet, DrySand) + V(-2, 0, 0), Palette.Coral,
+            Emblems.Chevron().Turn(0, 0, -90).Scale(0.8f).Row(2, 0.7f, 0, 0));
 
         // Leaving a vehicle moves the player 8 to the west, which must be the shore.
         SceneObject port = triggers.Node("Port", Shore(beach.Port, -0.15f) + V(7.6f, Terrain.SeaLevel, 0)).WithTrigger(V(2, 4, 4.5f));

@@ -15,7 +15,8 @@ public sealed partial class IslandBuilder
         float forecourt = shop.Hall - EntranceZ;
         if (forecourt > 12)
         {
-            scenery.Add(Floors.Medallion(design.Badge(), look).Scale(1.25f, 1, 1.25f).At(-27, MatY, EntranceZ + forecourt / 2), Finish.Flat);
+            scenery.Add(Floors.Medallion(design.Badge(), look).Scale(1.25f, 1, 1.25f).At(-27, MatY, EntranceZ + forecourt / 2),
+                Finish.Flat);
         }
 
         Shape[] plants = look.BedPlants();
@@ -55,11 +56,13 @@ public sealed partial class IslandBuilder
         scenery.Reserve(Around(place, width + 1, depth + 1));
         solids.Node("bed", place).WithSolid(V(width, 12, depth));
         scenery.Add(Slab(0.5f, 0.1f, RoundedOutline(width, depth, 0.5f, 1)).Paint(look.Frame.Darker(0.2f), look.Frame).At(place));
-        scenery.Add(Floors.Patch(width - 0.5f, depth - 0.5f, 0.3f).Up(0.51f).Paint(look.Bed).At(place), look.IsMolten ? Finish.Glowing : Finish.Flat);
+        scenery.Add(Floors.Patch(width - 0.5f, depth - 0.5f, 0.3f).Up(0.51f).Paint(look.Bed).At(place),
+            look.IsMolten ? Finish.Glowing : Finish.Flat);
         Vector3 step = width > depth ? V(width / 3.3f, 0, 0) : V(0, 0, depth / 3.3f);
         float size = MathF.Min(width, depth) / 2.5f;
         int first = (int)scenery.Range(0, plants.Length);
-        scenery.Add(Many(3, i => plants[(first + i) % plants.Length].Scale(size).Yaw(scenery.Range(-50, 50)).At(place + step * (i - 1) + V(0, 0.48f, 0))));
+        scenery.Add(Many(3, i => plants[(first + i) % plants.Length].Scale(size).Yaw(scenery.Range(-50, 50))
+            .At(place + step * (i - 1) + V(0, 0.48f, 0))));
     }
 
     /// <summary>The way from the till to the gate, in a paving of its own, with the island's badge laid into it.</summary>

@@ -13,12 +13,16 @@ public sealed partial class IslandBuilder
     static readonly (int Lane, int Column)[] ShowShoals = [(-1, 2), (1, 2), (0, 3)];
 
     /// <summary>Where ship parts and clams lie: how far out from the shore, and how far from the south rim to the north.</summary>
-    static readonly (float Out, float Share)[] PartPlaces = [(14, 0.55f), (18, 0.2f), (28, 0.75f), (34, 0.4f), (44, 0.14f), (48, 0.66f), (58, 0.38f)];
+    static readonly (float Out, float Share)[] PartPlaces = [(14, 0.55f), (18, 0.2f), (28, 0.75f), (34, 0.4f), (44, 0.14f),
+        (48, 0.66f), (58, 0.38f)];
 
     static readonly (float Out, float Share)[] ClamPlaces = [(22, 0.38f), (38, 0.84f), (56, 0.18f)];
 
     /// <summary>The seaward ends of the jetty and the wreck, which shoals keep clear of.</summary>
     readonly List<Vector3> structures = [];
+
+    /// <summary>The middle of each species' water.</summary>
+    readonly List<Rect> shoals = [];
 
     void AddWildFish()
     {
@@ -43,7 +47,8 @@ public sealed partial class IslandBuilder
             Vector3 place = DiveSpot(clams, $"clam{i}", ClamPlaces[i]).Position;
             scenery.Add(Merge(
                 Lathe(7, (3, -5), (1.9f, -0.6f), (1.5f, 0), (0, 0)).Jitter(0.25f, i).Faceted().Paint(look.Deep, look.Deep.Darker(0.25f)),
-                Many(5, k => seaLife[(i + k) % seaLife.Length].Scale(0.8f).At(0, -1.1f, 2.2f).Yaw(k * 72)).Swaying(_ => 0)).At(place + V(0, -2.05f, 0)), Finish.Sunken);
+                Many(5, k => seaLife[(i + k) % seaLife.Length].Scale(0.8f).At(0, -1.1f, 2.2f).Yaw(k * 72)).Swaying(_ => 0))
+                    .At(place + V(0, -2.05f, 0)), Finish.Sunken);
         }
     }
 
@@ -55,6 +60,7 @@ public sealed partial class IslandBuilder
         west = structures.Where(end => MathF.Abs(end.Z - z) < ShoalDepth / 2 + 3.5f).Select(end => end.X + 1.5f).Append(west).Max();
         SceneObject marker = markers.Node($"fpos_{id:00}", V(west + (column + 0.5f) * ShoalWidth, FishHeight, z));
         marker.LocalScale = V(ShoalWidth, 1, ShoalDepth);
+        shoals.Add(Around(marker.Position, ShoalWidth - 2, ShoalDepth - 3));
         FishModels.Template(id, marker);
     }
 

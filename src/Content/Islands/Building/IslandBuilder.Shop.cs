@@ -11,7 +11,8 @@ public sealed partial class IslandBuilder
     void AddShop()
     {
         points.Node("playerpos", Ground(shop.Start), yaw: 150);
-        scenery.Spread(Floors.Lay(Area(WestFence, EastFence, shop.South, NorthFence), look.Paving, look.Floor, look.Joints ?? look.Floor.Darker(0.2f))
+        scenery.Spread(Floors.Lay(Area(WestFence, EastFence, shop.South, NorthFence), look.Paving, look.Floor,
+            look.Joints ?? look.Floor.Darker(0.2f))
             .Up(FloorY), Finish.Flat);
         AddFences();
         AddGate();
@@ -23,8 +24,10 @@ public sealed partial class IslandBuilder
     {
         Vector2[][] runs =
         [
-            [new(EastFence, shop.Gate - GateWidth / 2), new(EastFence, shop.South), new(WestFence, shop.South), new(WestFence, EntranceZ - EntranceWidth / 2)],
-            [new(WestFence, EntranceZ + EntranceWidth / 2), new(WestFence, NorthFence), new(EastFence, NorthFence), new(EastFence, shop.Gate + GateWidth / 2)],
+            [new(EastFence, shop.Gate - GateWidth / 2), new(EastFence, shop.South), new(WestFence, shop.South),
+                new(WestFence, EntranceZ - EntranceWidth / 2)],
+            [new(WestFence, EntranceZ + EntranceWidth / 2), new(WestFence, NorthFence), new(EastFence, NorthFence),
+                new(EastFence, shop.Gate + GateWidth / 2)],
         ];
         foreach (Vector2[] run in runs)
         {
@@ -75,11 +78,13 @@ public sealed partial class IslandBuilder
             Block(1.15f, height, 1).Paint(look.Frame.Darker(0.12f), look.Frame),
             Block(1.55f, 0.35f, 1.35f).Up(height).Paint(look.Accent));
         scenery.Add(Merge(
-            (Post(3.2f) + Shopware.FishStatue(Palette.Orange).Scale(1.25f).Up(3.5f) + Furniture.Lifebuoy().At(0, 1.9f, -0.6f)).At(0, 0, GateWidth / 2 + 0.1f),
+            (Post(3.2f) + Shopware.FishStatue(Palette.Orange).Scale(1.25f).Up(3.5f) + Furniture.Lifebuoy().At(0, 1.9f, -0.6f))
+                .At(0, 0, GateWidth / 2 + 0.1f),
             (Post(1.5f) + Ball(0.5f, 8).Up(2.25f).Paint(Palette.Sun)).At(0, 0, -GateWidth / 2 - 0.1f)).At(EastFence, 0, shop.Gate));
 
         float shore = Shore(shop.Gate, -0.05f).X;
-        scenery.Add(Floors.Boardwalk(V(EastFence + 0.4f, FloorY, shop.Gate), V(shore - 1.2f, FloorY, shop.Gate), 4.2f, Palette.Deck), Finish.Flat);
+        scenery.Add(Floors.Boardwalk(V(EastFence + 0.4f, FloorY, shop.Gate), V(shore - 1.2f, FloorY, shop.Gate), 4.2f, Palette.Deck),
+            Finish.Flat);
         scenery.Reserve(EastFence + 3, shop.Gate, 4);
     }
 
@@ -94,7 +99,8 @@ public sealed partial class IslandBuilder
             Block(Length + 0.2f, 0.9f, 0.8f).Paint(look.Accent),
             Buildings.Window(look.Accent).Row(2, 3.4f, 0, 0).At(0, 2.2f, -0.3f)).At(0, 0, -EntranceWidth / 2 - 0.3f);
         scenery.Add(Merge(side.MirrorZ(), design.Roof(Length, EntranceWidth + 1).Up(3.7f)).At(centre));
-        scenery.Add(Floors.Carpet(3, 1.8f, 3.4f, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(centre + V(Length / 2 + 2.6f, MatY, 0)), Finish.Flat);
+        scenery.Add(Floors.Carpet(3, 1.8f, 3.4f, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(centre + V(Length / 2 + 2.6f, MatY, 0)),
+            Finish.Flat);
         scenery.Reserve(Area(WestFence, WestFence + 14, EntranceZ - EntranceWidth / 2 - 1, shop.Hall));
         solids.Node("gatehouse", centre).WithSolid(V(Length, 12, EntranceWidth + 1.2f), layer: Layers.Ground);
         foreach (int edge in (int[])[-1, 1])
@@ -130,7 +136,8 @@ public sealed partial class IslandBuilder
         Vector3 post = till + V(0, 0, 2.5f);
         scenery.Add(Fixtures.Pad(Emblems.Dollar(), Palette.Sky).At(post), Finish.Flat);
         SceneObject cashier = effects.Node("cashierTrigger", post).WithTrigger(V(4, 3, 3.4f), V(0, 1.5f, 0));
-        Torus(1.95f, 0.13f, 24, 4).Up(0.15f).Paint(Palette.Sun).Show("waiting", cashier, Finishes.Glow(), castsShadow: false).Bobbing(0.06f, 0.8f);
+        Torus(1.95f, 0.13f, 24, 4).Up(0.15f).Paint(Palette.Sun).Show("waiting", cashier, Finishes.Glow(), castsShadow: false)
+            .Bobbing(0.06f, 0.8f);
 
         Vector3 stack = till + V(-6.6f, 0, 3.6f);
         Vector3 pad = stack + V(1.5f, 0, -2);
@@ -154,7 +161,8 @@ public sealed partial class IslandBuilder
     {
         // The game floats its sign 2 above the stall's origin.
         const float OriginHeight = 4;
-        SceneObject stall = Fixtures.Stall(emblem, color, look.Frame).Up(-OriginHeight).Show(name, models).Placed(place.WithY(OriginHeight));
+        SceneObject stall = Fixtures.Stall(emblem, color, look.Frame).Up(-OriginHeight).Show(name, models)
+            .Placed(place.WithY(OriginHeight));
         stall.WithSolid(V(4.6f, 10, 3), layer: Layers.Ground);
         solids.KeepCustomersOff(place, 4.6f, 3);
         scenery.Add(Floors.Carpet(1, 4.8f, 3.8f, Color.Mix(color, look.Floor, 0.45f), emblem.Lying()).At(place.WithY(MatY)), Finish.Flat);
@@ -167,7 +175,8 @@ public sealed partial class IslandBuilder
     SceneObject RingSpot(string name, Vector3 place, Shape emblem, Color color)
     {
         SceneObject spot = Spot(effects, name, place, emblem, color);
-        Lathe(32, (2.15f, 0), (1.65f, 0)).Up(PadY + 0.06f).Show("circular", spot, new Material(ShaderKind.RingFill, Color.Hex(0x55F07A)), castsShadow: false);
+        Lathe(32, (2.15f, 0), (1.65f, 0)).Up(PadY + 0.06f)
+            .Show("circular", spot, new Material(ShaderKind.RingFill, Color.Hex(0x55F07A)), castsShadow: false);
         return spot;
     }
 

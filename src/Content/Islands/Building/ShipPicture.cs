@@ -56,7 +56,8 @@ public static class ShipPicture
                     {
                         continue;
                     }
-                    ShapeVertex point = ShapeVertex.Between(ShapeVertex.Between(corners[0], corners[1], u / MathF.Max(1 - v, 1e-5f)), corners[2], v);
+                    ShapeVertex point = ShapeVertex.Between(ShapeVertex.Between(corners[0], corners[1], u / MathF.Max(1 - v, 1e-5f)),
+                        corners[2], v);
                     depths[y * Side + x] = depth;
                     pixels[y * Side + x] = Skia(point.Color.Darker(0.2f - 0.2f * Vector3.Dot(point.Normal, sun)));
                 }

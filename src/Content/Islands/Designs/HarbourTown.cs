@@ -27,12 +27,29 @@ public sealed class HarbourTown : IslandDesign
         Accent = Navy,
         PondCorner = (0.45f, 2),
         HasWalls = true,
-        Trees = () => [Plants.RoundTree(1, Color.Hex(0x62B84A)), Plants.RoundTree(2, Color.Hex(0xFFA9C4)), Plants.Cypress(Color.Hex(0x2F9958))],
-        Shrubs = () => [Plants.Bush(1, Color.Hex(0x4DAE52), Palette.Red), Plants.Bush(2, Color.Hex(0x4DAE52)), Plants.Bush(3, Color.Hex(0x6CC05A), Color.White)],
+        Trees = () => [Plants.RoundTree(1, Color.Hex(0x62B84A)), Plants.RoundTree(2, Color.Hex(0xFFA9C4)),
+            Plants.Cypress(Color.Hex(0x2F9958))],
+        Shrubs = () =>
+        [
+            Plants.Bush(1, Color.Hex(0x4DAE52), Palette.Red), Plants.Bush(2, Color.Hex(0x4DAE52)),
+            Plants.Bush(3, Color.Hex(0x6CC05A), Color.White),
+        ],
         GroundCover = () => [Plants.Tuft(Palette.Leaf), Plants.Flowers(Palette.Sun), Plants.Flowers(Palette.Gem)],
-        SeaLife = () => [Reef.Weed(Color.Hex(0x6FAE3E)), Reef.Weed(Color.Hex(0xC9A03A), 2.2f), Reef.Sponges(Palette.Orange), Reef.Knobs(1, Color.Hex(0xC98AD9)), Reef.Plates(Palette.Red), Rocks.Cluster(3, Palette.Stone).Scale(0.7f)],
-        BedPlants = () => [Plants.Bush(1, Palette.Leaf, Palette.Red).Scale(0.9f), Plants.Flowers(Palette.Sun).Scale(1.8f), Plants.Cypress(Palette.Leaf).Scale(0.6f, 0.45f, 0.6f)],
-        Furnishings = () => [Shopware.Fountain(Palette.Stone, Shopware.FishStatue(Palette.Gold).Scale(0.8f)), Shopware.CafeTable(Palette.Red), Shopware.Cart(Navy, Palette.Orange), Furniture.Bench(Navy)],
+        SeaLife = () =>
+        [
+            Reef.Weed(Color.Hex(0x6FAE3E)), Reef.Weed(Color.Hex(0xC9A03A), 2.2f), Reef.Sponges(Palette.Orange),
+            Reef.Knobs(1, Color.Hex(0xC98AD9)), Reef.Plates(Palette.Red), Rocks.Cluster(3, Palette.Stone).Scale(0.7f),
+        ],
+        BedPlants = () =>
+        [
+            Plants.Bush(1, Palette.Leaf, Palette.Red).Scale(0.9f), Plants.Flowers(Palette.Sun).Scale(1.8f),
+            Plants.Cypress(Palette.Leaf).Scale(0.6f, 0.45f, 0.6f),
+        ],
+        Furnishings = () =>
+        [
+            Shopware.Fountain(Palette.Stone, Shopware.FishStatue(Palette.Gold).Scale(0.8f)), Shopware.CafeTable(Palette.Red),
+            Shopware.Cart(Navy, Palette.Orange), Furniture.Bench(Navy),
+        ],
         Light = () => Furniture.Lamp(Palette.Ink),
     };
 
@@ -43,13 +60,15 @@ public sealed class HarbourTown : IslandDesign
         Plots: [new([4], (-8.6f, -22)), new([5], (-19.6f, -22))]);
 
     public override BeachPlan Beach => new(
-        North: 22, South: -42, Jetty: -16, Boat: -21, Port: -26.5f, Jet: 1, Worker: -31, Crew: -37, Wreck: 9, MapDoorX: 11.5f, CaveDoorX: 50,
+        North: 22, South: -42, Jetty: -16, Boat: -21, Port: -26.5f, Jet: 1, Worker: -31, Crew: -37, Wreck: 9,
+        MapDoorX: 11.5f, CaveDoorX: 50,
         Chest: (9.2f, -28), MoneyBag: (9.6f, -14.5f), GlassPack: (9.6f, -1.5f), PetHouse: (9.4f, 9), Merchant: (18.5f, 15.5f),
         Gulls: [(10, -34), (9.5f, -40)]);
 
     public override Contour[] Coasts =>
     [
-        new((30, -52), (20.5f, -46), (19.5f, -38), (19.5f, -28), (19.5f, -18), (19.5f, -8), (19.5f, 0), (20, 6), (23, 14), (27, 22), (36, 27), (52, 28), (72, 27), (90, 26), (96, 31), (88, 37), (68, 42),
+        new((30, -52), (20.5f, -46), (19.5f, -38), (19.5f, -28), (19.5f, -18), (19.5f, -8), (19.5f, 0), (20, 6), (23, 14), (27, 22),
+            (36, 27), (52, 28), (72, 27), (90, 26), (96, 31), (88, 37), (68, 42),
             (56, 62), (20, 76), (-30, 72), (-58, 46), (-55, 14), (-47, -4), (-50, -26), (-42, -46), (-10, -52), (14, -58)),
         Contour.Blob(60, -51, 20, 4), Contour.Blob(120, -12, 7, 7),
     ];
@@ -60,7 +79,8 @@ public sealed class HarbourTown : IslandDesign
         Pillars: [(2, 20, 2.5f), (22, 25, 2)],
         Patrols: [[(-7, 14), (8, 14), (9, 27), (-6, 26)], [(14, 19), (29, 22), (29, 31), (14, 31)]],
         Water: Color.Hex(0x1F78B8), Glow: Color.Hex(0xFFD75E),
-        Relics: () => [Furniture.Cargo(), Furniture.Barrel().Turn(70, 0, 0).Up(0.5f), Emblems.Anchor().Scale(2).Turn(25, 0, 20).Up(1.5f).Paint(Palette.Steel), Vessels.Rowboat(Navy).Turn(0, 0, 25).Up(0.5f)]);
+        Relics: () => [Furniture.Cargo(), Furniture.Barrel().Turn(70, 0, 0).Up(0.5f),
+            Emblems.Anchor().Scale(2).Turn(25, 0, 20).Up(1.5f).Paint(Palette.Steel), Vessels.Rowboat(Navy).Turn(0, 0, 25).Up(0.5f)]);
 
     public override Shape Roof(float width, float depth) => Buildings.GableRoof(width, depth, Tiles, Look.Frame);
 
@@ -79,12 +99,14 @@ public sealed class HarbourTown : IslandDesign
     {
         (float X, float Z, float Yaw)[] houses =
         [
-            (-33, 27, 0), (-26, 27.5f, 0), (-19, 27, 0), (-12, 28, 0), (-5, 27, 0), (2, 27.5f, 0), (19.5f, 29, 0), (27, 32, 10), (35, 34, 5), (66, 34, 0), (73, 33, 0),
+            (-33, 27, 0), (-26, 27.5f, 0), (-19, 27, 0), (-12, 28, 0), (-5, 27, 0), (2, 27.5f, 0), (19.5f, 29, 0), (27, 32, 10),
+                (35, 34, 5), (66, 34, 0), (73, 33, 0),
             (-28, 40, 0), (-17, 41, 0), (-4, 40, 0), (7, 42, 0), (20, 43, 0), (33, 46, 0), (-43, 14, -60), (-43, -18, -80),
         ];
         for (int i = 0; i < houses.Length; i++)
         {
-            scenery.Put(Buildings.TownHouse(Walls[i % Walls.Length], i % 4 == 2 ? Navy : Tiles, 1 + (i * 5 + 1) % 3), houses[i].X, houses[i].Z, houses[i].Yaw, radius: 4.6f);
+            scenery.Put(Buildings.TownHouse(Walls[i % Walls.Length], i % 4 == 2 ? Navy : Tiles, 1 + (i * 5 + 1) % 3), houses[i].X,
+                houses[i].Z, houses[i].Yaw, radius: 4.6f);
         }
         scenery.Put(Buildings.Lighthouse(Palette.Red), 90, 31, scale: 1.2f, radius: 4);
         scenery.Put(Buildings.Lighthouse(Palette.Cash), 120, -12, scale: 0.7f, radius: 3);
@@ -122,7 +144,8 @@ public sealed class HarbourTown : IslandDesign
         {
             scenery.PutSolid(Shopware.Bollard(), Edge, z, 0.3f);
         }
-        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(42, 9, Palette.Red), (44, -30, Palette.Cash), (66, -25, Palette.Red)])
+        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(42, 9, Palette.Red), (44, -30, Palette.Cash),
+            (66, -25, Palette.Red)])
         {
             scenery.Moor(Furniture.Buoy(paint).Scale(1.9f), x, z, 0.9f);
         }

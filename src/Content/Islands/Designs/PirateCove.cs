@@ -29,13 +29,27 @@ public sealed class PirateCove : IslandDesign
         Accent = Crimson,
         PondCorner = (1.3f, 1),
         HasWalls = true,
-        Trees = () => [Plants.Palm(4, Color.Hex(0x6FA83E), 8), Plants.Palm(5, Color.Hex(0x8FB23E), 6), Rocks.Spire(2, 1.8f, 4.5f, Sandstone.Darker(), Sandstone.Lighter())],
-        Shrubs = () => [Plants.Fern(Color.Hex(0x7FA84A), 1.2f), Plants.Bush(2, Color.Hex(0x7FA84A)), Furniture.Barrel(), Rocks.Cluster(5, Sandstone)],
+        Trees = () =>
+        [
+            Plants.Palm(4, Color.Hex(0x6FA83E), 8), Plants.Palm(5, Color.Hex(0x8FB23E), 6),
+            Rocks.Spire(2, 1.8f, 4.5f, Sandstone.Darker(), Sandstone.Lighter()),
+        ],
+        Shrubs = () => [Plants.Fern(Color.Hex(0x7FA84A), 1.2f), Plants.Bush(2, Color.Hex(0x7FA84A)), Furniture.Barrel(),
+            Rocks.Cluster(5, Sandstone)],
         GroundCover = () => [Plants.Tuft(Color.Hex(0xC9C25A)), Plants.Tuft(Color.Hex(0x8FB23E))],
-        SeaLife = () => [.. Reef.Garden(Crimson, Palette.Orange, Palette.Gem), Reef.Weed(Color.Hex(0x7FA84A)), Furniture.GoldHeap().Scale(0.8f), Furniture.Barrel().Turn(75, 0, 0).Up(0.4f)],
+        SeaLife = () =>
+        [
+            .. Reef.Garden(Crimson, Palette.Orange, Palette.Gem), Reef.Weed(Color.Hex(0x7FA84A)), Furniture.GoldHeap().Scale(0.8f),
+            Furniture.Barrel().Turn(75, 0, 0).Up(0.4f),
+        ],
         Bed = Color.Hex(0xF0C880),
-        BedPlants = () => [Furniture.Barrel(), Furniture.GoldHeap().Scale(0.9f), Furniture.Crate(), Ball(0.42f, 6).At(0.42f, 0.35f, 0).Around(3).Paint(Tar) + Ball(0.42f, 6).Up(0.95f).Paint(Tar)],
-        Furnishings = () => [Furniture.Cannon().Yaw(130), Furniture.Cargo().Scale(0.85f), Furniture.Chest(), Shopware.Table(Crimson) + JollyFlag(4.4f)],
+        BedPlants = () =>
+        [
+            Furniture.Barrel(), Furniture.GoldHeap().Scale(0.9f), Furniture.Crate(),
+            Ball(0.42f, 6).At(0.42f, 0.35f, 0).Around(3).Paint(Tar) + Ball(0.42f, 6).Up(0.95f).Paint(Tar),
+        ],
+        Furnishings = () => [Furniture.Cannon().Yaw(130), Furniture.Cargo().Scale(0.85f), Furniture.Chest(),
+            Shopware.Table(Crimson) + JollyFlag(4.4f)],
         Light = Furniture.Torch,
     };
 
@@ -46,13 +60,15 @@ public sealed class PirateCove : IslandDesign
         Plots: [new([4, 5], (-19.5f, -21.2f)), new([6], (1.5f, -31))]);
 
     public override BeachPlan Beach => new(
-        North: 23, South: -40, Jetty: -12, Boat: -17, Port: 2.4f, Jet: -24, Worker: -30, Crew: -36, Wreck: 8, MapDoorX: 11.5f, CaveDoorX: 36,
+        North: 23, South: -40, Jetty: -12, Boat: -17, Port: 2.4f, Jet: -24, Worker: -30, Crew: -36, Wreck: 8,
+        MapDoorX: 11.5f, CaveDoorX: 62,
         Chest: (9.8f, -27), MoneyBag: (9.6f, -10), GlassPack: (9.6f, -18), PetHouse: (9.4f, 7), Merchant: (18, 16),
         Gulls: [(10.5f, -35)]);
 
     public override Contour[] Coasts =>
     [
-        new((72, -50), (70, -38), (60, -36), (50, -41), (34, -42), (25, -35), (23, -23), (19.5f, -12), (16, -3), (18, 6), (24, 15), (26, 24), (34, 29), (44, 30), (48, 40), (36, 56), (0, 62),
+        new((72, -50), (70, -38), (60, -36), (50, -41), (34, -42), (25, -35), (23, -23), (19.5f, -12), (16, -3), (18, 6), (24, 15),
+            (26, 24), (34, 29), (44, 30), (48, 40), (36, 56), (0, 62),
             (-36, 56), (-56, 34), (-52, 10), (-46, -4), (-52, -24), (-46, -50), (-10, -60), (30, -62)),
         Contour.Blob(94, 34, 12, 8), Contour.Blob(120, -18, 9, 13),
     ];
@@ -61,11 +77,13 @@ public sealed class PirateCove : IslandDesign
         new((-9, -4), (9, -4), (22, 8), (27, 26), (20, 42), (12, 56), (0, 62), (-12, 56), (-20, 42), (-27, 26), (-22, 8)),
         Secret: (0, 51),
         Pillars: [(0, 25, 5), (-16, 22, 1.8f), (16, 22, 1.8f)],
-        Patrols: [[(-10, 15), (10, 15), (10, 35), (-10, 35)], [(20, 14), (21, 30), (12, 39), (11, 28)], [(-12, 39), (-21, 30), (-20, 14), (-11, 28)]],
-        Water: Color.Hex(0x2A5CA8), Glow: Color.Hex(0xFFC93C),
+        Patrols: [[(-10, 15), (10, 15), (10, 35), (-10, 35)], [(20, 14), (21, 30), (12, 39), (11, 28)],
+            [(-12, 39), (-21, 30), (-20, 14), (-11, 28)]],
+        Water: Color.Hex(0x1673B8), Glow: Color.Hex(0xFFC93C),
         Relics: () => [Furniture.Chest(), Furniture.GoldHeap().Scale(1.6f), Furniture.Cannon(), Rocks.Skull(Palette.Cream).Scale(0.4f)]);
 
-    public override Shape Roof(float width, float depth) => Buildings.Battlements(width, depth, Look.Frame) + JollyFlag(4).Up(0.5f).Swaying(_ => 0).TwoSided();
+    public override Shape Roof(float width, float depth) =>
+        Buildings.Battlements(width, depth, Look.Frame) + JollyFlag(4).Up(0.5f).Swaying(_ => 0).TwoSided();
 
     public override Shape Badge() => Emblems.Crossbones().Scale(1.1f).Paint(Tar);
 
@@ -82,21 +100,24 @@ public sealed class PirateCove : IslandDesign
     public override void Dress(Scenery scenery)
     {
         (float X, float Z, float Radius, float Height)[] cliffs =
-            [(-32, 32, 8, 6), (-16, 38, 9, 9), (22, 38, 7, 7), (-46, 20, 6, 5), (4, 48, 9, 11), (94, 36, 7, 6), (121, -16, 6, 7), (-44, -26, 4.5f, 3.5f)];
+            [(-32, 32, 8, 6), (-16, 38, 9, 9), (22, 38, 7, 7), (-46, 20, 6, 5), (4, 48, 9, 11), (94, 36, 7, 6), (121, -16, 6, 7),
+                (-44, -26, 4.5f, 3.5f)];
         Shape[] trees = Look.Trees();
         foreach ((float x, float z, float radius, float height) in cliffs)
         {
-            scenery.Put(Rocks.Cliff((int)x, radius, height, Sandstone, Look.Turf) + trees[(int)radius % 2].Up(height), x, z, radius: radius + 1);
+            scenery.Put(Rocks.Cliff((int)x, radius, height, Sandstone, Look.Turf) + trees[(int)radius % 2].Up(height), x,
+                z, radius: radius + 1);
         }
         scenery.Put(Rocks.Skull(Color.Hex(0xF5E9D5)), -1, 31, scale: 1.9f, radius: 6);
         scenery.Put(Buildings.Tent(Crimson), 20, 27.5f, yaw: 15, radius: 3.5f);
         scenery.Put(Buildings.Lookout(Palette.DarkWood, Buildings.TieredRoof(3, 3, Crimson)), -22, 25, radius: 3);
         scenery.Put(Furniture.GoldHeap(), -8, 25, scale: 1.8f, radius: 2.5f);
-        foreach ((float x, float z, float height) in ((float, float, float)[])[(58, 28, 6), (78, 27, 8), (108, 14, 7), (109, -38, 5), (84, -45, 3)])
+        foreach ((float x, float z, float height) in ((float, float, float)[])[(80, 27, 8), (108, 14, 7),
+            (109, -38, 5), (84, -45, 3)])
         {
             scenery.Float(Rocks.Spire((int)x, 2.6f, height, Sandstone.Darker(), Sandstone.Lighter()), x, z);
         }
-        scenery.PutSolid(JollyFlag(6), 8, 0.8f, 0.25f);
+        scenery.PutSolid(JollyFlag(6), 7.8f, -14.4f, 0.25f);
         scenery.PutSolid(Furniture.Cargo(), 8.4f, -32, 1.4f, yaw: 90);
         scenery.Put(Box(3, 0.04f, 0.6f, 0).Yaw(45).MirrorX().Up(0.03f).Paint(Crimson), 14.5f, -21);
         scenery.PutSolid(Furniture.Cannon(), 14.4f, -7.6f, 0.9f, yaw: 80);

@@ -29,15 +29,28 @@ public sealed class VolcanoIsle : IslandDesign
         Stream = Color.Hex(0xF0582A),
         Accent = Ember,
         PondCorner = (1.9f, 1),
-        Trees = () => [Plants.Palm(6, Flame, 6), Plants.DeadTree(1, Color.Hex(0x3D3447)), Plants.Palm(7, Color.Hex(0x3FA860), 7), Rocks.Basalt(1, Basalt)],
+        Trees = () =>
+        [
+            Plants.Palm(6, Flame, 6), Plants.DeadTree(1, Color.Hex(0x3D3447)), Plants.Palm(7, Color.Hex(0x3FA860), 7),
+            Rocks.Basalt(1, Basalt),
+        ],
         Shrubs = () => [Plants.Fern(Flame, 1.2f), Plants.Fern(Color.Hex(0x4FB85A), 1.2f), Rocks.Cluster(2, Basalt), Rocks.Crystals(Ember)],
         GroundCover = () => [Plants.Tuft(Ember), Rocks.Boulder(2, Basalt).Scale(0.35f), Plants.Flowers(Palette.Sun)],
-        SeaLife = () => [.. Reef.Garden(Ember, Palette.Sun, Flame, Palette.Pink), Reef.Weed(Flame), Rocks.Basalt(2, Basalt).Scale(0.45f)],
+        SeaLife = () =>
+        [
+            .. Reef.Garden(Color.Hex(0x9A5CD9), Palette.Pink, Color.Hex(0x6A5CC9)), Reef.Weed(Palette.Leaf),
+            Rocks.Basalt(2, Basalt).Scale(0.45f),
+        ],
         Joints = Color.Hex(0xFF8A2E),
         Bed = Color.Hex(0xF0480F),
         IsMolten = true,
-        BedPlants = () => [Rocks.Boulder(1, Basalt).Scale(0.55f), Furniture.Flame().Scale(1.5f), Rocks.Crystals(Basalt.Darker()).Scale(0.9f)],
-        Furnishings = () => [Shopware.Brazier(Basalt.Lighter()), Furniture.Planter(Palette.Wood, Plants.Fern(Palette.Leaf, 1.2f)), Buildings.Totem(Palette.Wood, Palette.Sun).Scale(0.65f)],
+        BedPlants = () => [Rocks.Boulder(1, Basalt).Scale(0.55f), Furniture.Flame().Scale(1.5f),
+            Rocks.Crystals(Basalt.Darker()).Scale(0.9f)],
+        Furnishings = () =>
+        [
+            Shopware.Brazier(Basalt.Lighter()), Furniture.Planter(Palette.Wood, Plants.Fern(Palette.Leaf, 1.2f)),
+            Buildings.Totem(Palette.Wood, Palette.Sun).Scale(0.65f),
+        ],
         Light = Furniture.Torch,
     };
 
@@ -48,24 +61,29 @@ public sealed class VolcanoIsle : IslandDesign
         Plots: [new([4, 5], (-8, -30)), new([6], (-19.5f, -30))]);
 
     public override BeachPlan Beach => new(
-        North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -13.6f, Worker: -22, Crew: -29, Wreck: -36.5f, MapDoorX: 11.5f, CaveDoorX: 46,
+        North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -13.6f, Worker: -22, Crew: -29, Wreck: -36.5f,
+        MapDoorX: 11.5f, CaveDoorX: 46,
         Chest: (9.8f, -27), MoneyBag: (9, -12), GlassPack: (9.6f, 1.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
         Gulls: [(10.5f, -35)]);
 
     public override Contour[] Coasts =>
     [
-        new((16, -52), (22, -42), (21, -34), (26, -26), (25, -19), (19, -13), (17, -6), (21, 1), (21, 8), (19.5f, 13), (27, 20), (33, 28), (48, 30), (62, 32), (66, 48), (50, 72), (4, 84),
+        new((16, -52), (22, -42), (21, -34), (26, -26), (25, -19), (19, -13), (17, -6), (21, 1), (21, 8), (19.5f, 13), (27, 20), (33, 28),
+            (48, 30), (62, 32), (66, 48), (50, 72), (4, 84),
             (-44, 70), (-62, 40), (-54, 12), (-46, -4), (-50, -28), (-42, -50), (-12, -56)),
         Contour.Blob(92, 38, 13, 10), Contour.Blob(116, -26, 7, 8),
     ];
 
     public override CavePlan Cave => new(
-        new((-9, -4), (9, -4), (13, 12), (24, 24), (22, 40), (6, 46), (-8, 52), (-16, 66), (-31, 66), (-37, 52), (-28, 36), (-22, 20), (-13, 10)),
+        new((-9, -4), (9, -4), (13, 12), (24, 24), (22, 40), (6, 46), (-8, 52), (-16, 66), (-31, 66), (-37, 52), (-28, 36),
+            (-22, 20), (-13, 10)),
         Secret: (-24, 55),
         Pillars: [(0, 28, 4), (-14, 39, 2)],
-        Patrols: [[(-9, 18), (9, 18), (10, 37), (-8, 35)], [(17, 26), (14, 38), (2, 41), (9, 28)], [(-17, 26), (-23, 40), (-10, 46), (-8, 33)]],
+        Patrols: [[(-9, 18), (9, 18), (10, 37), (-8, 35)], [(17, 26), (14, 38), (2, 41), (9, 28)],
+            [(-17, 26), (-23, 40), (-10, 46), (-8, 33)]],
         Water: Color.Hex(0x7A3F8F), Glow: Color.Hex(0xFF8A3C),
-        Relics: () => [Rocks.Basalt(3, Basalt), Rocks.Crystals(Flame).Scale(1.8f), Buildings.Totem(Palette.Wood, Ember).Scale(0.6f).Turn(10, 0, 14)]);
+        Relics: () => [Rocks.Basalt(3, Basalt), Rocks.Crystals(Flame).Scale(1.8f),
+            Buildings.Totem(Palette.Wood, Ember).Scale(0.6f).Turn(10, 0, 14)]);
 
     public override Shape Roof(float width, float depth) => Buildings.TieredRoof(width, depth, Flame);
 
@@ -81,8 +99,10 @@ public sealed class VolcanoIsle : IslandDesign
         Tube(0.55f, 0.1f, 6, Spline(2, V(0, 0.9f, -6), V(0, 2.2f, -7), V(0, 3.6f, -6.6f), V(0, 3.6f, -5.6f))).Paint(Flame, Palette.Sun),
         Vessels.Mast(7.5f).At(0, 0.8f, 0.6f),
         Vessels.SquareSail(5.4f, 4.2f, Palette.Sun, Flame).Yaw(40).At(0, 7.6f, 0.6f),
-        Emblems.Medallion(Emblems.Star().Paint(Palette.Sun), Basalt).Scale(0.42f).Yaw(-90).Row(5, 0, 0, 1.35f).At(2.15f, 1.2f, -1).MirrorX(),
-        (Rod(V(1.6f, 1.3f, 0), V(3.6f, -0.2f, -0.5f), 0.09f) + Egg(0.5f, 0.25f, 0.1f, 5).At(3.5f, -0.1f, -0.5f)).Row(4, 0, 0, 1.35f).At(0, 0, -1).MirrorX().Paint(Palette.Deck),
+        Emblems.Medallion(Emblems.Star().Paint(Palette.Sun), Basalt).Scale(0.42f).Yaw(-90).Row(5, 0, 0, 1.35f)
+            .At(2.15f, 1.2f, -1).MirrorX(),
+        (Rod(V(1.6f, 1.3f, 0), V(3.6f, -0.2f, -0.5f), 0.09f) + Egg(0.5f, 0.25f, 0.1f, 5).At(3.5f, -0.1f, -0.5f)).Row(4, 0, 0, 1.35f)
+            .At(0, 0, -1).MirrorX().Paint(Palette.Deck),
         Block(2.2f, 1.3f, 2.2f).At(0, 0.9f, -3.6f).Paint(Palette.Cream) + Roof(2.2f, 2.2f).Scale(0.8f).At(0, 2.2f, -3.6f));
 
     public override void Dress(Scenery scenery)
@@ -120,7 +140,8 @@ public sealed class VolcanoIsle : IslandDesign
     public override Shape Landmark()
     {
         (Shape mountain, Shape lava) = Rocks.Volcano(8, 10, Basalt);
-        return Merge((mountain + lava).At(0, 0, 1.5f), Buildings.Totem(Palette.Wood, Palette.Shallow).Scale(0.8f).At(7.5f, 0, -3), Plants.Palm(6, Flame, 5).At(-8.5f, 0, 1));
+        return Merge((mountain + lava).At(0, 0, 1.5f), Buildings.Totem(Palette.Wood, Palette.Shallow).Scale(0.8f).At(7.5f, 0, -3),
+            Plants.Palm(6, Flame, 5).At(-8.5f, 0, 1));
     }
 
     static void Erupt(Scenery scenery, Vector3 place, float radius, float height)

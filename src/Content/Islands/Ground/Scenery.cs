@@ -21,7 +21,7 @@ public enum Finish
 public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
 {
     const float ChunkSize = 24;
-    const float SunkenTint = 0.22f;
+    const float SunkenTint = 0.26f;
 
     readonly SortedDictionary<(Finish Finish, bool Sways, int X, int Z), List<Shape>> chunks = [];
     readonly List<(Vector2 Centre, float Radius)> taken = [];

@@ -7,7 +7,8 @@ public static class Reef
     {
         float height = 1 + Noise.Cell(seed, i) * 0.6f;
         Vector3 fork = V(0.45f, height * 0.55f, 0);
-        return (Finger(default, fork, 0.2f) + Finger(fork * 0.9f, V(0.5f, height, 0.25f), 0.16f) + Finger(fork * 0.9f, V(1.05f, height * 0.85f, -0.2f), 0.16f))
+        return (Finger(default, fork, 0.2f) + Finger(fork * 0.9f, V(0.5f, height, 0.25f), 0.16f)
+            + Finger(fork * 0.9f, V(1.05f, height * 0.85f, -0.2f), 0.16f))
             .Yaw(i * 72);
     }).Paint(color.Darker(0.2f), color.Lighter(0.2f));
 
@@ -23,7 +24,8 @@ public static class Reef
         .Paint(p => Color.Mix(color.Darker(0.45f), color.Lighter(0.15f), p.WithY(0).Length() * 1.6f)).At(0.55f, i * 0.35f, 0).Yaw(i * 130));
 
     public static Shape Weed(Color color, float height = 1.9f) => Many(4, i => Sheet(1, 4, (u, v) =>
-            V((u - 0.5f) * 0.6f * MathF.Sin(MathF.PI * (0.15f + 0.83f * v)) + MathF.Sin(v * 7 + i) * 0.15f, v * height * (1 - i % 2 * 0.25f), 0.2f + v * v * 0.7f))
+            V((u - 0.5f) * 0.6f * MathF.Sin(MathF.PI * (0.15f + 0.83f * v)) + MathF.Sin(v * 7 + i) * 0.15f,
+                v * height * (1 - i % 2 * 0.25f), 0.2f + v * v * 0.7f))
         .Map(v => v with { Normal = Vector3.UnitY }).Yaw(i * 95)).Paint(color.Darker(0.3f), color.Lighter(0.15f)).Swaying(p => p.Y * 0.8f);
 
     public static Shape Starfish(Color color) => Lathe(10, (0.6f, 0.03f), (0, 0.25f))
