@@ -6,24 +6,33 @@ public sealed record MonkeyStart(int Island, int TutorialStep, bool IsRealBuild,
     /// <summary>Ten seeds in a row cover the empty save, the tutorial twice, and every island.</summary>
     const int Round = 10, TutorialSeeds = 3;
 
+    /// <summary>The store review edition, which hides every purchase and advertisement.</summary>
+    public bool IsUnderReview { get; init; }
+
     public static MonkeyStart For(int seed, Random dice)
     {
         int turn = seed % Round;
         int step = turn == 0 ? GuideStep.BuyFirstPond
             : turn < TutorialSeeds ? dice.Next(GuideStep.GoToBeach, GuideStep.ShowShipPart + 1)
             : GuideStep.Finished;
-        return new MonkeyStart(Math.Max(1, turn - TutorialSeeds + 1), step, dice.Next(3) > 0, dice.Next(4) == 0 ? "zh" : "en");
+        return new MonkeyStart(Math.Max(1, turn - TutorialSeeds + 1), step, dice.Next(3) > 0, dice.Next(4) == 0 ? "zh" : "en")
+        {
+            IsUnderReview = dice.Next(8) == 0,
+        };
     }
 
     public PlayOptions Options(int seed, Random dice, ContentServer server) => new()
     {
         Host = new Host { Seed = seed, Language = Language },
-        Settings = new GameSettings { IsRealBuild = IsRealBuild, ContentHost = server.Address },
+        Settings = new GameSettings { IsRealBuild = IsRealBuild && !IsUnderReview, IsExa = IsUnderReview, ContentHost = server.Address },
         Save = TutorialStep == GuideStep.Finished ? profile => Prepare(profile, dice) : null,
     };
 
-    public override string ToString() =>
-        $"{(TutorialStep == GuideStep.Finished ? $"island {Island}" : $"step {TutorialStep}")}, {(IsRealBuild ? "real" : "test")} build, {Language}";
+    public override string ToString()
+    {
+        string place = TutorialStep == GuideStep.Finished ? $"island {Island}" : $"step {TutorialStep}";
+        return $"{place}, {(IsUnderReview ? "review" : IsRealBuild ? "real" : "test")} build, {Language}";
+    }
 
     void Prepare(LocalDataManager profile, Random dice)
     {
