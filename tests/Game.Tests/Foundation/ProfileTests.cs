@@ -155,7 +155,8 @@ public sealed class ProfileTests : IDisposable
         Start(MakeProgress);
         foreach (string garbage in Garbage)
         {
-            Start(_ => Preferences.Keys.Where(key => key != "LastVersion" && IsText(key)).ToList().ForEach(key => Preferences.SetString(key, garbage)));
+            Start(_ => Preferences.Keys.Where(key => key != "LastVersion" && IsText(key)).ToList()
+                .ForEach(key => Preferences.SetString(key, garbage)));
             Start(profile => Assert.Equal((1234, 12, 3), (profile.Money, profile.PlayerLevel, profile.dailyTaskDatas.Count)));
         }
     }
@@ -182,7 +183,8 @@ public sealed class ProfileTests : IDisposable
         });
     }
 
-    static void SetClock(DateTime now) => PlatCallback.InitCallback().OnWebTimeBack(now.ToString(PlatCallback.TimeFormat, CultureInfo.InvariantCulture));
+    static void SetClock(DateTime now) =>
+        PlatCallback.InitCallback().OnWebTimeBack(now.ToString(PlatCallback.TimeFormat, CultureInfo.InvariantCulture));
 
     static bool IsText(string key) => Preferences.GetString(key, "\0") != "\0";
 
