@@ -20,7 +20,11 @@ public sealed class GridMapTests
         int dragsBegun = 0;
         MapClickBack.Ins.AddDragBeginListener(() => dragsBegun++);
         for (int swipe = 0; swipe < 3; swipe++)
-            game.Drag(new Vector2(100, 360), new Vector2(1200, 360));
+        {
+            Controls.Feed.MovePointer(new Vector2(100, 360));
+            game.Step();
+            game.Drag(Controls.PointerPosition, new Vector2(1200, 360));
+        }
         Assert.Equal(3, dragsBegun);
         Assert.Equal(new Vector3(DragMap.Ins.minx, 12, 20), GameConst.tCamera.Position);
 
