@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
-using System.Net.NetworkInformation;
 
 namespace Reefside.Desktop;
 
@@ -39,6 +38,7 @@ static class Program
 
     static int Play(string dataFolder, string? settingsFile, WindowSize size)
     {
+        ProcessMemory.AvoidHoles();
         using var log = new LogFile();
         try
         {
@@ -97,7 +97,8 @@ static class Program
         Seed = Random.Shared.Next(),
         Width = size.Width,
         Height = size.Height,
-        IsNetworkReachable = NetworkInterface.GetIsNetworkAvailable,
+        // A test build would otherwise refuse to start offline, and a real one finds out when it asks its server.
+        IsNetworkReachable = () => true,
         OpenUrl = OpenInBrowser,
     };
 

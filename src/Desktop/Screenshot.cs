@@ -43,7 +43,7 @@ public static class Screenshot
     public static bool ShowInWindow() => OnDrawingThread(() =>
     {
         GameWindow.Reveal(Display.Width, Display.Height);
-        renderer ??= new FrameRenderer();
+        renderer ??= new FrameRenderer(takesOverAtlases: false);
         renderer.Draw(RenderTarget.Window(Display.Width, Display.Height), isInSequence: true);
         GameWindow.Present();
         return GameWindow.StaysOpen();
@@ -51,7 +51,7 @@ public static class Screenshot
 
     static RenderTarget Draw(bool isInSequence)
     {
-        renderer ??= new FrameRenderer();
+        renderer ??= new FrameRenderer(takesOverAtlases: false);
         if (target is null || target.Width != Display.Width || target.Height != Display.Height)
         {
             target?.Dispose();

@@ -20,6 +20,17 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("""{"Money":12,"Name":"礁\"12\""}""", string.Concat(File.ReadAllText(SavePath).Where(c => !char.IsWhiteSpace(c))));
     }
 
+    [Fact]
+    public void A_pause_saves_at_once()
+    {
+        using SteppedHost engine = Start();
+        Preferences.SetInt("Money", 12);
+
+        Runtime.SetPaused(true);
+
+        Assert.Contains("12", File.ReadAllText(SavePath));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"Money\": 3")]

@@ -30,7 +30,8 @@ public sealed class Decorations : IContentSource
         Shape posed = model.Shade(0.45f).Turn(Lean, 0, 0);
         Bounds bounds = posed.Bounds;
         // Flattened, so that even at its largest it stays behind the fish.
-        posed = posed.At(-bounds.Center).Scale(size / MathF.Max(bounds.Size.X, bounds.Size.Y)).Map(v => v with { Position = v.Position * V(1, 1, 0.4f) });
+        posed = posed.At(-bounds.Center).Scale(size / MathF.Max(bounds.Size.X, bounds.Size.Y))
+            .Map(v => v with { Position = v.Position * V(1, 1, 0.4f) });
         SceneObject decoration = posed.Show("decoration", null, SwayingPaint(), castsShadow: false);
         BoxCollider handle = decoration.Add<BoxCollider>();
         (handle.IsTrigger, handle.Center, handle.Size) = (true, Vector3.Zero, posed.Bounds.Size);
@@ -63,7 +64,8 @@ public sealed class Decorations : IContentSource
             .Paint(i % 2 == 0 ? Palette.Pink : Palette.Pink.Lighter(0.35f)));
         return Merge(
             shell.At(0, 0.2f, 0.5f), shell.Scale(1, -1, 1).Turn(78, 0, 0).At(0, 0.25f, 0.55f),
-            Egg(0.55f, 0.12f, 0.42f).At(0, 0.34f, -0.1f).Paint(Palette.Coral), Ball(0.3f, 16).At(0, 0.64f, -0.18f).Paint(Color.White), Mound(1.2f));
+            Egg(0.55f, 0.12f, 0.42f).At(0, 0.34f, -0.1f).Paint(Palette.Coral), Ball(0.3f, 16).At(0, 0.64f, -0.18f).Paint(Color.White),
+            Mound(1.2f));
     }
 
     static Shape Anchor()
@@ -80,7 +82,8 @@ public sealed class Decorations : IContentSource
     }
 
     static Shape Amphora() => Merge(
-        (Lathe(18, (0, 0), (0.3f, 0), (0.28f, 0.12f), (0.55f, 0.5f), (0.7f, 0.95f), (0.6f, 1.35f), (0.26f, 1.62f), (0.24f, 1.85f), (0.4f, 2), (0.3f, 2.03f), (0, 1.8f))
+        (Lathe(18, (0, 0), (0.3f, 0), (0.28f, 0.12f), (0.55f, 0.5f), (0.7f, 0.95f), (0.6f, 1.35f), (0.26f, 1.62f), (0.24f, 1.85f),
+            (0.4f, 2), (0.3f, 2.03f), (0, 1.8f))
                 .Paint(Clay).PaintWhere(p => MathF.Abs(p.Y - 0.98f) - 0.22f, Palette.Ink)
                 .PaintWhere(p => MathF.Abs(p.Y - 0.98f) - 0.06f, Palette.Sun)
             + Tube(0.07f, 0.07f, 8, Spline(4, V(0.24f, 1.78f, 0), V(0.65f, 1.8f, 0), V(0.6f, 1.3f, 0))).MirrorX().Paint(Clay)).Turn(0, 0, 14),
@@ -90,9 +93,11 @@ public sealed class Decorations : IContentSource
         Merge(
             Many(3, i => Block(2.4f, 0.38f, 1.6f).Up(i * 0.37f).Paint(Palette.Wood.Darker(i % 2 * 0.12f))),
             Block(0.3f, 1.16f, 1.7f).Row(2, 1.7f, 0, 0).Paint(Brass), Box(0.5f, 0.55f, 0.15f).At(0, 0.85f, -0.82f).Paint(Brass),
-            (Box(2.4f, 1.5f, 0.5f, 0.2f).Paint(Palette.Wood) + Box(2, 1.1f, 0.1f).At(0, 0, -0.24f).Paint(Palette.Red)).Turn(18, 0, 0).At(0, 1.8f, 1.05f),
+            (Box(2.4f, 1.5f, 0.5f, 0.2f).Paint(Palette.Wood) + Box(2, 1.1f, 0.1f).At(0, 0, -0.24f).Paint(Palette.Red)).Turn(18, 0, 0)
+                .At(0, 1.8f, 1.05f),
             Egg(1.1f, 0.5f, 0.72f, 14).Up(1.1f).Paint(Palette.Gold),
-            Many(9, i => Cylinder(0.2f, 0.06f, 10).Turn(-40, i * 50, 0).At(i * 0.2f - 0.8f, 1.35f + 0.22f * MathF.Sin(i * 0.39f), i % 3 * 0.2f - 0.5f)).Paint(Palette.Sun),
+            Many(9, i => Cylinder(0.2f, 0.06f, 10).Turn(-40, i * 50, 0)
+                .At(i * 0.2f - 0.8f, 1.35f + 0.22f * MathF.Sin(i * 0.39f), i % 3 * 0.2f - 0.5f)).Paint(Palette.Sun),
             Ball(0.27f, 5).Faceted().At(0.4f, 1.7f, -0.3f).Paint(Palette.Gem)).Yaw(-18),
         Cylinder(0.22f, 0.07f, 12).Turn(-25, 0, 0).Row(3, 0.5f, 0, 0.08f).At(0.6f, 0.25f, -1.2f).Paint(Palette.Sun), Mound(2));
 
@@ -100,7 +105,8 @@ public sealed class Decorations : IContentSource
         Merge(
             Torus(0.72f, 0.12f, 24, 8).Paint(Palette.Wood),
             (Rod(Vector3.Zero, V(0, 0, 0.95f), 0.06f, sides: 8) + Egg(0.09f, 0.09f, 0.18f).At(0, 0, 1.03f)).Around(8).Paint(Palette.Deck),
-            Ball(0.06f, 6).At(0, -0.1f, 0.72f).Around(8).Paint(Brass), Egg(0.24f, 0.16f, 0.24f, 12).Paint(Brass)).Turn(90, 0, 0).Turn(0, -15, 12).Up(1.05f),
+            Ball(0.06f, 6).At(0, -0.1f, 0.72f).Around(8).Paint(Brass), Egg(0.24f, 0.16f, 0.24f, 12).Paint(Brass)).Turn(90, 0, 0)
+                .Turn(0, -15, 12).Up(1.05f),
         Boulder(8, 0.4f).At(0.55f, 0, -0.3f), Tuft(1).At(-0.9f, 0, 0.2f), Mound(1.2f));
 
     static Shape DiverHelmet()
@@ -114,11 +120,13 @@ public sealed class Decorations : IContentSource
             Ball(0.08f, 6).At(0, 0.3f, 0.88f).Around(10).Paint(Brass), Mound(1.35f));
     }
 
-    static Shape Pillar(float height) => (Block(1.8f, 0.5f, 1.8f) + Cylinder(0.55f, height) + Cylinder(0.17f, height, 6).At(0.52f, 0, 0).Around(10)).Paint(Marble);
+    static Shape Pillar(float height) =>
+        (Block(1.8f, 0.5f, 1.8f) + Cylinder(0.55f, height) + Cylinder(0.17f, height, 6).At(0.52f, 0, 0).Around(10)).Paint(Marble);
 
     static Shape Ruin() => Merge(
         Block(7.4f, 0.5f, 2.6f).Paint(Marble.Darker(0.15f)),
-        ((Pillar(4.6f) + Block(1.7f, 0.45f, 1.7f).Up(4.6f).Paint(Marble)).Row(2, 2.3f, 0, 0).At(-1.3f, 0, 0) + Pillar(2.6f).At(2.4f, 0, 0)).Up(0.5f),
+        ((Pillar(4.6f) + Block(1.7f, 0.45f, 1.7f).Up(4.6f).Paint(Marble)).Row(2, 2.3f, 0, 0).At(-1.3f, 0, 0) + Pillar(2.6f).At(2.4f, 0, 0))
+            .Up(0.5f),
         Block(4.6f, 0.6f, 1.7f).At(-1.2f, 5.55f, 0).Paint(Palette.Shallow.Darker(0.15f)),
         Extrude(1.7f, 0.1f, (-3.7f, 6.15f), (0.2f, 7.5f), (0.6f, 6.9f), (0.3f, 6.6f), (1, 6.15f)).Paint(Marble),
         Tuft(2.6f).At(1.2f, 0.4f, -1), BranchCoral(Palette.Coral, 1).Scale(1.2f).At(-3.4f, 0.3f, -1.2f), Mound(4.6f));
@@ -126,14 +134,17 @@ public sealed class Decorations : IContentSource
     static Shape Lighthouse() => Merge(
         Lathe(18, (2.3f, 1), (1.5f, 9)).Stripes(Vector3.UnitY, 1.8f, Palette.Red), Cylinder(2.2f, 0.45f, 18).Up(9).Paint(Palette.Ink),
         Cylinder(1.2f, 1.7f, 12).Up(9.4f).Paint(0xFFEE9C), Rod(V(1.2f, 9.4f, 0), V(1.2f, 11, 0), 0.1f).Around(6).Paint(Palette.Ink),
-        (Cone(1.9f, 1.6f, 0, 18) + Ball(0.35f).Up(1.6f)).Up(11).Paint(Palette.Red), Arch(1.2f, 2.2f).At(0, 2, -2.3f), Arch(0.7f, 1).At(0, 6.4f, -1.85f),
+        (Cone(1.9f, 1.6f, 0, 18) + Ball(0.35f).Up(1.6f)).Up(11).Paint(Palette.Red), Arch(1.2f, 2.2f).At(0, 2, -2.3f),
+        Arch(0.7f, 1).At(0, 6.4f, -1.85f),
         Boulder(3, 2.2f).At(-2, 0, 0.3f), Boulder(5, 1.7f).At(2.3f, 0, -0.4f),
         Cylinder(2.7f, 1.1f, 12).Paint(Rock), Tuft(4).At(3.4f, 0, 1), Mound(5));
 
     static Shape Shipwreck() => Merge(
         Merge(
-            Loft(14, (V(0, 1.5f, -3.4f), 0.9f, 1), (V(0, 1.5f, -2), 1.3f, 1.6f), (V(0, 1.5f, 0.6f), 1.3f, 1.7f), (V(0, 1.6f, 2.5f), 0.8f, 1.4f), (V(0, 2, 3.6f), 0.12f, 0.4f))
-                .Warp(p => p.WithY(MathF.Min(p.Y, 1.7f + MathF.Max(0, p.Z) * 0.16f))).Paint(Palette.Wood).Stripes(Vector3.UnitY, 0.34f, Palette.Wood.Darker(0.18f)),
+            Loft(14, (V(0, 1.5f, -3.4f), 0.9f, 1), (V(0, 1.5f, -2), 1.3f, 1.6f), (V(0, 1.5f, 0.6f), 1.3f, 1.7f),
+                (V(0, 1.6f, 2.5f), 0.8f, 1.4f), (V(0, 2, 3.6f), 0.12f, 0.4f))
+                .Warp(p => p.WithY(MathF.Min(p.Y, 1.7f + MathF.Max(0, p.Z) * 0.16f))).Paint(Palette.Wood)
+                    .Stripes(Vector3.UnitY, 0.34f, Palette.Wood.Darker(0.18f)),
             Block(1.9f, 1.1f, 1.7f).At(0, 1.4f, -2.2f).Paint(Palette.Deck), Block(2.2f, 0.2f, 2).At(0, 2.5f, -2.2f).Paint(Palette.Coral),
             (Torus(0.2f, 0.07f).Paint(Brass) + Egg(0.2f, 0.05f, 0.2f).Paint(Palette.Ink)).Turn(0, 0, 90).Row(3, 0, 0, 1).At(1.27f, 1.15f, -0.8f),
             Cone(0.17f, 4.6f, 0.1f).Paint(Palette.Wood).At(0, 1, 0.3f), Rod(V(0, 2.2f, 3.2f), V(0, 2.9f, 4.6f), 0.1f).Paint(Palette.DarkWood),
@@ -145,11 +156,13 @@ public sealed class Decorations : IContentSource
     static Shape Castle()
     {
         static Shape Tower(float radius, float height) => Merge(
-            Lathe(14, (radius * 1.1f, 0), (radius, height - 0.3f), (radius * 1.2f, height - 0.15f), (radius * 1.2f, height)).Paint(Marble.Darker(0.12f), Marble),
+            Lathe(14, (radius * 1.1f, 0), (radius, height - 0.3f), (radius * 1.2f, height - 0.15f), (radius * 1.2f, height))
+                .Paint(Marble.Darker(0.12f), Marble),
             Cone(radius * 1.35f, radius * 2.4f, 0, 14).Up(height).Paint(Palette.Gem.Darker(0.1f), Palette.Pink),
             Ball(0.11f).Up(height + radius * 2.4f).Paint(Palette.Sun), Arch(0.3f, 0.55f).At(0, height - 0.85f, -radius));
         return Merge(
-            Block(3, 1.7f, 1.5f).Paint(Marble.Darker(0.12f), Marble), Block(0.34f, 0.3f, 0.3f).Row(4, 0.58f, 0, 0).At(0, 1.7f, -0.6f).Paint(Marble),
+            Block(3, 1.7f, 1.5f).Paint(Marble.Darker(0.12f), Marble),
+            Block(0.34f, 0.3f, 0.3f).Row(4, 0.58f, 0, 0).At(0, 1.7f, -0.6f).Paint(Marble),
             Tower(0.55f, 2.5f).At(1.6f, 0, -0.4f).MirrorX(), Tower(0.72f, 3.6f).At(0, 0, 0.5f), Arch(0.9f, 1.5f).At(0, 0.5f, -0.76f),
             (Cylinder(0.04f, 0.8f, 6) + Extrude(0.05f, (0, 0.8f), (0.7f, 0.6f), (0, 0.4f)).Paint(Palette.Coral)).At(0, 5.3f, 0.5f),
             Tuft(1.4f).At(2.35f, 0, -0.6f), Mound(2.9f));

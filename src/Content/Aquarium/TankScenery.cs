@@ -16,7 +16,8 @@ public static class TankScenery
     {
         bool left = side > 0;
         Shape rocks = Merge(
-            Boulder(1 + side, 1.15f).At(0.1f, 0, 0.3f), Boulder(5 + side, 0.75f).At(1.25f, -0.1f, -0.1f), Boulder(9, 0.36f).At(2.05f, -0.12f, -0.5f),
+            Boulder(1 + side, 1.15f).At(0.1f, 0, 0.3f), Boulder(5 + side, 0.75f).At(1.25f, -0.1f, -0.1f),
+            Boulder(9, 0.36f).At(2.05f, -0.12f, -0.5f),
             BranchCoral(left ? Palette.Coral : Palette.Gem, 3 + side).Scale(0.85f).At(0.4f, 0.85f, 0),
             Sponges(left ? Palette.Sun : Palette.Orange).Scale(0.6f).At(1.3f, 0.45f, -0.2f),
             Starfish(left ? Palette.Orange : Palette.Pink).Scale(0.26f).Turn(-20, 0, 15).At(0.5f, 0.3f, -0.85f));
@@ -42,10 +43,23 @@ public static class TankScenery
         (bubbles.Speed, bubbles.Size) = (new Between(70, 120), new Between(10, 30));
     }
 
+    /// <summary>The game tints a pellet with dark colours, so it is white and glows.</summary>
+    public static SceneObject Pellet(string name, SceneObject parent)
+    {
+        var glow = new Material(ShaderKind.Lit) { Emission = Color.White, Gloss = 0.5f };
+        SceneObject pellet = Pillow(2, 1.6f, 1.6f, 0.7f, 8).Show(name, parent, glow, castsShadow: false);
+        pellet.Add<foodctrl>();
+        TrailRenderer trail = new SceneObject("trail", pellet).Add<TrailRenderer>();
+        trail.SharedMaterial = new Material(ShaderKind.Unlit);
+        (trail.Lifetime, trail.Spacing, trail.StartWidth) = (2, 4, 12);
+        return pellet;
+    }
+
     public static Material SwayingPaint() => new(ShaderKind.Lit) { Motion = VertexMotion.Sway, MotionSpeed = 0.25f, MotionAmount = 0.06f };
 
     public static Shape Boulder(int seed, float radius) =>
-        Ball(1, 9).Jitter(0.22f, seed, 1.2f).Scale(1.15f, 0.85f, 0.9f).Faceted().Paint(Rock.Darker(0.25f), Rock.Lighter(0.25f)).Up(0.3f).Scale(radius);
+        Ball(1, 9).Jitter(0.22f, seed, 1.2f).Scale(1.15f, 0.85f, 0.9f).Faceted().Paint(Rock.Darker(0.25f), Rock.Lighter(0.25f)).Up(0.3f)
+            .Scale(radius);
 
     /// <summary>A wavy blade of kelp standing on y = 0.</summary>
     public static Shape Frond(float height, Color color, int seed)
@@ -81,5 +95,6 @@ public static class TankScenery
     /// <summary>Upright, facing the camera, two units across.</summary>
     public static Shape Starfish(Color color) => Many(5, i =>
         (Tube(0.36f, 0.13f, 8, Vector3.Zero, V(0.03f, 0.5f, 0), V(0, 0.9f, 0)).Paint(color) + Ball(0.13f, 8).Up(0.9f).Paint(color)
-            + Many(3, n => Ball(0.06f, 6).At(0, 0.2f + n * 0.24f, -0.3f + n * 0.065f)).Paint(Palette.Cream)).Turn(0, 0, i * 72)).Scale(1, 1, 0.6f);
+            + Many(3, n => Ball(0.06f, 6).At(0, 0.2f + n * 0.24f, -0.3f + n * 0.065f)).Paint(Palette.Cream)).Turn(0, 0, i * 72))
+                .Scale(1, 1, 0.6f);
 }

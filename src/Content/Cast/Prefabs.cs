@@ -48,7 +48,7 @@ sealed class Prefabs : IContentSource
         Splashes.Spray("RW_spray", all);
         Splashes.Feathers("Feather", all);
         FishModels.Template(GoldFish, all);
-        Pillow(1.3f, 1, 1, 0.7f, 6).Paint(Palette.Orange, Palette.Sun).Show("food", all, castsShadow: false).Add<foodctrl>();
+        TankScenery.Pellet("food", all);
         return all;
     }
 

@@ -11,8 +11,8 @@ public static class Signposts
         Texture chevron = Outlined(uv =>
         {
             float across = MathF.Abs(uv.Y - 0.5f);
-            return MathF.Max(MathF.Abs(uv.X - 0.68f + across * 0.8f) - 0.2f, across - 0.46f);
-        }, 0.07f);
+            return MathF.Max(MathF.Abs(uv.X - 0.68f + across * 0.8f) - 0.25f, across - 0.48f);
+        }, 0.06f);
         chevron.Repeats = true;
         var line = SceneObject.Template("line").Add<LineRenderer>();
         line.SetPoints(Vector3.Zero, Vector3.Forward);
@@ -77,7 +77,7 @@ public static class Signposts
     {
         const int size = 128;
         Texture texture = Texture.Paint(size, size, uv =>
-            Color.Mix(Color.Hex(0xD9650F), Color.Hex(0xFFE14D), (-distance(uv) - rim) * size / 2).WithAlpha(Maths.Clamp01(-distance(uv) * size / 2)));
+            Color.Mix(Palette.Ink, Color.Hex(0xFFE14D), (-distance(uv) - rim) * size / 2).WithAlpha(Maths.Clamp01(-distance(uv) * size / 2)));
         texture.HasMipmaps = true;
         return texture;
     }

@@ -65,7 +65,8 @@ public static class FishIcons
         Array.Fill(depths, float.MaxValue);
         for (int i = 0; i < shape.Indices.Length; i += 3)
         {
-            Fill(shape.Vertices[shape.Indices[i]], shape.Vertices[shape.Indices[i + 1]], shape.Vertices[shape.Indices[i + 2]], colors, depths);
+            Fill(shape.Vertices[shape.Indices[i]], shape.Vertices[shape.Indices[i + 1]], shape.Vertices[shape.Indices[i + 2]], colors,
+                depths);
         }
 
         var pixels = new SKColor[colors.Length];
@@ -84,7 +85,8 @@ public static class FishIcons
     static bool IsBehindEdge(float[] depths, int at)
     {
         const int Reach = 3;
-        float nearest = MathF.Min(MathF.Min(depths[at - Reach], depths[at + Reach]), MathF.Min(depths[at - Reach * DrawnSize], depths[at + Reach * DrawnSize]));
+        float nearest = MathF.Min(MathF.Min(depths[at - Reach], depths[at + Reach]),
+            MathF.Min(depths[at - Reach * DrawnSize], depths[at + Reach * DrawnSize]));
         return depths[at] - nearest > EdgeDepth;
     }
 
@@ -110,7 +112,8 @@ public static class FishIcons
                 if (u >= 0 && v >= 0 && w >= -1e-5f && depth < depths[y * DrawnSize + x])
                 {
                     depths[y * DrawnSize + x] = depth;
-                    colors[y * DrawnSize + x] = Lit(a.Color * u + b.Color * v + c.Color * w, (a.Normal * u + b.Normal * v + c.Normal * w).Normalized);
+                    Vector3 normal = (a.Normal * u + b.Normal * v + c.Normal * w).Normalized;
+                    colors[y * DrawnSize + x] = Lit(a.Color * u + b.Color * v + c.Color * w, normal);
                 }
             }
         }

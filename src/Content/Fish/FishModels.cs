@@ -39,7 +39,8 @@ public sealed class FishModels : IContentSource
         if (id == LanternFish)
         {
             var glow = new Material(ShaderKind.Additive, Palette.Sun.WithAlpha(0.35f));
-            Many(3, i => Ball(0.5f + 0.35f * i)).At(V(0, 0.33f, 0.42f) * species.Length).Show("effect", fish, glow, castsShadow: false).SetActive(false);
+            Many(3, i => Ball(0.5f + 0.35f * i)).At(V(0, 0.33f, 0.42f) * species.Length).Show("effect", fish, glow, castsShadow: false)
+                .SetActive(false);
         }
 
         return fish;
@@ -86,7 +87,8 @@ public sealed class FishModels : IContentSource
             .When((int)FishAnimState.Idle, new AnimationClip("Idle", 1.6f).Rotate(BodyName, t => V(0, 0, 7 * Wave(t))))
             .When((int)FishAnimState.Swim, swim)
             .When((int)FishAnimState.Run, new AnimationClip("Run", 0.3f).Rotate(BodyName, t => V(0, 16 * Wave(t), 0)))
-            .When((int)FishAnimState.Die, new AnimationClip("Die", 0.5f, loop: false).Scale(BodyName, Vector3.One, new Vector3(0.9f), new Vector3(0.2f)))
+            .When((int)FishAnimState.Die, new AnimationClip("Die", 0.5f, loop: false)
+                .Scale(BodyName, Vector3.One, new Vector3(0.9f), new Vector3(0.2f)))
             .When((int)FishAnimState.Special, leap);
     }
 }

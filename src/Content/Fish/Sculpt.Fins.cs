@@ -31,7 +31,8 @@ enum FinShape
 
 sealed partial class Sculpt
 {
-    public Sculpt Tail(TailShape shape, int color, int? edge = null, float size = 0.36f) => With(TailFin(shape, color, edge, size).At(trunk.Spine(1)));
+    public Sculpt Tail(TailShape shape, int color, int? edge = null, float size = 0.36f) =>
+        With(TailFin(shape, color, edge, size).At(trunk.Spine(1)));
 
     /// <summary>A tail that lies flat, as a whale's does.</summary>
     public Sculpt Flukes(TailShape shape, int color, int? edge = null, float size = 0.3f) =>
@@ -68,7 +69,8 @@ sealed partial class Sculpt
     /// <summary>Stiff, swept paddles, as sharks, whales and turtles have.</summary>
     public Sculpt Flippers(int color, float length, float along = 0.32f, float chord = 0.14f, int? edge = null, float droop = 18)
     {
-        Vector3 Tip(float u) => V(length * Maths.Clamp01(MathF.Sin((0.12f + 0.88f * u) * MathF.PI * 0.62f)), 0, -length * 0.7f * MathF.Pow(u, 1.6f));
+        Vector3 Tip(float u) =>
+            V(length * Maths.Clamp01(MathF.Sin((0.12f + 0.88f * u) * MathF.PI * 0.62f)), 0, -length * 0.7f * MathF.Pow(u, 1.6f));
         Shape paddle = Fin(Steps(4), u => V(-0.03f, 0, chord * (0.5f - u)), u => Tip(u) + V(0, 0, chord * 0.4f), Vector3.UnitY, color, edge);
         return WithPair(paddle.Turn(0, 0, -droop).At(trunk.At(along, 112)));
     }

@@ -84,8 +84,10 @@ sealed partial class Sculpt
             .Flukes(TailShape.Round, shell, joints, 0.26f)
             .WithPair(Many(3, i => Limb(limbs, limbs, 0.022f, 0.012f, V(0.1f, 0, 0.25f - 0.1f * i), V(0.27f, 0.03f, 0.24f - 0.14f * i),
                 V(0.33f, -0.17f, 0.22f - 0.17f * i))))
-            .WithPair(Limb(limbs, limbs, 0.016f, 0.007f, V(0.03f, 0.05f, 0.46f), V(0.12f, 0.3f, 0.64f), V(0.28f, 0.42f, 0.42f), V(0.36f, 0.36f, 0.05f)))
-            .WithPair(Limb(shell, shell, 0.035f, 0.03f, V(0.1f, 0, 0.33f), V(0.25f, -0.02f, 0.48f)) + Claw(shell).Scale(claws).At(0.25f, -0.02f, 0.46f))
+            .WithPair(Limb(limbs, limbs, 0.016f, 0.007f, V(0.03f, 0.05f, 0.46f), V(0.12f, 0.3f, 0.64f), V(0.28f, 0.42f, 0.42f),
+                V(0.36f, 0.36f, 0.05f)))
+            .WithPair(Limb(shell, shell, 0.035f, 0.03f, V(0.1f, 0, 0.33f), V(0.25f, -0.02f, 0.48f)) + Claw(shell).Scale(claws)
+                .At(0.25f, -0.02f, 0.46f))
             .GoggleEyes(V(0.075f, 0.16f, 0.38f), 0.06f, shell)
             .Moving(VertexMotion.SwimVertical)
             .SeenFrom(55, 28);
@@ -110,7 +112,8 @@ sealed partial class Sculpt
     }));
 
     /// <summary>The head; markings go on it, and <see cref="OctopusArms"/> stands it up.</summary>
-    public Sculpt Mantle(int color, int under) => Body(new(0.42f, 0.44f, 0.5f, Stalk: 0), color, color, under, rings: 6).Face(0.14f, 0.11f, 74);
+    public Sculpt Mantle(int color, int under) => Body(new(0.42f, 0.44f, 0.5f, Stalk: 0), color, color, under, rings: 6)
+        .Face(0.14f, 0.11f, 74);
 
     public Sculpt OctopusArms(int color, int tip, float reach) => Reshape(head => head.Up(0.4f))
         .With(Limb(color, tip, 0.14f, 0.035f, V(0, 0.15f, 0.15f), V(0, -0.1f, 0.2f + 0.35f * reach), V(0.06f, -0.1f, 0.2f + 0.7f * reach),
@@ -122,9 +125,11 @@ sealed partial class Sculpt
         Body(new(0.19f, 0.18f, 0.2f, 3, 0.08f), color, color, belly)
             .SideFins(FinShape.Blade, fins, 0.55f, 1, 0.24f)
             .Eyes(0.1f, 0.13f, 62)
-            .With(Many(6, i => Limb(color, belly, 0.055f, 0.015f, V(0.09f, 0, 0.45f), V(0.15f, 0, 0.68f), V(0.13f, 0.03f, 0.85f), V(0.22f, 0.05f, 0.96f))
+            .With(Many(6, i => Limb(color, belly, 0.055f, 0.015f, V(0.09f, 0, 0.45f), V(0.15f, 0, 0.68f), V(0.13f, 0.03f, 0.85f),
+                V(0.22f, 0.05f, 0.96f))
                 .Turn(0, 0, 60 * i + 30)))
-            .WithPair(Limb(color, fins, 0.025f, 0.055f, V(0.08f, 0, 0.45f), V(0.24f, 0, 0.5f + feelers * 0.5f), V(0.2f, 0.05f, 0.5f + feelers)))
+            .WithPair(Limb(color, fins, 0.025f, 0.055f, V(0.08f, 0, 0.45f), V(0.24f, 0, 0.5f + feelers * 0.5f),
+                V(0.2f, 0.05f, 0.5f + feelers)))
             .Moving(VertexMotion.SwimVertical)
             .SeenFrom(62, 34);
 
@@ -141,13 +146,15 @@ sealed partial class Sculpt
         Vector3[] path = Spline(Steps(1), [.. spine.Select(p => V(p.Radius, p.Y, p.Z))]);
         Shape body = Loft(Steps(7), [.. path.Select(p => (p.WithX(0), p.X, p.X))])
             .Paint((p, normal) => Color.Mix(Hex(color), Hex(belly), p.Y is > -0.25f and < 0.3f ? normal.Z * 1.4f : 0));
-        Shape crest = Many(5, i => Rod(V(0, spine[i].Y, spine[i].Z), V(0, spine[i].Y + 0.1f, spine[i].Z - spine[i].Radius - 0.1f), 0.07f, 0, Steps(3)));
+        Shape crest = Many(5, i =>
+            Rod(V(0, spine[i].Y, spine[i].Z), V(0, spine[i].Y + 0.1f, spine[i].Z - spine[i].Radius - 0.1f), 0.07f, 0, Steps(3)));
         Shape Leaf(int i) => Egg(0.05f, 0.025f, 0.19f, Steps(4)).At(0, 0, -0.27f).Turn(35 - 14 * i, -40, 60).At(0, spine[i].Y, spine[i].Z);
         return With(body + crest.Paint(fins) + Many(leaves, Leaf).MirrorX().Paint(fins))
             .Blob(color, V(0, 0.53f, 0.07f), V(0.14f, 0.15f, 0.18f))
             .With(Rod(V(0, 0.51f, 0.18f), V(0, 0.43f, 0.44f), 0.05f, 0.062f, Steps(6)).Paint(color))
             .With(Rod(V(0, 0.6f, 0.03f), V(0, 0.8f, -0.02f), 0.04f, 0.07f, Steps(4)).Paint(fins))
-            .With(Fin(Steps(4), u => V(0, 0.08f - 0.2f * u, -0.1f), u => V(0, 0.2f - 0.42f * u, -0.3f - 0.1f * MathF.Sin(u * MathF.PI)), Vector3.UnitX, fins, belly))
+            .With(Fin(Steps(4), u => V(0, 0.08f - 0.2f * u, -0.1f), u => V(0, 0.2f - 0.42f * u, -0.3f - 0.1f * MathF.Sin(u * MathF.PI)),
+                Vector3.UnitX, fins, belly))
             .EyesAt(V(0.11f, 0.57f, 0.12f), V(0.9f, 0.25f, 0.35f), 0.075f)
             .Reshape(whole => whole.Turn(24, 0, 0))
             .SeenFrom(72, 4);
@@ -168,14 +175,16 @@ sealed partial class Sculpt
         return With(coil.Map(v => v with { Normal = (v.Position - V(0, 0, 0.05f) + v.Normal * 0.15f).Normalized }))
             .Blob(flesh, V(0, -0.26f, 0.08f), V(0.22f, 0.22f, 0.28f))
             .Blob(stripes, V(0, -0.12f, 0.2f), V(0.2f, 0.1f, 0.24f))
-            .With(Limb(flesh, shell, 0.04f, 0.015f, V(0.08f, 0, 0), V(0.13f, 0, 0.2f), V(0.22f, 0, 0.32f)).Turn(-90, 0, 0).Around(6).Turn(100, 0, 0).At(0, -0.3f, 0.25f))
+            .With(Limb(flesh, shell, 0.04f, 0.015f, V(0.08f, 0, 0), V(0.13f, 0, 0.2f), V(0.22f, 0, 0.32f)).Turn(-90, 0, 0).Around(6)
+                .Turn(100, 0, 0).At(0, -0.3f, 0.25f))
             .EyesAt(V(0.19f, -0.24f, 0.19f), V(0.9f, 0.2f, 0.4f), 0.09f)
             .Moving(VertexMotion.None);
     }
 
     public Sculpt Star(int color, int tips, int studs) =>
         Blob(color, Vector3.Zero, V(0.27f, 0.15f, 0.27f))
-            .With((Loft(Steps(6), (V(0, 0, 0.05f), 0.2f, 0.13f), (V(0, 0, 0.32f), 0.14f, 0.1f), (V(0, 0, 0.56f), 0.07f, 0.06f), (V(0, 0, 0.62f), 0.03f, 0.03f))
+            .With((Loft(Steps(6), (V(0, 0, 0.05f), 0.2f, 0.13f), (V(0, 0, 0.32f), 0.14f, 0.1f), (V(0, 0, 0.56f), 0.07f, 0.06f),
+                (V(0, 0, 0.62f), 0.03f, 0.03f))
                 .Paint(p => Color.Mix(Hex(color), Hex(tips), p.Z * 2.4f - 0.5f))
                 + Many(2, i => Ball(0.035f, Steps(4)).At(0, 0.09f - 0.025f * i, 0.34f + 0.13f * i)).Paint(studs)).Around(5))
             .EyesAt(V(0.1f, 0.13f, 0.05f), Vector3.UnitY, 0.08f)

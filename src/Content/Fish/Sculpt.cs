@@ -223,7 +223,8 @@ static class ShapeWinding
         int[] indices = [.. shape.Indices];
         for (int i = 0; i < indices.Length; i += 3)
         {
-            (ShapeVertex a, ShapeVertex b, ShapeVertex c) = (shape.Vertices[indices[i]], shape.Vertices[indices[i + 1]], shape.Vertices[indices[i + 2]]);
+            (ShapeVertex a, ShapeVertex b, ShapeVertex c) = (shape.Vertices[indices[i]], shape.Vertices[indices[i + 1]],
+                shape.Vertices[indices[i + 2]]);
             if (Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) < 0)
             {
                 (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);

@@ -9,7 +9,8 @@ public static partial class Shapes
     /// <see cref="Shape.TwoSided"/> for leaves and sails.
     /// </summary>
     public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> point) =>
-        Lattice(columns, rows, (column, row) => new ShapeVertex(point((float)column / columns, (float)row / rows), Vector3.UnitY, Color.White))
+        Lattice(columns, rows, (column, row) => new ShapeVertex(point((float)column / columns, (float)row / rows),
+            Vector3.UnitY, Color.White))
             .Smooth();
 
     /// <summary>
@@ -19,7 +20,8 @@ public static partial class Shapes
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile)
     {
         Vector2[] points = [.. profile.Select(p => new Vector2(p.Radius, p.Y)).Where((p, i) => i == 0 || profile[i - 1] != profile[i])];
-        Vector2 Along(int segment) => points[Math.Clamp(segment, 0, points.Length - 2) + 1] - points[Math.Clamp(segment, 0, points.Length - 2)];
+        Vector2 Along(int segment) =>
+            points[Math.Clamp(segment, 0, points.Length - 2) + 1] - points[Math.Clamp(segment, 0, points.Length - 2)];
         var rings = new List<(Vector2 Point, Vector2 Tangent)>();
         for (int i = 0; i < points.Length; i++)
         {
@@ -31,7 +33,8 @@ public static partial class Shapes
         {
             (Vector2 point, Vector2 tangent) = rings[ring];
             Vector3 outward = Outward(side, sides);
-            return new ShapeVertex(outward * point.X + V(0, point.Y, 0), (outward * tangent.Y - V(0, tangent.X, 0)).Normalized, Color.White);
+            return new ShapeVertex(outward * point.X + V(0, point.Y, 0),
+                (outward * tangent.Y - V(0, tangent.X, 0)).Normalized, Color.White);
         });
     }
 
@@ -65,7 +68,8 @@ public static partial class Shapes
     })]);
 
     /// <summary>A rounded path through the points, with the given number of steps between each two.</summary>
-    public static Vector3[] Spline(int steps, params Vector3[] points) => [.. Enumerable.Range(0, (points.Length - 1) * steps + 1).Select(n =>
+    public static Vector3[] Spline(int steps, params Vector3[] points) =>
+        [.. Enumerable.Range(0, (points.Length - 1) * steps + 1).Select(n =>
     {
         Vector3 P(int offset) => points[Math.Clamp(n / steps + offset, 0, points.Length - 1)];
         float t = (float)(n % steps) / steps;
@@ -109,7 +113,8 @@ public static partial class Shapes
         Extrude(height, bevel, outline).Turn(90, 0, 0).Up(height / 2);
 
     public static (float X, float Y)[] StarOutline(int points, float radius, float innerRadius) =>
-        [.. Enumerable.Range(0, points * 2).Select(i => Outward(i, points * 2) * (i % 2 == 0 ? radius : innerRadius)).Select(p => (p.Z, p.X))];
+        [.. Enumerable.Range(0, points * 2).Select(i => Outward(i, points * 2) * (i % 2 == 0 ? radius : innerRadius))
+            .Select(p => (p.Z, p.X))];
 
     public static (float X, float Y)[] RoundedOutline(float width, float height, float radius, int steps = 3) =>
         [.. Enumerable.Range(0, 4).SelectMany(corner => Arc(radius, corner * 90, corner * 90 + 90, steps).Select(p => (
@@ -124,7 +129,8 @@ public static partial class Shapes
         var indices = new List<int>();
         void Add(int a, int b, int c)
         {
-            if (Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position).LengthSquared() > 1e-16f)
+            if (Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position)
+                .LengthSquared() > 1e-16f)
             {
                 indices.AddRange(a, b, c);
             }

@@ -74,7 +74,8 @@ public static partial class Shapes
     }
 
     /// <summary>A bevelled box standing on y = 0.</summary>
-    public static Shape Block(float width, float height, float depth, float? bevel = null) => Box(width, height, depth, bevel).Up(height / 2);
+    public static Shape Block(float width, float height, float depth, float? bevel = null) =>
+        Box(width, height, depth, bevel).Up(height / 2);
 
     /// <summary>Between a ball (roundness 1) and a box (toward 0): heads, bodies, cushions.</summary>
     public static Shape Pillow(float width, float height, float depth, float roundness = 0.6f, int sides = 12)
@@ -82,7 +83,11 @@ public static partial class Shapes
         static Vector3 Power(Vector3 v, float e) =>
             Vector3.CopySign(V(MathF.Pow(MathF.Abs(v.X), e), MathF.Pow(MathF.Abs(v.Y), e), MathF.Pow(MathF.Abs(v.Z), e)), v);
         return Ball(1, sides)
-            .Map(v => v with { Position = Power(Vector3.Round(v.Position * 1e4f) / 1e4f, roundness), Normal = Power(v.Normal, 2 - roundness) })
+            .Map(v => v with
+            {
+                Position = Power(Vector3.Round(v.Position * 1e4f) / 1e4f, roundness),
+                Normal = Power(v.Normal, 2 - roundness)
+            })
             .Scale(width / 2, height / 2, depth / 2);
     }
 
@@ -126,7 +131,8 @@ public static partial class Shapes
 
     /// <summary>A straight round bar between two points.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 6) =>
-        Cone(radius, Vector3.Distance(from, to), endRadius ?? radius, sides).Turn(Quaternion.FromTo(Vector3.UnitY, (to - from).Normalized)).At(from);
+        Cone(radius, Vector3.Distance(from, to), endRadius ?? radius, sides)
+            .Turn(Quaternion.FromTo(Vector3.UnitY, (to - from).Normalized)).At(from);
 
     static (float Radius, float Y)[] Arc(float radius, float from, float to, int steps, float y = 0) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps) * Maths.Deg2Rad)

@@ -26,7 +26,7 @@ static class BootScreens
     static Node Title(string name, string title, int size, string motto) => Area(name, 700, 260,
         Label("shadow", title, size, 700).Tint(Palette.Ink).At(0, 22),
         Label("title", title, size, 700).Tint(Palette.Sun).At(0, 32),
-        Label("motto", motto, 34, 600).At(0, -72)).At(0, 210).Hidden();
+        Label("motto", motto, 34, 600).At(0, -84)).At(0, 210).Hidden();
 
     static Node DownloadBar() => Area("WinDownLoad", 560, 36,
         Plate("track", "bar_track", 560, 36),

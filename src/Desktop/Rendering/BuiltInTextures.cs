@@ -1,6 +1,6 @@
 namespace Reefside.Desktop;
 
-/// <summary>The two textures that belong to the renderer itself, painted when they are first needed.</summary>
+/// <summary>The two textures that belong to the renderer itself, painted in the background.</summary>
 static class BuiltInTextures
 {
     const int Columns = 4;
@@ -8,10 +8,16 @@ static class BuiltInTextures
     const int RippleSize = 256;
     const int RippleCells = 6;
 
-    public static Texture Particles => field ??= PaintParticles();
+    static readonly Task<Texture> particles = Task.Run(PaintParticles);
+    static readonly Task<Texture> ripples = Task.Run(PaintRipples);
+
+    public static Texture Particles => particles.Result;
 
     /// <summary>Tiles. Red is a net of light lines, green and blue are smooth noise.</summary>
-    public static Texture Ripples => field ??= PaintRipples();
+    public static Texture Ripples => ripples.Result;
+
+    /// <summary>Lets the painting run while the game is still loading.</summary>
+    public static void StartPainting() => System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(BuiltInTextures).TypeHandle);
 
     public static Rect CellOf(ParticleLook look) =>
         new((int)look % Columns / (float)Columns, (int)look / Columns / (float)Columns, 1f / Columns, 1f / Columns);

@@ -3,6 +3,7 @@ namespace Reefside.Desktop;
 sealed partial class CameraPass
 {
     readonly TriangleStream canvasStream = new();
+    readonly CanvasBatches canvasBatches = new();
     readonly List<float> farthestToCome = [];
 
     void DrawCanvasesAndBlended()
@@ -30,8 +31,9 @@ sealed partial class CameraPass
     int DrawCanvas(UiDrawList list, int drawn)
     {
         const float SamePlane = 0.01f;
-        canvasStream.Load(list.Vertices, list.Indices);
-        MeasureFarthestToCome(list);
+        canvasBatches.Regroup(list, view.ViewProjection, keepsDepthsApart: drawn < blended.Count);
+        canvasStream.Load(list.Vertices, canvasBatches.Indices);
+        MeasureFarthestToCome();
         for (int i = 0; i < farthestToCome.Count; i++)
         {
             int behind = drawn;
@@ -41,17 +43,17 @@ sealed partial class CameraPass
             }
             DrawBlended(drawn, behind);
             drawn = behind;
-            DrawBatch(list.Batches[i]);
+            DrawBatch(canvasBatches.Groups[i]);
         }
         return drawn;
     }
 
-    void MeasureFarthestToCome(UiDrawList list)
+    void MeasureFarthestToCome()
     {
         farthestToCome.Clear();
-        for (int i = 0; i < list.Batches.Count; i++)
+        foreach (UiBatch batch in canvasBatches.Groups)
         {
-            farthestToCome.Add(list.Batches[i].Depth);
+            farthestToCome.Add(batch.Depth);
         }
         for (int i = farthestToCome.Count - 2; i >= 0; i--)
         {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Reefside.Desktop;
 
-/// <summary>Draws what one camera sees: solids near to far, then blended things far to near, with its canvases among them.</summary>
+/// <summary>Draws what one camera sees: scenery and other solids, then blended things far to near, with its canvases among them.</summary>
 sealed partial class CameraPass
 {
     // The sea lies under or behind every other blended thing that matters, wherever its middle is.
@@ -14,6 +14,7 @@ sealed partial class CameraPass
     readonly ShadowMap shadows;
     readonly MeshPainter meshPainter;
     readonly EffectPainter effectPainter;
+    readonly Scenery scenery;
     readonly MeshBatches solids = new();
     readonly List<Placed> visible = [];
     readonly List<BlendedItem> blended = [];
@@ -24,6 +25,7 @@ sealed partial class CameraPass
         this.assets = assets;
         shadows = new ShadowMap(assets);
         meshPainter = new MeshPainter(view, assets, shadows);
+        scenery = new Scenery(view, meshPainter);
         effectPainter = new EffectPainter(view, assets);
     }
 
@@ -41,6 +43,7 @@ sealed partial class CameraPass
         blended.Clear();
         if (view.IsOutdoors)
         {
+            scenery.BeginView();
             shadows.Follow(view);
             view.ToShadowMap = shadows.FromWorld;
         }
@@ -61,10 +64,12 @@ sealed partial class CameraPass
 
     public void Draw()
     {
+        scenery.DrawLand();
         foreach (MeshBatches.Batch batch in solids.Sorted())
         {
             meshPainter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Instances));
         }
+        scenery.DrawSea();
         effectPainter.HasDepth = HasMeshes;
         DrawCanvasesAndBlended();
     }
@@ -106,15 +111,22 @@ sealed partial class CameraPass
         }
         visible.Add(placed);
         float depth = view.DepthOf(placed.Centre);
+        placed.IsScenery = view.IsOutdoors && scenery.TryAdd(placed, depth);
+        if (placed.IsScenery)
+        {
+            return;
+        }
+        if (view.IsOutdoors && placed.Renderer.CastsShadow)
+        {
+            placed.ChooseDetail(view.PixelsPerUnitAt(depth - placed.Extents.Length()));
+        }
         if (look.IsBlended)
         {
-            bool isSea = look.Shader == ShaderKind.Water && placed.Mesh.Uvs is not null;
-            blended.Add(new BlendedItem(placed.Renderer, placed, look.Order + (isSea ? SeaOrder : 0), depth, blended.Count));
+            blended.Add(new BlendedItem(placed.Renderer, placed, look.Order + (placed.IsSea ? SeaOrder : 0), depth, blended.Count));
         }
         else
         {
-            // Whatever casts no shadow is ground, which everything else stands in front of.
-            solids.Add(placed, placed.Renderer.CastsShadow ? depth : depth + view.Camera.Far);
+            solids.Add(placed, depth);
         }
     }
 

@@ -5,13 +5,18 @@ sealed class FrameRenderer
 {
     const int Samples = 4;
 
-    readonly GpuAssets assets = new();
+    readonly GpuAssets assets;
     readonly CameraPass pass;
     readonly List<Camera> cameras = [];
     readonly List<RenderTexture> renderTextures = [];
     RenderTarget? smooth;
 
-    public FrameRenderer() => pass = new CameraPass(assets);
+    public FrameRenderer(bool takesOverAtlases)
+    {
+        BuiltInTextures.StartPainting();
+        assets = new GpuAssets(takesOverAtlases);
+        pass = new CameraPass(assets);
+    }
 
     /// <param name="output">Of the display's size.</param>
     /// <param name="isInSequence">One of a run of frames, so that slow-changing work may be spread over several.</param>
@@ -29,6 +34,13 @@ sealed class FrameRenderer
         }
         DrawScreen(output, isInSequence);
         assets.EndFrame();
+    }
+
+    /// <summary>Frees what the card holds of the last scene; anything still needed is uploaded again.</summary>
+    public void ForgetAssets()
+    {
+        assets.Meshes.DropAll();
+        assets.Textures.DropAll();
     }
 
     void SortCameras()

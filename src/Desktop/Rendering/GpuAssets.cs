@@ -15,16 +15,23 @@ enum Variant
     Caster = 128,
     Soften = 256,
     Blob = 512,
+    Small = 1024,
 }
 
 /// <summary>Meshes, textures and shaders on the graphics card, each made when it is first needed.</summary>
-sealed class GpuAssets
+/// <param name="takesOverAtlases">
+/// Frees an atlas page's pixels once the card has them, and then keeps the card's copy for good. For a process that runs one game.
+/// </param>
+sealed class GpuAssets(bool takesOverAtlases)
 {
+    const int AtlasWidth = 2048;
+
     readonly Dictionary<(string File, Variant Variant), ShaderProgram> programs = [];
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(texture => new GpuTexture(texture), isOnlyCopy: texture => texture is { HasMipmaps: true, Pixels: [] });
 
     public ShaderProgram Program(string file, Variant variant)
     {
@@ -37,9 +44,14 @@ sealed class GpuAssets
 
     public void Bind(Texture? texture)
     {
-        if (texture is not null)
+        if (texture is null)
         {
-            Textures[texture].Bind();
+            return;
+        }
+        Textures[texture].Bind();
+        if (takesOverAtlases && texture is { HasMipmaps: true, Width: >= AtlasWidth })
+        {
+            texture.Pixels = [];
         }
     }
 

@@ -53,15 +53,15 @@ sealed class MeshBatches
     }
 
     /// <summary>The owner is set for what cannot share a call: a skinned mesh, or a material with values beyond these.</summary>
-    readonly record struct Key(Mesh Mesh, object? Owner, ShaderKind Shader, VertexMotion Motion, Vector2 Beat, Color Surface, bool IsTwoSided, bool IsMirrored)
+    public readonly record struct Key(Mesh? Mesh, object? Owner, ShaderKind Shader, VertexMotion Motion, Vector2 Beat, Color Surface, float SeaTint, bool IsTwoSided, bool IsMirrored)
     {
         public static Key Of(Placed placed)
         {
             Material look = placed.Material;
             bool isSimple = look.Texture is null && !look.DrawsOnTop && look.Shader is not (ShaderKind.RingFill or ShaderKind.RevealMask);
             object? owner = placed.Renderer is SkinnedRenderer ? placed : isSimple ? null : look;
-            return new Key(placed.Mesh, owner, look.Shader, look.Motion, new Vector2(look.MotionAmount, look.MotionSpeed),
-                look.Emission.WithAlpha(look.Gloss), look.IsTwoSided, placed.IsMirrored);
+            return new Key(placed.DrawnMesh, owner, look.Shader, look.Motion, new Vector2(look.MotionAmount, look.MotionSpeed),
+                look.Emission.WithAlpha(look.Gloss), look.SeaTint, look.IsTwoSided, placed.IsMirrored);
         }
 
         public override int GetHashCode() => HashCode.Combine(Mesh, Owner);

@@ -9,6 +9,12 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
 
     public void Draw(Placed placed, ReadOnlySpan<Instance> instances)
     {
+        Prepare(placed);
+        assets.Meshes[placed.DrawnMesh].Draw(instances);
+    }
+
+    public void Prepare(Placed placed)
+    {
         Material look = placed.Material;
         bool isLit = look.Shader is ShaderKind.Lit or ShaderKind.Glass;
         Faces faces = look.IsTwoSided || !isLit ? Faces.Both : placed.IsMirrored ? Faces.MirroredFront : Faces.Front;
@@ -27,7 +33,6 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         {
             PrepareFlat(look);
         }
-        assets.Meshes[placed.Mesh].Draw(instances);
     }
 
     void PrepareLit(Placed placed, Material look)
@@ -36,11 +41,12 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         bool isSkinned = skinned is { Bones.Length: > 0 } && placed.Mesh.BoneIndices is not null;
         bool isMoving = look.Motion != VertexMotion.None;
         ShaderProgram program = assets.Program("lit",
-            (isSkinned ? Variant.Skinned : 0) | (isMoving ? Variant.Moving : 0) | (look.IsBlended ? Variant.Blended : 0));
+            (isSkinned ? Variant.Skinned : 0) | (isMoving ? Variant.Moving : 0) | (look.IsBlended ? Variant.Blended : 0)
+            | (placed.IsAnimated || IsTiny(placed) || !view.IsOutdoors ? Variant.Small : 0));
         view.Use(program);
         Gl.BindTexture(Gl.Texture2D, shadows.Texture);
         program.Set("surface", look.Emission.WithAlpha(look.Gloss));
-        program.Set("clarity", new Vector4(look.Shader == ShaderKind.Glass ? 1 : 0, MurkShareOf(placed), 0, 0));
+        program.Set("clarity", new Vector4(look.Shader == ShaderKind.Glass ? 1 : 0, MurkShareOf(placed) * look.SeaTint, 0, 0));
         if (isMoving)
         {
             Bounds bounds = placed.Mesh.Bounds;
@@ -54,8 +60,10 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         }
     }
 
+    static bool IsTiny(Placed placed) => placed.Extents.LengthSquared() < 1 && !placed.IsScenery;
+
     /// <summary>The floor carries the sea's colour; coral shows through it, and what swims keeps nearly all of its own.</summary>
-    static float MurkShareOf(Placed placed) => placed.IsAnimated ? 0.15f : placed.Renderer.CastsShadow ? 0.6f : 1;
+    static float MurkShareOf(Placed placed) => placed.IsAnimated ? 0.08f : placed.Renderer.CastsShadow ? 0.5f : 1;
 
     ReadOnlySpan<Vector4> BoneRowsOf(SkinnedRenderer skinned)
     {

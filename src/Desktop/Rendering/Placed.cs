@@ -8,6 +8,7 @@ sealed class Placed
 
     Animator[] animators = [];
     SceneObject? knownParent;
+    float scale;
 
     Placed(MeshRenderer renderer)
     {
@@ -20,6 +21,9 @@ sealed class Placed
     public MeshRenderer Renderer { get; }
 
     public Mesh Mesh { get; private set; } = null!;
+
+    /// <summary>The mesh, or a coarser copy while it is small on screen.</summary>
+    public Mesh DrawnMesh { get; private set; } = null!;
 
     public Material Material => Renderer.SharedMaterial ?? plain;
 
@@ -37,6 +41,13 @@ sealed class Placed
 
     /// <summary>The real time at which it last moved; long ago for something that has stood still since it appeared.</summary>
     public float LastMoved { get; private set; } = float.NegativeInfinity;
+
+    public bool HasNeverMoved => float.IsNegativeInfinity(LastMoved);
+
+    /// <summary>Drawn as part of a <see cref="SceneryBatch"/> in this view.</summary>
+    public bool IsScenery { get; set; }
+
+    public bool IsSea => Material.Shader == ShaderKind.Water && Mesh.Uvs is not null;
 
     /// <summary>The part of the shadow map in which its outline is drawn, while it is part of the scenery there.</summary>
     public Rect? ShadowFootprint { get; set; }
@@ -60,19 +71,22 @@ sealed class Placed
             LastMoved = Clock.RealTime;
         }
         World = world;
-        Mesh = Renderer.Mesh!;
+        DrawnMesh = Mesh = Renderer.Mesh!;
         Bounds bounds = Mesh.Bounds;
         Vector3 x = world.X.AsVector3();
         Vector3 y = world.Y.AsVector3();
         Vector3 z = world.Z.AsVector3();
         Centre = Vector3.Transform(bounds.Center, world);
         Extents = Vector3.Abs(x) * bounds.Extents.X + Vector3.Abs(y) * bounds.Extents.Y + Vector3.Abs(z) * bounds.Extents.Z;
+        scale = MathF.Sqrt(Math.Max(x.LengthSquared(), Math.Max(y.LengthSquared(), z.LengthSquared())));
         IsMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         if (knownParent != Renderer.Owner.Parent)
         {
             FindAnimators();
         }
     }
+
+    public void ChooseDetail(float pixelsPerUnit) => DrawnMesh = CoarseMeshes.For(Mesh, pixelsPerUnit * scale);
 
     /// <summary>Lets its animators pose it, which they do only for what is about to be seen.</summary>
     public void Pose()

@@ -10,11 +10,11 @@ namespace Reefside.Desktop;
 /// </summary>
 sealed unsafe class ShadowMap
 {
-    const int Size = 1536;
-    const float Span = 192;
+    const int Size = 1280;
+    const float Span = 160;
     const float LowestHeight = -10;
     const float HeightRange = 28;
-    const float RecentreDistance = 30;
+    const float RecentreDistance = 24;
     const float FarthestFocus = 80;
     const float NarrowView = 20;
     const float SecondsToSettle = 1.5f;

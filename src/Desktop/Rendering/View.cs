@@ -5,7 +5,7 @@ sealed class View
 {
     // Shaders get the clock modulo this, to keep their waves smooth after days of play.
     const float ClockPeriod = 3600;
-    const float ShallowMurk = 0.55f;
+    const float ShallowMurk = 0.4f;
     const float DeepMurk = 0.96f;
 
     static readonly Atmosphere fairDay = new();
@@ -14,8 +14,8 @@ sealed class View
     static readonly Atmosphere studio = new() { SunDirection = new Vector3(0.35f, -0.6f, 0.72f), FogStart = 1e6f, FogEnd = 2e6f };
 
     readonly Plane[] sides = new Plane[6];
-    Matrix4x4 viewProjection;
     Vector3 eye;
+    float pixelsPerUnitAtOne;
     long serial;
 
     public Camera Camera { get; private set; } = null!;
@@ -33,6 +33,8 @@ sealed class View
 
     public Vector3 Forward { get; private set; }
 
+    public Matrix4x4 ViewProjection { get; private set; }
+
     public Matrix4x4 ToShadowMap { get; set; }
 
     public void LookThrough(Camera camera)
@@ -46,7 +48,8 @@ sealed class View
         Up = camera.Owner.Up;
         Forward = camera.Owner.Forward;
         eye = camera.Orthographic ? Position - Forward * 1e4f : Position;
-        viewProjection = camera.ViewMatrix * ProjectionOf(camera);
+        ViewProjection = camera.ViewMatrix * ProjectionOf(camera);
+        pixelsPerUnitAtOne = camera.PixelSize.Y / 2 / camera.HalfViewAt(1).Y;
         ToShadowMap = default;
         FindSides();
     }
@@ -67,6 +70,8 @@ sealed class View
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
+    public float PixelsPerUnitAt(float depth) => pixelsPerUnitAtOne / Math.Max(depth, Camera.Near);
+
     public Vector3 TowardsEye(Vector3 point) => eye - point;
 
     /// <summary>Makes a program the current one, with this view's camera and light.</summary>
@@ -78,7 +83,7 @@ sealed class View
             return;
         }
         program.ViewSerial = serial;
-        program.Set("viewProjection", viewProjection);
+        program.Set("viewProjection", ViewProjection);
         program.Set("toShadowMap", ToShadowMap);
         program.Set("eye", new Vector4(eye, Clock.Time % ClockPeriod));
         program.Set("toSun", new Vector4(-Air.SunDirection.Normalized, 0));
@@ -110,7 +115,7 @@ sealed class View
 
     void FindSides()
     {
-        Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
+        Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
         for (int axis = 0; axis < 3; axis++)
         {
             sides[axis * 2] = new Plane(columns.W + columns[axis]);

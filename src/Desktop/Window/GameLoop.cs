@@ -7,18 +7,18 @@ namespace Reefside.Desktop;
 /// <summary>Steps and draws the started game in the open window until the player or the system ends it.</summary>
 sealed class GameLoop
 {
-    /// <summary>Logged once, when the first island is on screen.</summary>
+    /// <summary>Logged when an island has come on screen.</summary>
     public const string ReadyLine = "Ready to play";
 
     const int PausedFrameRate = 10;
 
-    readonly FrameRenderer renderer = new();
+    readonly FrameRenderer renderer = new(takesOverAtlases: true);
     readonly Stopwatch clock = Stopwatch.StartNew();
     RenderTarget? window;
     double lastStep;
     double nextFrame;
     bool isPaused;
-    bool isReady;
+    LevelManager? shownLevel;
     volatile bool isEnding;
 
     double Now => clock.Elapsed.TotalSeconds;
@@ -39,10 +39,7 @@ sealed class GameLoop
                 Step();
             }
             Poll();
-            renderer.Draw(window!, isInSequence: true);
-            Poll();
-            GameWindow.Present();
-            NoteWhenReady();
+            Draw();
             WaitForNextFrame();
         }
     }
@@ -72,7 +69,6 @@ sealed class GameLoop
         isPaused = isAway;
         speakers.SetPaused(isPaused);
         Runtime.SetPaused(isPaused);
-        Preferences.Flush();
     }
 
     bool FollowSize()
@@ -95,11 +91,22 @@ sealed class GameLoop
         lastStep = now;
     }
 
-    void NoteWhenReady()
+    void Draw()
     {
-        if (!isReady && LevelManager.Instance.IsAlive() && !Main.Instance.UIBG.Owner.ActiveSelf)
+        bool isNewIsland = LevelManager.Instance.IsAlive() && LevelManager.Instance != shownLevel && !Main.Instance.UIBG.Owner.ActiveSelf;
+        // Loading leaves a lot behind, and an island's first frame is the one moment when a short stop goes unnoticed.
+        if (isNewIsland)
         {
-            isReady = true;
+            shownLevel = LevelManager.Instance;
+            renderer.ForgetAssets();
+            ProcessMemory.ReturnUnused();
+        }
+        renderer.Draw(window!, isInSequence: true);
+        Poll();
+        GameWindow.Present();
+        if (isNewIsland)
+        {
+            ProcessMemory.ReturnUnused();
             Log.Info(ReadyLine);
         }
     }

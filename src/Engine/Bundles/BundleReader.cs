@@ -15,6 +15,7 @@ sealed class BundleReader
 
     readonly List<Type> types = [];
     readonly List<EngineObject> objects = [];
+    readonly long length;
     BinaryReader input;
     ArraySegment<byte> packed;
 
@@ -24,8 +25,10 @@ sealed class BundleReader
             || !SHA256.HashData(file.AsSpan(HeaderSize)).AsSpan().SequenceEqual(file.AsSpan(sizeof(uint)..HeaderSize)))
             throw new InvalidDataException("it is damaged");
         input = new BinaryReader(new MemoryStream(file) { Position = HeaderSize });
+        length = file.Length;
         Name = input.ReadString();
         AssetNames = [.. Enumerable.Range(0, ReadCount()).Select(_ => input.ReadString())];
+        length = input.ReadInt64();
         packed = new ArraySegment<byte>(file)[(int)input.BaseStream.Position..];
     }
 
@@ -34,7 +37,8 @@ sealed class BundleReader
 
     public BundleContents ReadContents(Func<string, string, Asset> borrow)
     {
-        Unpack();
+        using var unpacked = new ZLibStream(new MemoryStream(packed.Array!, packed.Offset, packed.Count), CompressionMode.Decompress);
+        input = new BinaryReader(new BufferedStream(unpacked, 16 * 1024));
         types.Clear();
         objects.Clear();
         for (int count = ReadCount(); count > 0; count--)
@@ -63,18 +67,8 @@ sealed class BundleReader
         return new BundleContents(named, shared);
     }
 
-    void Unpack()
-    {
-        var plain = new MemoryStream(packed.Count * 3);
-        using (var zipped = new ZLibStream(new MemoryStream(packed.Array!, packed.Offset, packed.Count), CompressionMode.Decompress))
-            zipped.CopyTo(plain);
-        plain.Position = 0;
-        input = new BinaryReader(plain);
-    }
-
-    int ReadCount() => input.ReadInt32() is >= 0 and var count && count <= input.BaseStream.Length - input.BaseStream.Position
-        ? count
-        : throw new InvalidDataException("a count runs past its end");
+    /// <summary>No count can exceed the number of bytes it is read from, so a wrong one never steers an allocation.</summary>
+    int ReadCount() => input.ReadInt32() is >= 0 and var count && count <= length ? count : throw new InvalidDataException("a count runs past its end");
 
     Type ReadType()
     {

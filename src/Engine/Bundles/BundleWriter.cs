@@ -52,10 +52,11 @@ public sealed class BundleWriter
         output.Write(named.Count);
         foreach (EngineObject thing in named)
             output.Write(thing.Name);
+        var tables = new MemoryStream();
+        WriteTables(new BinaryWriter(tables));
+        output.Write(tables.Length + state.Length);
         using (var packed = new ZLibStream(body, CompressionLevel.Fastest, leaveOpen: true))
         {
-            var tables = new MemoryStream();
-            WriteTables(new BinaryWriter(tables));
             tables.WriteTo(packed);
             state.WriteTo(packed);
         }
@@ -64,7 +65,8 @@ public sealed class BundleWriter
     }
 
     /// <summary>The stored fields by name and type: a bundle baked for other fields must fail rather than be misread.</summary>
-    internal static string LayoutOf(Type type) => string.Join(' ', StoredState.FieldsOf(type).Select(field => $"{field.Name}:{field.FieldType.Name}"));
+    internal static string LayoutOf(Type type) =>
+        string.Join(' ', StoredState.FieldsOf(type).Select(field => $"{field.Name}:{field.FieldType.Name}"));
 
     internal static Span<byte> BytesOf(Array array) => MemoryMarshal.CreateSpan(
         ref MemoryMarshal.GetArrayDataReference(array), array.Length * RuntimeHelpers.SizeOf(array.GetType().GetElementType()!.TypeHandle));

@@ -51,6 +51,9 @@ public static class Runtime
             return;
         paused = value;
         TellEveryone(value ? Callback.Paused : Callback.Resumed);
+        // No frame ends while the game is paused, so this is the last chance to save.
+        Preferences.Flush();
+        Preferences.SaveIfDue();
     }
 
     /// <summary>Quits in good order: the game is told, the preferences are saved and the folder is released.</summary>

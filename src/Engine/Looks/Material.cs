@@ -26,6 +26,9 @@ public sealed class Material : Asset
     /// <summary>Strength (0..1) of the sun's highlight on a lit surface.</summary>
     public float Gloss;
 
+    /// <summary>How much (0..1) of the sea's colour a lit surface takes on under water.</summary>
+    public float SeaTint = 1;
+
     public bool IsTwoSided;
 
     /// <summary>Drawn last, over whatever stands in front of it. Only for the blended kinds.</summary>
@@ -60,6 +63,7 @@ public sealed class Material : Asset
         Cutoff = Cutoff,
         Emission = Emission,
         Gloss = Gloss,
+        SeaTint = SeaTint,
         IsTwoSided = IsTwoSided,
         DrawsOnTop = DrawsOnTop,
         Order = Order,

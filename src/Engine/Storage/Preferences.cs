@@ -63,7 +63,8 @@ public static class Preferences
         Release();
     }
 
-    internal static void Release()
+    /// <summary>Lets go of the file without saving, as a killed process does.</summary>
+    public static void Release()
     {
         file?.Dispose();
         file = null;

@@ -18,14 +18,11 @@ public partial class LevelManager
     public float back_time = 1;
     public SceneObject? PointArrow;
 
+    Routine? lastFlyOver;
+
     public void LookAtTarget(
-        Vector3 target, float arrive_time, float lookat_time, float cb_time, float back_time, Action? cb_arrive, Action? cb_back)
-    {
-        (LookTarget, LookOffset) = (target, new Vector3(0, 15, -15));
-        (this.arrive_time, this.lookat_time, this.cb_time, this.back_time) = (arrive_time, lookat_time, cb_time, back_time);
-        (cbArrived, cbBack) = (cb_arrive, cb_back);
-        StartCutScene(lookAtTarget());
-    }
+        Vector3 target, float arrive_time, float lookat_time, float cb_time, float back_time, Action? cb_arrive, Action? cb_back) =>
+        FlyOver(target, new Vector3(0, 15, -15), arrive_time, lookat_time, cb_time, back_time, cb_arrive, cb_back);
 
     public void LookAtTarget(Vector3 target, Action? cb_arrive, Action? cb_back) => LookAtTarget(target, 2, 1, 0.5f, 1, cb_arrive, cb_back);
 
@@ -36,12 +33,12 @@ public partial class LevelManager
             return;
         }
 
-        LookAtTarget(selectLevelArea.Position, 1.5f, 0.8f, 0.8f, back_time, () => LevelTasks.Of(this).Run(SelectLevelDoorAnim()), () =>
+        Vector3 offset = new(3.5f, 10, -5);
+        FlyOver(selectLevelArea.Position, offset, 1.5f, 0.8f, 0.8f, back_time, () => LevelTasks.Of(this).Run(SelectLevelDoorAnim()), () =>
         {
             SceneData.LockState = 1;
             Profile.SaveCurrentLevelData();
         });
-        LookOffset = new Vector3(3.5f, 10, -5);
     }
 
     /// <summary>Zooms in on the player, who shows off the extra level's key.</summary>
@@ -86,20 +83,40 @@ public partial class LevelManager
     }
 
     /// <summary>Runs on the session: were the level hidden half-way, the camera and the controls would never come back.</summary>
-    static void StartCutScene(IEnumerator scene) => GameManager.Ins.StartRoutine(scene);
+    static Routine? StartCutScene(IEnumerator scene) => GameManager.Ins.StartRoutine(scene);
 
-    IEnumerator lookAtTarget()
+    void FlyOver(Vector3 target, Vector3 offset, float arrive, float look, float linger, float back, Action? arrived, Action? returned)
     {
-        yield return null;
+        (LookTarget, LookOffset) = (target, offset);
+        (arrive_time, lookat_time, cb_time, back_time) = (arrive, look, linger, back);
+        (cbArrived, cbBack) = (arrived, returned);
+        lastFlyOver = StartCutScene(lookAtTarget(lastFlyOver));
+    }
+
+    /// <summary>Fly-overs take turns, each with what it was asked for: a boost started during one must not swallow its reward or lesson.</summary>
+    IEnumerator lookAtTarget(Routine? earlier)
+    {
+        (Vector3 viewPoint, Action? arrived, Action? returned) = (LookTarget + LookOffset, cbArrived, cbBack);
+        (float arrive, float look, float linger, float back) = (arrive_time, lookat_time, cb_time, back_time);
+        do
+        {
+            yield return null;
+        }
+        while (earlier is { IsRunning: true });
+        if (!this.IsAlive())
+        {
+            yield break;
+        }
+
         Hero.EnableAllController(false);
-        TweenPosition.Begin(mainCamera.Owner, arrive_time, LookTarget + LookOffset, worldSpace: true);
-        yield return Wait.Seconds(arrive_time);
-        yield return Wait.Seconds(lookat_time);
-        RunWhileAlive(cbArrived);
-        yield return Wait.Seconds(cb_time);
-        TweenPosition.Begin(mainCamera.Owner, back_time, Vector3.Zero, worldSpace: false);
-        yield return Wait.Seconds(back_time);
-        RunWhileAlive(cbBack);
+        TweenPosition.Begin(mainCamera.Owner, arrive, viewPoint, worldSpace: true);
+        yield return Wait.Seconds(arrive);
+        yield return Wait.Seconds(look);
+        RunWhileAlive(arrived);
+        yield return Wait.Seconds(linger);
+        TweenPosition.Begin(mainCamera.Owner, back, Vector3.Zero, worldSpace: false);
+        yield return Wait.Seconds(back);
+        RunWhileAlive(returned);
         RunWhileAlive(() => Hero.EnableAllController(true));
     }
 

@@ -12,6 +12,8 @@ public partial class LevelManager
     const float ThrowSeconds = 0.3f;
     const int HallShowcasePoint = 3;
 
+    bool hasShownOffHall;
+
     /// <summary>Delivers fish one after another. With <paramref name="isnofrom"/> they are a gift and the backpack is left alone.</summary>
     public void PutFishInTank(int fishid, int count, FishPond tankctrl, bool isnofrom)
     {
@@ -118,17 +120,25 @@ public partial class LevelManager
         }
 
         SceneData.ShowCount[place]++;
-        if (!ReportFirst("FirstShowFish"))
+        bool isFirstEver = ReportFirst("FirstShowFish");
+
+        // The lesson ends with any show fish: the very first may have come too early, or just before the game was quit.
+        bool endsLesson = TutorialStep == GuideStep.StockShowHall && !hasShownOffHall;
+        if (endsLesson && Owner.Find("Points/viewerPoints") is { ChildCount: > HallShowcasePoint } route)
         {
-            Hud.ShowNewLegendaryDialog(place);
-        }
-        else if (TutorialStep == GuideStep.StockShowHall && Owner.Find("Points/viewerPoints") is { ChildCount: > HallShowcasePoint } route)
-        {
+            hasShownOffHall = true;
             LookAtTarget(route.Child(HallShowcasePoint).Position, 2, 4, 0, 1.5f, null, () =>
             {
                 Hud.ShowNewLegendaryDialog(place);
-                GuideManager.Ins.ShowGuide(GuideStep.BuyFourthPond);
+                if (TutorialStep == GuideStep.StockShowHall)
+                {
+                    GuideManager.Ins.ShowGuide(GuideStep.BuyFourthPond);
+                }
             });
+        }
+        else if (!isFirstEver)
+        {
+            Hud.ShowNewLegendaryDialog(place);
         }
     }
 

@@ -46,6 +46,7 @@ static class LevelServices
     public static UiText WorldText(Vector3 position, string text)
     {
         var label = WorldLabel(Hud.mview.Text_tips.Owner, position).Require<UiText>();
+        label.Owner.Rect.Size = Hud.mview.Text_tips.Owner.Rect.Size;
         label.Text = text;
         return label;
     }

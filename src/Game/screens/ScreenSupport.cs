@@ -13,6 +13,7 @@ public static class ScreenSupport
     public const int SecondsPerHour = 3600;
 
     public static readonly Color Invisible = new(0, 0, 0, 0);
+    public static readonly Color OutlineInk = Color.Hex(0x27405C);
     public static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
 
     public static LocalDataManager Profile => LocalDataManager.Ins;

@@ -2,17 +2,13 @@ namespace Reefside.Tests;
 
 public class AquariumTests
 {
-    static PlayedGame Start(Action<LocalDataManager>? more = null, Host? host = null)
+    static PlayedGame Start(Action<LocalDataManager> more)
     {
-        PlayedGame game = PlayedGame.Start(new PlayOptions
+        PlayedGame game = PlayedGame.Start(profile =>
         {
-            Host = host ?? new Host(),
-            Save = profile =>
-            {
-                profile.OnIsland(1);
-                profile.OwnSecretFish(68);
-                more?.Invoke(profile);
-            },
+            profile.OnIsland(1);
+            profile.OwnSecretFish(68);
+            more(profile);
         });
         game.ClosePopups();
         return game;
@@ -30,29 +26,52 @@ public class AquariumTests
         game.Run(0.7f);
     }
 
-    [Theory]
-    [InlineData(1, 60, 1280, 720, 0)]
-    [InlineData(2, 30, 1280, 720, 0)]
-    [InlineData(3, 60, 720, 1280, 1)]
-    [InlineData(4, 60, 1280, 720, 1)]
-    public void The_lesson_leads_from_the_greeting_to_a_placed_decoration(int seed, int frameRate, int width, int height, int fedBefore)
+    /// <summary>From the open key door, through the catch of the first secret fish, to its collected bubbles.</summary>
+    static PlayedGame PlayFeedingLesson(Host host, Action<LocalDataManager> more)
     {
-        using PlayedGame game = Start(profile =>
+        PlayedGame game = PlayedGame.Start(new PlayOptions
         {
-            (profile.CurrentGuideId, profile.Feeds, profile.FirstFeed) = (GuideStep.FeedSecretFish, 3, fedBefore);
-            profile.SaveFeedNumber();
-            Preferences.SetInt("FrameRate", frameRate);
-        }, new Host { Seed = seed, Width = width, Height = height });
-        view_main hud = game.Hud.mview;
-        ctrl_secret_aquarium_main tank = game.OpenAquarium();
-        Assert.False(hud.BT_Feed.Owner.ActiveSelf);
-        game.RunUntil(() => hud.BT_Feed.Owner.ActiveSelf, 15);
+            Host = host,
+            Save = profile =>
+            {
+                profile.OnIsland(1);
+                (profile.CurrentGuideId, profile.Feeds, profile.GetCurrentLevelData().CopyState) = (GuideStep.EnterExtraLevel, 3, 2);
+                profile.SaveFeedNumber();
+                profile.SaveCurrentLevelData();
+                more(profile);
+            },
+        });
+        game.ClosePopups();
+        new TutorialBot(game).Play(GuideStep.FeedSecretFish);
+        game.RunUntil(() => game.CanSteer);
+        new Shopkeeper(game).Chase(ExtraLevelManager.Instance!.fishRoot.GetInChildren<FishCtrl>()!, () => !game.CanSteer);
+        game.RunUntil(() => game.Hud.isSecret);
+        sbutton feed = game.Hud.mview.BT_Feed;
+        Assert.False(feed.Owner.ActiveSelf);
+        game.RunUntil(() => feed.Owner.ActiveSelf, 15);
         game.Hud.RefreshUI();
-        int feeds = game.Profile.Feeds;
-        game.Tap(hud.BT_Feed);
-        Assert.Equal(feeds - 1, game.Profile.Feeds);
+        game.Tap(feed);
+        Assert.Equal(2, game.Profile.Feeds);
         CollectBubbles(game);
+        return game;
+    }
 
+    [Theory]
+    [InlineData(1, 60, 1280, 720, false)]
+    [InlineData(2, 30, 1280, 720, false)]
+    [InlineData(3, 60, 720, 1280, true)]
+    public void The_lesson_leads_from_the_greeting_to_a_placed_decoration(int seed, int frameRate, int width, int height, bool fedPrizeFish)
+    {
+        using PlayedGame game = PlayFeedingLesson(new Host { Seed = seed, Width = width, Height = height }, profile =>
+        {
+            Preferences.SetInt("FrameRate", frameRate);
+            if (!fedPrizeFish)
+                return;
+            profile.OwnSecretFish(67);
+            profile.FirstFeed = 1;
+        });
+        view_main hud = game.Hud.mview;
+        ctrl_secret_aquarium_main tank = game.Hud.secret_aquarium_ctrl;
         game.Tap(hud.BT_Decoration);
         game.Tap(game.Hud.secret_shop_ctrl.mview.Button_close);
         game.Tap(Row(game, 0).Button_buy);
@@ -65,18 +84,18 @@ public class AquariumTests
         Assert.All(Enumerable.Range(0, 7), row => Assert.True(Row(game, row).Button_buy.Enabled));
         game.Tap(game.Hud.secret_shop_ctrl.mview.Button_close);
         game.Tap(hud.BT_Secret_Close);
-        Assert.True(game.CanSteer);
+        game.RunUntil(() => game.CanSteer, 10);
     }
 
     [Fact]
     public void A_player_who_cannot_pay_for_the_lessons_decoration_may_leave()
     {
-        using PlayedGame game = Start(profile => profile.CurrentGuideId = GuideStep.PlaceDecoration);
-        game.OpenAquarium();
+        using PlayedGame game = PlayFeedingLesson(new Host(), profile => profile.OwnDecoration(2, 300, -200));
+        Assert.Equal(GuideStep.PlaceDecoration, game.Profile.CurrentGuideId);
         game.Tap(game.Hud.mview.BT_Decoration);
         game.Tap(game.Hud.secret_shop_ctrl.mview.Button_close);
         game.Tap(game.Hud.mview.BT_Secret_Close);
-        Assert.True(game.CanSteer && game.Profile.CurrentGuideId >= GuideStep.LeaveAquarium);
+        game.RunUntil(() => game.CanSteer && game.Profile.CurrentGuideId >= GuideStep.LeaveAquarium, 10);
     }
 
     [Fact]

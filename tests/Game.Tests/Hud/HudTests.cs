@@ -4,12 +4,11 @@ public class HudTests
 {
     public static TheoryData<string> SceneNames => [.. HudPage.Scenes.Select(scene => scene.Name)];
 
-    static PlayedGame StartOnIsland(int island = 1, GameSettings? settings = null, Action<LocalDataManager>? more = null, Host? host = null)
+    static PlayedGame StartOnIsland(int island = 1, GameSettings? settings = null, Action<LocalDataManager>? more = null)
     {
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
             Settings = settings ?? new GameSettings(),
-            Host = host ?? new Host(),
             Save = profile =>
             {
                 profile.OnIsland(island, ponds: 4, money: 1000, gems: 10);
@@ -30,7 +29,9 @@ public class HudTests
         {
             using PlayedGame game = scene.Play(host);
             SceneObject? panel = game.Hud.Owner.Children.LastOrDefault(child => child.ActiveSelf && child.Name.StartsWith("Pops_"));
-            Assert.Empty(TextAudit.Problems(panel ?? game.Hud.Owner));
+            // Badges that follow things in the level leave the window and pass behind the HUD with them.
+            string[] problems = [.. TextAudit.Problems(panel ?? game.Hud.Owner).Where(problem => !problem.Contains("/GroupHP/"))];
+            Assert.True(problems.Length == 0, string.Join('\n', problems));
             Assert.DoesNotContain(Scene.FindAll<UiText>(), text => text.Text.StartsWith("lang") || text.Text.StartsWith("translate"));
         }
     }
@@ -65,13 +66,12 @@ public class HudTests
     [InlineData(false, true)]
     public void Editions_hide_what_they_may_not_sell(bool review, bool agreement)
     {
-        List<Uri> opened = [];
         using PlayedGame game = StartOnIsland(2, new GameSettings { IsExa = review, IsFaxing = agreement },
             profile =>
             {
                 profile.OwnSecretFish(68);
                 Preferences.SetInt("fxstate", 1);
-            }, new Host { OpenUrl = opened.Add });
+            });
         view_main hud = game.Hud.mview;
         bool sells = !review && !agreement;
         Assert.All([hud.ItemNoAd, hud.ItemVip, hud.ItemShop, hud.ItemGold], item => Assert.Equal(sells, item.ActiveSelf));
@@ -91,7 +91,7 @@ public class HudTests
             return;
         game.Tap(game.Hud.opt_ctrl.mview.Button_subscription);
         game.Tap(game.Hud.opt_ctrl.mview.Button_privacy);
-        Assert.Equal(["/privacy.php", "/user.php"], opened.Select(page => page.AbsolutePath));
+        Assert.Equal(["/privacy.php", "/user.php"], game.Engine.OpenedUrls.Select(page => page.AbsolutePath));
     }
 
     [Fact]
@@ -166,12 +166,12 @@ public class HudTests
     [Fact]
     public void Going_back_costs_five_advertisements_and_is_then_free()
     {
-        using PlayedGame game = StartOnIsland(settings: new GameSettings { IsRealBuild = true }, more: profile => profile.BackNum = 4);
+        using PlayedGame game = StartOnIsland(more: profile => profile.BackNum = 4);
         foreach (var (adFails, returns) in new[] { (true, false), (false, true), (true, true) })
         {
             game.WalkTo(game.Level.Cashier.Owner, within: 2);
             Vector3 away = game.PlayerPosition;
-            game.Phone.FailAdvertisements = adFails;
+            game.AskPhoneForAdvertisements(adFails);
             game.Tap(game.Hud.mview.BT_Back);
             game.Run(3);
             Assert.Equal(returns, PlayedGame.FlatDistance(away, game.PlayerPosition) > 1);

@@ -2,19 +2,14 @@ namespace Reefside.Tests;
 
 public class MapDialogTests
 {
-    static PlayedGame StartOnMap(int island, int money = 0, int gems = 0, GameSettings? settings = null)
+    static PlayedGame StartOnMap(int island, int money = 0, int gems = 0)
     {
-        PlayedGame game = PlayedGame.Start(new PlayOptions
+        PlayedGame game = PlayedGame.Start(profile =>
         {
-            Settings = settings ?? new GameSettings(),
-            Save = profile =>
-            {
-                profile.OnIsland(island, money: money, gems: gems);
-                profile.GetCurrentLevelData().LockState = 1;
-                profile.SaveCurrentLevelData();
-                profile.firstTravell = false;
-                profile.SaveTravellers();
-            },
+            profile.OnIsland(island, money: money, gems: gems);
+            profile.OpenMapDoor();
+            profile.firstTravell = false;
+            profile.SaveTravellers();
         });
         game.ClosePopups();
         game.WalkToMap();
@@ -36,7 +31,8 @@ public class MapDialogTests
     [Fact]
     public void Without_money_only_a_finished_advertisement_opens_the_second_island()
     {
-        using PlayedGame game = StartOnMap(1, settings: new GameSettings { IsRealBuild = true, FailAdvertisements = true });
+        using PlayedGame game = StartOnMap(1);
+        game.AskPhoneForAdvertisements(fail: true);
         view_select_level_main dialog = game.Hud.selctrl.mview;
         game.TapIsland(2);
         game.Tap(dialog.Button_enter);
@@ -66,5 +62,33 @@ public class MapDialogTests
         game.TapAt(gemButton);
         game.RunUntil(() => !dialog.Owner.ActiveSelf, 3);
         Assert.Equal(100 - price, game.Profile.Gem);
+    }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 1)]
+    public void The_trip_reward_pays_the_destinations_row_twice_only_after_an_advertisement(bool watchAd, bool adFails, int times)
+    {
+        const int destination = 2;
+        using PlayedGame game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1);
+            profile.travellers[0] = new TravellerData(1, TravellerState.WITH_BONUS, destination, 1);
+            profile.SaveTravellers();
+        });
+        game.ClosePopups();
+        game.AskPhoneForAdvertisements(adFails);
+        ctrl_travel_reward_main reward = game.Hud.travel_reward_ctrl;
+        reward.travellerIndex = 0;
+        reward.OnInit();
+        reward.Show(true);
+        game.Run(0.4f);
+        game.Tap(watchAd ? reward.mview.Button_mul : reward.mview.Button_claim);
+        game.RunUntil(() => !reward.IsShow(), 5);
+
+        List<TripPrize> prizes = TripPrize.ParseAll(TableManager.Ins.tabData.travelByid[destination].bonus);
+        int Paid(TripPrize.PrizeKind kind) => times * prizes.Where(prize => prize.Kind == kind).Sum(prize => prize.Value);
+        Assert.Equal((Paid(TripPrize.PrizeKind.Gems), Paid(TripPrize.PrizeKind.Money)), (game.Profile.Gem, game.Profile.Money));
     }
 }

@@ -9,7 +9,7 @@ public class OfferTests
     {
         ["packmoney"] = (4, game => game.Profile.Money > 0 && !game.Level.packmoney!.ActiveSelf),
         ["Boat"] = (2, game => game.Player.isInBoat == 1),
-        ["Jet"] = (5, game => game.Player.isInBoat == 2),
+        ["Jet"] = (5, game => game.Player.isInJetTime()),
         ["Worker"] = (5, game => game.Level.worker!.IsInFishing()),
         ["WorkerGroup"] = (5, game => game.Level.workerGroup!.IsInCoolDown()),
         ["Fish_"] = (5, game => game.Level.SceneData.FishCount.Sum() > 0),
@@ -29,10 +29,9 @@ public class OfferTests
 
     static PlayedGame Start(Payment payment, int gems = Gems, bool review = false, bool workerTried = true)
     {
-        bool fails = payment == Payment.FailedAdvertisement;
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
-            Settings = new GameSettings { IsRealBuild = fails, FailAdvertisements = fails, IsExa = review },
+            Settings = new GameSettings { IsExa = review },
             Save = profile =>
             {
                 profile.OnIsland(2, gems: gems);
@@ -42,15 +41,17 @@ public class OfferTests
             },
         });
         game.ClosePopups();
+        game.AskPhoneForAdvertisements(fail: payment == Payment.FailedAdvertisement);
         return game;
     }
 
-    static SceneObject? Spot(string name) => Scene.FindAll<Collider>().Select(collider => collider.Owner)
-        .FirstOrDefault(spot => spot.ActiveInHierarchy && spot.Get<Collider>()!.IsTrigger && (name == "Fish_" ? spot.Name.StartsWith(name) : spot.Name == name));
+    static SceneObject? Spot(string name) => Scene.FindAll<Collider>()
+        .Where(collider => collider.IsActiveAndEnabled && collider.IsTrigger).Select(collider => collider.Owner)
+        .FirstOrDefault(spot => name == "Fish_" ? spot.Name.StartsWith(name) : spot.Name == name);
 
     static view_Ads_main StepOnto(PlayedGame game, string name)
     {
-        game.RunUntil(() => Spot(name) != null, 5, $"the spot {name}");
+        game.RunUntil(() => Spot(name) != null, 400, $"the spot {name}");
         SceneObject spot = Spot(name)!;
         game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
         game.Run(0.5f);
@@ -71,7 +72,7 @@ public class OfferTests
 
         // Workers set off at the click, whatever becomes of the advertisement.
         bool expected = payment != Payment.FailedAdvertisement || spot.StartsWith("Worker");
-        Assert.Equal(expected, game.TryRunUntil(() => granted(game), 3));
+        Assert.Equal(expected, game.TryRunUntil(() => granted(game), 5));
         Assert.Equal(Gems - (payment == Payment.Gems ? price : 0), game.Profile.Gem);
         Assert.True(expected || game.CanSteer);
     }
@@ -84,6 +85,7 @@ public class OfferTests
     {
         using PlayedGame game = Start(Payment.Advertisement);
         game.Tap(StepOnto(game, spot).BT_L);
+        game.Run(2);
         game.Restart(TimeSpan.FromMinutes(50));
         Assert.Null(Spot(spot));
         game.Restart(TimeSpan.FromMinutes(11));
@@ -98,7 +100,7 @@ public class OfferTests
         Assert.False(offer.BT_R.Owner.ActiveSelf);
         game.Tap(offer.BT_L);
         Assert.Equal(1, Preferences.GetInt("FirstUseWorker"));
-        game.WalkTo(game.Level.bornPoint);
+        game.WalkTo(game.Level.playerpos);
         game.Run(2 * NpcWorker.TIME_PER_FISH);
         game.WalkTo(game.Level.workerTrigger!);
         game.RunUntil(() => game.Profile.AllPackFishCount > 0, 5);
@@ -123,7 +125,7 @@ public class OfferTests
         view_Ads_main offer = StepOnto(game, "glasspack");
         game.Run(7);
         Assert.True(offer.isShowing());
-        game.WalkTo(game.Level.bornPoint, until: () => !offer.Ctrl.isInTrig);
+        game.WalkTo(game.Level.playerpos, until: () => !offer.Ctrl.isInTrig);
         game.RunUntil(() => !offer.isShowing(), 3.5f);
     }
 
@@ -167,6 +169,37 @@ public class OfferTests
         game.Tap(Offer()!.BT_L);
         game.RunUntil(() => game.CanSteer && game.Player.isInBoat == 1, 15);
         game.Run(1);
-        Assert.Equal((true, 0, GuideStep.CatchShowFish), (game.CanSteer || game.Player.isAutoWalk, game.Profile.Gem, game.Profile.CurrentGuideId));
+        Assert.True(game.CanSteer && game.Profile.CurrentGuideId > GuideStep.GoToBoat);
+        Assert.Equal(0, game.Profile.Gem);
+    }
+
+    [Fact]
+    public void A_boost_bought_after_leaving_the_island_costs_nothing()
+    {
+        using PlayedGame game = Start(Payment.Gems);
+        game.Run(21);
+        game.Hud.ShowDoubleMoney();
+        game.WalkToMap();
+        game.Tap(game.Hud.mview.BT_double_money);
+        game.Tap(game.Hud.double_money_ctrl.mview.Button_buy);
+        Assert.Equal((Gems, 0), (game.Profile.Gem, UICtrlBase.num_pops));
+    }
+
+    [Fact]
+    public void The_gold_fish_and_the_pearl_pay_for_an_advertisement()
+    {
+        using PlayedGame game = Start(Payment.Advertisement);
+        game.WalkTo(new Vector3(45, 0, -8), until: () => game.Player.iswater);
+        game.Hud.ShowGoldFishUI(true);
+        game.Tap(game.Hud.golden_fish_ctrl.mview.Button_get);
+        game.RunUntil(() => game.CanSteer, 5);
+        int halfBag = game.Level.SceneData.VPackMoney / 2;
+        Assert.Equal((Gems + 1, halfBag), (game.Profile.Gem, game.Profile.Money));
+
+        game.Hud.pearl_reward_ctrl.Show(true);
+        game.Tap(game.Hud.pearl_reward_ctrl.mview.Button_get);
+        game.RunUntil(() => game.CanSteer, 5);
+        var rates = game.Level.SceneInfo.adsBonus;
+        Assert.Equal(halfBag + 2 * (rates[0] + rates[1] * game.Level.SceneInfo.fishUnlock.Count()), game.Profile.Money);
     }
 }

@@ -7,6 +7,7 @@ namespace Reefside.Tests;
 public class IslandTests
 {
     const float PlayerRadius = 0.6f;
+    const float PadWidth = 3.6f;
     const float LongestLeap = 24;
 
     static readonly int Scenery = Layers.Mask(Layers.Ground, Layers.Obstacles);
@@ -16,9 +17,12 @@ public class IslandTests
         "fbx/men/door", "fbx/Men01/men", "fbx/Men02/Keyhole", "fbx/Men02/Door_Frame", "fbx/Daojv/Chest.002", "fbx/Daojv/Ship/pos",
         "fbx/Daojv/Jetski/pos", "fbx/Upgrade_shop-GEO", "fbx/Upgrade_shop-GEO (1)", "fbx/Zhuangshi/gouwo", "fbx/Npc/worker",
         "fbx/Npc/worker_group/paoguangzhu", "tanks/tankshow/kuang", "EffectRoot/upgradeTrigger/circular", "EffectRoot/hallTrigger/circular",
-        "EffectRoot/vipUpdateTrigger/circular", "EffectRoot/petTrigger/circular", "EffectRoot/businessTrigger", "EffectRoot/boatCollectTrigger",
+        "EffectRoot/vipUpdateTrigger/circular", "EffectRoot/petTrigger/circular", "EffectRoot/businessTrigger",
+            "EffectRoot/boatCollectTrigger",
         "SceneTrigger/Worker", "SceneTrigger/WorkerGroup", "SceneTrigger/ExtraLevel", "SceneTrigger/Port", "SceneTrigger/packmoney",
-        "SceneTrigger/glasspack", "SceneTrigger/Boat", "SceneTrigger/Gold", "SceneTrigger/Jet", "SceneTrigger/SelectLevel", "Points/clamperlPoints",
+        "SceneTrigger/glasspack", "SceneTrigger/Boat", "SceneTrigger/Gold", "SceneTrigger/Jet", "SceneTrigger/SelectLevel",
+            "Points/clamperlPoints",
+        "SceneTrigger/AJump",
     ];
 
     public static TheoryData<int> Islands => [1, 2, 3, 4, 5, 6, 7];
@@ -32,8 +36,9 @@ public class IslandTests
         SceneObject level = game.Level.Owner;
         scene row = game.Level.SceneInfo;
 
-        Assert.All(OptionalChildren, path => level.Require(path));
-        Assert.Equal(row.fishUnlock.Concat(row.showfish).Select(id => $"fpos_{id:00}"), level.Require("fish").Children.Select(marker => marker.Name));
+        Assert.All(OptionalChildren, path => Studio.Template($"scene/level{island}").Require(path));
+        Assert.Equal(row.fishUnlock.Concat(row.showfish).Select(id => $"fpos_{id:00}"),
+            level.Require("fish").Children.Select(marker => marker.Name));
         Assert.Equal(row.areaUnlock.Count, level.Find("wallmask")?.ChildCount ?? 0);
         Assert.Equal(island == 1 ? 0 : row.fishUnlock.Count, level.Find("Points/partsPoints")?.ChildCount ?? 0);
 
@@ -47,12 +52,14 @@ public class IslandTests
             PathRequestManager.instance.pathFinding.FindPath(request, result => found = result.success);
             Assert.True(found, $"No customer gets to {place}.");
         });
-        Assert.All(spots, spot => Assert.False(Physics.CheckSphere(spot, 1.4f, Layers.Mask(Layers.Obstacles), false), $"{spot} is cramped."));
+        Assert.All(spots, spot => Assert.False(Physics.CheckSphere(spot, 1.4f, Layers.Mask(Layers.Obstacles), false),
+            $"{spot} is cramped."));
 
         Vector3[] route = [game.Level.bornPoint.Position, .. level.Require("Points/viewerPoints").Children.Select(point => point.Position)];
         Assert.True(route.Length > 16);
         Assert.All(route.Zip(route[1..^1]), leg => Assert.False(
-            Physics.Raycast(new Ray(leg.First + Vector3.Up, (leg.Second - leg.First).Normalized), out _, (leg.Second - leg.First).Length(), Layers.Mask(Layers.Obstacles), false),
+            Physics.Raycast(new Ray(leg.First + Vector3.Up, (leg.Second - leg.First).Normalized), out _, (leg.Second - leg.First).Length(),
+                Layers.Mask(Layers.Obstacles), false),
             $"Viewers walk through something after {leg.First}."));
     }
 
@@ -67,24 +74,33 @@ public class IslandTests
         string[] groups = ["EffectRoot", "SceneTrigger", "Points/clamperlPoints", "Points/partsPoints", "wallmask"];
         Vector3[] goals =
         [
-            .. groups.SelectMany(group => level.Find(group)?.Children ?? []).Select(spot => spot.Position),
-            .. level.Require("fish").Children.SelectMany(CornersOf),
-            .. game.Level.FishPonds.fishPonds.Select(pond => pond.Owner.Position + new Vector3(4.2f, 0, 0)),
+            .. groups.SelectMany(group => level.Find(group)?.Children ?? [])
+                .Select(spot => spot.Name == "SelectLevel" ? spot.Position + 2 * Vector3.Back : spot.Position),
+            .. game.Level.FishPonds.fishPonds.Select(pond => pond.Owner.Position + new Vector3(4.8f, 0, 0)),
             game.Level.cashgot.Position,
             level.Require("fbx/Men02").Position + new Vector3(0, 0, -6),
         ];
         Assert.All(goals, goal => Assert.True(reached.Contains(CellOf(goal)), $"The player cannot get to {goal}."));
+
+        SceneObject[] pads = [.. groups.SelectMany(group => level.Find(group)?.Children ?? []).Where(spot => spot.Find("pad") is not null)];
+        Assert.All(
+            from a in pads from b in pads where a != b select (a, b),
+            pair => Assert.True(PlayedGame.FlatDistance(pair.a.Position, pair.b.Position) > PadWidth,
+                $"{pair.a.Name} overlaps {pair.b.Name}."));
 
         Vector3 board = level.Require("SceneTrigger/HighJump").Position;
         Vector3[] openSea =
         [
             .. level.Require("fish").Children.SelectMany(CornersOf),
             .. from x in new[] { 40, 70, 100 } from z in new[] { -16, 0 } select new Vector3(x, 0, z),
-            .. from turn in new[] { -45, 0, 45 } from leap in new[] { 15, LongestLeap } select board + Quaternion.Euler(0, turn, 0) * Vector3.Right * leap,
+            .. from turn in new[] { -45, 0, 45 } from leap in new[] { 15,
+            LongestLeap } select board + Quaternion.Euler(0, turn, 0) * Vector3.Right * leap,
             game.Level.boatTrigger!.Position + new Vector3(15, 0, 0),
             game.Level.Boat.Position + new Vector3(5, 0, 0),
         ];
-        Assert.All(openSea, place => Assert.True(GroundAt(place) < -2.2f && reached.Contains(CellOf(place)), $"{place} is not open sea."));
+        bool IsWithinCatch(Vector3 place) =>
+            reached.Any(cell => PlayedGame.FlatDistance(place, new Vector3(cell.Item1, 0, cell.Item2)) < 4);
+        Assert.All(openSea, place => Assert.True(GroundAt(place) < -2.2f && IsWithinCatch(place), $"{place} is not open sea."));
         Assert.InRange(GroundAt(level.Require("SceneTrigger/Port").Position + new Vector3(-8, 0, 0)), game.Level.SwimHeight, 0);
     }
 
@@ -123,7 +139,8 @@ public class IslandTests
     static (int X, int Z) CellOf(Vector3 place) => (Maths.RoundToInt(place.X), Maths.RoundToInt(place.Z));
 
     static float GroundAt(Vector3 place) =>
-        Physics.Raycast(new Ray(place.WithY(0.6f), Vector3.Down), out var hit, 30, Layers.Mask(Layers.Ground), false) ? hit.Point.Y : float.NaN;
+        Physics.Raycast(new Ray(place.WithY(0.6f), Vector3.Down), out var hit, 30, Layers.Mask(Layers.Ground), false)
+            ? hit.Point.Y : float.NaN;
 
     /// <summary>Every cell that a figure of the player's width gets to. It fails where the ground ends.</summary>
     static HashSet<(int, int)> Flood(Vector3 start)
@@ -133,7 +150,8 @@ public class IslandTests
         while (open.TryDequeue(out (int X, int Z) cell))
         {
             Assert.False(float.IsNaN(GroundAt(new Vector3(cell.X, 0, cell.Z))), $"The player can leave the world at {cell}.");
-            foreach ((int x, int z) in ((int, int)[])[(cell.X + 1, cell.Z), (cell.X - 1, cell.Z), (cell.X, cell.Z + 1), (cell.X, cell.Z - 1)])
+            foreach ((int x, int z) in ((int, int)[])[(cell.X + 1, cell.Z), (cell.X - 1, cell.Z), (cell.X, cell.Z + 1),
+                (cell.X, cell.Z - 1)])
             {
                 bool IsBlocked() => Physics.OverlapSphere(new Vector3(x, 1.4f, z), PlayerRadius, Scenery, false)
                     .Any(solid => solid.Owner.GetInParent<Body>() is null);

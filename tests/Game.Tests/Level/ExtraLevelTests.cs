@@ -18,8 +18,9 @@ public sealed class ExtraLevelTests
         Assert.True(PlayedGame.FlatDistance(game.PlayerPosition, cave.bornPosition) < 1);
 
         var shop = new Shopkeeper(game);
-        for (int tries = 0; tries < 30 && cave.IsAlive(); tries++)
-            shop.Chase(cave.fishRoot.GetInChildren<FishCtrl>()!, () => !cave.IsAlive());
+        for (int tries = 0; tries < 30 && cave.fishRoot.GetInChildren<FishCtrl>() is { } fish; tries++)
+            shop.Chase(fish, () => fish.HP <= 0);
+        game.RunUntil(() => !cave.IsAlive(), 10);
         Assert.Equal(KeyDoorState.Won, game.Level.SceneData.CopyState);
         Assert.Equal([68], game.Profile.secretFishes.Select(fish => fish.id));
         game.Run(2);
@@ -59,7 +60,7 @@ public sealed class ExtraLevelTests
     {
         game.WalkTo(game.Level.CopyKey, until: () => game.Player.openningCopy);
         game.RunUntil(() => game.Level.ExtraLevelArea!.ActiveSelf && game.CanSteer, 5);
-        game.WalkTo(game.Level.ExtraLevelArea!, 0.3f, until: () => ExtraLevelManager.Instance.IsAlive());
+        game.WalkTo(game.Level.ExtraLevelArea!.Require<Collider>().Bounds.Center, 0.3f, until: () => ExtraLevelManager.Instance.IsAlive());
         game.RunUntil(() => ExtraLevelManager.Instance.IsAlive(), 3);
         game.Run(1);
         return ExtraLevelManager.Instance!;

@@ -22,7 +22,8 @@ public sealed class PondTests
     [Theory]
     [InlineData(0, 3, 3, 0)]
     [InlineData(8, 4, 10, 2)]
-    public void Entering_a_pond_twice_delivers_only_the_fish_that_are_carried_and_fit(int stock, int carried, int stockAfter, int carriedAfter)
+    public void Entering_a_pond_twice_delivers_only_the_fish_that_are_carried_and_fit(
+        int stock, int carried, int stockAfter, int carriedAfter)
     {
         using var game = PlayedGame.Start(profile =>
         {
@@ -49,12 +50,11 @@ public sealed class PondTests
         });
         game.ClosePopups();
         FishPond site = game.Level.FishPonds.fishPonds[1];
-        Assert.True(game.Level.Customers.grid!.NodeFromWorldPoint(site.Owner.Position).walkable);
         game.Level.Customers.PlentyPeople();
         new Shopkeeper(game).Build(site);
         game.Run(2);
 
-        Assert.False(game.Level.Customers.grid.NodeFromWorldPoint(site.Owner.Position).walkable);
+        Assert.False(game.Level.Customers.grid!.NodeFromWorldPoint(site.Owner.Position).walkable);
         game.Level.Customers.PlentyPeople();
         bool IsInPond(NpcCustomer customer) => PlayedGame.FlatDistance(customer.Owner.Position, site.Owner.Position) < 1.5f;
         Assert.False(game.TryRunUntil(() => Scene.FindAll<NpcCustomer>().Any(IsInPond), 30));

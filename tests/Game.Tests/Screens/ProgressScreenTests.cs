@@ -12,9 +12,9 @@ public class ProgressScreenTests : ScreenTest
     [InlineData("declines", 0)]
     public void A_new_pond_offers_five_fish_for_an_advertisement_and_always_gives_the_controls_back(string answer, int fish)
     {
-        Start(PlentyOfMoney);
+        Start(PlentyOfMoney, ponds: 2);
         var window = Game.BuildNextPond().mview;
-        Assert.Equal(("9", TableManager.Ins.GetTrans("fishname_9")), (window.Text_level.Text, window.Text_fish_name.Text));
+        Assert.Equal(("7", TableManager.Ins.GetTrans("fishname_7")), (window.Text_level.Text, window.Text_fish_name.Text));
         Game.Phone.FailAdvertisements = answer == "fails";
         if (answer == "declines")
             Game.Tap(window.Button_no);
@@ -22,7 +22,7 @@ public class ProgressScreenTests : ScreenTest
             Game.DoubleTap(window.Button_get);
         Game.Run(2.5f);
         Assert.True(TouchManager.Ins.Enabled);
-        Assert.Equal(fish, Profile.GetCurrentLevelData().FishCount[4]);
+        Assert.Equal(fish, Profile.GetCurrentLevelData().FishCount[2]);
     }
 
     [Fact]
@@ -34,6 +34,37 @@ public class ProgressScreenTests : ScreenTest
         Assert.False(TouchManager.Ins.Enabled);
         Game.RunUntil(() => TouchManager.Ins.Enabled && Game.CanSteer, 10);
         Assert.True(Game.Level.workerTrigger!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_first_show_fish_of_a_kind_is_announced_and_leads_to_the_collection()
+    {
+        Start(prepare: profile =>
+        {
+            Preferences.SetInt("FirstShowFish", 1);
+            profile.PushFishIn(Tables.sceneByid[2].showfish[0], limit: false);
+        });
+        var notice = Game.OpenAt("tankshow", Hud.new_legedary_ctrl).mview;
+        Assert.Equal(ScreenSupport.FishName(Tables.sceneByid[2].showfish[0]), notice.Text_icon.Text);
+        Game.Tap(Game.OpenBy(notice.Button, Hud.collection_ctrl).mview.Button);
+        Assert.Equal(0, UICtrlBase.num_pops);
+
+        Game.Restart();
+        Assert.Equal(1, Profile.GetCurrentLevelData().ShowCount[0]);
+    }
+
+    [Fact]
+    public void The_parts_panel_counts_delivered_and_carried_parts_and_leaves_the_controls_on()
+    {
+        Start(prepare: profile =>
+        {
+            profile.GetCurrentLevelData().ShipParts[0] = 1;
+            profile.SaveCurrentLevelData();
+            profile.CollectParts.Add(new BoatPartsData { level = 2, id = 1 });
+            profile.SaveCollectParts();
+        });
+        Assert.Equal("2/6", Game.Await(Hud.parts_ctrl).mview.Text_percent.Text);
+        Assert.True(Game.CanSteer);
     }
 
     [Fact]
@@ -69,7 +100,7 @@ public class ProgressScreenTests : ScreenTest
             foreach (var line in profile.businessNeeded)
             {
                 for (int i = 0; i < line.needed; i++)
-                    profile.PushFishIn(line.fishId);
+                    profile.PushFishIn(line.fishId, limit: false);
             }
         });
         var board = Game.Await(Hud.business_ctrl);

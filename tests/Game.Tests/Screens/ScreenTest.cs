@@ -2,10 +2,12 @@ using Reefside.Playtest;
 
 namespace Reefside.Tests;
 
-/// <summary>Plays a real build, in which advertisements and payments answer late and can fail.</summary>
+/// <summary>Plays a real build unless given other settings: one in which advertisements and payments answer late and can fail.</summary>
 public abstract class ScreenTest : IDisposable
 {
     const float ReplySeconds = 0.2f;
+
+    readonly ContentServer server = new();
 
     protected PlayedGame Game { get; private set; } = null!;
     protected LocalDataManager Profile => Game.Profile;
@@ -16,13 +18,14 @@ public abstract class ScreenTest : IDisposable
     public void Dispose()
     {
         Game?.Dispose();
+        server.Dispose();
         GC.SuppressFinalize(this);
     }
 
     protected void Start(int money = 0, int gems = 0, Action<LocalDataManager>? prepare = null, GameSettings? settings = null, int ponds = 4) =>
         Game = PlayedGame.Start(new PlayOptions
         {
-            Settings = (settings ?? new GameSettings()) with { IsRealBuild = true },
+            Settings = settings ?? new GameSettings { IsRealBuild = true, ContentHost = server.Address },
             Save = profile =>
             {
                 profile.Established(money, gems, ponds);

@@ -110,7 +110,12 @@ public class ShopScreenTests : ScreenTest
     [InlineData(false, 50, 100)]
     public void The_review_and_agreement_editions_take_no_money_and_sell_pets_for_gems(bool review, int gems, int pet)
     {
-        StartEdition(review, gems);
+        Start(gems: gems, settings: new GameSettings { IsExa = review, IsFaxing = !review }, prepare: profile =>
+        {
+            Preferences.SetInt("fxstate", 1);
+            profile.PetTrialTime = 1;
+            profile.SavePetData();
+        });
         Assert.All([Buttons.ItemShop, Buttons.ItemNoAd, Buttons.ItemVip, Buttons.ItemGold], item => Assert.False(item.ActiveSelf));
         Assert.Equal(!review, Buttons.ItemSkin.ActiveSelf);
         Assert.Equal(!review, Hud.daily_reward_ctrl.mview.Button_claim_ads_extra.Owner.ActiveSelf);
@@ -121,11 +126,4 @@ public class ShopScreenTests : ScreenTest
         Game.Tap(offer.BT_Pet2);
         Assert.Equal((pet, gems % 50), (Profile.currentPet, Profile.Gem));
     }
-
-    void StartEdition(bool review, int gems) => Start(gems: gems, settings: new GameSettings { IsExa = review, IsFaxing = !review }, prepare: profile =>
-    {
-        Preferences.SetInt("fxstate", 1);
-        profile.PetTrialTime = 1;
-        profile.SavePetData();
-    });
 }

@@ -16,7 +16,8 @@ public class UpgradeScreenTests : ScreenTest
         Pay(screen.Button_cap_free, succeeds: false);
         for (int level = 1; level < 5; level++)
             Pay(screen.Button_dvs_free);
-        Assert.Equal((Lang(135), false), (screen.Text_dvlvl.Text, screen.Button_dvs.Owner.ActiveSelf || screen.Button_dvs_free.Owner.ActiveSelf));
+        Assert.Equal(Lang(135), screen.Text_dvlvl.Text);
+        Assert.False(screen.Button_dvs.Owner.ActiveSelf || screen.Button_dvs_free.Owner.ActiveSelf);
         Game.Tap(screen.Button_close);
         Assert.True(Game.CanSteer);
 

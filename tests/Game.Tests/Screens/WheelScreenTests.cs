@@ -108,10 +108,13 @@ public class WheelScreenTests : ScreenTest
             if (skip)
                 Game.Tap(Wheel.mview.BT_skip_animation);
         });
-        var winner = Wheel.content.Owner.Children.Single(cell => Math.Abs(cell.Position.X - Wheel.scroll.Owner.Position.X) < 1);
+        var winner = Wheel.content.Owner.Children.MinBy(OffsetFromNeedle)!;
+        Assert.Equal(0, OffsetFromNeedle(winner), 1f);
         var entry = Wheel.onceRandomBonus[winner.SiblingIndex % Wheel.onceRandomBonus.Count];
         Assert.Equal(KeyValuePair.Create(entry.id, entry.num * factor), Gifts.bonus.Single());
     }
+
+    float OffsetFromNeedle(SceneObject cell) => Math.Abs(cell.Position.X - Wheel.scroll.Owner.Position.X);
 
     (int Gems, int Money, int Feeds, int Decorations) Holdings() =>
         (Profile.Gem, Profile.Money, Preferences.GetInt("Feeds", Profile.Feeds), Profile.decorations.Count);

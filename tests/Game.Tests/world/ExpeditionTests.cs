@@ -25,7 +25,7 @@ public sealed class ExpeditionTests
         game.Tap(game.Hud.mview.BT_Island_Close);
         App.TargetFrameRate = frameRate;
         SceneObject ship = Map.travellersDic[Ship].Owner;
-        game.RunUntil(() => ship.Position == ship.Parent!.Require("end").Position);
+        game.RunUntil(() => Vector3.Distance(ship.Position, ship.Parent!.Require("end").Position) < 0.01f);
 
         game.Restart(TimeSpan.FromHours(trip.time + 1));
         OpenMap(game);

@@ -9,18 +9,22 @@ sealed class BenchCommand : IPlaytestCommand
 {
     const int LastIsland = 7;
     const int Bundles = 900;
-    const int DrawnFrames = 90;
+    const int DrawnFrames = 60;
 
     public Command Create()
     {
         var pictures = new Option<string>("--pictures") { Description = "Also saves the views that were timed.", HelpName = "DIR" };
-        var command = new Command("bench", "Measures simulation, drawing, launch and memory on a full last island.") { pictures };
+        var only = new Option<string>("--only") { Description = "One of the measurements." }.AcceptOnlyFromAmong("launch", "simulation", "drawing");
+        var command = new Command("bench", "Measures simulation, drawing, launch and memory on a full last island.") { pictures, only };
         command.SetAction(given =>
         {
             Console.WriteLine($"{Environment.ProcessorCount} cores{SystemLoad()}");
-            MeasureLaunch();
-            MeasureSimulation();
-            MeasureDrawing(given.GetValue(pictures));
+            if (given.GetValue(only) is null or "launch")
+                MeasureLaunch();
+            if (given.GetValue(only) is null or "simulation")
+                MeasureSimulation();
+            if (given.GetValue(only) is null or "drawing")
+                MeasureDrawing(given.GetValue(pictures));
         });
         return command;
     }
@@ -41,6 +45,7 @@ sealed class BenchCommand : IPlaytestCommand
     static PlayedGame StartCrowded()
     {
         PlayedGame game = PlayedGame.Start(FullIsland);
+        game.Run(3);
         game.ClosePopups();
         game.Level.Viewers.PlentyPeople();
         game.Level.Customers.PlentyPeople();
@@ -48,7 +53,20 @@ sealed class BenchCommand : IPlaytestCommand
         return game;
     }
 
-    static void Report(string what, double figure, string unit, string aim) => Console.WriteLine($"{what,-46}{figure,9:0.0#} {unit,-14}{aim}");
+    /// <summary>Offers open by themselves on the way, and are turned down.</summary>
+    static void WalkTo(PlayedGame game, Vector3 place, Func<bool>? until = null)
+    {
+        until ??= () => PlayedGame.FlatDistance(game.PlayerPosition, place) < 5;
+        for (int tries = 0; tries < 10 && !until(); tries++)
+        {
+            game.ClosePopups();
+            game.WalkTo(place, until: () => until() || UICtrlBase.num_pops > 0);
+        }
+        if (!until())
+            throw game.Failure($"Could not get to {place}");
+    }
+
+    static void Report(string what, double figure, string unit, string aim) => Console.WriteLine($"{what,-52}{figure,9:0.0#} {unit,-14}{aim}");
 
     static void MeasureLaunch()
     {
@@ -65,7 +83,7 @@ sealed class BenchCommand : IPlaytestCommand
         Report("  allocated in an ordinary (median) frame", crowd.MedianBytes / 1024.0, "KB", "under 4");
         Report("  allocated per frame on average", crowd.MeanBytes / 1024.0, "KB", "");
 
-        game.WalkTo(game.Level.cashgot, until: () => game.Level.Cashier.isWithDraw);
+        WalkTo(game, game.Level.cashgot.Position, () => game.Level.Cashier.isWithDraw);
         var withdrawal = FrameSamples.Take(240, () => game.Step());
         Report("simulation, during the withdrawal", 1000.0 / App.TargetFrameRate / withdrawal.MeanMilliseconds, "x real time", "");
         Report("simulation, both together", 1000.0 / App.TargetFrameRate / (crowd + withdrawal).MeanMilliseconds, "x real time", "at least 20");
@@ -93,12 +111,14 @@ sealed class BenchCommand : IPlaytestCommand
 
         Screenshot.DrawFrame();
         Screenshot.DrawFrame();
+        Time("gate");
+        WalkTo(game, game.Level.cashgot.Position + Vector3.Right * 4);
         Time("till");
-        game.WalkTo(game.Level.cashgot, until: () => game.Level.Cashier.isWithDraw);
+        WalkTo(game, game.Level.cashgot.Position, () => game.Level.Cashier.isWithDraw);
         Time("withdrawal");
-        game.WalkTo(new Vector3(-15, 0, -35), within: 5);
+        WalkTo(game, new Vector3(-15, 0, -35));
         Time("ponds");
-        game.WalkTo(new Vector3(35, 0, -10), within: 5);
+        WalkTo(game, new Vector3(35, 0, -10));
         Time("sea");
         MeasureChangeOfIsland(game);
     }
@@ -107,6 +127,7 @@ sealed class BenchCommand : IPlaytestCommand
     static void MeasureChangeOfIsland(PlayedGame game)
     {
         LevelSelectManager map = game.WalkToMap();
+        game.Drag(Display.Size * new Vector2(0.2f, 0.8f), Display.Size * new Vector2(0.2f, 0.2f));
         game.TapIsland(LastIsland - 1);
         var watch = Stopwatch.StartNew();
         game.Tap(map.selectLevelDialog.mview.Button_enter);

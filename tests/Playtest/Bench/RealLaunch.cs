@@ -44,7 +44,7 @@ public static class RealLaunch
         }
     }
 
-    static bool IsReady(string log)
+    public static bool IsReady(string log)
     {
         if (!File.Exists(log))
             return false;

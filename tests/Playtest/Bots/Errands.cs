@@ -42,7 +42,22 @@ public static class Errands
         Island island = map.islandsDic[destination];
         if (!island.dialog!.IsShow())
             game.TapAt(PlayedGame.ScreenPointOf(island.Owner));
+        game.Run(0.4f);
         return island.dialog;
+    }
+
+    /// <summary>A test build grants at once; from here on the phone is asked, and may refuse.</summary>
+    public static void AskPhoneForAdvertisements(this PlayedGame game, bool fail)
+    {
+        GameConst.BuildType = 1;
+        game.Phone.FailAdvertisements = fail;
+    }
+
+    /// <summary>The island's extra level is done, which opens its door to the map.</summary>
+    public static void OpenMapDoor(this LocalDataManager profile)
+    {
+        profile.GetCurrentLevelData().CopyState = 3;
+        profile.SaveCurrentLevelData();
     }
 
     public static void OwnSecretFish(this LocalDataManager profile, params int[] ids)

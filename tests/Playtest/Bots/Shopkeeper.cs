@@ -15,7 +15,7 @@ public sealed class Shopkeeper(PlayedGame game)
 
     public Func<bool> IsCalledAway { get; set; } = () => false;
 
-    public static bool IsPopupOpen => UICtrlBase.num_pops > 0 && !ctrl_main.Ins.secret_aquarium_ctrl.IsShow();
+    public static bool IsPopupOpen => UICtrlBase.num_pops > 0 || ctrl_main.Ins.lupctrl.IsShow();
 
     LevelData Island => game.Level.SceneData;
 
@@ -27,7 +27,8 @@ public sealed class Shopkeeper(PlayedGame game)
 
     /// <summary>Everything on screen that would take a click just now.</summary>
     public static IEnumerable<SceneObject> TappableWidgets(SceneObject root) =>
-        root.Descendants().Where(node => node.ActiveInHierarchy && node.Get<IPointerClick>() is Component { Enabled: true } && PlayedGame.CanTap(node));
+        root.Descendants().Where(node => node.ActiveInHierarchy
+            && (node.Get<sbutton>() ?? node.Get<IPointerClick>() as Component) is { Enabled: true } && PlayedGame.CanTap(node));
 
     /// <summary>Closes the topmost pop-up without paying anything, or waits a moment for its buttons.</summary>
     public void DismissPopup()
@@ -37,6 +38,8 @@ public sealed class Shopkeeper(PlayedGame game)
         SceneObject[] buttons = [.. game.Hud.Owner.Children.Where(panel => panel.Name.StartsWith("Pop")).SelectMany(TappableWidgets)];
         SceneObject? wayOut = WaysOut.SelectMany(name => buttons.Where(button => button.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
             .FirstOrDefault();
+        // A window with a single button has no other way out.
+        wayOut ??= buttons is [var only] ? only : null;
         if (wayOut is not null)
             Tap(wayOut);
     }
@@ -55,12 +58,21 @@ public sealed class Shopkeeper(PlayedGame game)
             Build(site);
         else if (OpenPonds.FirstOrDefault(Wants) is { } pond)
             Stock(pond);
-        else if (game.Level.Cashier.CashStack.Count > 0)
+        else if (game.Level.Cashier.CashStack.Count > 0 && game.Profile.CurrentGuideId >= GuideStep.CollectCash)
             CollectCash();
-        else if (game.Level.Customers.GetQueueCount() > 0 || game.Profile.AllPackFishCount >= game.Player.GetNowPackMax())
+        else if (game.Level.Customers.GetQueueCount() > 0)
             Serve();
+        else if (game.Profile.AllPackFishCount >= game.Player.GetNowPackMax())
+            ThrowFishAway();
         else
-            FillBackpack(OpenPonds.Last().fishId);
+            FillBackpack(OpenPonds.OrderBy(open => open.Num - open.WaitPeople.Count).ThenByDescending(open => open.fishId).First().fishId);
+    }
+
+    /// <summary>Makes room when the backpack is full of fish that no pond can take.</summary>
+    public void ThrowFishAway()
+    {
+        for (int i = 0; i < 3 && TappableWidgets(game.Hud.Owner).FirstOrDefault(button => button.Name == "Button_Del") is { } bin; i++)
+            game.Tap(bin);
     }
 
     public bool GoTo(Vector3 place, float within = 0.6f) =>

@@ -68,11 +68,17 @@ public sealed class TutorialBot
             shop.Tap(offer);
         else if (IsFishingLesson)
             Fish();
+        else if (IsTillIdle)
+            shop.Work();
         else if ((game.Player.GuideLineEnd ?? Marker ?? destination) is { } place)
             GoAndSee(place);
         else
             MindShop();
     }
+
+    /// <summary>Quitting loses the fish that customers were carrying, and then more must be fetched before anyone can pay.</summary>
+    bool IsTillIdle => step == GuideStep.ServeCustomers && game.Level.FishPonds.fishPonds[0].Num == 0
+        && game.Level.Customers.GetQueueCount() + game.Level.Customers.CustomerGotoQueue.Count == 0;
 
     bool IsFishingLesson => step is GuideStep.CatchFirstFish or GuideStep.CatchSecondFish or GuideStep.CatchShowFish;
 

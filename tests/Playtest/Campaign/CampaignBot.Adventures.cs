@@ -1,12 +1,35 @@
 namespace Reefside.Playtest;
 
-// Everything beyond the shop: the wreck, the key door, and the voyage to the next island.
+// Everything beyond the shop: the show fish, the wreck, the key door, and the voyage to the next island.
 public sealed partial class CampaignBot
 {
     /// <summary>The wreck can wait until the shop is running.</summary>
     const int PondsBeforeWreck = 2;
 
     bool IsWreckDue => game.Level.GetOpenPondNumber() >= PondsBeforeWreck && Island.ShipParts.Contains(0);
+
+    /// <summary>A show fish within the player's league that the hall still lacks, while the backpack has it or room for it.</summary>
+    int? MissingShowFish => game.Level.SceneInfo.showfish
+        .Where((id, place) => Island.ShowCount[place] == 0 && Tables.fishByid[id].lev <= game.Profile.PlayerLevel)
+        .Where(id => IsCarried(id) || game.Profile.AllPackFishCount < game.Player.GetNowPackMax())
+        .Cast<int?>()
+        .FirstOrDefault();
+
+    bool IsCarried(int id) => game.Profile.CaughtFish.GetValueOrDefault(id) > 0;
+
+    void Exhibit(int id)
+    {
+        if (IsCarried(id))
+        {
+            shop.Stock(game.Level.FishPonds.fishShow);
+            if (!IsCarried(id))
+                Happened?.Invoke($"put fish {id} on show");
+        }
+        else
+        {
+            new Shopkeeper(game) { IsCalledAway = () => IsCarried(id) }.FillBackpack(id);
+        }
+    }
 
     void Salvage()
     {
@@ -40,7 +63,9 @@ public sealed partial class CampaignBot
     {
         int state = Island.CopyState;
         bool HasMovedOn() => Shopkeeper.IsPopupOpen || !game.CanSteer || Island.CopyState != state || ExtraLevelManager.Instance.IsAlive();
-        Vector3 goal = (state == KeyDoorState.Open ? game.Level.ExtraLevelArea! : game.Level.CopyKey).Position;
+        Vector3 goal = state == KeyDoorState.Open
+            ? game.Level.ExtraLevelArea!.Require<Collider>().Bounds.Center
+            : game.Level.CopyKey.Position;
         game.TryWalkTo(() => goal, 0.3f, 60, HasMovedOn);
         shop.Linger(2.5f, () => ExtraLevelManager.Instance.IsAlive());
     }

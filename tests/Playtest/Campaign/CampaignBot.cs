@@ -12,7 +12,7 @@ public sealed partial class CampaignBot
     const float StallMinutes = 25;
 
     /// <summary>An upgrade is bought once it costs no more than this share of the next goal.</summary>
-    const float UpgradeShare = 0.45f;
+    const float UpgradeShare = 0.2f;
 
     readonly PlayedGame game;
     readonly Shopkeeper shop;
@@ -31,6 +31,9 @@ public sealed partial class CampaignBot
     }
 
     public event Action<string>? Happened;
+
+    /// <summary>Off shows what the upgrades are worth.</summary>
+    public bool BuysUpgrades { get; init; } = true;
 
     static Table Tables => TableManager.Ins.tabData;
 
@@ -109,7 +112,7 @@ public sealed partial class CampaignBot
             shop.Linger(0.2f);
         else if (ExtraLevelManager.Instance.IsAlive())
             CatchSecretFish();
-        else if (DueUpgrades().Any())
+        else if (BuysUpgrades && DueUpgrades().Any())
             BuyUpgrades();
         else if (canAfford && WallInTheWay is { } wall)
             PayOff(wall);
@@ -119,6 +122,8 @@ public sealed partial class CampaignBot
             GoThroughKeyDoor();
         else if (IsWreckDue)
             Salvage();
+        else if (MissingShowFish is int showFish)
+            Exhibit(showFish);
         else if (!canAfford || Island.CopyState != KeyDoorState.Won)
             trader.Work(enough: NextGoalPrice);
         else

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Reefside.Desktop;
 
 namespace Reefside.Playtest;
 
@@ -11,9 +12,11 @@ sealed class CampaignCommand : IPlaytestCommand
         var parallel = new Option<bool>("--parallel") { Description = "Plays all islands that way at once, each in a process of its own." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "Also prints every purchase and adventure." };
+        var frugal = new Option<bool>("--no-upgrades") { Description = "Buys no upgrades, to show what they are worth." };
+        var pictures = new Option<string>("--pictures") { Description = "A folder for pictures of those moments.", HelpName = "DIR" };
         var command = new Command("campaign", "Plays from an empty save to the last pond, and prints minutes and money per island.")
         {
-            island, parallel, seed, verbose,
+            island, parallel, seed, frugal, verbose, pictures,
         };
         island.Validators.Add(given =>
         {
@@ -22,33 +25,41 @@ sealed class CampaignCommand : IPlaytestCommand
         });
         command.SetAction(given => given.GetValue(parallel)
             ? PlaySideBySide(given.GetValue(seed))
-            : Play(given.GetValue(island), given.GetValue(seed), given.GetValue(verbose)));
+            : Play(given.GetValue(island), given.GetValue(seed), given.GetValue(frugal), given.GetValue(verbose), given.GetValue(pictures)));
         return command;
     }
 
-    static int Play(int? onlyIsland, int seed, bool verbose)
+    static int Play(int? onlyIsland, int seed, bool frugal, bool verbose, string? pictures)
     {
+        using var game = PlayedGame.Start(new PlayOptions
+        {
+            Host = new Host { Seed = seed },
+            Save = onlyIsland > 1 ? profile => CampaignBot.PrepareArrival(profile, onlyIsland.Value) : null,
+        });
+        void Note(string what)
+        {
+            if (verbose)
+                Console.WriteLine($"{game.Seconds / 60,7:0.0} min  {what} (money {game.Profile.Money})");
+            if (pictures is not null)
+                Screenshot.Save(Path.Combine(pictures, $"{game.Profile.Stage}-{game.Seconds:00000}-{what.Replace(' ', '-')}.png"));
+        }
+
+        var bot = new CampaignBot(game) { BuysUpgrades = !frugal };
+        bot.Happened += Note;
         try
         {
-            using var game = PlayedGame.Start(new PlayOptions
-            {
-                Host = new Host { Seed = seed },
-                Save = onlyIsland > 1 ? profile => CampaignBot.PrepareArrival(profile, onlyIsland.Value) : null,
-            });
-            var bot = new CampaignBot(game);
-            if (verbose)
-                bot.Happened += what => Console.WriteLine($"{game.Seconds / 60,7:0.0} min  {what} (money {game.Profile.Money})");
             foreach (IslandReport report in bot.Play(onlyIsland ?? CampaignBot.LastIsland))
                 Console.WriteLine(report);
-            if (onlyIsland is null)
-                Console.WriteLine($"all islands: {game.Seconds / 3600:0.00} hours");
-            return 0;
         }
         catch (PlayFailure failure)
         {
             Console.Error.WriteLine(failure.Message);
+            Note("failed");
             return 1;
         }
+        if (onlyIsland is null)
+            Console.WriteLine($"all islands: {game.Seconds / 3600:0.00} hours");
+        return 0;
     }
 
     static int PlaySideBySide(int seed)

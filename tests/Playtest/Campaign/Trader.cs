@@ -10,6 +10,7 @@ public sealed class Trader(PlayedGame game, Shopkeeper shop)
     const float SwimPerMissingFish = 4;
 
     const float FishingPatience = 150;
+    const int PilesWorthATour = 15;
 
     bool hasCashedUp;
 
@@ -17,19 +18,22 @@ public sealed class Trader(PlayedGame game, Shopkeeper shop)
 
     bool IsFull => game.Profile.AllPackFishCount >= game.Player.GetNowPackMax();
 
+    /// <summary>Those in the queue keep new customers out, so more fish would only wait in the ponds.</summary>
+    bool IsTillWaiting => game.Level.Customers.GetQueueCount() > game.Level.Customers.CustomerMax / 2;
+
     static bool IsInterrupted => Shopkeeper.IsPopupOpen;
 
     /// <summary>One errand of the round. With <paramref name="enough"/> money in sight it fetches that first.</summary>
     public void Work(int enough)
     {
         bool isAshore = !game.Player.iswater;
-        if (NearestPondToStock() is { } pond && (isAshore || IsFull))
+        if (NearestPondToStock() is { } pond && (isAshore || IsFull || IsTillWaiting))
             shop.Stock(pond);
         else if (isAshore && game.Level.Customers.GetQueueCount() > 0 && !hasCashedUp)
             CashUp();
         else if (game.Level.Cashier.CashStack.Count > 0 && game.Profile.Money + game.Level.SceneData.UnfinishedCash >= enough)
             shop.CollectCash();
-        else if (IsFull || !Fish())
+        else if (IsFull || IsTillWaiting || !Fish())
             CashUp();
     }
 
@@ -56,7 +60,7 @@ public sealed class Trader(PlayedGame game, Shopkeeper shop)
     void CashUp()
     {
         hasCashedUp = true;
-        GatherLooseCash(within: 10);
+        GatherLooseCash(within: Scene.FindAll<CashRotationComponent>().Count(pile => pile.IsActiveAndEnabled) > PilesWorthATour ? 100 : 6);
         shop.Serve();
         if (game.Level.Cashier.CashStack.Count > 0)
             shop.CollectCash();
@@ -66,7 +70,7 @@ public sealed class Trader(PlayedGame game, Shopkeeper shop)
     bool Fish()
     {
         hasCashedUp = false;
-        for (double end = game.Seconds + FishingPatience; game.Seconds < end && !IsFull && !IsInterrupted;)
+        for (double end = game.Seconds + FishingPatience; game.Seconds < end && !IsFull && !IsTillWaiting && !IsInterrupted;)
         {
             var lacks = OpenPonds.Where(pond => Lack(pond) > 0).ToDictionary(pond => pond.fishId, Lack);
             FishCtrl? best = Scene.FindAll<FishCtrl>()

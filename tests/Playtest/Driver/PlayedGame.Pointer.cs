@@ -1,9 +1,19 @@
 namespace Reefside.Playtest;
 
+/// <summary>The hand that plays. This one reports straight to the engine, as a window would.</summary>
+public class Mouse
+{
+    public virtual void Move(Vector2 point) => Controls.Feed.MovePointer(point);
+
+    public virtual void SetButton(bool down) => Controls.Feed.SetButton(0, down);
+}
+
 public sealed partial class PlayedGame
 {
     const float TapPatience = 3;
     const int DragFrames = 12;
+
+    public Mouse Mouse { get; set; } = new();
 
     /// <summary>The middle of a widget, or the place of a thing in the scene, in screen pixels.</summary>
     public static Vector2 ScreenPointOf(SceneObject target)
@@ -50,7 +60,7 @@ public sealed partial class PlayedGame
         Press(from);
         for (int frame = 1; frame <= DragFrames; frame++)
         {
-            Controls.Feed.MovePointer(Vector2.Mix(from, to, (float)frame / DragFrames));
+            Mouse.Move(Vector2.Mix(from, to, (float)frame / DragFrames));
             Step();
         }
         // Resting first, so that a list does not glide on.
@@ -74,8 +84,8 @@ public sealed partial class PlayedGame
     public void Press(Vector2 point)
     {
         Release();
-        Controls.Feed.MovePointer(point);
-        Controls.Feed.SetButton(0, true);
+        Mouse.Move(point);
+        Mouse.SetButton(true);
         Step();
     }
 
@@ -84,7 +94,7 @@ public sealed partial class PlayedGame
         stickCenter = null;
         if (!Controls.ButtonHeld(0))
             return;
-        Controls.Feed.SetButton(0, false);
+        Mouse.SetButton(false);
         Step(2);
     }
 }

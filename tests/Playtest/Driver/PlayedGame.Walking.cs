@@ -11,7 +11,8 @@ public sealed partial class PlayedGame
     public Vector3 PlayerPosition => Player.Owner.Position;
 
     /// <summary>False while a pop-up or a cut-scene has taken the controls.</summary>
-    public bool CanSteer => Player.IsAlive() && Player.Owner.ActiveInHierarchy && TouchManager.Ins.baseJ.Owner.ActiveInHierarchy && !Player.isAutoWalk;
+    public bool CanSteer => Player.IsAlive() && Player.Owner.ActiveInHierarchy && TouchManager.Ins.baseJ.Owner.ActiveInHierarchy
+        && TouchManager.Ins.Enabled && !Player.isAutoWalk;
 
     public static float FlatDistance(Vector3 a, Vector3 b) => (a - b).WithY(0).Length();
 
@@ -31,7 +32,7 @@ public sealed partial class PlayedGame
             stickCenter = spot;
         }
         float reach = StickReach * strength * GameConst.tCanvasRoot.Require<Canvas>().ScaleFactor;
-        Controls.Feed.MovePointer(stickCenter.Value + new Vector2(direction.X, direction.Z).Normalized * reach);
+        Mouse.Move(stickCenter.Value + new Vector2(direction.X, direction.Z).Normalized * reach);
         Step();
     }
 

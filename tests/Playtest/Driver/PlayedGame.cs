@@ -78,8 +78,11 @@ public sealed partial class PlayedGame : IDisposable
     }
 
     /// <summary>Quits as closing the window does, and boots again on the same folder some time later.</summary>
-    public void Restart(TimeSpan later = default)
+    /// <param name="killed">The game gets no word of its end, so only what it had saved by itself is left.</param>
+    public void Restart(TimeSpan later = default, bool killed = false)
     {
+        if (killed)
+            Preferences.Release();
         DateTime now = Engine.Now + later;
         Host host = options.Host with { Width = Display.Width, Height = Display.Height };
         secondsBeforeRestart = Seconds;

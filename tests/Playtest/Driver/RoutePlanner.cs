@@ -14,17 +14,25 @@ public sealed class RoutePlanner
 
     static readonly int NotThePlayer = ~Layers.Mask(Layers.Player, Layers.UI, Layers.Npc);
 
-    readonly Dictionary<(int X, int Z, int Level), Footing?> footings = [];
+    // Probing the ground is most of a long run's time, so it is remembered until something is built or opened.
+    static readonly Dictionary<(int X, int Z, int Level), Footing?> footings = [];
+    static object? probedScene;
+
     readonly Dictionary<(int X, int Z), float> distrusted = [];
 
     static float SwimmingHeight => ExtraLevelManager.Instance.IsAlive() ? 0 : LevelManager.Instance.SwimHeight - 0.5f;
 
     /// <summary>Marks a place where the player got stuck although the way looked free.</summary>
-    public void Distrust(Vector3 place) => distrusted[CellOf(place)] = distrusted.GetValueOrDefault(CellOf(place)) + DistrustPenalty;
+    public void Distrust(Vector3 place)
+    {
+        distrusted[CellOf(place)] = distrusted.GetValueOrDefault(CellOf(place)) + DistrustPenalty;
+        probedScene = null;
+    }
 
     /// <summary>Waypoints, the first on top. Where the goal cannot be reached they lead as near to it as is possible.</summary>
     public Stack<Vector3> Plan(Vector3 from, Vector3 to)
     {
+        ForgetGroundIfChanged();
         HashSet<Collider> harmless = [.. SpotsAround(from, 1.2f), .. SpotsAround(to, 1.5f)];
         var start = new Visit(CellOf(from), from, 0, null);
         (Visit nearest, Dictionary<(int, int), float> costs) = (start, new() { [start.Cell] = 0 });
@@ -51,11 +59,23 @@ public sealed class RoutePlanner
         return route;
     }
 
+    static void ForgetGroundIfChanged()
+    {
+        const int SecondsTrusted = 120;
+        LevelManager level = LevelManager.Instance;
+        object scene = (LevelManagerBase.Ins, level.FishPonds.pos.Count, level.hide1ctrl?.isOpened, level.hide2ctrl?.isOpened,
+            level.SceneData.CopyState, level.SceneData.LockState, LocalDataManager.Ins.CurrentGuideId, (int)Clock.RealTime / SecondsTrusted);
+        if (!scene.Equals(probedScene))
+            footings.Clear();
+        probedScene = scene;
+    }
+
     static (int X, int Z) CellOf(Vector3 place) => (Maths.RoundToInt(place.X / Cell), Maths.RoundToInt(place.Z / Cell));
 
     static IEnumerable<Collider> SpotsAround(Vector3 place, float radius) =>
         Physics.OverlapSphere(place + 0.8f * Vector3.Up, radius, NotThePlayer)
-            .Where(collider => collider.IsTrigger && collider.Owner.GetInParent<FishCtrl>() is null && collider.Owner.GetInParent<People>() is null);
+            .Where(collider => collider.IsTrigger && collider.Owner.GetInParent<FishCtrl>() is null
+                && collider.Owner.GetInParent<ColliderBase>() is not (People or CashRotationComponent));
 
     static bool IsFixed(Collider collider) => collider.Owner.GetInParent<Body>() is null && !collider.Owner.IsChildOf(Player.Ins.Owner);
 

@@ -41,6 +41,7 @@ public static class Saves
         StaticState.Capture(typeof(Main).Assembly);
         using var engine = new SteppedHost(host);
         GameConst.Init();
+        GameConst.LangType = host.Language == "zh" ? 0 : 1;
         GameConst.GlobalObj = new SceneObject("GlobalObj");
         (GameConst.TimeTick, GameConst.TimeDate, GameConst.NowSecond) = (engine.Now.Ticks, engine.Now, engine.Now.Ticks / TimeSpan.TicksPerSecond);
         foreach (string name in (string[])["databin/table_data.bin", "filelist.txt"])

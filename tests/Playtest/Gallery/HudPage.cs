@@ -17,7 +17,7 @@ public sealed class HudPage : IGalleryPage
         new("hud-double-money", Thriving, game => game.Hud.double_money_ctrl.Show(true)),
         new("hud-crowd", Thriving, game => game.Hud.plenty_people_ctrl.Show(true)),
         new("hud-golden-fish", Thriving, game => game.Hud.ShowGoldFishUI(true)),
-        new("hud-pearl", Thriving, game => game.Hud.pearl_reward_ctrl.Show(true)),
+        new("hud-pearl", Thriving, ShowPearl),
         new("hud-chest", Thriving, ShowChest),
         new("hud-spot-offer", Thriving, game => game.WalkTo(game.Level.boatTrigger!)),
         new("hud-aquarium", Thriving, CallFish),
@@ -50,8 +50,7 @@ public sealed class HudPage : IGalleryPage
     static void OnFirstIsland(LocalDataManager profile, int money)
     {
         profile.OnIsland(1, money: money);
-        profile.GetCurrentLevelData().LockState = 1;
-        profile.SaveCurrentLevelData();
+        profile.OpenMapDoor();
     }
 
     static void OfferBoosts(PlayedGame game)
@@ -76,6 +75,13 @@ public sealed class HudPage : IGalleryPage
         views.UIWaitCtrl!.BeginWait(new waitdata());
     }
 
+    /// <summary>The panel stays open only while the player is in the water.</summary>
+    static void ShowPearl(PlayedGame game)
+    {
+        game.WalkTo(new Vector3(45, 0, -8), until: () => game.Player.iswater);
+        game.Hud.pearl_reward_ctrl.Show(true);
+    }
+
     static void ShowChest(PlayedGame game)
     {
         ctrl_ads_treasure_bonus_main chest = game.Hud.ads_treasure_bonus_ctrl;
@@ -95,7 +101,7 @@ public sealed class HudPage : IGalleryPage
     {
         game.OpenAquarium();
         game.Tap(game.Hud.mview.BT_Feed);
-        game.Run(3);
+        game.Run(1.6f);
     }
 
     static void OpenShop(PlayedGame game, sbutton button)

@@ -25,6 +25,19 @@ sealed class IslandsPage : IGalleryPage
                 studio.Save(path, afterSeconds: 2);
             });
         }
+        yield return new Picture("island-1-start", path =>
+        {
+            using PlayedGame game = PlayedGame.Start();
+            game.Run(2);
+            Screenshot.Save(path);
+        });
+        yield return new Picture("ships", path =>
+        {
+            using var studio = new Studio();
+            studio.Arrange([.. IslandDesign.All.Select(design => design.Wreck()).Select(ship => Studio.Place(ship.Whole.Show("ship")))],
+                yaw: 110);
+            studio.Save(path);
+        });
         yield return Map("map", _ => { });
         yield return Map("map-travel", game =>
         {
@@ -35,9 +48,13 @@ sealed class IslandsPage : IGalleryPage
 
     static Picture Visit(IslandDesign design, string view, Vector3 place, Host? host = null) => new($"island-{design.Id}-{view}", path =>
     {
-        using PlayedGame game = PlayedGame.Start(new PlayOptions { Save = profile => Thriving(profile, design.Id), Host = host ?? new Host() });
-        game.ClosePopups();
+        using PlayedGame game = PlayedGame.Start(new PlayOptions
+        {
+            Save = profile => Thriving(profile, design.Id),
+            Host = host ?? new Host()
+        });
         game.Run(SecondsToFillTheShop);
+        game.ClosePopups();
         game.WalkTo(place);
         game.Run(1);
         Screenshot.Save(path);
@@ -46,6 +63,7 @@ sealed class IslandsPage : IGalleryPage
     static Picture Map(string name, Action<PlayedGame> then) => new(name, path =>
     {
         using PlayedGame game = PlayedGame.Start(profile => Thriving(profile, island: 5));
+        game.Run(8);
         game.ClosePopups();
         game.WalkToMap();
         then(game);

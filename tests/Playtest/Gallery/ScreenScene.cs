@@ -5,7 +5,7 @@ namespace Reefside.Playtest;
 /// <param name="Open">Brings the screen up.</param>
 public sealed record ScreenScene(string Name, Action<LocalDataManager> Save, Action<PlayedGame> Open)
 {
-    const float SettleSeconds = 0.6f;
+    public float SettleSeconds { get; init; } = 0.6f;
 
     /// <summary>English and Chinese, landscape and portrait.</summary>
     public static IEnumerable<(string Name, Host Host)> Variants =>

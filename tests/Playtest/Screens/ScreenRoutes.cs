@@ -5,12 +5,14 @@ public static class ScreenRoutes
 {
     const float PopInSeconds = 0.5f;
 
-    /// <summary>Well into the second island, with every HUD button unlocked and today's sign-in behind.</summary>
+    /// <summary>Well into the second island, with every HUD button unlocked, both leaderboards running and today's sign-in behind.</summary>
     public static void Established(this LocalDataManager profile, int money = 0, int gems = 0, int ponds = 4)
     {
         profile.OnIsland(2, ponds, money, gems);
         profile.dailyRewardClaimed = 1;
         profile.SaveDailyReward();
+        RankBoard.FishCaught.StartNewPeriod();
+        RankBoard.Beauty.StartNewPeriod();
     }
 
     public static T OpenBy<T>(this PlayedGame game, Component button, T screen) where T : UICtrlBase

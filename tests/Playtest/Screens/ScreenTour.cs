@@ -62,6 +62,8 @@ public sealed class ScreenTour
     void Rewards()
     {
         var wheel = Hud.lucky_wheel_ctrl;
+        while (!wheel.mview.Text_deadly.Owner.ActiveSelf)
+            wheel.RandomDeadlySeed();
         Visit("wheel", wheel, then: () =>
         {
             game.Tap(wheel.mview.Button_Ads);
@@ -126,6 +128,8 @@ public sealed class ScreenTour
         Visit("ship-parts", Hud.parts_ctrl);
         Hud.lupctrl.Show(true);
         Look("level-up", Hud.lupctrl, settle: 2.2f);
+        game.Tap(Hud.lupctrl.mview.Button_no);
+        Look("level-badge-flight", Hud.lupctrl, settle: 0.2f);
     }
 
     void Visit(string name, UICtrlBase screen, Action? then = null)

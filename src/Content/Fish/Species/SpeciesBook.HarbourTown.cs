@@ -5,7 +5,7 @@ static partial class SpeciesBook
     static FishSpecies[] HarbourTown() =>
     [
         Kind(5, "Mackerel", 2.4f, f => f
-            .Torpedo(0x18B89A, 0x7FE0D0, 0xF5FBFF).Saddles(0x14405A, 0.045f, 78, 0.3f, 0.41f, 0.52f, 0.63f, 0.74f)
+            .Torpedo(0x8FF070, 0xE0FFD8, 0xF5FBFF).Saddles(0x14405A, 0.045f, 78, 0.3f, 0.41f, 0.52f, 0.63f, 0.74f)
             .Face(0.065f, 0.14f).Tail(TailShape.Forked, 0x1A7F8A, size: 0.3f).Dorsal(FinShape.Blade, 0x1A7F8A, 0.33f, 0.55f, 0.13f)
             .Pectorals(0xBFF0E8, 0.19f)),
 
@@ -15,7 +15,7 @@ static partial class SpeciesBook
             .Dorsal(FinShape.Spiny, 0xFF6070, 0.25f, 0.85f, 0.17f).Pectorals(0xFFB0A8, 0.28f)),
 
         Kind(7, "Blue Crab", 2.9f, f => f
-            .Crab(0x3F7FE0, 0x6FB4FF, 0xFF6A3C).Spots(0xCFE8FF, 3, 0.05f, 0.4f, 0.8f, 60)),
+            .Crab(0x2440C8, 0xE8F0FF, 0xFF6A3C).Spots(0xCFE8FF, 3, 0.05f, 0.4f, 0.8f, 60)),
 
         Kind(8, "Plaice", 2.3f, f => f
             .Body(new(0.33f, 0.09f, 0.45f, 1.8f, 0.2f), 0x9A6A3C, 0xB5854F, Snow).Spots(0xFF8A1F, 6, 0.042f, bottom: 62)

@@ -31,7 +31,7 @@ static partial class SpeciesBook
             .SeenFrom(170, 105)),
 
         Kind(30, "Wolffish", 2.9f, f => f
-            .Tadpole(0x3F4F95, 0x5F70B8, 0xB0BCE8, 0.15f).Saddles(0x252F60, 0.05f, 120, 0.36f, 0.5f, 0.64f, 0.78f)
+            .Tadpole(0x9A80D8, 0xC0A8F0, 0xE8E0FF, 0.15f).Saddles(0x252F60, 0.05f, 120, 0.36f, 0.5f, 0.64f, 0.78f)
             .Face(0.06f, 0.11f, 52).Teeth(3, 0.05f, 0.08f).Dorsal(FinShape.Fringe, 0x8A9AE0, 0.22f, 0.97f, 0.07f)
             .Tail(TailShape.Round, 0x8A9AE0, size: 0.18f).Pectorals(0x8A9AE0, 0.22f, along: 0.27f)),
 

@@ -23,7 +23,8 @@ static partial class SpeciesBook
 
     static IEnumerable<FishSpecies> On(int island, FishSpecies[] species) => species.Select(each => each with { Island = island });
 
-    static FishSpecies Kind(int id, string name, float length, Func<Sculpt, Sculpt> describe) => new(id, name, 0, length) { Describe = describe };
+    static FishSpecies Kind(int id, string name, float length, Func<Sculpt, Sculpt> describe) =>
+        new(id, name, 0, length) { Describe = describe };
 
     static FishSpecies[] Rarities() =>
     [

@@ -19,7 +19,7 @@ public sealed class CaveBuilder
     CaveBuilder(IslandDesign design)
     {
         (look, plan) = (design.Look, design.Cave);
-        rock = Color.Mix(look.Rock, plan.Water, 0.3f);
+        rock = Color.Mix(look.Rock, plan.Water, 0.45f).Darker(0.25f);
         root = SceneObject.Template($"fb_{design.Id:00}");
         models = root.Node("fbx");
         var terrain = new Terrain(Area(-50, 50, -16, 84), 2, (x, z) =>
@@ -41,23 +41,27 @@ public sealed class CaveBuilder
         return root;
     }
 
+    /// <summary>Negative where the floor is overgrown.</summary>
+    float Overgrowth(float x, float z) => Noise.At(x * 0.19f, z * 0.19f, (int)plan.Secret.Z) + 0.45f;
+
     void AddWater()
     {
         Atmosphere air = root.Add<Atmosphere>();
-        air.HasSea = true;
-        air.SeaLevel = 3.2f;
-        air.DeepDepth = 16;
-        air.ShallowColor = plan.Water.Lighter(0.45f);
-        air.DeepColor = plan.Water;
-        air.FogColor = plan.Water.Darker(0.45f);
-        air.FogStart = 30;
-        air.FogEnd = 85;
-        air.SunColor = new Color(0.32f, 0.36f, 0.36f);
+        air.FogColor = plan.Water.Darker(0.3f);
+        air.FogStart = 32;
+        air.FogEnd = 95;
+        air.SkyLight = Color.Mix(plan.Water, Color.White, 0.55f).Lighter(0.08f);
+        air.GroundLight = plan.Water;
+        air.SunColor = new Color(0.34f, 0.32f, 0.2f);
 
+        // The light of the waves plays on the floor as a sheet of clear water just above it.
+        Color sand = Color.Mix(Palette.Sand, plan.Water.Lighter(0.55f), 0.55f);
         Shape ground = scenery.Terrain.Surface;
-        scenery.Spread(ground.Paint(p => look.Sand.Darker(0.08f + 0.08f * Noise.At(p * 0.2f)))
-            .PaintWhere(p => Noise.At(p * 0.16f, 4) + 0.35f, Color.Mix(look.Sand, plan.Water, 0.3f))
-            .PaintWhere(p => FloorY + 0.25f - p.Y, rock.Darker(0.35f)), Finish.Flat);
+        scenery.Spread(ground.Paint(p => Color.Mix(plan.Water.Darker(0.5f), sand, 0.3f + plan.Floor.Inside(p.X, p.Z) / 6))
+            .PaintWhere(p => MathF.Max(Overgrowth(p.X, p.Z), 2 - plan.Floor.Inside(p.X, p.Z)), Color.Mix(sand, plan.Water, 0.3f)),
+            Finish.Flat);
+        Sheet(16, 16, (u, v) => V(u * 84 - 42, FloorY + 0.11f, v * 84 - 8))
+            .Show("ripples", models, Finishes.Water(plan.Water.WithAlpha(0.08f)), castsShadow: false);
         root.Node("ground").WithSolid(V(120, 1, 120), V(0, FloorY - 0.5f, 34), Layers.Ground);
     }
 
@@ -66,8 +70,8 @@ public sealed class CaveBuilder
     {
         SceneObject door = Merge(
             Buildings.Column(rock.Lighter(0.4f), 2.6f).Row(2, 9, 0, 0),
-            Floors.Rug(7, 4.4f, plan.Glow, Color.White, 1.6f).Up(0.05f),
-            Emblems.Chevron().Scale(1.2f).Lying().Yaw(180).Row(2, 0, 0, 1.4f).Up(0.1f)).Show("Door_Frame", models).Placed(V(0, FloorY, 0));
+            Floors.Rug(7, 4.4f, plan.Glow.Darker(0.1f), Color.White, 1.6f).Up(0.13f),
+            Emblems.Chevron().Scale(1.2f).Lying().Yaw(180).Row(2, 0, 0, 1.4f).Up(0.16f)).Show("Door_Frame", models).Placed(V(0, FloorY, 0));
         Rocks.Crystals(plan.Glow).Scale(0.8f).Row(2, 9, 0, 0).Up(3).Show("lights", door, Finishes.Glow());
         door.Plume(default, ParticleLook.Bubble, Color.White, 0.6f, 6).Radius = 3;
         scenery.Reserve(0, 2, 6);
@@ -81,7 +85,8 @@ public sealed class CaveBuilder
         scenery.Add(Merge(
             Disc(7.4f, 24).Paint(rock.Lighter(0.45f)),
             Disc(6.6f, 24).Up(0.02f).Paint(look.Sand),
-            Extrude(0.1f, StarOutline(8, 6, 3.4f)).Lying().Up(0.04f).Paint(Color.Mix(look.Sand, plan.Glow, 0.5f))).At(place.WithY(FloorY + 0.03f)), Finish.Flat);
+            Extrude(0.1f, StarOutline(8, 6, 3.4f)).Lying().Up(0.04f).Paint(Color.Mix(look.Sand, plan.Glow, 0.5f)))
+                .At(place.WithY(FloorY + 0.03f)), Finish.Flat);
         Shaft(place, 5);
         scenery.Reserve(place.X, place.Z, 7.5f);
     }
@@ -125,6 +130,9 @@ public sealed class CaveBuilder
         foreach ((float x, float z, float radius) in plan.Pillars)
         {
             scenery.PutSolid(Rocks.Cliff(seed++, radius, 3, rock, Color.Mix(look.Turf, plan.Water, 0.4f)), x, z, radius);
+            Shape[] relics = plan.Relics();
+            scenery.Add(Many(radius > 2.4f ? (int)radius : 0, i => relics[i % relics.Length].Scale(0.7f)
+                .At(V(x, FloorY + 3, z) + Quaternion.Euler(0, i * 360f / (int)radius + 70, 0) * V(0, 0, radius * 0.6f))));
             scenery.Add(Rocks.Crystals(plan.Glow).Scale(1.2f).At(x, FloorY + 3, z), Finish.Glowing);
         }
     }
@@ -135,10 +143,14 @@ public sealed class CaveBuilder
         Func<float, float, float> inside = plan.Floor.Inside;
         Shape[] life = look.SeaLife();
         Shape[] relics = plan.Relics();
-        scenery.Scatter(area, 6.5f, 1.6f, (x, z) => inside(x, z) is > 0.5f and < 3.2f || (inside(x, z) is < -5 and > -11 && z > 8), relics);
+        scenery.Scatter(area, 5, 1.4f, (x, z) => inside(x, z) is > 0.5f and < 3.2f || (inside(x, z) is < -5 and > -11 && z > 8), relics);
         scenery.Scatter(area, 2.8f, 0.7f, (x, z) => inside(x, z) is > 0.3f and < 3, life);
-        scenery.Scatter(area, 5, 1, (x, z) => inside(x, z) is < -4 and > -18, [.. life.Select(plant => plant.Scale(1.6f)), Rocks.Cluster(2, rock).Scale(1.6f)]);
-        scenery.Scatter(area, 5, 0.5f, (x, z) => inside(x, z) > 3, Reef.Starfish(Palette.Coral), Reef.Scallop(Palette.Pink), Rocks.Boulder(1, rock).Scale(0.35f));
+        scenery.Scatter(area, 5, 1, (x, z) => inside(x, z) is < -4 and > -18,
+            [.. life.Select(plant => plant.Scale(1.6f)), Rocks.Cluster(2, rock).Scale(1.6f)]);
+        scenery.Scatter(area, 3, 0.6f, (x, z) => inside(x, z) > 3 && Overgrowth(x, z) < 0,
+            [.. life.Select(plant => plant.Scale(0.9f, 0.6f, 0.9f))]);
+        scenery.Scatter(area, 5, 0.5f, (x, z) => inside(x, z) > 3, Reef.Starfish(Palette.Coral), Reef.Scallop(Palette.Pink),
+            Rocks.Boulder(1, rock).Scale(0.35f));
         foreach ((float x, float z) in scenery.Places(area, 15).Where(place => inside(place.X, place.Z) > 2))
         {
             Shaft(V(x, 0, z), 1.8f);
@@ -148,6 +160,7 @@ public sealed class CaveBuilder
 
     /// <summary>Daylight that falls through a crack in the roof.</summary>
     void Shaft(Vector3 place, float radius) =>
-        Lathe(10, (radius, 0), (radius * 0.85f, 2), (radius * 0.4f, 13)).Paint(p => Color.White.WithAlpha(p.Y is > 1 and < 3 ? 0.09f : 0))
-            .Warp(p => p.WithX(p.X - p.Y * 0.35f)).Show("shaft", models, Finishes.Light(plan.Glow.Lighter(0.5f)), castsShadow: false).Placed(place.WithY(FloorY));
+        Lathe(10, (radius, 0), (radius * 0.85f, 2), (radius * 0.4f, 13)).Paint(p => Color.White.WithAlpha(p.Y is > 1 and < 3 ? 0.06f : 0))
+            .Warp(p => p.WithX(p.X - p.Y * 0.35f)).Show("shaft", models, Finishes.Light(plan.Glow.Lighter(0.5f)), castsShadow: false)
+            .Placed(place.WithY(FloorY));
 }

@@ -5,36 +5,52 @@ public static class Fixtures
 {
     /// <summary>A round mark to stand on.</summary>
     public static Shape Pad(Shape emblem, Color color) => Merge(
-        Lathe(24, (1.78f, 0), (1.72f, 0.07f), (1.5f, 0.07f)),
-        Disc(1.52f, 24).Up(0.07f).Paint(color),
-        emblem.Lying().Up(0.085f)).Map(v => v with { Normal = Vector3.UnitY });
+        Lathe(20, (1.78f, 0), (1.72f, 0.1f), (1.5f, 0.1f)),
+        Disc(1.52f, 20).Up(0.1f).Paint(p => Color.Mix(color.Lighter(0.2f), color.Darker(0.06f), p.WithY(0).Length())),
+        emblem.Lying().Up(0.115f)).Map(v => v with { Normal = Vector3.UnitY });
 
     /// <summary>A dashed frame with thick corners, in which the game lays the species' icon.</summary>
     public static Shape BuildSite(float width, float depth)
     {
-        Shape corner = Floors.Patch(1.3f, 0.34f, 0.16f).At(width / 2 - 0.5f, 0, depth / 2) + Floors.Patch(0.34f, 1.3f, 0.16f).At(width / 2, 0, depth / 2 - 0.5f);
-        Shape dashes = Tile(0.6f, 0.22f).Row(3, 1, 0, 0).At(0, 0, depth / 2).MirrorZ() + Tile(0.22f, 0.6f).Row(2, 0, 0, 1).At(width / 2, 0, 0).MirrorX();
-        return Floors.Patch(width + 0.7f, depth + 0.7f, 0.5f).Up(0.06f).Paint(0x3FB6A8) + (corner.MirrorX().MirrorZ() + dashes).Up(0.075f);
+        Shape corner = Floors.Patch(1.3f, 0.34f, 0.16f).At(width / 2 - 0.5f, 0, depth / 2)
+            + Floors.Patch(0.34f, 1.3f, 0.16f).At(width / 2, 0, depth / 2 - 0.5f);
+        Shape dashes = Tile(0.6f, 0.22f).Row(3, 1, 0, 0).At(0, 0, depth / 2).MirrorZ()
+            + Tile(0.22f, 0.6f).Row(2, 0, 0, 1).At(width / 2, 0, 0).MirrorX();
+        return Floors.Patch(width + 0.7f, depth + 0.7f, 0.5f).Up(0.07f).Paint(0x27B3C9) + (corner.MirrorX().MirrorZ() + dashes).Up(0.08f);
     }
 
     public static Shape Counter(IslandLook look) => Merge(
         Block(4, 1.15f, 1.15f).Paint(Palette.Cream).Stripes(Vector3.UnitX, 0.57f, look.Accent, 0.285f),
-        Block(4.4f, 0.22f, 1.5f).Up(1.12f).Paint(Palette.Wood),
-        Block(1.25f, 0.5f, 1).At(-1.2f, 1.3f, 0).Paint(Palette.Deep),
-        Box(1, 0.65f, 0.25f).Turn(15, 0, 0).At(-1.2f, 2.1f, -0.1f).Paint(Palette.Ink),
-        Box(0.78f, 0.42f, 0.28f, 0).Turn(15, 0, 0).At(-1.2f, 2.1f, -0.1f).Paint(0x8CF5A8),
-        Dome(0.27f, 8).At(0.2f, 1.34f, -0.2f).Paint(Palette.Gold),
-        Ball(0.48f, 8).At(1.45f, 1.72f, 0).Paint(Palette.Sky, Palette.Shallow.Lighter(0.4f)),
-        Emblems.Fish(Palette.Orange).Scale(0.3f).Turn(25, 0, 0).At(1.45f, 1.9f, -0.45f)).Shade(0.35f);
+        Block(4.2f, 0.25f, 1.3f).Paint(Palette.DarkWood),
+        Block(4.5f, 0.24f, 1.55f).Up(1.12f).Paint(Palette.Wood),
+        Register().At(-1.15f, 1.34f, 0),
+        Dome(0.27f, 8).At(0.25f, 1.36f, -0.25f).Paint(Palette.Gold),
+        Shopware.Bowl(Palette.Orange).At(1.2f, 1.34f, 0),
+        Emblems.Medallion(Emblems.Dollar(), Palette.Cash).Scale(0.48f).Turn(20, 0, 0).At(0, 0.75f, -0.95f)).Shade(0.35f);
+
+    /// <summary>The shallow tray on which the takings pile up.</summary>
+    public static Shape CashTray() => Merge(
+        Slab(0.1f, 0.04f, RoundedOutline(4.6f, 5.8f, 0.7f)).Paint(Palette.Gold),
+        Floors.Rug(4.1f, 5.3f, Color.Hex(0x3DB562), Color.Hex(0x2B8F4D), 0.5f).Up(0.105f),
+        Lathe(20, (1.6f, 0), (1.42f, 0)).Up(0.12f).Paint(0xBDF2C9),
+        Emblems.Dollar().Scale(1.15f).Lying().Up(0.12f).Paint(0xBDF2C9),
+        Disc(0.2f, 6).At(1.45f, 0.12f, 2.05f).MirrorX().MirrorZ().Paint(Palette.Sun));
+
+    static Shape Register() => Merge(
+        Block(1.6f, 0.4f, 1.2f).Paint(Palette.Deep),
+        Box(1.4f, 0.5f, 0.9f).Turn(-22, 0, 0).Up(0.5f).Paint(Palette.Sky),
+        Box(0.24f, 0.1f, 0.18f, 0).Row(4, 0.31f, 0, 0).Row(2, 0, 0, 0.28f).Up(0.28f).Turn(-22, 0, 0).At(0, 0.5f, -0.05f),
+        Box(1.2f, 0.6f, 0.3f).At(0, 1.15f, 0.4f).Paint(Palette.Ink),
+        Box(0.95f, 0.36f, 0.34f, 0).At(0, 1.15f, 0.4f).Paint(0x8CF5A8));
 
     /// <summary>A market stall whose awning stays back, so that the camera sees its keeper.</summary>
     public static Shape Stall(Shape emblem, Color color, Color frame) => Merge(
-        Block(4.4f, 1.1f, 0.9f).At(0, 0, -1).Paint(color),
-        Block(4.7f, 0.2f, 1.2f).At(0, 1.08f, -1).Paint(Palette.Cream),
-        emblem.Scale(0.42f).At(0, 0.55f, -1.48f),
+        Block(4.4f, 1.1f, 0.9f).At(0, 0, -1.1f).Paint(color),
+        Block(4.7f, 0.2f, 1).At(0, 1.08f, -1.1f).Paint(Palette.Wood),
+        emblem.Scale(0.42f).At(0, 0.55f, -1.58f),
         Block(4.4f, 3.9f, 0.3f).At(0, 0, 1.35f).Paint(frame.Darker(0.2f), frame),
-        Block(0.28f, 4, 0.28f).At(2.15f, 0, 0.4f).MirrorX().Paint(Palette.Wood),
-        Buildings.Awning(5, 1.8f, color).At(0, 4.25f, 0.85f),
+        Block(0.28f, 4, 0.28f).At(2.15f, 0, 0.7f).MirrorX().Paint(Palette.Wood),
+        Buildings.Awning(5, 1.5f, color).At(0, 4.3f, 1.1f),
         Furniture.Crate().Scale(0.5f).At(-1.6f, 1.28f, -1),
         emblem.Scale(0.45f).Turn(15, 0, 0).At(1.55f, 1.75f, -1).Paint(Palette.Sun)).Shade(0.35f);
 

@@ -12,15 +12,17 @@ public sealed partial class IslandBuilder
     void AddBeachSpots()
     {
         SceneObject bag = OfferSpot("packmoney", Ground(beach.MoneyBag), Palette.Cash);
-        Furniture.MoneyBag().Shade().Show("bag", bag).Placed(V(0, 0.4f, 0)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
+        Furniture.MoneyBag().Scale(0.85f).Shade().Show("bag", bag).Placed(V(0, 0.3f, -0.6f)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
         SceneObject pack = OfferSpot("glasspack", Ground(beach.GlassPack), Palette.Sky);
-        Fixtures.GlassPack().Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.3f, 0)).Bobbing(0.15f, 2.1f, V(0, 18, 0));
+        Fixtures.GlassPack().Scale(0.8f).Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.2f, -0.8f))
+            .Bobbing(0.15f, 2.1f, V(0, 18, 0));
         OfferSpot("Gold", Ground(beach.Chest), Palette.Gold);
         Furniture.Chest().Shade().Show("Chest.002", props, Finishes.Shiny()).Placed(Ground(beach.Chest) + V(0, 0, 2.4f), -12)
             .Plume(V(0, 1.4f, 0), ParticleLook.Sparkle, Palette.Sun.Lighter(0.5f), 0.8f, 2.5f);
 
         RingSpot("petTrigger", Ground(beach.PetHouse) + V(0, 0, -3.8f), Emblems.Paw(), Palette.Pink);
-        Fixtures.Kennel(look.Accent).Shade().Show("gouwo", models.Node("Zhuangshi")).Placed(Ground(beach.PetHouse)).WithSolid(V(2.8f, 3.5f, 2.8f), V(0, 1.75f, 0));
+        Fixtures.Kennel(look.Accent).Shade().Show("gouwo", models.Node("Zhuangshi")).Placed(Ground(beach.PetHouse))
+            .WithSolid(V(2.8f, 3.5f, 2.8f), V(0, 1.75f, 0));
         scenery.Reserve(beach.PetHouse.X, beach.PetHouse.Z, 2.6f);
 
         // While the merchant rests, the game hides this spot and lays its timer in the same place.
@@ -86,10 +88,16 @@ public sealed partial class IslandBuilder
         {
             float z = beach.Jetty + side * JettyWidth / 2;
             scenery.Add(Rod(V(foot.X + 1.5f, 0.95f, z), V(tip.X - 0.3f, 0.95f, z), 0.08f, sides: 4).Paint(Palette.Cream));
-            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, z)).WithSolid(V(length - 1.5f, 12, 0.3f));
+
+            // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end.
+            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, z + side * 0.4f)).WithSolid(V(length - 1.5f, 5.4f, 1.1f));
         }
-        triggers.Node("HighJump", tip + V(-0.2f, 0, 0)).WithTrigger(V(0.4f, 0.6f, JettyWidth - 1), V(0, 2.4f, 0));
-        scenery.Reserve(foot.X, foot.Z, 2.5f);
+
+        // A run off the end leaps by itself; the second volume catches whoever gets past that, as in jet ski time.
+        triggers.Node("AJump", tip + V(-1.5f, 0, 0)).WithTrigger(V(2, 0.6f, JettyWidth - 1), V(0, 2.2f, 0));
+        triggers.Node("HighJump", tip + V(0.3f, 0, 0)).WithTrigger(V(0.4f, 0.6f, JettyWidth - 1), V(0, 2.4f, 0));
+        structures.Add(tip);
+        scenery.Reserve(Around((foot + tip) / 2, length, JettyWidth));
     }
 
     void AddVehicles()
@@ -97,8 +105,10 @@ public sealed partial class IslandBuilder
         // A ridden boat's origin is 0.2 above the water point, a jet ski's 0.4 below it.
         Vector3 mooring = Shore(beach.Boat, -1.9f) + V(1.2f, 0.2f, 0);
         SceneObject boat = props.Node("Ship", mooring, 90);
-        SceneObject hull = Vessels.FishingBoat(look.Accent).Shade().Up(Terrain.SeaLevel - 0.2f).Show("hull", boat).Bobbing(0.06f, 2.6f, V(1, 0, 2.5f));
+        SceneObject hull = Vessels.FishingBoat(look.Accent).Shade().Up(Terrain.SeaLevel - 0.2f).Show("hull", boat)
+            .Bobbing(0.06f, 2.6f, V(1, 0, 2.5f));
         boat.Node("pos");
+        scenery.Reserve(Around(mooring, 7, 3));
         Figures.Pilot("BoatGuy", boat).Placed(hull.LocalPosition + V(0, -0.1f, -0.4f)).Hidden();
 
         // The game scales this spot's first child between 3.8 and 5.
@@ -111,7 +121,9 @@ public sealed partial class IslandBuilder
         SceneObject jet = props.Node("Jetski", Shore(beach.Jet, -1.4f) + V(1, -0.4f, 0), 90);
         Vessels.JetSki(look.Accent).Shade().Show("hull", jet, Finishes.Shiny()).Bobbing(0.05f, 1.9f, V(2, 0, 2));
         jet.Node("pos");
-        OfferSpot("Jet", Shore(beach.Jet, DrySand) + V(-2, 0, 0), Palette.Coral, Emblems.Chevron().Turn(0, 0, -90).Scale(0.8f).Row(2, 0.7f, 0, 0));
+        scenery.Reserve(Around(jet.Position, 4.5f, 2));
+        OfferSpot("Jet", Shore(beach.Jet, DrySand) + V(-2, 0, 0), Palette.Coral,
+            Emblems.Chevron().Turn(0, 0, -90).Scale(0.8f).Row(2, 0.7f, 0, 0));
 
         // Leaving a vehicle moves the player 8 to the west, which must be the shore.
         SceneObject port = triggers.Node("Port", Shore(beach.Port, -0.15f) + V(7.6f, Terrain.SeaLevel, 0)).WithTrigger(V(2, 4, 4.5f));

@@ -18,8 +18,10 @@ public sealed partial class IslandBuilder
         SceneObject door = Merge(
             Block(1, 5, 1).At(Half + 0.3f, 0, 0).MirrorX().Paint(look.Frame.Darker(0.15f), look.Frame),
             Block(1.4f, 0.8f, 1.4f).At(Half + 0.3f, 0, 0).MirrorX().Paint(look.Accent),
-            design.Roof(MapDoorWidth + 1.4f, 1.8f).Up(4.9f),
-            Emblems.Medallion(Emblems.Wheel().Paint(Palette.Sun), Palette.Deep).Turn(20, 0, 0).At(0, 5.4f, -1.8f)).Show("Men01", models).Placed(place);
+            Box(MapDoorWidth + 2.4f, 0.6f, 0.7f).At(0, 4.9f, 0.25f).Paint(look.Accent),
+            design.Roof(1, 1).Scale(0.7f).At(Half + 0.3f, 5.1f, 0).MirrorX(),
+            Emblems.Medallion(Emblems.Wheel().Paint(Palette.Sun), Palette.Deep).Turn(25, 0, 0).At(0, 5.9f, 0.3f))
+                .Show("Men01", models).Placed(place);
         scenery.Add(Floors.Boardwalk(place + V(0, FloorY, -4), place + V(0, FloorY, 13), 4, Palette.Deck), Finish.Flat);
         scenery.Add(Emblems.Chevron().Lying().Row(2, 0, 0, 1.3f).At(place + V(0, 0.12f, -2.2f)), Finish.Flat);
         for (float z = -2; z < 14; z += 3)
@@ -42,9 +44,10 @@ public sealed partial class IslandBuilder
             gate.WithSolid(V(MapDoorWidth, 12, 0.8f));
         }
 
-        // The guide line ends before the door; the volume lies behind it.
-        triggers.Node("SelectLevel", place + V(0, 0, -1)).WithTrigger(V(MapDoorWidth, 4, 2), V(0, 2, 3.2f));
-        Vector2[] porch = [new(place.X - Half, place.Z), new(place.X - Half, place.Z + Porch), new(place.X + Half, place.Z + Porch), new(place.X + Half, place.Z)];
+        // As near the door as its lock allows, so that the camera's visit to this point shows the unlocking.
+        triggers.Node("SelectLevel", place + V(0, 0, 0.3f)).WithTrigger(V(MapDoorWidth, 4, 2), V(0, 2, 0.9f));
+        Vector2[] porch = [new(place.X - Half, place.Z), new(place.X - Half, place.Z + Porch), new(place.X + Half, place.Z + Porch),
+            new(place.X + Half, place.Z)];
         foreach ((Vector2 from, Vector2 to) in porch.Zip(porch.Skip(1)))
         {
             solids.Barrier(from, to, thickness: 0.4f);
@@ -59,10 +62,12 @@ public sealed partial class IslandBuilder
         Color stone = look.Rock.Lighter(0.25f);
         SceneObject frame = Merge(
             Block(1.5f, 6.6f, 2).At(3.2f, -4, 0).MirrorX().Paint(stone.Darker(0.2f), stone),
-            Many(7, i => Box(1.45f, 1.4f, 2.1f + i % 2 * 0.2f).Up(3.1f).Turn(0, 0, (i - 3) * 26).Up(2.2f).Paint(i == 3 ? Palette.Gold : stone.Darker(i % 2 * 0.08f))),
+            Many(7, i => Box(1.45f, 1.4f, 2.1f + i % 2 * 0.2f).Up(3.1f).Turn(0, 0, (i - 3) * 26).Up(2.2f)
+                .Paint(i == 3 ? Palette.Gold : stone.Darker(i % 2 * 0.08f))),
             Buildings.Doorway(6.4f, 9.2f, Color.Hex(0x14284A)).At(0, -4, 0.85f),
             Furniture.Flame().Scale(1.3f).At(4.2f, 2.4f, -1).MirrorX().Swaying(_ => 0),
-            Lathe(6, (0.3f, -3), (0.3f, 2), (0.65f, 2.5f), (0, 2.5f)).At(4.2f, 0, -1).MirrorX().Paint(Palette.DarkWood)).Show("Door_Frame", door);
+            Lathe(6, (0.3f, -3), (0.3f, 2), (0.65f, 2.5f), (0, 2.5f)).At(4.2f, 0, -1).MirrorX().Paint(Palette.DarkWood))
+                .Show("Door_Frame", door);
         frame.Pillar(V(-3.6f, 0, 0.2f), 1.2f);
         frame.Pillar(V(3.6f, 0, 0.2f), 1.2f);
         Merge(
@@ -76,7 +81,7 @@ public sealed partial class IslandBuilder
         Merge(Rod(V(0, 0, -0.3f), V(0, 0, 1), 0.13f), Torus(0.42f, 0.14f, 10, 5).Turn(0, 0, 90).At(0, 0, 1.4f)).Paint(Palette.Sun)
             .Show("Key", door, Finishes.Shiny()).Placed(V(0, 1.9f, -0.5f), 180).Hidden();
 
-        SceneObject entrance = triggers.Node("ExtraLevel", place + V(0, 0.1f, -1.6f)).WithTrigger(V(4, 5, 1.6f), V(0, 0, 2.2f)).Hidden();
+        SceneObject entrance = triggers.Node("ExtraLevel", place + V(0, 0.1f, -1.6f)).WithTrigger(V(4, 5, 2), V(0, 0, 1.2f)).Hidden();
         Buildings.Doorway(4.6f, 4.4f, Color.White).At(0, 0, 2.2f).Paint(look.Shallow.WithAlpha(0.9f), look.Shallow.WithAlpha(0.1f))
             .Show("glow", entrance, Finishes.Light(Color.White), castsShadow: false);
 

@@ -20,9 +20,13 @@ public sealed partial class IslandBuilder
         MathF.Max(6 - Inland(x, z), MathF.Min(x - EastFence - 1.2f, MathF.Min(beach.North - 1 - z, z - beach.South - 1)))
         + Noise.At(x * 0.2f, z * 0.2f, 5) * 1.2f;
 
+    /// <summary>Negative where the sea floor is overgrown.</summary>
+    float ReefBed(float x, float z) => Noise.At(x * 0.13f, z * 0.13f, design.Id + 2) + 0.24f;
+
     void AddGround()
     {
-        Color SandAt(Vector3 p) => Color.Mix(look.Sand, look.Sand.Darker(0.13f), Maths.InverseLerp(-0.08f, -0.5f, p.Y) - Maths.InverseLerp(-0.7f, -1.6f, p.Y))
+        Color SandAt(Vector3 p) => Color.Mix(look.Sand, look.Sand.Darker(0.13f),
+            Maths.InverseLerp(-0.08f, -0.5f, p.Y) - Maths.InverseLerp(-0.7f, -1.6f, p.Y))
             .Darker(0.03f + 0.03f * Noise.At(p * 0.25f));
 
         (Shape turf, Shape sand) = terrain.Surface.Keep((p, _) => OutsideShop(p.X, p.Z) > 0 || NearFence(p))
@@ -31,10 +35,11 @@ public sealed partial class IslandBuilder
             .PaintWhere(p => Noise.At(p * 0.13f, 9) + 0.2f, look.Turf.Lighter(0.1f))
             .PaintWhere(p => -0.55f - BareGround(p.X, p.Z), look.Turf.Darker(0.12f));
         sand = sand.Paint(SandAt)
-            .PaintWhere(p => MathF.Max(p.Y + 2.6f, Noise.At(p * 0.11f, 3) + 0.3f), Color.Mix(look.Sand, look.Deep, 0.16f));
+            .PaintWhere(p => MathF.Max(p.Y + 2.6f, ReefBed(p.X, p.Z) - 0.08f), Color.Mix(look.Deep, Palette.Leaf, 0.3f).Lighter(0.3f));
         scenery.Spread(turf + sand, Finish.Flat);
         scenery.Spread(terrain.Sea, Finish.Sea);
-        terrain.AddCollider(solids, Area(WestFence - 4, EastRim + 4, MathF.Min(beach.South, shop.South) - 4, MathF.Max(beach.North + 8, NorthFence + 4)));
+        terrain.AddCollider(solids,
+            Area(WestFence - 4, EastRim + 4, MathF.Min(beach.South, shop.South) - 4, MathF.Max(beach.North + 8, NorthFence + 4)));
         points.Node("water");
     }
 
@@ -84,7 +89,8 @@ public sealed partial class IslandBuilder
             else
             {
                 bool isRock = Inland(place.X, place.Y) < 4 || i % 4 == 3;
-                scenery.Put(isRock ? Rocks.Boulder(i, look.Rock) : scenery.Pick(shrubs), behind.X, behind.Y, scenery.Range(-40, 40), 1.1f, 0.5f);
+                scenery.Put(isRock ? Rocks.Boulder(i, look.Rock) : scenery.Pick(shrubs), behind.X, behind.Y,
+                    scenery.Range(-40, 40), 1.1f, 0.5f);
             }
         }
     }
@@ -92,7 +98,7 @@ public sealed partial class IslandBuilder
     void AddPlanting()
     {
         // The camera looks north, so only low plants may stand just south of where the player walks.
-        bool HidesNothing(float x, float z) => Outside(x, z) > 2.2f && Outside(x, z + 7) > 0;
+        bool HidesNothing(float x, float z) => Outside(x, z) > 2.2f && Outside(x, z + 7) > 0 && Outside(x, z) < 36;
         bool IsGreen(float x, float z) => BareGround(x, z) < 0;
         float Depth(float x, float z) => Terrain.SeaLevel - terrain.HeightAt(x, z);
         Rect land = Area(-75, 135, -64, 72);
@@ -101,12 +107,20 @@ public sealed partial class IslandBuilder
         scenery.Scatter(land, 6.6f, 1.3f, (x, z) => Inland(x, z) > 3 && HidesNothing(x, z), trees);
         scenery.Scatter(land, 6, 1.1f, (x, z) => Inland(x, z) > 4 && Outside(x, z) is > 1.4f and < 18, shrubs);
         scenery.Scatter(land, 3.4f, 0.3f, (x, z) => IsGreen(x, z) && OutsideShop(x, z) > 0.8f && Outside(x, z) < 12, look.GroundCover());
-        scenery.Scatter(land, 7, 1, (x, z) => MathF.Abs(Inland(x, z)) < 1.8f && Outside(x, z) > 2, Rocks.Cluster(1, look.Rock), Rocks.Boulder(7, look.Rock));
-        scenery.Scatter(Area(EastFence + 1, 60, beach.South, beach.North), 4, 0.5f, (x, z) => Inland(x, z) is > -7 and < 6 && !IsGreen(x, z),
-            Reef.Starfish(Palette.Coral), Reef.Scallop(Palette.Pink), Reef.Scallop(Palette.Orange), Rocks.Boulder(3, look.Rock).Scale(0.3f));
+        scenery.Scatter(land, 7, 1, (x, z) => MathF.Abs(Inland(x, z)) < 1.8f && Outside(x, z) > 2, Rocks.Cluster(1, look.Rock),
+            Rocks.Boulder(7, look.Rock));
+        scenery.Scatter(Area(EastFence + 0.6f, EastFence + 1, beach.South, beach.North), 1.2f, 0.4f, (_, _) => true, look.GroundCover());
+        scenery.Scatter(Area(EastFence + 1, 60, beach.South, beach.North), 4, 0.5f,
+            (x, z) => Inland(x, z) is > -7 and < 6 && !IsGreen(x, z),
+            Reef.Starfish(Palette.Coral), Reef.Scallop(Palette.Pink), Reef.Scallop(Palette.Orange),
+                Rocks.Boulder(3, look.Rock).Scale(0.3f));
 
         // Sea life grows in beds with open sand between them, against which the fish stand out.
-        scenery.Scatter(shelf, 2.9f, 0.6f, (x, z) => x > 0 && Depth(x, z) is > 2.3f and < 5.6f && Noise.At(x * 0.11f, z * 0.11f, 3) < -0.3f, seaLife);
-        scenery.Scatter(shelf, 11, 0.8f, (x, z) => Depth(x, z) is > 2.2f and < 7, [.. seaLife, Rocks.Cluster(4, look.Rock)]);
+        bool IsUnderShoal(float x, float z) => shoals.Exists(shoal => shoal.Contains(new Vector2(x, z - 2)));
+        Shape[] grown = [.. seaLife.Select(plant => plant.Scale(1.3f, 1.15f, 1.3f))];
+        scenery.Scatter(shelf, 2.9f, 0.7f, (x, z) => Outside(x, z) < 4 && Depth(x, z) is > 2.4f and < 6.4f
+            && ReefBed(x, z) < (IsUnderShoal(x, z) ? -0.35f : 0.06f), grown);
+        scenery.Scatter(shelf, 9, 0.8f, (x, z) => Depth(x, z) is > 1.9f and < 7,
+            [.. seaLife, Rocks.Cluster(4, look.Rock), Reef.Starfish(Palette.Coral).Scale(1.6f)]);
     }
 }

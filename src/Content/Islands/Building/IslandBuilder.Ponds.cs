@@ -4,10 +4,11 @@ namespace Reefside.Content;
 
 public sealed partial class IslandBuilder
 {
-    const float PondWidth = 6.4f, PondDepth = 4.8f, PondWaterHeight = 1.85f;
+    const float PondWidth = 7.2f, PondDepth = 5.2f, PondWaterHeight = 1.85f;
     const float HallX = -11, HallWidth = 18, HallDepth = 6, HallHeight = 4.6f;
 
-    static readonly (float X, float Z)[] ViewSpots = [(-2.3f, -4), (0, -4.1f), (2.3f, -4), (4.8f, 0), (2.3f, 4), (0, 4.1f), (-2.3f, 4), (-4.8f, 0)];
+    static readonly (float X, float Z)[] ViewSpots = [(-2.4f, -4.2f), (0, -4.2f), (2.4f, -4.2f), (5.1f, 0), (2.4f, 4.2f), (0, 4.2f),
+        (-2.4f, 4.2f), (-5.1f, 0)];
 
     SceneObject Tanks => root.Find("tanks") ?? root.Node("tanks");
 
@@ -26,19 +27,26 @@ public sealed partial class IslandBuilder
 
     void AddPond(int index, Vector3 place)
     {
-        SceneObject pond = Tanks.Node($"tank{design.PondFish[index]:00}", place).WithTrigger(V(PondWidth + 2, 3, PondDepth + 2), V(0, 1.5f, 0));
+        SceneObject pond = Tanks.Node($"tank{design.PondFish[index]:00}", place)
+            .WithTrigger(V(PondWidth + 2, 3, PondDepth + 2), V(0, 1.5f, 0));
         solids.KeepCustomersOff(place, PondWidth, PondDepth);
-        scenery.Add(Floors.Rug(PondWidth + 1.6f, PondDepth + 1.6f, look.Mat, look.Mat.Darker(0.12f), look.PondCorner.Radius + 0.5f).At(place.WithY(MatY)), Finish.Flat);
+        scenery.Add(Floors.Lot(PondWidth + 1.4f, PondDepth + 1.4f, look).At(place.WithY(MatY)), Finish.Flat);
+        scenery.Reserve(Around(place, PondWidth + 6.2f, PondDepth + 6.4f));
 
         // The swim box is 0.8 of this trigger across and 0.4 of it high.
-        SceneObject model = PondBody(index).Show("model", pond).WithTrigger(V(PondWidth - 1.5f, PondWaterHeight, PondDepth - 1.7f), V(0, 1.25f, 0));
+        SceneObject model = PondBody(index).Show("model", pond)
+            .WithTrigger(V(PondWidth - 1.5f, PondWaterHeight, PondDepth - 1.7f), V(0, 1.25f, 0));
         (float X, float Y)[] inner = PondOutline(-0.5f);
         Shape water = Slab(PondWaterHeight - 0.6f, 0, inner).Up(0.6f);
-        water.Keep((_, normal) => MathF.Abs(normal.Y) < 0.5f).Show("glass", model, Finishes.Glass(new Color(0.6f, 0.93f, 1, 0.25f)), castsShadow: false);
-        water.Keep((_, normal) => normal.Y > 0.5f).Show("surface", model, Finishes.Water(new Color(0.35f, 0.85f, 1, 0.25f)), castsShadow: false);
+        water.Keep((_, normal) => MathF.Abs(normal.Y) < 0.5f)
+            .Show("glass", model, Finishes.Glass(new Color(0.3f, 0.8f, 1, 0.3f)), castsShadow: false);
+        water.Keep((_, normal) => normal.Y > 0.5f)
+            .Show("surface", model, Finishes.Water(new Color(0.25f, 0.8f, 1, 0.16f)), castsShadow: false);
+        model.Plume(V(index % 2 * 4.4f - 2.2f, 0.7f, 1.3f), ParticleLook.Bubble, Color.White, 0.32f, 2).Lifetime = 1;
         model.Node("solid").WithSolid(V(PondWidth - 0.3f, 4, PondDepth - 0.3f), V(0, 2, 0), Layers.Ground);
 
-        Fixtures.BuildSite(PondWidth - 0.6f, PondDepth - 0.2f).Show("build", pond, castsShadow: false).WithTrigger(V(PondWidth - 1, 3, PondDepth - 0.6f), V(0, 1.5f, 0));
+        Fixtures.BuildSite(PondWidth - 0.6f, PondDepth - 0.2f).Show("build", pond, castsShadow: false)
+            .WithTrigger(V(PondWidth - 1, 3, PondDepth - 0.6f), V(0, 1.5f, 0));
         SceneObject round = pond.Node("round");
         for (int i = 0; i < ViewSpots.Length; i++)
         {
@@ -54,15 +62,22 @@ public sealed partial class IslandBuilder
         (float X, float Y)[] rim = PondOutline(-0.4f);
         float inset = look.PondCorner.Radius * 0.3f + 0.2f;
         Vector3 corner = V(PondWidth / 2 - inset, 0.5f, PondDepth / 2 - inset);
-        Color bed = Color.Mix(look.Shallow, Palette.Sky, 0.55f);
+        Color water = Color.Mix(look.Shallow, Color.Hex(0x2AA8F0), 0.7f);
+        Shape Plant(int kind, float size, float x, float z) => seaLife[(index * 2 + kind) % seaLife.Length].Scale(size).At(x, 0.6f, z);
         return Merge(
-            Slab(0.6f, 0.12f, PondOutline(0)).Paint(look.Frame.Darker(0.2f), look.Frame),
-            Slab(0.06f, 0, PondOutline(-0.5f)).Up(0.58f).Paint(p => Color.Mix(bed.Lighter(0.25f), bed.Darker(0.12f), p.Z / PondDepth + 0.5f)),
-            Tube(0.19f, 0.19f, 5, [.. rim.Concat(rim[..2]).Select(p => V(p.X, PondWaterHeight + 0.1f, p.Y))]).Paint(look.Accent),
-            Cone(0.16f, 1.45f, 0.16f, 5).At(corner).MirrorX().MirrorZ().Paint(look.Frame),
-            seaLife[index % seaLife.Length].Scale(0.7f).At(-1.7f, 0.6f, 1.1f).Swaying(_ => 0),
-            seaLife[(index + 4) % seaLife.Length].Scale(0.55f).At(1.9f, 0.6f, 0.9f).Swaying(_ => 0),
-            Reef.Starfish(Palette.Sun).Scale(0.7f).At(index % 2 * 3 - 1.5f, 0.63f, -1.2f));
+            Slab(0.62f, 0.12f, PondOutline(0)).Paint(look.Frame.Darker(0.15f), look.Frame)
+                .PaintWhere(p => p.Y - 0.22f, look.Accent.Darker(0.1f)),
+            Slab(0.06f, 0, PondOutline(-0.5f)).Up(0.58f)
+                .Paint(p => Color.Mix(water.Lighter(0.35f), water.Darker(0.1f), p.Z / PondDepth + 0.5f)),
+            Slab(1.3f, 0, PondOutline(-0.55f)).Up(0.6f).Keep((_, normal) => MathF.Abs(normal.Y) < 0.5f).InsideOut()
+                .Paint(water.Darker(0.1f), water.Lighter(0.3f)),
+            Tube(0.21f, 0.21f, 5, [.. rim.Concat(rim[..2]).Select(p => V(p.X, PondWaterHeight + 0.1f, p.Y))]).Paint(look.Accent),
+            Lathe(5, (0.17f, 0), (0.17f, 1.6f), (0.32f, 1.75f), (0, 2)).At(corner).MirrorX().MirrorZ().Paint(look.Frame),
+            Disc(1, 9).Scale(2.3f, 1, 0.8f).Jitter(0.2f, index).Scale(1, 0, 1).At(0, 0.66f, 1.3f)
+                .Map(v => v with { Normal = Vector3.UnitY })
+                .Paint(Color.Mix(Palette.Sand, water, 0.35f)),
+            Merge(Plant(0, 0.75f, -1.9f, 1.3f), Plant(3, 0.6f, 2, 1.2f), Plant(5, 0.5f, 0.2f, 1.7f)).Swaying(_ => 0),
+            Reef.Starfish(Palette.Sun).Scale(0.8f).At(index % 2 * 3.6f - 1.8f, 0.63f, -0.9f));
     }
 
     void AddHiddenPlot(SceneObject wall, HiddenPlot plot)
@@ -71,11 +86,13 @@ public sealed partial class IslandBuilder
         Vector3 min = sites.Aggregate(Vector3.Min) - V(4.2f, 0, 3.4f);
         Vector3 max = sites.Aggregate(Vector3.Max) + V(4.2f, 0, 3.4f);
         Vector3 size = max - min;
+        scenery.Reserve(wall.Position.X, wall.Position.Z, 3.4f);
         wall.WithTrigger(V(3, 3, 3), V(0, 1.5f, 0));
 
         // The first child's name tells the game which species lie behind the boards.
         SceneObject sign = wall.Node("sign");
-        Emblems.Padlock().Turn(25, 0, 0).Show(string.Join('_', plot.Ponds.Select(index => design.PondFish[index])), sign).Placed(V(0, 1.6f, 0)).Bobbing(0.15f, 2.4f);
+        Emblems.Padlock().Turn(25, 0, 0).Show(string.Join('_', plot.Ponds.Select(index => design.PondFish[index])), sign)
+            .Placed(V(0, 1.6f, 0)).Bobbing(0.15f, 2.4f);
         Fixtures.Pad(Emblems.Keyhole(), Palette.Gold).Show("pad", wall, castsShadow: false);
         Merge(Fixtures.Hoarding(size.X, size.Z), Merge(sites.Select(site => Fixtures.CoveredSite(look.Accent).At(site - (min + max) / 2))))
             .Show("boards", wall).Placed((min + max) / 2).WithSolid(size.WithY(12), layer: Layers.Ground);
@@ -87,8 +104,9 @@ public sealed partial class IslandBuilder
         Vector3 centre = V(0, 0, HallDepth / 2);
         SceneObject hall = Tanks.Node("tankshow", front).WithTrigger(V(HallWidth, 3, 4.6f), V(0, 1.5f, -0.6f));
         hall.Node("swim", centre + V(0, 2.5f, -0.6f)).LocalScale = V(HallWidth - 6, 1.8f, 1.6f);
-        Shape frame = Box(HallWidth + 0.6f, 0.3f, 0.3f, 0).Row(2, 0, HallHeight - 0.6f, 0) + Box(0.3f, HallHeight - 0.3f, 0.3f, 0).Row(2, HallWidth - 0.4f, 0, 0);
-        (frame.At(0, HallHeight / 2 + 0.45f, -0.5f) + Floors.Rug(HallWidth, 3, Palette.Sun.Lighter(0.3f), Color.White).At(0, PadY, -2.2f))
+        Shape frame = Box(HallWidth + 0.6f, 0.3f, 0.3f, 0).Row(2, 0, HallHeight - 0.6f, 0)
+            + Box(0.3f, HallHeight - 0.3f, 0.3f, 0).Row(2, HallWidth - 0.4f, 0, 0);
+        (frame.At(0, HallHeight / 2 + 0.45f, -0.5f) + Emblems.Chevron().Lying().Row(5, 3.4f, 0, 0).At(0, PadY + 0.03f, -1.8f))
             .Paint(Palette.Sun).Show("kuang", hall, Finishes.Glow(), castsShadow: false).Hidden();
 
         SceneObject building = models.Node("Shuizuguan", front + centre);
@@ -96,14 +114,18 @@ public sealed partial class IslandBuilder
         solids.Node("backyard", front + V(0, 0, HallDepth + 1)).WithSolid(V(HallWidth + 10, 12, 2));
         Tile(HallWidth, HallHeight - 0.9f).Turn(-90, 0, 0).At(0, HallHeight / 2 + 0.45f, -HallDepth / 2)
             .Show("pane", building, Finishes.Glass(new Color(0.5f, 0.88f, 1, 0.22f)), castsShadow: false);
-        Tile(HallWidth, HallDepth).Up(HallHeight - 0.2f).Show("surface", building, Finishes.Water(new Color(0.35f, 0.8f, 1, 0.22f)), castsShadow: false);
+        Tile(HallWidth, HallDepth).Up(HallHeight - 0.2f)
+            .Show("surface", building, Finishes.Water(new Color(0.35f, 0.8f, 1, 0.22f)), castsShadow: false);
         building.Plume(V(-6, 1, 1), ParticleLook.Bubble, Color.White, 0.4f, 3);
         building.Plume(V(5, 1, 1.4f), ParticleLook.Bubble, Color.White, 0.4f, 3);
 
-        scenery.Add(Floors.Rug(HallWidth + 8, 3, Palette.Sky, Palette.Cream).At(front + V(0, MatY, -2.2f)), Finish.Flat);
+        scenery.Add(Floors.Carpet(11, 2.3f, 3, Color.Hex(0x2F8FD8), Emblems.FlatFish().Scale(0.75f)).At(front + V(0, MatY, -2.2f)),
+            Finish.Flat);
+        scenery.Add(Shopware.RopeLine(4, 2.4f, Palette.Deep).At(front + V(-18.6f, 0, -1.1f)));
+        scenery.Reserve(Area(HallX - 22.5f, HallX + 14.4f, shop.Hall - 4.4f, NorthFence));
         AddViewerRoute(front + V(0, 0, -2.2f));
-        RingSpot("hallTrigger", front + V(-18.5f, 0, 1.6f), Emblems.Book(), Palette.Coral);
-        scenery.PutSolid(Fixtures.Lectern(), HallX - 18.5f, shop.Hall + 4.8f, 1.2f);
+        RingSpot("hallTrigger", front + V(-17.5f, 0, 1.8f), Emblems.Book(), Palette.Coral);
+        scenery.PutSolid(Fixtures.Lectern(), HallX - 17.5f, shop.Hall + 5, 1.2f);
     }
 
     Shape HallTank()
@@ -113,7 +135,8 @@ public sealed partial class IslandBuilder
             Block(5, 0.9f, HallDepth + 0.6f).Paint(look.Accent),
             face.At(0, 0, -HallDepth / 2 - 0.32f),
             design.Roof(4.8f, HallDepth).Up(4.9f));
-        Shape booth = Buildings.Window(look.Accent).Scale(1.7f, 1.1f, 1).Up(2.2f) + Buildings.Awning(3.6f, 1.3f, look.Accent).At(0, 3.5f, -0.5f);
+        Shape booth = Buildings.Window(look.Accent).Scale(1.7f, 1.1f, 1).Up(2.2f)
+            + Buildings.Awning(3.6f, 1.3f, look.Accent).At(0, 3.5f, -0.5f);
         Shape exit = Buildings.Doorway(3.3f, 4, look.Accent) + Buildings.Doorway(2.6f, 3.6f, Palette.Ink).At(0, 0, -0.05f);
         Color water = Color.Mix(look.Deep, Palette.Sky, 0.45f);
         return Merge(
@@ -121,10 +144,12 @@ public sealed partial class IslandBuilder
             Tile(HallWidth, HallDepth).Up(0.92f).Paint(p => Color.Mix(look.Shallow.Lighter(0.3f), water, p.Z / HallDepth + 0.5f)),
             Block(HallWidth, HallHeight, 0.4f, 0).At(0, 0, HallDepth / 2).Paint(water.Darker(0.15f), water.Lighter(0.25f)),
             Box(HallWidth, 0.3f, 0.35f).Row(2, 0, 0, HallDepth).Up(HallHeight).Paint(look.Frame),
-            Many(9, i => seaLife[i % seaLife.Length].Scale(1 + i % 3 * 0.25f).At(i * 1.95f - 7.8f, 0.9f, 1.8f - i % 2 * 0.7f)).Swaying(_ => 0),
+            Many(9, i => seaLife[i % seaLife.Length].Scale(1 + i % 3 * 0.25f).At(i * 1.95f - 7.8f, 0.9f, 1.8f - i % 2 * 0.7f))
+                .Swaying(_ => 0),
             Rocks.Cluster(2, look.Rock).At(7, 0.9f, -1.2f).MirrorX(),
             Emblems.Medallion(Emblems.Fish(Palette.Sun), Palette.Deep).Scale(1.6f).Turn(15, 0, 0).At(0, HallHeight + 1.7f, HallDepth / 2),
-            Furniture.Bunting(V(2, HallHeight + 2.2f, HallDepth / 2), V(HallWidth / 2, HallHeight + 1.6f, HallDepth / 2), Furniture.Festive).MirrorX().TwoSided().Swaying(_ => 0),
+            Furniture.Bunting(V(2, HallHeight + 2.2f, HallDepth / 2), V(HallWidth / 2, HallHeight + 1.6f, HallDepth / 2), Furniture.Festive)
+                .MirrorX().TwoSided().Swaying(_ => 0),
             Tower(booth).At(-HallWidth / 2 - 2.4f, 0, 0),
             Tower(exit).At(HallWidth / 2 + 2.4f, 0, 0));
     }

@@ -13,9 +13,16 @@ public sealed partial class IslandBuilder
     static readonly (int Lane, int Column)[] ShowShoals = [(-1, 2), (1, 2), (0, 3)];
 
     /// <summary>Where ship parts and clams lie: how far out from the shore, and how far from the south rim to the north.</summary>
-    static readonly (float Out, float Share)[] PartPlaces = [(14, 0.55f), (18, 0.2f), (28, 0.75f), (34, 0.4f), (44, 0.14f), (48, 0.66f), (58, 0.38f)];
+    static readonly (float Out, float Share)[] PartPlaces = [(14, 0.55f), (18, 0.2f), (28, 0.75f), (34, 0.4f), (44, 0.14f),
+        (48, 0.66f), (58, 0.38f)];
 
     static readonly (float Out, float Share)[] ClamPlaces = [(22, 0.38f), (38, 0.84f), (56, 0.18f)];
+
+    /// <summary>The seaward ends of the jetty and the wreck, which shoals keep clear of.</summary>
+    readonly List<Vector3> structures = [];
+
+    /// <summary>The middle of each species' water.</summary>
+    readonly List<Rect> shoals = [];
 
     void AddWildFish()
     {
@@ -36,9 +43,12 @@ public sealed partial class IslandBuilder
         SceneObject clams = points.Node("clamperlPoints");
         for (int i = 0; i < ClamPlaces.Length; i++)
         {
-            // The game sets the clam 1.5 below its point, so each lies on a rock of that height.
+            // The game sets the clam 1.5 below its point, so each lies on a rock that reaches up to it.
             Vector3 place = DiveSpot(clams, $"clam{i}", ClamPlaces[i]).Position;
-            scenery.Add(Lathe(7, (2.6f, -5), (1.7f, -0.4f), (1.4f, 0), (0, 0)).Jitter(0.12f, i).Faceted().Paint(look.Rock).At(place + V(0, -1.55f, 0)), Finish.Flat);
+            scenery.Add(Merge(
+                Lathe(7, (3, -5), (1.9f, -0.6f), (1.5f, 0), (0, 0)).Jitter(0.25f, i).Faceted().Paint(look.Deep, look.Deep.Darker(0.25f)),
+                Many(5, k => seaLife[(i + k) % seaLife.Length].Scale(0.8f).At(0, -1.1f, 2.2f).Yaw(k * 72)).Swaying(_ => 0))
+                    .At(place + V(0, -2.05f, 0)), Finish.Sunken);
         }
     }
 
@@ -46,9 +56,11 @@ public sealed partial class IslandBuilder
     {
         const float DeepEnough = -2.7f;
         float z = Math.Clamp(shop.Gate - 1 + lane * ShoalDepth, beach.South + ShoalDepth / 2 + 2, beach.North - ShoalDepth / 2 - 5);
-        float west = Enumerable.Range(-2, 5).Max(i => Shore(z + i * ShoalDepth / 4, DeepEnough).X) + 1;
+        float west = Enumerable.Range(-4, 9).Max(i => Shore(z + i * ShoalDepth / 8, DeepEnough).X) + 1;
+        west = structures.Where(end => MathF.Abs(end.Z - z) < ShoalDepth / 2 + 3.5f).Select(end => end.X + 1.5f).Append(west).Max();
         SceneObject marker = markers.Node($"fpos_{id:00}", V(west + (column + 0.5f) * ShoalWidth, FishHeight, z));
         marker.LocalScale = V(ShoalWidth, 1, ShoalDepth);
+        shoals.Add(Around(marker.Position, ShoalWidth - 2, ShoalDepth - 3));
         FishModels.Template(id, marker);
     }
 
@@ -65,11 +77,12 @@ public sealed partial class IslandBuilder
         SceneObject delivery = Spot(effects, "boatCollectTrigger", landing, Emblems.Anchor(), Palette.DarkWood);
         ShipModel model = design.Wreck();
         Vector3 berth = Shore(beach.Wreck, -1.2f) + V(model.Hull.Bounds.Extents.Z, Terrain.SeaLevel, 0);
+        structures.Add(berth + V(model.Hull.Bounds.Extents.Z, 0, 0));
         if (design.Id == 1)
         {
             // The first island teaches the shop alone: its ship lies whole at anchor.
             delivery.Hidden();
-            scenery.Float(model.Hull + Merge(model.Parts), berth.X, berth.Z, 90);
+            scenery.Float(model.Whole, berth.X, berth.Z, 90);
             solids.Node("hull", berth, 90).WithSolid(model.Hull.Bounds.Size.WithY(12));
             return;
         }

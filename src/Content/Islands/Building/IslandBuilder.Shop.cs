@@ -11,7 +11,9 @@ public sealed partial class IslandBuilder
     void AddShop()
     {
         points.Node("playerpos", Ground(shop.Start), yaw: 150);
-        scenery.Spread(Floors.Lay(Area(WestFence, EastFence, shop.South, NorthFence), look.Paving, look.Floor).Up(FloorY), Finish.Flat);
+        scenery.Spread(Floors.Lay(Area(WestFence, EastFence, shop.South, NorthFence), look.Paving, look.Floor,
+            look.Joints ?? look.Floor.Darker(0.2f))
+            .Up(FloorY), Finish.Flat);
         AddFences();
         AddGate();
         AddEntrance();
@@ -22,8 +24,10 @@ public sealed partial class IslandBuilder
     {
         Vector2[][] runs =
         [
-            [new(EastFence, shop.Gate - GateWidth / 2), new(EastFence, shop.South), new(WestFence, shop.South), new(WestFence, EntranceZ - EntranceWidth / 2)],
-            [new(WestFence, EntranceZ + EntranceWidth / 2), new(WestFence, NorthFence), new(EastFence, NorthFence), new(EastFence, shop.Gate + GateWidth / 2)],
+            [new(EastFence, shop.Gate - GateWidth / 2), new(EastFence, shop.South), new(WestFence, shop.South),
+                new(WestFence, EntranceZ - EntranceWidth / 2)],
+            [new(WestFence, EntranceZ + EntranceWidth / 2), new(WestFence, NorthFence), new(EastFence, NorthFence),
+                new(EastFence, shop.Gate + GateWidth / 2)],
         ];
         foreach (Vector2[] run in runs)
         {
@@ -68,16 +72,19 @@ public sealed partial class IslandBuilder
                 .Add<SwingDoor>();
         }
 
-        Shape post = Merge(Block(1.1f, 0.6f, 1.1f).Paint(look.Accent), Block(0.7f, 4.6f, 0.7f).Paint(look.Frame), Ball(0.45f, 8).Up(4.9f).Paint(Palette.Sun));
-        Vector3 top = V(0, 4.4f, GateWidth / 2);
+        // The post nearer the camera is the low one, so that it never hides the player.
+        Shape Post(float height) => Merge(
+            Block(1.5f, 0.6f, 1.3f).Paint(look.Accent),
+            Block(1.15f, height, 1).Paint(look.Frame.Darker(0.12f), look.Frame),
+            Block(1.55f, 0.35f, 1.35f).Up(height).Paint(look.Accent));
         scenery.Add(Merge(
-            post.Row(2, 0, 0, GateWidth),
-            Furniture.Bunting(top.WithZ(-top.Z), top, Furniture.Festive).Warp(p => p.WithX((p.Y - 4.4f) * -0.45f)),
-            Furniture.Lifebuoy().At(0, 2.6f, -GateWidth / 2 - 0.5f),
-            Emblems.Medallion(Emblems.Fish(Palette.Orange), Palette.Sky).Turn(20, 0, 0).At(0, 5.6f, GateWidth / 2 - 0.6f)).At(EastFence, 0, shop.Gate));
+            (Post(3.2f) + Shopware.FishStatue(Palette.Orange).Scale(1.25f).Up(3.5f) + Furniture.Lifebuoy().At(0, 1.9f, -0.6f))
+                .At(0, 0, GateWidth / 2 + 0.1f),
+            (Post(1.5f) + Ball(0.5f, 8).Up(2.25f).Paint(Palette.Sun)).At(0, 0, -GateWidth / 2 - 0.1f)).At(EastFence, 0, shop.Gate));
 
         float shore = Shore(shop.Gate, -0.05f).X;
-        scenery.Add(Floors.Boardwalk(V(EastFence + 0.4f, FloorY, shop.Gate), V(shore - 1.2f, FloorY, shop.Gate), 4.2f, Palette.Deck), Finish.Flat);
+        scenery.Add(Floors.Boardwalk(V(EastFence + 0.4f, FloorY, shop.Gate), V(shore - 1.2f, FloorY, shop.Gate), 4.2f, Palette.Deck),
+            Finish.Flat);
         scenery.Reserve(EastFence + 3, shop.Gate, 4);
     }
 
@@ -92,6 +99,9 @@ public sealed partial class IslandBuilder
             Block(Length + 0.2f, 0.9f, 0.8f).Paint(look.Accent),
             Buildings.Window(look.Accent).Row(2, 3.4f, 0, 0).At(0, 2.2f, -0.3f)).At(0, 0, -EntranceWidth / 2 - 0.3f);
         scenery.Add(Merge(side.MirrorZ(), design.Roof(Length, EntranceWidth + 1).Up(3.7f)).At(centre));
+        scenery.Add(Floors.Carpet(3, 1.8f, 3.4f, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(centre + V(Length / 2 + 2.6f, MatY, 0)),
+            Finish.Flat);
+        scenery.Reserve(Area(WestFence, WestFence + 14, EntranceZ - EntranceWidth / 2 - 1, shop.Hall));
         solids.Node("gatehouse", centre).WithSolid(V(Length, 12, EntranceWidth + 1.2f), layer: Layers.Ground);
         foreach (int edge in (int[])[-1, 1])
         {
@@ -101,7 +111,7 @@ public sealed partial class IslandBuilder
         float x = WestFence;
         for (; terrain.HeightAt(x, EntranceZ) > -2 && x > -70; x -= 1)
         {
-            scenery.Reserve(x, EntranceZ, x > WestFence - 4 ? 6 : 2.6f);
+            scenery.Reserve(x, EntranceZ - 2.5f, 6);
         }
         scenery.Add(Floors.Pier(V(WestFence, 0.1f, EntranceZ), V(x - 1, 0.1f, EntranceZ), 4.2f, Palette.Deck));
         scenery.Float(Vessels.Steamer(look.Accent), x - 4, EntranceZ, yaw: 180);
@@ -114,41 +124,49 @@ public sealed partial class IslandBuilder
         scenery.Add(Fixtures.Counter(look).At(till));
         solids.Node("counter", till).WithSolid(V(4.2f, 12, 1.3f));
         points.Node("customererqueue", queue);
-        float carpet = MathF.Min(13, EastFence - 1 - queue.X);
-        scenery.Add(Floors.Rug(carpet, 2, look.Accent, Palette.Cream).At(queue.X + carpet / 2 - 1.4f, MatY, queue.Z), Finish.Flat);
+        const int CarpetPlaces = 6;
+        const float QueueStep = 1.6f;
+        Vector3 carpet = queue + V((CarpetPlaces - 1) * QueueStep / 2, PadY, 0);
+        scenery.Add(Floors.Carpet(CarpetPlaces, QueueStep, 2.3f, Color.Hex(0xE0484F), Floors.Footprints()).At(carpet), Finish.Flat);
+        scenery.Add(Shopware.RopeLine(3, 2.2f, Palette.Red).At(queue + V(1, 0, -1.5f)));
+        AddAisle(carpetEnd: queue.X + CarpetPlaces * QueueStep);
+        scenery.Reserve(Area(till.X - 8.5f, till.X + 4, queue.Z - 2, till.Z + 5.5f));
 
         // The game hides this trigger's children while nobody waits, so the pad itself belongs to the scenery.
         Vector3 post = till + V(0, 0, 2.5f);
         scenery.Add(Fixtures.Pad(Emblems.Dollar(), Palette.Sky).At(post), Finish.Flat);
         SceneObject cashier = effects.Node("cashierTrigger", post).WithTrigger(V(4, 3, 3.4f), V(0, 1.5f, 0));
-        Torus(1.95f, 0.13f, 24, 4).Up(0.15f).Paint(Palette.Sun).Show("waiting", cashier, Finishes.Glow(), castsShadow: false).Bobbing(0.06f, 0.8f);
+        Torus(1.95f, 0.13f, 24, 4).Up(0.15f).Paint(Palette.Sun).Show("waiting", cashier, Finishes.Glow(), castsShadow: false)
+            .Bobbing(0.06f, 0.8f);
 
         Vector3 stack = till + V(-6.6f, 0, 3.6f);
         Vector3 pad = stack + V(1.5f, 0, -2);
-        points.Node("cashborn", stack.WithY(0.22f));
+        points.Node("cashborn", stack.WithY(0.3f));
         points.Node("cashgot", pad).WithTrigger(V(4.4f, 3, 5.2f), V(-0.25f, 1.5f, 0));
-        scenery.Add(Merge(Floors.Rug(4.4f, 5.6f, Palette.Cash, Palette.Cream), Emblems.Dollar().Scale(1.5f).Lying().Up(0.02f)).At(pad + V(-0.25f, MatY, 0)), Finish.Flat);
+        scenery.Add(Fixtures.CashTray().At(pad + V(-0.25f, 0, 0)), Finish.Flat);
         solids.KeepCustomersOff(pad + V(-0.25f, 0, 0), 3, 4);
     }
 
     void AddStalls()
     {
         AddStall("Upgrade_shop-GEO", "upgradeTrigger", Ground(shop.UpgradeStall), Emblems.Arrow(), Palette.Orange);
-        Figures.Keeper("keeper", 0, people).Placed(Ground(shop.UpgradeStall) + V(0, 0.2f, 0.3f), 180);
+        Figures.Keeper("keeper", 0, people).Placed(Ground(shop.UpgradeStall) + V(0, 0.05f, 0.35f), 180);
 
         // The game hides only the first shop's keeper, so this one stands inside his stall and comes and goes with it.
         SceneObject vip = AddStall("Upgrade_shop-GEO (1)", "vipUpdateTrigger", Ground(shop.VipStall), Emblems.Crown(), Palette.Gem);
-        Figures.Keeper("keeper", 1, vip).Placed(V(0, 0.2f - vip.LocalPosition.Y, 0.3f), 180);
+        Figures.Keeper("keeper", 1, vip).Placed(V(0, 0.05f - vip.LocalPosition.Y, 0.35f), 180);
     }
 
     SceneObject AddStall(string name, string trigger, Vector3 place, Shape emblem, Color color)
     {
         // The game floats its sign 2 above the stall's origin.
         const float OriginHeight = 4;
-        SceneObject stall = Fixtures.Stall(emblem, color, look.Frame).Up(-OriginHeight).Show(name, models).Placed(place.WithY(OriginHeight));
+        SceneObject stall = Fixtures.Stall(emblem, color, look.Frame).Up(-OriginHeight).Show(name, models)
+            .Placed(place.WithY(OriginHeight));
         stall.WithSolid(V(4.6f, 10, 3), layer: Layers.Ground);
         solids.KeepCustomersOff(place, 4.6f, 3);
-        scenery.Add(Floors.Rug(5.4f, 3.8f, look.Mat, look.Mat.Darker(0.12f)).At(place.WithY(MatY)), Finish.Flat);
+        scenery.Add(Floors.Carpet(1, 4.8f, 3.8f, Color.Mix(color, look.Floor, 0.45f), emblem.Lying()).At(place.WithY(MatY)), Finish.Flat);
+        scenery.Reserve(Around(place + V(0, 0, -1.5f), 6, 8));
         RingSpot(trigger, place + V(0, 0, -3.7f), emblem, color);
         return stall;
     }
@@ -157,7 +175,8 @@ public sealed partial class IslandBuilder
     SceneObject RingSpot(string name, Vector3 place, Shape emblem, Color color)
     {
         SceneObject spot = Spot(effects, name, place, emblem, color);
-        Lathe(32, (2.15f, 0), (1.65f, 0)).Up(PadY + 0.06f).Show("circular", spot, new Material(ShaderKind.RingFill, Color.Hex(0x55F07A)), castsShadow: false);
+        Lathe(32, (2.15f, 0), (1.65f, 0)).Up(PadY + 0.06f)
+            .Show("circular", spot, new Material(ShaderKind.RingFill, Color.Hex(0x55F07A)), castsShadow: false);
         return spot;
     }
 

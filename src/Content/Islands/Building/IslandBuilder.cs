@@ -14,7 +14,7 @@ public sealed partial class IslandBuilder
     const float EntranceZ = -4;
 
     /// <summary>The floor's height and, above it, the layers of what is painted on it.</summary>
-    const float FloorY = 0.02f, MatY = 0.035f, PadY = 0.055f;
+    const float FloorY = 0.02f, MatY = 0.035f, PadY = 0.06f;
 
     readonly IslandDesign design;
     readonly IslandLook look;
@@ -61,6 +61,7 @@ public sealed partial class IslandBuilder
         AddWreck();
         AddWildFish();
         design.Dress(scenery);
+        AddFurnishing();
         AddRim();
         AddPlanting();
         scenery.Build();
@@ -74,6 +75,7 @@ public sealed partial class IslandBuilder
         air.SeaLevel = Terrain.SeaLevel;
         air.ShallowColor = look.Shallow;
         air.DeepColor = look.Deep;
+        air.DeepDepth = 9;
         air.FogColor = look.Haze;
         air.SunColor = look.Sun;
     }
@@ -85,18 +87,6 @@ public sealed partial class IslandBuilder
 
     float OutsideBeach(float x, float z) => DistanceTo(Area(EastFence, EastRim, beach.South, beach.North), x, z);
 
-    static float DistanceTo(Rect area, float x, float z) => Vector2.Distance(new(x, z), Vector2.Clamp(new(x, z), area.Min, area.Max));
-
     /// <summary>The first place east of the fence where the ground has fallen to a height.</summary>
-    Vector3 Shore(float z, float height = Terrain.SeaLevel)
-    {
-        for (float x = EastFence; x < EastRim; x += 0.1f)
-        {
-            if (terrain.HeightAt(x, z) <= height)
-            {
-                return V(x, 0, z);
-            }
-        }
-        throw new InvalidDataException($"{root.Name} has no shore at z = {z}.");
-    }
+    Vector3 Shore(float z, float height = Terrain.SeaLevel) => V(terrain.FirstBelow(height, EastFence, z), 0, z);
 }

@@ -11,7 +11,7 @@ public static class ShipPicture
 
     public static Sprite Of(ShipModel ship)
     {
-        Shape seen = (ship.Hull + Merge(ship.Parts)).Shade(0.35f).Yaw(118).Turn(-18, 0, 0);
+        Shape seen = ship.Whole.Shade(0.35f).Yaw(118).Turn(-18, 0, 0);
         Bounds bounds = seen.Bounds;
         float scale = (Size - Outline * 4) * Samples / MathF.Max(bounds.Size.X, bounds.Size.Y);
         using SKBitmap drawn = Draw(seen.At(-bounds.Center).Scale(scale).At(Size * Samples / 2, Size * Samples / 2, 0));
@@ -56,7 +56,8 @@ public static class ShipPicture
                     {
                         continue;
                     }
-                    ShapeVertex point = ShapeVertex.Between(ShapeVertex.Between(corners[0], corners[1], u / MathF.Max(1 - v, 1e-5f)), corners[2], v);
+                    ShapeVertex point = ShapeVertex.Between(ShapeVertex.Between(corners[0], corners[1], u / MathF.Max(1 - v, 1e-5f)),
+                        corners[2], v);
                     depths[y * Side + x] = depth;
                     pixels[y * Side + x] = Skia(point.Color.Darker(0.2f - 0.2f * Vector3.Dot(point.Normal, sun)));
                 }

@@ -20,32 +20,55 @@ public sealed class HarbourTown : IslandDesign
         Shallow = Color.Hex(0x62D2EA),
         Deep = Color.Hex(0x1C68B8),
         Paving = Paving.Cobbles,
-        Floor = Color.Hex(0xCFC8C2),
+        Floor = Color.Hex(0xC4BBB8),
         Mat = Color.Hex(0xF2D9B8),
         Frame = Color.Hex(0xFAF3E6),
+        Stream = Color.Hex(0x6FA8E0),
         Accent = Navy,
         PondCorner = (0.45f, 2),
         HasWalls = true,
-        Trees = () => [Plants.RoundTree(1, Color.Hex(0x62B84A)), Plants.RoundTree(2, Color.Hex(0xFFA9C4)), Plants.Cypress(Color.Hex(0x2F9958))],
-        Shrubs = () => [Plants.Bush(1, Color.Hex(0x4DAE52), Palette.Red), Plants.Bush(2, Color.Hex(0x4DAE52)), Plants.Bush(3, Color.Hex(0x6CC05A), Color.White)],
+        Trees = () => [Plants.RoundTree(1, Color.Hex(0x62B84A)), Plants.RoundTree(2, Color.Hex(0xFFA9C4)),
+            Plants.Cypress(Color.Hex(0x2F9958))],
+        Shrubs = () =>
+        [
+            Plants.Bush(1, Color.Hex(0x4DAE52), Palette.Red), Plants.Bush(2, Color.Hex(0x4DAE52)),
+            Plants.Bush(3, Color.Hex(0x6CC05A), Color.White),
+        ],
         GroundCover = () => [Plants.Tuft(Palette.Leaf), Plants.Flowers(Palette.Sun), Plants.Flowers(Palette.Gem)],
-        SeaLife = () => [Reef.Weed(Color.Hex(0x6FAE3E)), Reef.Weed(Color.Hex(0xC9A03A), 2.2f), Reef.Sponges(Palette.Orange), Reef.Brain(1, Color.Hex(0xC98AD9)), Reef.Plates(Palette.Red), Rocks.Cluster(3, Palette.Stone).Scale(0.7f)],
+        SeaLife = () =>
+        [
+            Reef.Weed(Color.Hex(0x6FAE3E)), Reef.Weed(Color.Hex(0xC9A03A), 2.2f), Reef.Sponges(Palette.Orange),
+            Reef.Knobs(1, Color.Hex(0xC98AD9)), Reef.Plates(Palette.Red), Rocks.Cluster(3, Palette.Stone).Scale(0.7f),
+        ],
+        BedPlants = () =>
+        [
+            Plants.Bush(1, Palette.Leaf, Palette.Red).Scale(0.9f), Plants.Flowers(Palette.Sun).Scale(1.8f),
+            Plants.Cypress(Palette.Leaf).Scale(0.6f, 0.45f, 0.6f),
+        ],
+        Furnishings = () =>
+        [
+            Shopware.Fountain(Palette.Stone, Shopware.FishStatue(Palette.Gold).Scale(0.8f)), Shopware.CafeTable(Palette.Red),
+            Shopware.Cart(Navy, Palette.Orange), Furniture.Bench(Navy),
+        ],
         Light = () => Furniture.Lamp(Palette.Ink),
     };
 
     public override ShopPlan Shop => new(
-        Gate: -8, Hall: 12, South: -35, Start: (1, -8.5f), Till: (-17, -5.6f), UpgradeStall: (-8.5f, 3.4f), VipStall: (-1.5f, 3.4f),
+        Gate: -8, Hall: 12, South: -35, Stream: (-32, -21.5f), Start: (1, -8.5f), Till: (-17, -5.6f),
+        UpgradeStall: (-8.5f, 3.4f), VipStall: (-1.5f, 3.4f),
         Ponds: [(-2.5f, -15), (-13.5f, -15), (-24.5f, -15), (-2.5f, -28), (-13.5f, -28), (-25, -28)],
         Plots: [new([4], (-8.6f, -22)), new([5], (-19.6f, -22))]);
 
     public override BeachPlan Beach => new(
-        North: 22, South: -42, Jetty: -16, Boat: -21, Port: -7, Jet: 1, Worker: -29, Crew: -37, Wreck: 9, MapDoorX: 11.5f, CaveDoorX: 50,
-        Chest: (9.8f, -33), MoneyBag: (9.6f, -14.5f), GlassPack: (9.6f, -1.5f), PetHouse: (9.4f, 9), Merchant: (18.5f, 15.5f),
-        Gulls: [(11, -25), (12, -39)]);
+        North: 22, South: -42, Jetty: -16, Boat: -21, Port: -26.5f, Jet: 1, Worker: -31, Crew: -37, Wreck: 9,
+        MapDoorX: 11.5f, CaveDoorX: 50,
+        Chest: (9.2f, -28), MoneyBag: (9.6f, -14.5f), GlassPack: (9.6f, -1.5f), PetHouse: (9.4f, 9), Merchant: (18.5f, 15.5f),
+        Gulls: [(10, -34), (9.5f, -40)]);
 
     public override Contour[] Coasts =>
     [
-        new((30, -52), (23, -44), (21, -32), (20, -18), (18, -6), (19.5f, 4), (23, 14), (27, 22), (36, 27), (52, 28), (72, 27), (90, 26), (96, 31), (88, 37), (68, 42),
+        new((30, -52), (20.5f, -46), (19.5f, -38), (19.5f, -28), (19.5f, -18), (19.5f, -8), (19.5f, 0), (20, 6), (23, 14), (27, 22),
+            (36, 27), (52, 28), (72, 27), (90, 26), (96, 31), (88, 37), (68, 42),
             (56, 62), (20, 76), (-30, 72), (-58, 46), (-55, 14), (-47, -4), (-50, -26), (-42, -46), (-10, -52), (14, -58)),
         Contour.Blob(60, -51, 20, 4), Contour.Blob(120, -12, 7, 7),
     ];
@@ -56,9 +79,12 @@ public sealed class HarbourTown : IslandDesign
         Pillars: [(2, 20, 2.5f), (22, 25, 2)],
         Patrols: [[(-7, 14), (8, 14), (9, 27), (-6, 26)], [(14, 19), (29, 22), (29, 31), (14, 31)]],
         Water: Color.Hex(0x1F78B8), Glow: Color.Hex(0xFFD75E),
-        Relics: () => [Furniture.Cargo(), Furniture.Barrel().Turn(70, 0, 0).Up(0.5f), Emblems.Anchor().Scale(2).Turn(25, 0, 20).Up(1.5f).Paint(Palette.Steel), Vessels.Rowboat(Navy).Turn(0, 0, 25).Up(0.5f)]);
+        Relics: () => [Furniture.Cargo(), Furniture.Barrel().Turn(70, 0, 0).Up(0.5f),
+            Emblems.Anchor().Scale(2).Turn(25, 0, 20).Up(1.5f).Paint(Palette.Steel), Vessels.Rowboat(Navy).Turn(0, 0, 25).Up(0.5f)]);
 
     public override Shape Roof(float width, float depth) => Buildings.GableRoof(width, depth, Tiles, Look.Frame);
+
+    public override Shape Badge() => Emblems.Anchor().Scale(1.1f).Paint(Navy);
 
     public override ShipModel Wreck() => new(
         Vessels.Hull(12, 4.8f, 1.5f, Palette.Red, Palette.Ink, Palette.Deck),
@@ -73,12 +99,14 @@ public sealed class HarbourTown : IslandDesign
     {
         (float X, float Z, float Yaw)[] houses =
         [
-            (-33, 27, 0), (-26, 27.5f, 0), (-19, 27, 0), (-12, 28, 0), (-5, 27, 0), (2, 27.5f, 0), (19.5f, 29, 0), (27, 32, 10), (35, 34, 5), (66, 34, 0), (73, 33, 0),
+            (-33, 27, 0), (-26, 27.5f, 0), (-19, 27, 0), (-12, 28, 0), (-5, 27, 0), (2, 27.5f, 0), (19.5f, 29, 0), (27, 32, 10),
+                (35, 34, 5), (66, 34, 0), (73, 33, 0),
             (-28, 40, 0), (-17, 41, 0), (-4, 40, 0), (7, 42, 0), (20, 43, 0), (33, 46, 0), (-43, 14, -60), (-43, -18, -80),
         ];
         for (int i = 0; i < houses.Length; i++)
         {
-            scenery.Put(Buildings.TownHouse(Walls[i % Walls.Length], i % 4 == 2 ? Navy : Tiles, 1 + (i * 5 + 1) % 3), houses[i].X, houses[i].Z, houses[i].Yaw, radius: 4.6f);
+            scenery.Put(Buildings.TownHouse(Walls[i % Walls.Length], i % 4 == 2 ? Navy : Tiles, 1 + (i * 5 + 1) % 3), houses[i].X,
+                houses[i].Z, houses[i].Yaw, radius: 4.6f);
         }
         scenery.Put(Buildings.Lighthouse(Palette.Red), 90, 31, scale: 1.2f, radius: 4);
         scenery.Put(Buildings.Lighthouse(Palette.Cash), 120, -12, scale: 0.7f, radius: 3);
@@ -86,16 +114,11 @@ public sealed class HarbourTown : IslandDesign
         scenery.Put(Furniture.Cargo(), 80, 30, radius: 3);
         scenery.Float(Vessels.Steamer(Palette.Cash), 70, 24.5f, yaw: 90, scale: 0.8f);
         scenery.Float(Vessels.Sailboat(Palette.Sun), 109, 8, yaw: 20);
-        scenery.Float(Vessels.Rowboat(Palette.Coral), 21, -3.2f, yaw: 70, scale: 0.8f);
+        scenery.Float(Vessels.Rowboat(Palette.Coral), 23.6f, -2.6f, yaw: 80, scale: 0.8f);
         scenery.PutSolid(Furniture.Cargo(), 8.6f, -20.5f, 1.5f, yaw: 90);
         scenery.PutSolid(Look.Light(), 13.5f, -11.4f, 0.3f);
         scenery.PutSolid(Look.Light(), 13.5f, -4.6f, 0.3f);
-        scenery.PutSolid(Furniture.Bench(Navy), -18, 4.4f, 1.2f);
-        Shape pot = Furniture.Planter(Tiles, Plants.Bush(1, Palette.Leaf, Palette.Red).Scale(0.65f));
-        foreach ((float x, float z) in ((float, float)[])[(4.3f, 3.6f), (-14.5f, 4.4f), (-33.6f, -12), (-33.6f, -21), (-33.6f, -33)])
-        {
-            scenery.PutSolid(pot, x, z, 0.8f);
-        }
+        AddQuay(scenery);
     }
 
     public override Shape Landmark() => Merge(
@@ -103,4 +126,30 @@ public sealed class HarbourTown : IslandDesign
         Buildings.TownHouse(Walls[1], Navy, 1).Scale(0.8f).At(-6, 0, 1.5f),
         Buildings.Lighthouse(Palette.Red).Scale(0.95f).At(6, 0, 1),
         Furniture.Cargo().At(2, 0, -3.5f));
+
+    /// <summary>Brick paving in place of a beach, and stone steps down into the water.</summary>
+    void AddQuay(Scenery scenery)
+    {
+        const float Edge = 16.6f, Waterline = 19.5f;
+        Rect quay = SceneParts.Area(6.6f, Edge, -42, 4);
+        Color brick = Color.Hex(0xD98F6E);
+        scenery.Spread(Floors.Lay(quay, Paving.Setts, brick, brick.Darker(0.2f)).Up(0.025f), Finish.Flat);
+        scenery.Spread(Many(12 * 5, i =>
+        {
+            float x = Edge + 0.5f + i % 5 * 1.1f;
+            return Box(1.2f, 1, 3.76f, 0.08f).At(x, Terrain.ShoreHeight(Waterline - x) - 0.42f, quay.Y + (i / 5 + 0.5f) * 3.84f)
+                .Paint(Palette.Stone.Lighter(0.3f + Noise.Cell(i) * 0.2f));
+        }), Finish.Flat);
+        foreach (float z in (float[])[-34, -24, -12, -3.5f, 3.5f])
+        {
+            scenery.PutSolid(Shopware.Bollard(), Edge, z, 0.3f);
+        }
+        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(42, 9, Palette.Red), (44, -30, Palette.Cash),
+            (66, -25, Palette.Red)])
+        {
+            scenery.Moor(Furniture.Buoy(paint).Scale(1.9f), x, z, 0.9f);
+        }
+        scenery.Moor(Vessels.Sailboat(Palette.Coral), 35, -38, 1.6f, yaw: 75);
+        scenery.Reserve(SceneParts.Area(quay.X + 1, Edge + 5, quay.Y + 2, quay.Max.Y));
+    }
 }

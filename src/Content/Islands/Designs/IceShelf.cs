@@ -16,40 +16,62 @@ public sealed class IceShelf : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0xD5E9F7),
+        Sand = Color.Hex(0xF0F8FF),
         Turf = Snow,
         Rock = Ice,
-        Shallow = Color.Hex(0x7ADCF5),
-        Deep = Color.Hex(0x1F5CB0),
+        Shallow = Color.Hex(0x3FC4F0),
+        Deep = Color.Hex(0x12459C),
         Haze = Color.Hex(0xDDF0FF),
-        Sun = new Color(0.37f, 0.34f, 0.27f),
+        Sun = new Color(0.31f, 0.29f, 0.2f),
         Paving = Paving.Cobbles,
-        Floor = Color.Hex(0xA9D3EE),
+        Floor = Color.Hex(0x93CBEE),
         Mat = Color.Hex(0xEAF5FF),
         Frame = Color.Hex(0xE6F3FF),
+        Stream = Color.Hex(0x3F9FE0),
         Accent = Signal,
         PondCorner = (1.7f, 2),
         HasWalls = true,
-        Trees = () => [Plants.Pine(Needles, Snow), Plants.Pine(Needles.Darker(), Snow).Scale(1.25f), Plants.Pine(Needles, Snow).Scale(0.75f)],
-        Shrubs = () => [Plants.Bush(1, Color.Hex(0xE3F1FF)), Rocks.Crystals(Ice), Rocks.Cluster(2, Ice), Plants.Pine(Needles, Snow).Scale(0.4f)],
+        Trees = () => [Plants.Pine(Needles, Snow), Plants.Pine(Needles.Darker(), Snow).Scale(1.25f),
+            Plants.Pine(Needles, Snow).Scale(0.75f)],
+        Shrubs = () => [Plants.Bush(1, Color.Hex(0xE3F1FF)), Rocks.Crystals(Ice), Rocks.Cluster(2, Ice),
+            Plants.Pine(Needles, Snow).Scale(0.4f)],
         GroundCover = () => [Dome(0.55f, 6).Scale(1.3f, 0.6f, 1).Paint(Snow), Rocks.Crystals(Ice).Scale(0.4f)],
-        SeaLife = () => [Rocks.Crystals(Color.White).Scale(0.8f), Reef.Staghorn(1, Color.Hex(0xD9C2FF)), Reef.Sponges(Palette.Pink), Reef.Weed(Color.Hex(0x4FA89A)), Rocks.Cluster(6, Palette.Steel).Scale(0.7f)],
+        SeaLife = () =>
+        [
+            Rocks.Crystals(Color.White).Scale(0.8f), Reef.Staghorn(1, Color.Hex(0xD9C2FF)), Reef.Sponges(Palette.Pink),
+            Reef.Weed(Color.Hex(0x4FA89A)), Rocks.Cluster(6, Palette.Steel).Scale(0.7f),
+        ],
+        Joints = Color.White,
+        Bed = Snow,
+        BedPlants = () =>
+        [
+            Plants.Pine(Needles, Snow).Scale(0.5f), Rocks.Crystals(Ice), Furniture.Penguin().Scale(1.2f),
+            Plants.Pine(Needles, Snow).Scale(0.4f),
+        ],
+        Furnishings = () =>
+        [
+            Furniture.Snowman(), Shopware.Sledge(), Shopware.Brazier(Palette.Steel),
+            Shopware.Fountain(Snow, Shopware.FishStatue(Ice).Scale(0.8f)),
+        ],
         Light = () => Furniture.Lamp(Signal),
     };
 
     public override ShopPlan Shop => new(
-        Gate: -24, Hall: 4, South: -39, Start: (2, -24.5f), Till: (-24, -21.6f), UpgradeStall: (-24, -10.5f), VipStall: (-30.5f, -31),
-        Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-23.6f, -33.5f)],
-        Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -27.4f))]);
+        Gate: -24, Hall: 4, South: -42, Stream: (-19, -36.4f), Start: (2, -24.5f), Till: (-24, -21.6f),
+        UpgradeStall: (-24, -10.5f), VipStall: (-31.5f, -30),
+        Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-24.5f, -35.5f)],
+        Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -29))]);
 
     public override BeachPlan Beach => new(
-        North: 14, South: -52, Jetty: -16, Boat: -11, Port: -25, Jet: -32, Worker: -3, Crew: -39, Wreck: -46.5f, MapDoorX: 11.5f, CaveDoorX: 38,
+        North: 14, South: -52, Jetty: -16, Boat: -11, Port: -5.5f, Jet: -32, Worker: 0, Crew: -39, Wreck: -46.5f,
+        MapDoorX: 11.5f, CaveDoorX: 38,
         Chest: (9.8f, -40), MoneyBag: (9.6f, -30.5f), GlassPack: (9.6f, -18), PetHouse: (9.4f, -2), Merchant: (18, 6.5f),
         Gulls: [(10.5f, -47)]);
 
     public override Contour[] Coasts =>
     [
-        new((20, -60), (24, -50), (23.5f, -40), (20, -34), (18, -26), (18, -20), (20, -14), (20, -7), (24, -1), (25, 8), (27, 17), (40, 20), (62, 19), (70, 25), (92, 21),
+        new((20, -60), (24, -50), (22, -42), (25, -37), (24, -33), (18.5f, -29), (17, -24), (21, -20.5f), (21.5f, -15), (19, -8), (25, -4),
+            (23, 2), (25, 8), (27, 17), (40, 20), (62, 19), (70, 25), (92, 21),
             (112, 26), (134, 40), (120, 90), (20, 100), (-80, 90), (-84, 30), (-56, 12), (-46, -4), (-50, -24), (-46, -46), (-14, -54)),
     ];
 
@@ -59,9 +81,12 @@ public sealed class IceShelf : IslandDesign
         Pillars: [(8, 16, 3), (-1, 33, 2)],
         Patrols: [[(0, 11), (18, 9), (21, 22), (3, 24)], [(14, 30), (2, 41), (-12, 40), (-4, 27)]],
         Water: Color.Hex(0x3F8FE0), Glow: Color.Hex(0xBFF4FF),
-        Relics: () => [Rocks.Spire(1, 1.2f, 4.5f, Ice, Color.White), Rocks.Crystals(Color.White).Scale(2), Rocks.Spire(4, 1, 3, Ice, Color.White)]);
+        Relics: () => [Rocks.Spire(1, 1.2f, 4.5f, Ice, Color.White), Rocks.Crystals(Color.White).Scale(2),
+            Rocks.Spire(4, 1, 3, Ice, Color.White)]);
 
     public override Shape Roof(float width, float depth) => Buildings.SnowRoof(width, depth);
+
+    public override Shape Badge() => Emblems.Snowflake().Scale(1.15f).Paint(Palette.Sky);
 
     public override ShipModel Wreck() => new(
         Vessels.Hull(13, 5, 1.9f, Signal, Palette.Ink, Palette.Steel),
@@ -75,7 +100,8 @@ public sealed class IceShelf : IslandDesign
 
     public override void Dress(Scenery scenery)
     {
-        foreach ((float x, float z, float radius, float height) in ((float, float, float, float)[])[(-30, 44, 12, 16), (-6, 50, 14, 21), (22, 48, 11, 14), (60, 42, 12, 17), (90, 42, 11, 13), (-56, 36, 10, 12)])
+        foreach ((float x, float z, float radius, float height) in ((float, float, float, float)[])[(-30, 44, 12, 16), (-6, 50, 14, 21),
+            (22, 48, 11, 14), (60, 42, 12, 17), (90, 42, 11, 13), (-56, 36, 10, 12)])
         {
             scenery.Put(Rocks.Spire((int)x, radius, height, Ice, Color.White), x, z, radius: radius);
         }
@@ -84,19 +110,33 @@ public sealed class IceShelf : IslandDesign
         scenery.Put(Buildings.Tent(Signal), 21, 20, yaw: 15, radius: 3.5f);
         scenery.Put(Buildings.TownHouse(Palette.Red, Snow, 1), -28, 21, radius: 5);
         scenery.PutSolid(Furniture.Snowman(), 9, -9.5f, 0.9f);
-        scenery.PutSolid(Furniture.Snowman(), -33, -13, 0.9f, yaw: -25);
+        scenery.Moor(Rocks.Spire(5, 2.6f, 5.5f, Ice, Color.White), 47, 5, 2.4f);
+        scenery.Moor(Rocks.Spire(9, 2.2f, 4, Ice, Color.White), 62, -33, 2.1f);
+        for (float z = -50; z < 12; z += 2.6f)
+        {
+            float edge = scenery.Terrain.FirstBelow(-0.75f, 8, z);
+            if (MathF.Abs(z - Shop.Gate) > 2.5f && scenery.IsFree(edge, z, 1.6f))
+            {
+                scenery.Float(Rocks.Floe((int)z, scenery.Range(1.1f, 1.7f)).Scale(1, 0.55f, 1), edge, z, z * 40);
+            }
+        }
         Shape penguins = Many(3, i => Furniture.Penguin().Scale(1.1f - i * 0.2f).Yaw(i * 30 - 30).At(i * 1.2f - 1.2f, 0, i % 2 * 0.9f));
         scenery.PutSolid(penguins, 15, -35.2f, 0.9f, scale: 0.85f);
         scenery.Put(penguins, 54, 23, radius: 2);
         scenery.Put(penguins, 82, 26, radius: 2);
+        scenery.Moor(Rocks.Floe(2, 2.6f) + penguins.Up(0.4f), 38, -32, 2.2f);
+        scenery.Moor(Rocks.Floe(4, 2.4f) + Furniture.Snowman().Scale(0.7f).Up(0.4f), 40, -4.5f, 2.1f);
         int count = 0;
-        foreach ((float x, float z) in scenery.Places(SceneParts.Area(-76, 140, -70, 22), 9).Where(p => scenery.Terrain.HeightAt(p.X, p.Z) < -2.4f))
+        foreach ((float x, float z) in scenery.Places(SceneParts.Area(-76, 140, -70, 22), 9)
+            .Where(p => scenery.Terrain.HeightAt(p.X, p.Z) < -2.4f))
         {
             bool isOutside = !scenery.IsReachable(x - 4, z + 5) && !scenery.IsReachable(x - 4, z - 4) && MathF.Abs(z + 4) > 9;
             count++;
             if (isOutside)
             {
-                scenery.Float(count % 5 == 0 && z > -50 ? Rocks.Spire(count, 3.4f, 6, Ice, Color.White) : Rocks.Floe(count, 2.8f) + (count % 4 == 0 ? penguins.Up(0.4f) : Shape.Empty), x, z);
+                scenery.Float(count % 5 == 0 && z > -50
+                    ? Rocks.Spire(count, 3.4f, 6, Ice, Color.White) : Rocks.Floe(count,
+                    2.8f) + (count % 4 == 0 ? penguins.Up(0.4f) : Shape.Empty), x, z);
             }
             else if (count % 2 == 0 && scenery.IsFree(x, z, 1))
             {

@@ -27,6 +27,9 @@ public abstract class IslandDesign
 
     public abstract Shape Roof(float width, float depth);
 
+    /// <summary>The emblem that is laid into the shop's floor.</summary>
+    public abstract Shape Badge();
+
     /// <summary>Adds the landmarks and the props that only this island has, before the common planting fills the gaps.</summary>
     public abstract void Dress(Scenery scenery);
 
@@ -42,6 +45,7 @@ public sealed record ShopPlan(
     float Gate,
     float Hall,
     float South,
+    (float West, float Z) Stream,
     (float X, float Z) Start,
     (float X, float Z) Till,
     (float X, float Z) UpgradeStall,
@@ -52,7 +56,10 @@ public sealed record ShopPlan(
 /// <summary>Ponds, by index, that are boarded up until the player has paid at a pad.</summary>
 public sealed record HiddenPlot(int[] Ponds, (float X, float Z) Pad);
 
-/// <summary>The beach and the sea between two rims. What belongs on the waterline is given by its z alone.</summary>
+/// <summary>
+/// The beach and the sea between two rims. What belongs on the waterline is given by its z alone.
+/// The port keeps off the way from the gate, or it would put every jet ski that sets out straight back ashore.
+/// </summary>
 public sealed record BeachPlan(
     float North,
     float South,
@@ -83,13 +90,17 @@ public sealed record CavePlan(
     Func<Shape[]> Relics);
 
 /// <summary>A ship as the hull that is left of it and the parts that the player brings back.</summary>
-public sealed record ShipModel(Shape Hull, params Shape[] Parts);
+public sealed record ShipModel(Shape Hull, params Shape[] Parts)
+{
+    public Shape Whole => (Hull + Merge(Parts)).Swaying(_ => 0);
+}
 
 public enum Paving
 {
     Planks,
     Cobbles,
     Tiles,
+    Setts,
 }
 
 /// <summary>An island's colours and what grows on it.</summary>
@@ -101,12 +112,24 @@ public sealed class IslandLook
     public Color Shallow { get; init; } = Palette.Shallow;
     public Color Deep { get; init; } = Palette.Deep;
     public Color Haze { get; init; } = Color.Hex(0x8FD8F2);
-    public Color Sun { get; init; } = new(0.47f, 0.41f, 0.29f);
+    public Color Sun { get; init; } = new(0.36f, 0.31f, 0.19f);
 
     public Paving Paving { get; init; }
     public Color Floor { get; init; } = Palette.Deck;
 
-    /// <summary>The mats under the ponds and along the queue.</summary>
+    /// <summary>What shows between the floor's pieces; by default a shade of the floor.</summary>
+    public Color? Joints { get; init; }
+
+    /// <summary>What fills the raised beds along the fences: turf, water, snow or lava.</summary>
+    public Color Bed { get; init; } = Palette.Grass;
+
+    /// <summary>The band of fish that winds across the floor.</summary>
+    public Color Stream { get; init; } = Color.Hex(0x5CC9DE);
+
+    /// <summary>The beds shine by themselves.</summary>
+    public bool IsMolten { get; init; }
+
+    /// <summary>The aisle and the inlays.</summary>
     public Color Mat { get; init; } = Palette.Cream;
 
     /// <summary>Fences, posts and walls.</summary>
@@ -125,5 +148,7 @@ public sealed class IslandLook
     public required Func<Shape[]> Shrubs { get; init; }
     public required Func<Shape[]> GroundCover { get; init; }
     public required Func<Shape[]> SeaLife { get; init; }
+    public required Func<Shape[]> BedPlants { get; init; }
+    public required Func<Shape[]> Furnishings { get; init; }
     public required Func<Shape> Light { get; init; }
 }

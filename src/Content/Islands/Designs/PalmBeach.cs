@@ -13,29 +13,46 @@ public sealed class PalmBeach : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Floor = Color.Hex(0xE3AE72),
-        Rock = Color.Hex(0xB9B2AE),
+        Floor = Color.Hex(0xDDA46A),
+        Rock = Color.Hex(0xD4B9A0),
         Mat = Color.Hex(0xFBEBC8),
         Trees = () => [Plants.Palm(1, Palette.Leaf), Plants.Palm(2, Color.Hex(0x58BF4A), 7.5f), Plants.Palm(3, Color.Hex(0x2FA866), 5.2f)],
-        Shrubs = () => [Plants.Bush(1, Palette.Leaf, Palette.Pink), Plants.Bush(2, Color.Hex(0x5CBF4F)), Plants.Fern(Palette.Leaf, 1.2f), Plants.Bush(3, Palette.Leaf, Palette.Sun)],
-        GroundCover = () => [Plants.Tuft(Palette.Leaf), Plants.Tuft(Palette.Grass), Plants.Flowers(Palette.Coral), Plants.Flowers(Color.White)],
-        SeaLife = () => [.. Reef.Garden(Palette.Coral, Palette.Pink, Palette.Sun, Palette.Gem), Reef.Weed(Palette.Leaf), Reef.Weed(Palette.Grass)],
+        Shrubs = () =>
+        [
+            Plants.Bush(1, Palette.Leaf, Palette.Pink), Plants.Bush(2, Color.Hex(0x5CBF4F)), Plants.Fern(Palette.Leaf, 1.2f),
+            Plants.Bush(3, Palette.Leaf, Palette.Sun),
+        ],
+        GroundCover = () => [Plants.Tuft(Palette.Leaf), Plants.Tuft(Palette.Grass), Plants.Flowers(Palette.Coral),
+            Plants.Flowers(Color.White)],
+        SeaLife = () =>
+        [
+            .. Reef.Garden(Color.Hex(0xFF5A52), Color.Hex(0xFF78B8), Color.Hex(0xFFAE2E), Palette.Gem), Reef.Weed(Palette.Leaf),
+            Reef.Weed(Palette.Grass),
+        ],
+        BedPlants = () =>
+        [
+            Plants.Bush(1, Palette.Leaf, Palette.Pink).Scale(0.9f), Plants.Fern(Palette.Leaf), Plants.Flowers(Palette.Sun).Scale(1.8f),
+            Plants.Flowers(Palette.Coral).Scale(1.8f),
+        ],
+        Furnishings = () => [Shopware.CafeTable(Palette.Sky), Shopware.BowlStand(Palette.Coral), Shopware.Cart(Palette.Sun, Palette.Coral)],
         Light = Furniture.Torch,
     };
 
     public override ShopPlan Shop => new(
-        Gate: -12.6f, Hall: 4, South: -28, Start: (2, -13), Till: (-23, -10.2f), UpgradeStall: (-23.5f, -20), VipStall: (-30, -20),
+        Gate: -12.6f, Hall: 4, South: -28.6f, Stream: (-20, -24.2f), Start: (2, -13), Till: (-23, -10.2f),
+        UpgradeStall: (-23.5f, -20), VipStall: (-30, -20),
         Ponds: [(-2.5f, -6.5f), (-13.5f, -6.5f), (-2.5f, -19), (-13.5f, -19)],
         Plots: []);
 
     public override BeachPlan Beach => new(
-        North: 19, South: -44, Jetty: -4, Boat: 1, Port: -14, Jet: -22, Worker: 8, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
-        Chest: (10.5f, -30), MoneyBag: (9.6f, -20), GlassPack: (9.6f, -5.5f), PetHouse: (9.6f, 9), Merchant: (11, -39),
-        Gulls: [(14.5f, -26), (18, 13)]);
+        North: 19, South: -44, Jetty: -4, Boat: 1, Port: 6.5f, Jet: -22, Worker: 11, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
+        Chest: (10, -30.5f), MoneyBag: (9.6f, -20), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
+        Gulls: [(14.5f, -26), (19, 15)]);
 
     public override Contour[] Coasts =>
     [
-        new((22, -50), (25, -38), (22, -27), (18.5f, -18), (17.5f, -10), (19, 0), (22, 9), (24, 17), (29, 24), (42, 25), (54, 28), (57, 36), (47, 44), (28, 45),
+        new((22, -50), (25, -38), (22, -27), (18.5f, -18), (17.5f, -10), (19, 0), (22, 9), (24, 17), (29, 24), (42, 25), (54, 28),
+            (57, 36), (47, 44), (28, 45),
             (6, 38), (-16, 40), (-40, 38), (-54, 24), (-52, 8), (-46, -4), (-48, -20), (-42, -38), (-22, -46), (0, -52)),
         Contour.Blob(80, 33, 10, 6), Contour.Blob(118, 4, 8, 11), Contour.Blob(66, -56, 11, 5), Contour.Blob(8, 60, 12, 6),
     ];
@@ -50,6 +67,8 @@ public sealed class PalmBeach : IslandDesign
 
     public override Shape Roof(float width, float depth) => Buildings.TieredRoof(width, depth, Thatch);
 
+    public override Shape Badge() => Emblems.Sunburst(12, Palette.Orange, Palette.Sun);
+
     public override ShipModel Wreck() => new(
         Vessels.Hull(10, 3.8f, 1.3f, Palette.Cream, Palette.Coral, Palette.Deck),
         Vessels.Cabin(2.2f, 1.1f, 2.4f, Color.White, Palette.Sky).At(0, 0.9f, -2.6f),
@@ -61,22 +80,22 @@ public sealed class PalmBeach : IslandDesign
     {
         Shape[] palms = Look.Trees();
         scenery.PutSolid(palms[2], 8.2f, -0.6f, 0.5f, yaw: -20);
-        scenery.PutSolid(palms[0], 8, -35, 0.5f, yaw: 10);
+        scenery.PutSolid(palms[2], 8, -38, 0.5f, yaw: 10);
         scenery.PutSolid(palms[1], 20.5f, 16.6f, 0.5f, yaw: 20);
-        scenery.PutSolid(Furniture.Parasol(Palette.Coral), 13.4f, 12.5f, 0.2f);
-        scenery.Put(Furniture.Towel(Palette.Sky), 15.2f, 11.4f, yaw: -20);
-        scenery.PutSolid(Furniture.Sandcastle(Palette.Sand), 15.2f, -17, 0.9f, yaw: 20, scale: 0.8f);
-        scenery.Put(Furniture.BeachBall(), 14.6f, -8.2f);
-        scenery.Put(Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f)), 7.4f, -24.2f, yaw: -15);
+        scenery.PutSolid(Furniture.Parasol(Palette.Coral), 15.4f, 6.4f, 0.2f);
+        scenery.Put(Furniture.Towel(Palette.Sky), 13.4f, 4.6f, yaw: -20);
+        scenery.PutSolid(Furniture.Sandcastle(Color.Hex(0xFFD47E)), 15.2f, -17, 0.9f, yaw: 20, scale: 0.8f);
+        scenery.PutSolid(Shopware.Signpost(), 13, -8.6f, 0.2f);
+        scenery.Put(Furniture.BeachBall(), 15.4f, -9.6f);
+        scenery.Put(Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f)),
+            7.4f, -24.2f, yaw: -15);
         scenery.Float(Furniture.Lifebuoy().Turn(90, 0, 0).Scale(1.5f), 23, -25.5f);
 
-        Shape pot = Furniture.Planter(Palette.Coral, Plants.Fern(Palette.Leaf, 0.9f));
-        foreach ((float x, float z) in ((float, float)[])[(4.4f, -26.2f), (-8, -26.4f), (-19, -26.4f), (-33.8f, -13), (-33.8f, 10)])
-        {
-            scenery.PutSolid(pot, x, z, 0.8f);
-        }
 
-        scenery.Put(Buildings.Lookout(Palette.Red, Roof(3, 3)), 22, 24, yaw: -10, radius: 3);
+        scenery.PutSolid(Shopware.CafeTable(Palette.Sky), -32.2f, -14.4f, 1.2f);
+        scenery.PutSolid(Shopware.BowlStand(Palette.Coral), -33, 8.5f, 1.3f, yaw: -25);
+
+        scenery.Put(Buildings.Lookout(Palette.Red, Roof(3, 3)), 18.6f, 25, yaw: -10, radius: 3);
         scenery.Put(Buildings.Hut(Palette.Cream, Thatch), -2, 22, yaw: -10, radius: 4.5f);
         scenery.Put(Buildings.Hut(Color.Hex(0x9FE3E0), Thatch), -16, 24, yaw: 10, radius: 4.5f);
         scenery.Put(Buildings.Hut(Color.Hex(0xFFC1B0), Thatch), -31, 21, yaw: -20, radius: 4.5f);

@@ -15,39 +15,60 @@ public sealed class PirateCove : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0xF5CF8E),
+        Sand = Color.Hex(0xF7D9A3),
         Turf = Color.Hex(0xA9BF52),
         Rock = Sandstone,
-        Shallow = Color.Hex(0x4FD0D0),
-        Deep = Color.Hex(0x24509E),
-        Haze = Color.Hex(0xFFC9A0),
-        Sun = new Color(0.54f, 0.39f, 0.22f),
-        Floor = Color.Hex(0x96664A),
+        Shallow = Color.Hex(0x3FD2E6),
+        Deep = Color.Hex(0x1D58BF),
+        Haze = Color.Hex(0xD9D2E6),
+        Sun = new Color(0.41f, 0.3f, 0.15f),
+        Floor = Color.Hex(0xAD7A52),
         Mat = Color.Hex(0xE3C08A),
         Frame = Color.Hex(0x8A7F94),
+        Stream = Color.Hex(0x3F7FB5),
         Accent = Crimson,
         PondCorner = (1.3f, 1),
         HasWalls = true,
-        Trees = () => [Plants.Palm(4, Color.Hex(0x6FA83E), 8), Plants.Palm(5, Color.Hex(0x8FB23E), 6), Rocks.Spire(2, 1.8f, 4.5f, Sandstone.Darker(), Sandstone.Lighter())],
-        Shrubs = () => [Plants.Fern(Color.Hex(0x7FA84A), 1.2f), Plants.Bush(2, Color.Hex(0x7FA84A)), Furniture.Barrel(), Rocks.Cluster(5, Sandstone)],
+        Trees = () =>
+        [
+            Plants.Palm(4, Color.Hex(0x6FA83E), 8), Plants.Palm(5, Color.Hex(0x8FB23E), 6),
+            Rocks.Spire(2, 1.8f, 4.5f, Sandstone.Darker(), Sandstone.Lighter()),
+        ],
+        Shrubs = () => [Plants.Fern(Color.Hex(0x7FA84A), 1.2f), Plants.Bush(2, Color.Hex(0x7FA84A)), Furniture.Barrel(),
+            Rocks.Cluster(5, Sandstone)],
         GroundCover = () => [Plants.Tuft(Color.Hex(0xC9C25A)), Plants.Tuft(Color.Hex(0x8FB23E))],
-        SeaLife = () => [.. Reef.Garden(Crimson, Palette.Orange, Palette.Gem), Reef.Weed(Color.Hex(0x7FA84A)), Furniture.GoldHeap().Scale(0.8f), Furniture.Barrel().Turn(75, 0, 0).Up(0.4f)],
+        SeaLife = () =>
+        [
+            .. Reef.Garden(Crimson, Palette.Orange, Palette.Gem), Reef.Weed(Color.Hex(0x7FA84A)), Furniture.GoldHeap().Scale(0.8f),
+            Furniture.Barrel().Turn(75, 0, 0).Up(0.4f),
+        ],
+        Bed = Color.Hex(0xF0C880),
+        BedPlants = () =>
+        [
+            Furniture.Barrel(), Furniture.GoldHeap().Scale(0.9f), Furniture.Crate(),
+            Ball(0.42f, 6).At(0.42f, 0.35f, 0).Around(3).Paint(Tar) + Ball(0.42f, 6).Up(0.95f).Paint(Tar),
+        ],
+        Furnishings = () => [Furniture.Cannon().Yaw(130), Furniture.Cargo().Scale(0.85f), Furniture.Chest(),
+            Shopware.Table(Crimson) + JollyFlag(4.4f)],
         Light = Furniture.Torch,
     };
 
     public override ShopPlan Shop => new(
-        Gate: -4, Hall: 12, South: -44, Start: (1.5f, -4.5f), Till: (-19, -1.6f), UpgradeStall: (-9, 5), VipStall: (-2, 5),
+        Gate: -4, Hall: 12, South: -44, Stream: (-22, -18), Start: (1.5f, -4.5f), Till: (-19, -1.6f),
+        UpgradeStall: (-9, 5), VipStall: (-2, 5),
         Ponds: [(-2.5f, -11), (-14, -12), (-26, -14), (-4, -24), (-17, -28), (-28, -28), (-4, -37.5f)],
         Plots: [new([4, 5], (-19.5f, -21.2f)), new([6], (1.5f, -31))]);
 
     public override BeachPlan Beach => new(
-        North: 23, South: -40, Jetty: -12, Boat: -17, Port: -3, Jet: -24, Worker: -30, Crew: -36, Wreck: 8, MapDoorX: 11.5f, CaveDoorX: 36,
+        North: 23, South: -40, Jetty: -12, Boat: -17, Port: 2.4f, Jet: -24, Worker: -30, Crew: -36, Wreck: 8,
+        MapDoorX: 11.5f, CaveDoorX: 62,
         Chest: (9.8f, -27), MoneyBag: (9.6f, -10), GlassPack: (9.6f, -18), PetHouse: (9.4f, 7), Merchant: (18, 16),
         Gulls: [(10.5f, -35)]);
 
     public override Contour[] Coasts =>
     [
-        new((60, -52), (50, -45), (32, -43), (24, -35), (21, -23), (19, -12), (17, -3), (20, 6), (24, 15), (26, 24), (34, 29), (44, 30), (48, 40), (36, 56), (0, 62),
+        new((72, -50), (70, -38), (60, -36), (50, -41), (34, -42), (25, -35), (23, -23), (19.5f, -12), (16, -3), (18, 6), (24, 15),
+            (26, 24), (34, 29), (44, 30), (48, 40), (36, 56), (0, 62),
             (-36, 56), (-56, 34), (-52, 10), (-46, -4), (-52, -24), (-46, -50), (-10, -60), (30, -62)),
         Contour.Blob(94, 34, 12, 8), Contour.Blob(120, -18, 9, 13),
     ];
@@ -56,11 +77,15 @@ public sealed class PirateCove : IslandDesign
         new((-9, -4), (9, -4), (22, 8), (27, 26), (20, 42), (12, 56), (0, 62), (-12, 56), (-20, 42), (-27, 26), (-22, 8)),
         Secret: (0, 51),
         Pillars: [(0, 25, 5), (-16, 22, 1.8f), (16, 22, 1.8f)],
-        Patrols: [[(-10, 15), (10, 15), (10, 35), (-10, 35)], [(20, 14), (21, 30), (12, 39), (11, 28)], [(-12, 39), (-21, 30), (-20, 14), (-11, 28)]],
-        Water: Color.Hex(0x2A5CA8), Glow: Color.Hex(0xFFC93C),
+        Patrols: [[(-10, 15), (10, 15), (10, 35), (-10, 35)], [(20, 14), (21, 30), (12, 39), (11, 28)],
+            [(-12, 39), (-21, 30), (-20, 14), (-11, 28)]],
+        Water: Color.Hex(0x1673B8), Glow: Color.Hex(0xFFC93C),
         Relics: () => [Furniture.Chest(), Furniture.GoldHeap().Scale(1.6f), Furniture.Cannon(), Rocks.Skull(Palette.Cream).Scale(0.4f)]);
 
-    public override Shape Roof(float width, float depth) => Buildings.Battlements(width, depth, Look.Frame) + JollyFlag(4).Up(0.5f).Swaying(_ => 0).TwoSided();
+    public override Shape Roof(float width, float depth) =>
+        Buildings.Battlements(width, depth, Look.Frame) + JollyFlag(4).Up(0.5f).Swaying(_ => 0).TwoSided();
+
+    public override Shape Badge() => Emblems.Crossbones().Scale(1.1f).Paint(Tar);
 
     public override ShipModel Wreck() => new(
         Vessels.Hull(13, 5, 2, Palette.DarkWood, Tar, Palette.Deck),
@@ -75,28 +100,32 @@ public sealed class PirateCove : IslandDesign
     public override void Dress(Scenery scenery)
     {
         (float X, float Z, float Radius, float Height)[] cliffs =
-            [(-32, 32, 8, 6), (-16, 38, 9, 9), (22, 38, 7, 7), (-46, 20, 6, 5), (4, 48, 9, 11), (94, 36, 7, 6), (121, -16, 6, 7), (-44, -26, 4.5f, 3.5f)];
+            [(-32, 32, 8, 6), (-16, 38, 9, 9), (22, 38, 7, 7), (-46, 20, 6, 5), (4, 48, 9, 11), (94, 36, 7, 6), (121, -16, 6, 7),
+                (-44, -26, 4.5f, 3.5f)];
         Shape[] trees = Look.Trees();
         foreach ((float x, float z, float radius, float height) in cliffs)
         {
-            scenery.Put(Rocks.Cliff((int)x, radius, height, Sandstone, Look.Turf) + trees[(int)radius % 2].Up(height), x, z, radius: radius + 1);
+            scenery.Put(Rocks.Cliff((int)x, radius, height, Sandstone, Look.Turf) + trees[(int)radius % 2].Up(height), x,
+                z, radius: radius + 1);
         }
         scenery.Put(Rocks.Skull(Color.Hex(0xF5E9D5)), -1, 31, scale: 1.9f, radius: 6);
         scenery.Put(Buildings.Tent(Crimson), 20, 27.5f, yaw: 15, radius: 3.5f);
         scenery.Put(Buildings.Lookout(Palette.DarkWood, Buildings.TieredRoof(3, 3, Crimson)), -22, 25, radius: 3);
         scenery.Put(Furniture.GoldHeap(), -8, 25, scale: 1.8f, radius: 2.5f);
-        foreach ((float x, float z, float height) in ((float, float, float)[])[(58, 28, 6), (78, 27, 8), (108, 14, 7), (109, -38, 5), (84, -45, 3)])
+        foreach ((float x, float z, float height) in ((float, float, float)[])[(80, 27, 8), (108, 14, 7),
+            (109, -38, 5), (84, -45, 3)])
         {
             scenery.Float(Rocks.Spire((int)x, 2.6f, height, Sandstone.Darker(), Sandstone.Lighter()), x, z);
         }
-        scenery.PutSolid(JollyFlag(6), 13, 1, 0.25f);
+        scenery.PutSolid(JollyFlag(6), 7.8f, -14.4f, 0.25f);
         scenery.PutSolid(Furniture.Cargo(), 8.4f, -32, 1.4f, yaw: 90);
         scenery.Put(Box(3, 0.04f, 0.6f, 0).Yaw(45).MirrorX().Up(0.03f).Paint(Crimson), 14.5f, -21);
-        scenery.PutSolid(Furniture.Cannon(), -17, 5.5f, 1.1f, yaw: 150);
-        scenery.PutSolid(Furniture.Cargo(), -30, -40.5f, 1.9f);
-        scenery.PutSolid(Furniture.GoldHeap().Scale(1.3f), -22, -39.5f, 1.3f);
-        scenery.PutSolid(Furniture.Cannon(), -15, -40, 1.1f, yaw: 200);
-        scenery.PutSolid(Furniture.Barrel(), 4.3f, 5, 0.7f);
+        scenery.PutSolid(Furniture.Cannon(), 14.4f, -7.6f, 0.9f, yaw: 80);
+        scenery.PutSolid(trees[1], 66, -39, 0.5f);
+        scenery.Moor(Rocks.Spire(3, 2.2f, 5, Sandstone.Darker(), Sandstone.Lighter()), 52, 6, 2);
+        scenery.Moor(Rocks.Spire(8, 1.8f, 3.5f, Sandstone.Darker(), Sandstone.Lighter()), 39, -29, 1.7f);
+        scenery.Moor((Vessels.Mast(11).Up(-5) + Vessels.SquareSail(4.4f, 3, Tar, Tar).Yaw(180).Up(5.2f)).Turn(0, 0, -14), 36, -2, 0.4f);
+        scenery.Put(Vessels.Hull(12, 4.6f, 1.8f, Palette.DarkWood, Tar, Palette.Wood).Turn(0, 0, 14), 36, -2, yaw: 80, radius: 4);
     }
 
     public override Shape Landmark() => Merge(
@@ -107,6 +136,6 @@ public sealed class PirateCove : IslandDesign
 
     static Shape JollyFlag(float height) => Merge(
         Cone(0.12f, height, 0.09f, 5).Paint(Palette.DarkWood),
-        Merge(Box(2.2f, 1.4f, 0.06f, 0).Paint(Tar), Emblems.Dot(0.32f).Up(0.2f), Box(1.2f, 0.14f, 0.14f, 0).Turn(0, 0, 22).MirrorX().Up(-0.33f))
+        Merge(Box(2.2f, 1.4f, 0.06f, 0).Paint(Tar), Emblems.Crossbones().Scale(0.62f))
             .Scale(height / 5).At(height * 0.23f, height * 0.84f, 0));
 }

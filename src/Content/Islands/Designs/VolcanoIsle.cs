@@ -15,52 +15,79 @@ public sealed class VolcanoIsle : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0x8C8294),
+        Sand = Color.Hex(0x9A8E9E),
         Turf = Color.Hex(0x6B5560),
         Rock = Basalt,
-        Shallow = Color.Hex(0x58E0D0),
-        Deep = Color.Hex(0x3A4FA8),
-        Haze = Color.Hex(0xF5A58A),
-        Sun = new Color(0.58f, 0.42f, 0.27f),
+        Shallow = Color.Hex(0x3FE6E0),
+        Deep = Color.Hex(0x2F55C4),
+        Haze = Color.Hex(0xE6B8C4),
+        Sun = new Color(0.46f, 0.31f, 0.16f),
         Paving = Paving.Cobbles,
-        Floor = Color.Hex(0xB5705A),
-        Mat = Color.Hex(0xF2C48A),
-        Frame = Color.Hex(0x6E6480),
+        Floor = Color.Hex(0x7A7089),
+        Mat = Color.Hex(0xE8B584),
+        Frame = Color.Hex(0xB5805A),
+        Stream = Color.Hex(0xF0582A),
         Accent = Ember,
         PondCorner = (1.9f, 1),
-        Trees = () => [Plants.Palm(6, Flame, 6), Plants.DeadTree(1, Color.Hex(0x3D3447)), Plants.Palm(7, Color.Hex(0x3FA860), 7), Rocks.Basalt(1, Basalt)],
+        Trees = () =>
+        [
+            Plants.Palm(6, Flame, 6), Plants.DeadTree(1, Color.Hex(0x3D3447)), Plants.Palm(7, Color.Hex(0x3FA860), 7),
+            Rocks.Basalt(1, Basalt),
+        ],
         Shrubs = () => [Plants.Fern(Flame, 1.2f), Plants.Fern(Color.Hex(0x4FB85A), 1.2f), Rocks.Cluster(2, Basalt), Rocks.Crystals(Ember)],
         GroundCover = () => [Plants.Tuft(Ember), Rocks.Boulder(2, Basalt).Scale(0.35f), Plants.Flowers(Palette.Sun)],
-        SeaLife = () => [.. Reef.Garden(Ember, Palette.Sun, Flame, Palette.Pink), Reef.Weed(Flame), Rocks.Basalt(2, Basalt).Scale(0.45f)],
+        SeaLife = () =>
+        [
+            .. Reef.Garden(Color.Hex(0x9A5CD9), Palette.Pink, Color.Hex(0x6A5CC9)), Reef.Weed(Palette.Leaf),
+            Rocks.Basalt(2, Basalt).Scale(0.45f),
+        ],
+        Joints = Color.Hex(0xFF8A2E),
+        Bed = Color.Hex(0xF0480F),
+        IsMolten = true,
+        BedPlants = () => [Rocks.Boulder(1, Basalt).Scale(0.55f), Furniture.Flame().Scale(1.5f),
+            Rocks.Crystals(Basalt.Darker()).Scale(0.9f)],
+        Furnishings = () =>
+        [
+            Shopware.Brazier(Basalt.Lighter()), Furniture.Planter(Palette.Wood, Plants.Fern(Palette.Leaf, 1.2f)),
+            Buildings.Totem(Palette.Wood, Palette.Sun).Scale(0.65f),
+        ],
         Light = Furniture.Torch,
     };
 
     public override ShopPlan Shop => new(
-        Gate: -5, Hall: 12, South: -43, Start: (1.5f, -5.5f), Till: (-18, -2.6f), UpgradeStall: (-8.5f, 4.6f), VipStall: (-1.5f, 4.6f),
+        Gate: -5, Hall: 12, South: -43, Stream: (-32, -17.8f), Start: (1.5f, -5.5f), Till: (-18, -2.6f),
+        UpgradeStall: (-8.5f, 4.6f), VipStall: (-1.5f, 4.6f),
         Ponds: [(-7, -12), (-19, -12.5f), (-1.5f, -23), (-26, -23.5f), (-2.5f, -36.5f), (-13.5f, -36.5f), (-25.5f, -36.5f)],
         Plots: [new([4, 5], (-8, -30)), new([6], (-19.5f, -30))]);
 
     public override BeachPlan Beach => new(
-        North: 24, South: -42, Jetty: 3, Boat: 8, Port: -6, Jet: -14, Worker: -22, Crew: -29, Wreck: -36.5f, MapDoorX: 11.5f, CaveDoorX: 46,
-        Chest: (9.8f, -27), MoneyBag: (9.6f, -11.5f), GlassPack: (9.6f, 1.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
+        North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -13.6f, Worker: -22, Crew: -29, Wreck: -36.5f,
+        MapDoorX: 11.5f, CaveDoorX: 46,
+        Chest: (9.8f, -27), MoneyBag: (9, -12), GlassPack: (9.6f, 1.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
         Gulls: [(10.5f, -35)]);
 
     public override Contour[] Coasts =>
     [
-        new((16, -52), (22, -42), (24, -30), (22, -21), (19.5f, -14), (17.5f, -5), (19.5f, 4), (22, 12), (27, 20), (33, 28), (48, 30), (62, 32), (66, 48), (50, 72), (4, 84),
+        new((16, -52), (22, -42), (21, -34), (26, -26), (25, -19), (19, -13), (17, -6), (21, 1), (21, 8), (19.5f, 13), (27, 20), (33, 28),
+            (48, 30), (62, 32), (66, 48), (50, 72), (4, 84),
             (-44, 70), (-62, 40), (-54, 12), (-46, -4), (-50, -28), (-42, -50), (-12, -56)),
         Contour.Blob(92, 38, 13, 10), Contour.Blob(116, -26, 7, 8),
     ];
 
     public override CavePlan Cave => new(
-        new((-9, -4), (9, -4), (13, 12), (24, 24), (22, 40), (6, 46), (-8, 52), (-16, 66), (-31, 66), (-37, 52), (-28, 36), (-22, 20), (-13, 10)),
+        new((-9, -4), (9, -4), (13, 12), (24, 24), (22, 40), (6, 46), (-8, 52), (-16, 66), (-31, 66), (-37, 52), (-28, 36),
+            (-22, 20), (-13, 10)),
         Secret: (-24, 55),
         Pillars: [(0, 28, 4), (-14, 39, 2)],
-        Patrols: [[(-9, 18), (9, 18), (10, 37), (-8, 35)], [(17, 26), (14, 38), (2, 41), (9, 28)], [(-17, 26), (-23, 40), (-10, 46), (-8, 33)]],
+        Patrols: [[(-9, 18), (9, 18), (10, 37), (-8, 35)], [(17, 26), (14, 38), (2, 41), (9, 28)],
+            [(-17, 26), (-23, 40), (-10, 46), (-8, 33)]],
         Water: Color.Hex(0x7A3F8F), Glow: Color.Hex(0xFF8A3C),
-        Relics: () => [Rocks.Basalt(3, Basalt), Rocks.Crystals(Flame).Scale(1.8f), Buildings.Totem(Palette.Wood, Ember).Scale(0.6f).Turn(10, 0, 14)]);
+        Relics: () => [Rocks.Basalt(3, Basalt), Rocks.Crystals(Flame).Scale(1.8f),
+            Buildings.Totem(Palette.Wood, Ember).Scale(0.6f).Turn(10, 0, 14)]);
 
     public override Shape Roof(float width, float depth) => Buildings.TieredRoof(width, depth, Flame);
+
+    public override Shape Badge() => Emblems.Sunburst(7, Flame, Palette.Sun);
 
     public override ShipModel Wreck() => new(
         Vessels.Hull(13, 4, 1.2f, Palette.Wood, Flame, Palette.Deck),
@@ -72,8 +99,10 @@ public sealed class VolcanoIsle : IslandDesign
         Tube(0.55f, 0.1f, 6, Spline(2, V(0, 0.9f, -6), V(0, 2.2f, -7), V(0, 3.6f, -6.6f), V(0, 3.6f, -5.6f))).Paint(Flame, Palette.Sun),
         Vessels.Mast(7.5f).At(0, 0.8f, 0.6f),
         Vessels.SquareSail(5.4f, 4.2f, Palette.Sun, Flame).Yaw(40).At(0, 7.6f, 0.6f),
-        Emblems.Medallion(Emblems.Star().Paint(Palette.Sun), Basalt).Scale(0.42f).Yaw(-90).Row(5, 0, 0, 1.35f).At(2.15f, 1.2f, -1).MirrorX(),
-        (Rod(V(1.6f, 1.3f, 0), V(3.6f, -0.2f, -0.5f), 0.09f) + Egg(0.5f, 0.25f, 0.1f, 5).At(3.5f, -0.1f, -0.5f)).Row(4, 0, 0, 1.35f).At(0, 0, -1).MirrorX().Paint(Palette.Deck),
+        Emblems.Medallion(Emblems.Star().Paint(Palette.Sun), Basalt).Scale(0.42f).Yaw(-90).Row(5, 0, 0, 1.35f)
+            .At(2.15f, 1.2f, -1).MirrorX(),
+        (Rod(V(1.6f, 1.3f, 0), V(3.6f, -0.2f, -0.5f), 0.09f) + Egg(0.5f, 0.25f, 0.1f, 5).At(3.5f, -0.1f, -0.5f)).Row(4, 0, 0, 1.35f)
+            .At(0, 0, -1).MirrorX().Paint(Palette.Deck),
         Block(2.2f, 1.3f, 2.2f).At(0, 0.9f, -3.6f).Paint(Palette.Cream) + Roof(2.2f, 2.2f).Scale(0.8f).At(0, 2.2f, -3.6f));
 
     public override void Dress(Scenery scenery)
@@ -83,21 +112,25 @@ public sealed class VolcanoIsle : IslandDesign
         Vector3[][] streams =
         [
             [V(-3, 0, 25), V(-10, 0, 23.5f), V(-22, 0, 25), V(-36, 0, 24), V(-44, 0, 16), V(-52, -0.4f, 13)],
+            [V(7.5f, -0.12f, -17), V(12, -0.12f, -18.6f), V(17, -0.12f, -17.6f), V(21, -0.2f, -18.6f), V(25, -0.7f, -17.8f)],
             [V(16, 0, 34), V(22, 0, 30), V(25, 0, 27), V(30, -0.5f, 25.5f)],
         ];
         foreach (Vector3[] course in streams.Select(stream => Spline(4, stream)))
         {
-            scenery.Add(Loft(6, [.. course.Select((p, i) => (p, 1.3f + MathF.Sin(i * 1.3f) * 0.3f, 0.25f))]).Paint(Color.Hex(0xE8321F), Color.Hex(0xFFB52E)), Finish.Glowing);
+            scenery.Add(Loft(12, [.. course.Select((p, i) => (p, 1.3f + MathF.Sin(i * 1.3f) * 0.3f, 0.25f))])
+                .Paint((_, normal) => Color.Mix(Color.Hex(0xA8141A), Color.Hex(0xFF6A14), normal.Y * 9 - 8)), Finish.Glowing);
             Array.ForEach(course, p => scenery.Reserve(p.X, p.Z, 1.8f));
         }
         Shape totem = Buildings.Totem(Palette.Wood, Palette.Shallow);
         scenery.Add(Floors.Rug(7, 7, Look.Mat, Ember, 3.4f).At(-13.7f, 0.04f, -23.5f), Finish.Flat);
         scenery.PutSolid(totem, -13.7f, -23.5f, 1.4f);
-        scenery.PutSolid(totem, 9, -19, 1, yaw: -15, scale: 0.7f);
+        scenery.PutSolid(totem, 9, -21.6f, 0.9f, yaw: -15, scale: 0.6f);
+        scenery.Add(Floors.Boardwalk(V(14.5f, 0.14f, -20.8f), V(14.5f, 0.14f, -15.4f), 3.6f, Palette.Deck));
+        scenery.Root.Plume(V(24.5f, -0.4f, -17.8f), ParticleLook.Puff, Color.White.WithAlpha(0.55f), 1.5f, 3);
+        scenery.Moor(Rocks.Basalt(5, Basalt), 47, -32, 2);
+        scenery.Moor(Rocks.Basalt(8, Basalt).Scale(0.8f), 36, 17, 1.7f);
         scenery.PutSolid(Furniture.Torch(), 13, -8, 0.25f);
         scenery.PutSolid(Furniture.Torch(), 13, -2, 0.25f);
-        scenery.PutSolid(Furniture.Planter(Basalt, Plants.Fern(Flame)), -33.6f, -13, 0.8f);
-        scenery.PutSolid(Furniture.Planter(Basalt, Plants.Fern(Flame)), 4.2f, -13, 0.8f);
         foreach ((float x, float z) in ((float, float)[])[(64, 27), (72, 28), (108, 10), (108, -10), (78, -46), (50, -46)])
         {
             scenery.Float(Rocks.Basalt((int)x, Basalt), x, z, x * 9, 1.2f);
@@ -107,7 +140,8 @@ public sealed class VolcanoIsle : IslandDesign
     public override Shape Landmark()
     {
         (Shape mountain, Shape lava) = Rocks.Volcano(8, 10, Basalt);
-        return Merge((mountain + lava).At(0, 0, 1.5f), Buildings.Totem(Palette.Wood, Palette.Shallow).Scale(0.8f).At(7.5f, 0, -3), Plants.Palm(6, Flame, 5).At(-8.5f, 0, 1));
+        return Merge((mountain + lava).At(0, 0, 1.5f), Buildings.Totem(Palette.Wood, Palette.Shallow).Scale(0.8f).At(7.5f, 0, -3),
+            Plants.Palm(6, Flame, 5).At(-8.5f, 0, 1));
     }
 
     static void Erupt(Scenery scenery, Vector3 place, float radius, float height)

@@ -95,6 +95,9 @@ public static class SceneParts
 
     public static Vector3 Ground((float X, float Z) place) => V(place.X, 0, place.Z);
 
+    public static float DistanceTo(Rect area, float x, float z) =>
+        Vector2.Distance(new(x, z), Vector2.Clamp(new(x, z), area.Min, area.Max));
+
     /// <summary>The area between two x and two z.</summary>
     public static Rect Area(float west, float east, float south, float north) => new(west, south, east - west, north - south);
 }

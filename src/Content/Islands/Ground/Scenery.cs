@@ -5,11 +5,14 @@ public enum Finish
     /// <summary>Stands up and casts a shadow.</summary>
     Standing,
 
-    /// <summary>Ground, floors and whatever lies under water: casts none.</summary>
+    /// <summary>Ground and floors, which cast none.</summary>
     Flat,
 
     /// <summary>Shines by itself: flames, lamps, lava.</summary>
     Glowing,
+
+    /// <summary>Grows on the sea floor, and keeps most of its colour there.</summary>
+    Sunken,
 
     Sea,
 }
@@ -18,9 +21,11 @@ public enum Finish
 public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
 {
     const float ChunkSize = 24;
+    const float SunkenTint = 0.26f;
 
     readonly SortedDictionary<(Finish Finish, bool Sways, int X, int Z), List<Shape>> chunks = [];
     readonly List<(Vector2 Centre, float Radius)> taken = [];
+    readonly List<Rect> takenAreas = [];
     readonly Random random = new(seed);
 
     public SceneObject Root => root;
@@ -49,8 +54,8 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
     public void Put(Shape prop, float x, float z, float yaw = 0, float scale = 1, float radius = 0)
     {
         Vector3 place = terrain.On(x, z);
-        bool isSunken = place.Y + prop.Bounds.Max.Y * scale < Terrain.SeaLevel + 0.9f;
-        Add(prop.Transform(Pose(place, yaw, scale)), isSunken ? Finish.Flat : Finish.Standing);
+        bool isSunken = place.Y < Terrain.SeaLevel - 1;
+        Add(prop.Transform(Pose(place, yaw, scale)), isSunken ? Finish.Sunken : Finish.Standing);
         Reserve(x, z, radius);
     }
 
@@ -68,6 +73,14 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
     public void Float(Shape prop, float x, float z, float yaw = 0, float scale = 1) =>
         Add(prop.Transform(Pose(V(x, Terrain.SeaLevel, z), yaw, scale)));
 
+    /// <summary>Stands a prop in the sea, where swimmers and boats go round its radius.</summary>
+    public void Moor(Shape prop, float x, float z, float radius, float yaw = 0)
+    {
+        Float(prop, x, z, yaw);
+        Reserve(x, z, radius + 0.5f);
+        root.Pillar(V(x, 0, z), radius);
+    }
+
     public void Reserve(float x, float z, float radius)
     {
         if (radius > 0)
@@ -76,8 +89,15 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
         }
     }
 
+    public void Reserve(Rect area) => takenAreas.Add(area);
+
     public bool IsFree(float x, float z, float radius) =>
-        !taken.Exists(spot => Vector2.Distance(spot.Centre, new Vector2(x, z)) < spot.Radius + radius);
+        !taken.Exists(spot => Vector2.Distance(spot.Centre, new Vector2(x, z)) < spot.Radius + radius)
+        && !takenAreas.Exists(area => SceneParts.DistanceTo(area, x, z) < MathF.Max(radius, 0.01f));
+
+    public bool IsFree(Rect area) =>
+        !taken.Exists(spot => SceneParts.DistanceTo(area, spot.Centre.X, spot.Centre.Y) < spot.Radius)
+        && !takenAreas.Exists(other => other.X < area.Max.X && area.X < other.Max.X && other.Y < area.Max.Y && area.Y < other.Max.Y);
 
     /// <summary>Strews props over an area, about one a spacing, wherever the test allows and there is room.</summary>
     public void Scatter(Rect area, float spacing, float radius, Func<float, float, bool> allowed, params Shape[] props)
@@ -104,18 +124,18 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
 
     public void Build()
     {
-        var still = new Material(ShaderKind.Lit);
-        var swaying = new Material(ShaderKind.Lit) { Motion = VertexMotion.Sway, MotionSpeed = 0.3f, MotionAmount = 0.2f, IsTwoSided = true };
-        Material glowing = Finishes.Glow();
-        var sea = new Material(ShaderKind.Water) { Order = -1 };
         foreach (((Finish finish, bool sways, int x, int z), List<Shape> shapes) in chunks)
         {
             Material material = finish switch
             {
-                Finish.Sea => sea,
-                Finish.Glowing => glowing,
-                _ => sways ? swaying : still,
+                Finish.Sea => new Material(ShaderKind.Water) { Order = -1 },
+                Finish.Glowing => Finishes.Glow(),
+                _ => new Material(ShaderKind.Lit) { SeaTint = finish == Finish.Sunken ? SunkenTint : 1 },
             };
+            if (sways)
+            {
+                (material.Motion, material.MotionSpeed, material.MotionAmount, material.IsTwoSided) = (VertexMotion.Sway, 0.3f, 0.2f, true);
+            }
             Merge(shapes).Show($"{finish} {x} {z}", root, material, castsShadow: finish == Finish.Standing);
         }
     }

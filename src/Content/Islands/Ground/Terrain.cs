@@ -57,6 +57,19 @@ public sealed class Terrain
         return float.Lerp(float.Lerp(heights[i, j], heights[i + 1, j], u), float.Lerp(heights[i, j + 1], heights[i + 1, j + 1], u), v);
     }
 
+    /// <summary>Going east from a place, the x at which the ground has fallen to a height.</summary>
+    public float FirstBelow(float height, float fromX, float z)
+    {
+        for (float x = fromX; x < xs[^1]; x += 0.1f)
+        {
+            if (HeightAt(x, z) <= height)
+            {
+                return x;
+            }
+        }
+        throw new InvalidDataException($"The ground never falls to {height} at z = {z}.");
+    }
+
     public Vector3 On(float x, float z) => V(x, HeightAt(x, z), z);
 
     /// <summary>Makes the ground within an area solid.</summary>

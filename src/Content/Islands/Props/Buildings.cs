@@ -21,7 +21,8 @@ public static class Buildings
     {
         float rise = depth * 0.36f;
         float slope = MathF.Sqrt(rise * rise + depth * depth / 4) + 0.7f;
-        Shape side = Many(3, i => Box(width + 0.9f, 0.28f, slope / 3 + 0.15f, 0.08f).Turn(5, 0, 0).At(0, 0, (i + 0.5f) * -slope / 3).Paint(color.Darker(i % 2 * 0.08f)))
+        Shape side = Many(3, i => Box(width + 0.9f, 0.28f, slope / 3 + 0.15f, 0.08f).Turn(5, 0, 0).At(0, 0, (i + 0.5f) * -slope / 3)
+            .Paint(color.Darker(i % 2 * 0.08f)))
             .Turn(-MathF.Atan2(rise, depth / 2) * Maths.Rad2Deg, 0, 0).Up(rise + 0.2f);
         return Merge(
             Extrude(width, (-depth / 2, 0), (depth / 2, 0), (0, rise)).Yaw(90).Paint(wall),
@@ -35,17 +36,20 @@ public static class Buildings
 
     public static Shape Battlements(float width, float depth, Color color) => Merge(
         Block(width + 0.7f, 0.6f, depth + 0.7f),
-        Block(0.85f, 0.7f, 0.6f, 0.08f).Row((int)(width / 1.4f) + 1, 1.45f, 0, 0).At(0, 0.55f, depth / 2).MirrorZ()).Paint(color.Darker(0.1f), color.Lighter(0.1f));
+        Block(0.85f, 0.7f, 0.6f, 0.08f).Row((int)(width / 1.4f) + 1, 1.45f, 0, 0).At(0, 0.55f, depth / 2).MirrorZ())
+            .Paint(color.Darker(0.1f), color.Lighter(0.1f));
 
     public static Shape SteppedRoof(float width, float depth, Color color, Color band) =>
-        Many(3, i => Block((width + 0.9f) * (1 - i * 0.27f), 0.7f, (depth + 0.9f) * (1 - i * 0.27f)).Paint(i == 1 ? band : color).Up(i * 0.68f));
+        Many(3, i => Block((width + 0.9f) * (1 - i * 0.27f), 0.7f, (depth + 0.9f) * (1 - i * 0.27f))
+            .Paint(i == 1 ? band : color).Up(i * 0.68f));
 
     /// <summary>A striped canopy that slopes down to a scalloped front edge.</summary>
     public static Shape Awning(float width, float depth, Color color)
     {
         int stripes = (int)(width / 0.7f) | 1;
         float stripe = width / stripes;
-        return Many(stripes, i => (Box(stripe, 0.12f, depth, 0).Turn(-18, 0, 0) + Emblems.Dot(stripe / 2).At(0, -depth * 0.155f - 0.08f, -depth * 0.475f))
+        return Many(stripes, i => (Box(stripe, 0.12f, depth, 0).Turn(-18, 0, 0)
+            + Emblems.Dot(stripe / 2).At(0, -depth * 0.155f - 0.08f, -depth * 0.475f))
             .Paint(i % 2 == 0 ? color : Color.White).At((i - (stripes - 1) / 2f) * stripe, 0, 0));
     }
 
@@ -54,7 +58,8 @@ public static class Buildings
         Box(0.42f, 1.1f, 0.2f, 0).Row(2, 0.52f, 0, 0).Paint(Pane.Darker(0.15f), Pane.Lighter(0.4f)));
 
     public static Shape Doorway(float width, float height, Color color) =>
-        Extrude(0.2f, [.. RoundedOutline(width, height * 2, width / 2 - 0.01f).Select(p => (p.X, MathF.Max(p.Y, 0))).Distinct()]).Paint(color);
+        Extrude(0.2f, [.. RoundedOutline(width, height * 2, width / 2 - 0.01f).Select(p => (p.X, MathF.Max(p.Y, 0))).Distinct()])
+            .Paint(color);
 
     public static Shape TownHouse(Color wall, Color roof, int storeys)
     {
@@ -119,7 +124,8 @@ public static class Buildings
     public static Shape Totem(Color wood, Color paint) => Many(2, i => Merge(
         Block(2 - i * 0.2f, 2.3f, 1.7f, 0.3f).Paint(wood.Darker(0.15f), wood),
         Box(2.05f, 0.3f, 0.5f, 0).At(0, 2, -0.75f).Paint(paint),
-        (Emblems.Dot(0.32f).Paint(Palette.Cream) + Emblems.Dot(0.15f).At(0, 0, -0.05f).Paint(Palette.Ink)).At(0.48f, 1.5f, -0.87f).MirrorX(),
+        (Emblems.Dot(0.32f).Paint(Palette.Cream) + Emblems.Dot(0.15f).At(0, 0, -0.05f).Paint(Palette.Ink))
+            .At(0.48f, 1.5f, -0.87f).MirrorX(),
         Box(0.36f, 0.6f, 0.4f, 0).At(0, 1.2f, -0.95f).Paint(wood.Lighter()),
         Box(1.35f, 0.55f, 0.14f, 0).At(0, 0.5f, -0.86f).Paint(Palette.Red),
         Box(0.22f, 0.3f, 0.2f, 0).Row(4, 0.28f, 0, 0).At(0, 0.55f, -0.87f)).Up(i * 2.25f))

@@ -31,14 +31,18 @@ public static class Plants
     public static Shape Bush(int seed, Color leaf, Color? blossom = null)
     {
         Shape Puff(float radius, float x, float z) => Ball(radius, 7).Jitter(0.12f, seed).At(x, radius * 0.55f, z).Keep((p, _) => p.Y > 0);
-        Shape bush = Merge(Puff(1.15f, 0, 0), Puff(0.85f, 1.05f, -0.3f), Puff(0.75f, -0.95f, -0.4f)).Paint(leaf.Darker(0.3f), leaf.Lighter(0.12f));
-        return blossom is not { } color ? bush : bush + Many(6, i => Blossom(color).Up(1.2f).Turn(20 + i * 9, i * 137 + seed * 40, 0).Up(0.63f));
+        Shape bush = Merge(Puff(1.15f, 0, 0), Puff(0.85f, 1.05f, -0.3f), Puff(0.75f, -0.95f, -0.4f))
+            .Paint(leaf.Darker(0.3f), leaf.Lighter(0.12f));
+        return blossom is not { } color
+            ? bush : bush + Many(4, i => Blossom(color).Scale(1.15f).Up(1.22f).Turn(20 + i * 13, i * 137 + seed * 40, 0).Up(0.63f));
     }
 
-    public static Shape Blossom(Color color) =>
-        Lathe(5, (0.27f, 0.04f), (0, 0)).Paint(p => p.Y > 0.02f ? color : Color.Mix(color, Palette.Sun, 0.8f));
+    public static Shape Blossom(Color color) => Merge(
+        Sheet(1, 1, (u, v) => V((u - v) * 0.13f, (u + v) * 0.03f, u * v * -0.1f + (u + v) * 0.21f)).Around(5).Paint(color),
+        Lathe(3, (0.1f, 0.04f), (0, 0.1f)).Paint(color == Palette.Sun ? Palette.Orange : Palette.Sun));
 
-    public static Shape Flowers(Color color) => Tuft(Palette.Leaf) + Many(3, i => Blossom(color).Turn(12, 0, 0).At(0, 0.5f + i * 0.1f, 0.45f).Yaw(i * 120));
+    public static Shape Flowers(Color color) =>
+        Tuft(Palette.Leaf) + Many(3, i => Blossom(color).Turn(12, 0, 0).At(0, 0.5f + i * 0.1f, 0.45f).Yaw(i * 120));
 
     public static Shape Tuft(Color color) => Many(4, i => Lathe(3, (0.14f, 0), (0, 0.65f + i % 2 * 0.25f)).Turn(22, i * 90, 0))
         .Paint(color.Darker(0.1f), color.Lighter(0.25f));
@@ -51,7 +55,8 @@ public static class Plants
         .Jitter(0.2f, seed, 0.9f).Paint(leaf.Darker(0.35f), leaf.Lighter(0.15f));
 
     public static Shape Cypress(Color leaf) =>
-        Lathe(7, (0.2f, 0), (0.25f, 0.6f), (0.95f, 1.2f), (1.1f, 2.6f), (0.7f, 4.6f), (0, 6.4f)).Paint(leaf.Darker(0.35f), leaf.Lighter(0.1f));
+        Lathe(7, (0.2f, 0), (0.25f, 0.6f), (0.95f, 1.2f), (1.1f, 2.6f), (0.7f, 4.6f), (0, 6.4f))
+            .Paint(leaf.Darker(0.35f), leaf.Lighter(0.1f));
 
     public static Shape Pine(Color needles, Color snow) => Cone(0.35f, 1.4f, 0.3f, 5).Paint(Palette.DarkWood) + Many(3, i =>
     {
@@ -62,7 +67,8 @@ public static class Plants
 
     /// <summary>Stands on arching roots that reach down into shallow water.</summary>
     public static Shape Mangrove(int seed, Color leaf) => Merge(
-        Many(5, i => Tube(0.26f, 0.14f, 4, V(0, 2.9f, 0), V(0.9f, 2.3f, 0), V(1.7f, 1, 0), V(2, -1, 0)).Yaw(i * 72 + seed * 20)).Paint(0x8A6844),
+        Many(5, i => Tube(0.26f, 0.14f, 4, V(0, 2.9f, 0), V(0.9f, 2.3f, 0), V(1.7f, 1, 0), V(2, -1, 0)).Yaw(i * 72 + seed * 20))
+            .Paint(0x8A6844),
         Cone(0.42f, 2.4f, 0.32f, 5).Up(2.4f).Paint(0x8A6844),
         Crown(seed, leaf).Scale(1.25f, 0.7f, 1.25f).Up(5.2f));
 
@@ -79,7 +85,8 @@ public static class Plants
 
     public static Shape DeadTree(int seed, Color bark) => Merge(
         Tube(0.42f, 0.08f, 5, V(0, -0.2f, 0), V(0.2f, 1.6f, 0), V(-0.2f, 3.2f, 0.2f), V(0.3f, 4.8f, 0)),
-        Many(3, i => Tube(0.2f, 0.05f, 4, V(0, 0, 0), V(1, 0.5f, 0), V(1.4f, 1.6f, 0)).Yaw(i * 130 + seed * 50).Up(1.5f + i * 0.7f))).Paint(bark);
+        Many(3, i => Tube(0.2f, 0.05f, 4, V(0, 0, 0), V(1, 0.5f, 0), V(1.4f, 1.6f, 0)).Yaw(i * 130 + seed * 50).Up(1.5f + i * 0.7f)))
+            .Paint(bark);
 
     public static Shape Mushroom(Color cap) => Merge(
         Lathe(6, (0.3f, 0), (0.2f, 0.9f)).Paint(Palette.Cream),

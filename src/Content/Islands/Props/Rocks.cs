@@ -7,7 +7,8 @@ public static class Rocks
         .Keep((p, _) => p.Y > -0.3f).Faceted().Paint(color.Darker(0.25f), color.Lighter(0.15f));
 
     public static Shape Cluster(int seed, Color color) =>
-        Boulder(seed, color) + Boulder(seed + 1, color).Scale(0.55f).At(1.3f, 0, -0.5f) + Boulder(seed + 2, color).Scale(0.35f).At(-0.9f, 0, -1);
+        Boulder(seed, color) + Boulder(seed + 1, color).Scale(0.55f).At(1.3f, 0, -0.5f)
+            + Boulder(seed + 2, color).Scale(0.35f).At(-0.9f, 0, -1);
 
     /// <summary>A flat-topped cliff with an overhanging cap of turf or snow. Its foot reaches down to the sea floor.</summary>
     public static Shape Cliff(int seed, float radius, float height, Color rock, Color cap)
@@ -18,10 +19,12 @@ public static class Rocks
             float swell = 1 + 0.24f * Noise.At(p.WithY(0).Normalized * 1.6f, seed);
             return V(p.X * swell, p.Y, p.Z * swell);
         }
-        Shape face = Lathe(sides, (radius * 1.22f, -6), (radius * 1.08f, 0), (radius * 0.98f, height * 0.45f), (radius * 0.93f, height - 0.5f))
+        Shape face = Lathe(sides, (radius * 1.22f, -6), (radius * 1.08f, 0), (radius * 0.98f, height * 0.45f),
+            (radius * 0.93f, height - 0.5f))
             .Warp(Uneven).Jitter(0.3f, seed, 0.6f).Faceted()
             .PaintFaces(p => Color.Mix(rock.Darker(0.22f), rock.Lighter(0.1f), p.Y / height + Noise.At(p, seed) * 0.3f));
-        Shape top = Lathe(sides, (radius * 0.85f, height - 0.95f), (radius, height - 0.8f), (radius * 1.01f, height - 0.3f), (radius * 0.92f, height), (0, height))
+        Shape top = Lathe(sides, (radius * 0.85f, height - 0.95f), (radius, height - 0.8f), (radius * 1.01f, height - 0.3f),
+            (radius * 0.92f, height), (0, height))
             .Warp(Uneven).Paint(cap.Darker(0.25f), cap);
         return face + top;
     }
@@ -35,8 +38,10 @@ public static class Rocks
         .Scale(1.1f - i * 0.17f).Turn(i == 0 ? 4 : 32, i * 120, 0)).Faceted().Paint(color.Darker(0.15f), color.Lighter(0.45f));
 
     /// <summary>Six-sided columns of cooled lava.</summary>
-    public static Shape Basalt(int seed, Color color) => Many(5, i => Lathe(6, (0.9f, -4), (0.9f, 0.8f + Noise.Cell(seed, i) * 2.4f), (0, 0.8f + Noise.Cell(seed, i) * 2.4f))
-        .Faceted().Paint((_, normal) => normal.Y > 0.5f ? color.Lighter(0.18f) : color).At(Quaternion.Euler(0, i * 60, 0) * V(0, 0, i == 0 ? 0 : 1.58f)));
+    public static Shape Basalt(int seed, Color color) =>
+        Many(5, i => Lathe(6, (0.9f, -4), (0.9f, 0.8f + Noise.Cell(seed, i) * 2.4f), (0, 0.8f + Noise.Cell(seed, i) * 2.4f))
+        .Faceted().Paint((_, normal) => normal.Y > 0.5f ? color.Lighter(0.18f) : color)
+        .At(Quaternion.Euler(0, i * 60, 0) * V(0, 0, i == 0 ? 0 : 1.58f)));
 
     public static Shape Floe(int seed, float radius) => Lathe(7, (radius * 0.9f, -0.6f), (radius, 0.2f), (radius * 0.9f, 0.4f), (0, 0.4f))
         .Warp(p => p + p.WithY(0) * 0.35f * Noise.At(p.WithY(0) / radius * 1.5f, seed)).Faceted().Paint(Color.Hex(0x9FDDF5), Color.White);
@@ -50,7 +55,7 @@ public static class Rocks
         Shape Flow(float yaw, int length) => Tube(radius * 0.05f, radius * 0.03f, 5, Spline(2, [.. slope[..5].Reverse().Take(length)
             .Select((point, i) => V(MathF.Sin(i * 2.1f + yaw) * radius * 0.04f, point.Y * height, -point.Radius * radius))])).Yaw(yaw);
         Shape lava = Merge(Disc(radius * 0.23f).Up(height * 0.92f), Flow(-8, 5), Flow(38, 4), Flow(-58, 4), Flow(170, 4));
-        return (mountain, lava.Paint(Color.Hex(0xFF4A1F), Color.Hex(0xFFB52E)));
+        return (mountain, lava.Paint(Color.Hex(0xE02A12), Color.Hex(0xFF8018)));
     }
 
     public static Shape Skull(Color bone)

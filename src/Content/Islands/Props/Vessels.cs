@@ -7,7 +7,8 @@ public static class Vessels
     public static Shape Hull(float length, float beam, float height, Color paint, Color stripe, Color deck)
     {
         const int Stations = 8;
-        float Half(float t) => beam / 2 * (t < 0.45f ? 0.78f + 0.22f * MathF.Sin(t / 0.45f * MathF.PI / 2) : 1 - MathF.Pow((t - 0.45f) / 0.55f, 2.4f) * 0.98f);
+        float Half(float t) => beam / 2 * (t < 0.45f
+            ? 0.78f + 0.22f * MathF.Sin(t / 0.45f * MathF.PI / 2) : 1 - MathF.Pow((t - 0.45f) / 0.55f, 2.4f) * 0.98f);
         float Sheer(float t) => height * (1 + 0.4f * t * t * t);
         Vector3 Side(float t, float up) =>
             V(Half(t) * (0.55f + 0.45f * MathF.Sqrt(up)), float.Lerp(-0.5f, Sheer(t), up), (t - 0.5f) * length * (0.88f + 0.12f * up));
@@ -16,7 +17,8 @@ public static class Vessels
         Shape skin = (side + transom).Paint(paint).PaintWhere(p => p.Y - height * 0.3f, stripe);
         Shape floor = Sheet(1, Stations, (u, v) => Side(v, 0.75f) * V(u, 1, 1)).Paint(deck);
         Shape rail = Tube(0.07f + beam * 0.025f, 0.07f + beam * 0.025f, 4,
-            [Side(0, 1).WithX(0), Side(0, 1) * V(0.9f, 1, 1), .. Enumerable.Range(0, Stations + 1).Select(i => Side(MathF.Max(0.02f, i / (float)Stations), 1))]);
+            [Side(0, 1).WithX(0), Side(0, 1) * V(0.9f, 1, 1),
+                .. Enumerable.Range(0, Stations + 1).Select(i => Side(MathF.Max(0.02f, i / (float)Stations), 1))]);
         Shape inside = (side + transom).Clip(p => height * 0.5f - p.Y).InsideOut().Paint(deck.Darker(0.15f));
         return Merge(skin, inside, floor, rail.Paint(stripe.Lighter(0.1f))).MirrorX();
     }
@@ -41,7 +43,8 @@ public static class Vessels
         Box(width * 0.7f, height * 0.35f, length + 0.06f, 0).Up(height * 0.62f).Paint(0x5FB8E8));
 
     public static Shape Funnel(float height, Color paint) =>
-        Lathe(10, (0.62f, 0), (0.56f, height), (0.42f, height), (0, height - 0.3f)).Paint(paint).PaintWhere(p => height - 0.5f - p.Y, Palette.Ink);
+        Lathe(10, (0.62f, 0), (0.56f, height), (0.42f, height), (0, height - 0.3f)).Paint(paint)
+            .PaintWhere(p => height - 0.5f - p.Y, Palette.Ink);
 
     public static Shape Rowboat(Color paint) => Merge(
         Hull(4.6f, 2.1f, 0.7f, paint, Palette.Cream, Palette.Deck),
@@ -75,7 +78,8 @@ public static class Vessels
         Furniture.Flag(Palette.Sun, 1.6f).At(0, 1.2f, 2.8f).TwoSided());
 
     public static Shape JetSki(Color paint) => Merge(
-        Loft(8, (V(0, 0.1f, -2.4f), 0.75f, 0.3f), (V(0, 0.1f, -1), 0.95f, 0.42f), (V(0, 0.15f, 0.5f), 0.9f, 0.48f), (V(0, 0.3f, 1.5f), 0.5f, 0.3f), (V(0, 0.45f, 2), 0.1f, 0.1f))
+        Loft(8, (V(0, 0.1f, -2.4f), 0.75f, 0.3f), (V(0, 0.1f, -1), 0.95f, 0.42f), (V(0, 0.15f, 0.5f), 0.9f, 0.48f),
+            (V(0, 0.3f, 1.5f), 0.5f, 0.3f), (V(0, 0.45f, 2), 0.1f, 0.1f))
             .Paint(paint).PaintWhere(p => p.Y - 0.12f, Color.White),
         Pillow(1.1f, 1, 1.7f, 0.8f, 8).Turn(15, 0, 0).At(0, 0.65f, 0.55f).Paint(Palette.Sun),
         Pillow(0.8f, 0.55f, 2, 0.5f, 8).At(0, 0.48f, -1.1f).Paint(Palette.Ink),

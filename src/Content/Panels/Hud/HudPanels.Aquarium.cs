@@ -11,7 +11,7 @@ public sealed partial class HudPanels
     const float FoodDepth = 420;
 
     /// <summary>The game scales a fish to about 68; this makes it large enough to tap and to have a face.</summary>
-    const float FishMagnification = 2;
+    const float FishMagnification = 1.8f;
 
     static Node AtDepth(Node node, float depth) => node.Do(made => made.LocalPosition = made.LocalPosition.WithZ(depth));
 
@@ -30,8 +30,9 @@ public sealed partial class HudPanels
     static Node Backdrop() => Group("tank",
         Art("water", "main", "tank_water", 0, 0).Stretch(-600, -60, -600, -60).Hits(),
         Art("light", "main", "tank_light", 1800, 760).Dock(Pin.Top, 0, 40),
-        Art("far_reef", "main", "tank_reef", 2200, 480).Anchor(new Vector2(0.5f, 0.3f), new Vector2(0.5f, 0.3f), new Vector2(0.5f, 0), new Vector2(0, -70)),
-        Art("sand", "main", "tank_sand", 2200, 90).Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0.3f), new Vector2(0.5f)));
+        Art("far_reef", "main", "tank_reef", 2200, 480)
+            .Anchor(new Vector2(0.5f, 0.33f), new Vector2(0.5f, 0.33f), new Vector2(0.5f, 0), new Vector2(0, -70)),
+        Art("sand", "main", "tank_sand", 2200, 90).Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0.33f), new Vector2(0.5f)));
 
     /// <summary>The fish puts this 200 above itself.</summary>
     static Node FishDialog() => Area("Pops_fish_dialog", 380, 120,
@@ -45,18 +46,19 @@ public sealed partial class HudPanels
             Group("group",
                 Ribbon(420, Label("Text_secret_name", "", 36), name: "img"),
                 Well("group", 630, 490,
-                    Scroll("Scroll View", 614, 474, Kit.Content().Grid(192, 224, 10, columns: 3, padding: 5))).At(Pin.Bottom, 0, 280))));
+                    Scroll("Scroll View", 614, 474, Kit.Content().Grid(192, 196, 10, columns: 3, padding: 5))).At(Pin.Bottom, 0, 280))));
 
     static Node ShopTab(string name, string sprite, string english, string chinese) => Plate(name, "pond_6", 250, 66,
         ButtonIcon("icon", sprite, 46), ButtonText("Text", 26, iconRoom: 46).Says(english, chinese)).Clickable<sbutton>();
 
     /// <summary>Its pivot is on the buy button, because that is where the tutorial's finger points.</summary>
-    static Node ShopRow() => Area("Item_shop", 192, 224,
+    static Node ShopRow() => Area("Item_shop", 192, 196,
             Card("img", 0, 0,
-                Plate("middle", "rounded", 168, 112, Icon("Image_icon", (string?)null, 108)).Tint(Palette.Shallow.Lighter(0.45f)).At(Pin.Top, 0, -68),
+                Plate("middle", "rounded", 168, 92, Icon("Image_icon", (string?)null, 98)).Tint(Palette.Shallow.Lighter(0.45f))
+                    .At(Pin.Top, 0, -57),
                 Area("bottom", 160, 36,
                     Icon("Image_resource_type", "gem", 36).At(-44, 0),
-                    Label("Text_need_resource", "", 26, 100).Plain().Align(Pin.Left).At(30, 0)).At(Pin.Top, 0, -143),
-                Plate("Button_buy", "pond_1", 160, 54, ButtonText("Textbuy", 24)).At(Pin.Bottom, 0, 38).Clickable().With<sbutton>()).Stretch())
+                    Label("Text_need_resource", "", 26, 100).Plain().Align(Pin.Left).At(30, 0)).At(Pin.Top, 0, -120),
+                Plate("Button_buy", "pond_1", 160, 50, ButtonText("Textbuy", 24)).At(Pin.Bottom, 0, 34).Clickable().With<sbutton>()).Stretch())
         .Anchor(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 0.15f)).Hidden();
 }

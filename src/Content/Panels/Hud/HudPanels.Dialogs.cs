@@ -6,7 +6,7 @@ namespace Reefside.Content;
 public sealed partial class HudPanels
 {
     const float OptionsWidth = 560;
-    const float OptionsTop = 270;
+    const float OptionsTop = 284;
     const float OptionRowWidth = 480;
 
     /// <summary>The board hangs from a fixed top and grows by the rows that the edition shows.</summary>
@@ -25,10 +25,10 @@ public sealed partial class HudPanels
             LinkButton("Button_recover", "Text_btrecover"),
             LinkButton("Button_subscription", "Text_btsubscription").Hidden(),
             LinkButton("Button_privacy", "Text_btprivacy").Hidden(),
-            Label("Text_version", "", 18, 200).Plain(Palette.Steel),
-            Cheat("Button_add0", "Text_add0", "cash", "", -190),
-            Cheat("Button_add1", "Text_add1", "gem", "1000", 190))
-            .Anchor(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 1), new Vector2(0, OptionsTop)).Column(10, padding: 32).Fit(),
+            Label("Text_version", "", 18, 150).Plain(Palette.Steel),
+            Cheat("Button_add0", "Text_add0", "cash", "", -166),
+            Cheat("Button_add1", "Text_add1", "gem", "1000", 166))
+            .Anchor(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 1), new Vector2(0, OptionsTop)).Column(8, padding: 32).Fit(),
         Area("TR_Layout", OptionsWidth, 2 * OptionsTop, SClose("BT_Close")));
 
     static Node OptionSwitch(string name, string sprite, float x) => Card(name, 152, 158,
@@ -40,12 +40,12 @@ public sealed partial class HudPanels
     static Node FrameRateChoice(string name, string label) => Toggling(Plate(name, "button_cream", 120, 60,
         Plate("On", "Buttons_2").Stretch(), ButtonText("Text", 28).With<UiText>(text => text.Text = label)), isOn: false);
 
-    static Node LinkButton(string name, string textName) => Button(name, ButtonLook.Advertisement, 340, 60, ButtonText(textName, 24));
+    static Node LinkButton(string name, string textName) => Button(name, ButtonLook.Advertisement, 340, 56, ButtonText(textName, 24));
 
     static Node Cheat(string name, string textName, string sprite, string amount, float x) =>
-        Button(name, ButtonLook.Sun, 170, 60,
-            ButtonIcon("Image", sprite, 36),
-            ButtonText(textName, 22, iconRoom: 36).With<UiText>(text => text.Text = amount)).At(Pin.Bottom, x, 4).OutsideLayout().Hidden();
+        Button(name, ButtonLook.Sun, 164, 48,
+            ButtonIcon("Image", sprite, 32),
+            ButtonText(textName, 22, iconRoom: 36).With<UiText>(text => text.Text = amount)).At(Pin.Bottom, x, 36).OutsideLayout().Hidden();
 
     static Node Confirm() => Group("view_ok",
         Veil("Button_bg").With<UiButton>(),

@@ -91,7 +91,9 @@ public sealed partial class HudPanels
             Spinning(Rays("rays", 130), -20).At(0, 26),
             Icon("Image", sprite, 92).At(0, 28),
             Label(textPrefix + "Title", "", 21, 140).At(0, -28),
-            Bar("ProgressBar", "ImageProgress", Palette.Cash, 122, 20).At(0, -52),
+            Area("ProgressBar", 122, 20,
+                Plate("track", "bar_track", 122, 20),
+                Plate("ImageProgress", "bar_fill", 114, 12).Tint(Palette.Cash).Filled()).At(0, -52),
             Plate("tag", "Buttons_0", 116, 46, Icon("ad", "ad", 30).At(-32, 3)).At(Pin.Top, 0, 10),
             Label(textPrefix + "Free", "", 21, 62).At(Pin.Top, 16, 14)).Clickable<sbutton>()).Hidden();
 
@@ -108,7 +110,7 @@ public sealed partial class HudPanels
         Area("Image_MoveFinger", 0, 0, Icon("knob", "joystick_knob", 56), Icon("finger", "finger", 92).At(8, -38))
             .With<UiImage>(image => (image.Color, image.TakesHits) = (Color.Clear, false)));
 
-    /// <summary>The fingertip is 45 above the holder's centre, which callers put a little below what they point at.</summary>
+    /// <summary>The fingertip is about 20 above the holder's centre, which callers put a little below what they point at.</summary>
     static Node GuideFinger() => Icon("Image_GuideFingerParent", (string?)null, 10).Tint(Color.Clear).With<UiOnTop>().Hidden()
-        .Add(Icon("Image_GuideFinger", (string?)null, 10).Tint(Color.Clear).Add(Icon("finger", "finger", 108).At(9, 0)));
+        .Add(Icon("Image_GuideFinger", (string?)null, 10).Tint(Color.Clear).Add(Icon("finger", "finger", 108).At(9, -22)));
 }

@@ -15,20 +15,20 @@ public sealed partial class HudPanels
 
     /// <summary>It grows upward from just below its origin, where the tutorial's finger then meets the lowest button.</summary>
     static Node SelectLevel() => Area("Pops_select_level", 100, 100,
-        Panel("Image_bg", 440, 260,
-            Plate("tail", "bubble_tail", 72, 52).Tint(Palette.Deck).Dock(Pin.Bottom, 0, -38).OutsideLayout(),
-            Label("Text_title", "", 56, 360),
-            Button("Button_enter", ButtonLook.Money, 350, 104,
-                Icon("Image_icon", "cash", 76).At(Pin.Left, 56, 5),
-                Label("Text_unlock", "", 48, 200).At(24, 5)),
-            Button("Button_ads", ButtonLook.Advertisement, 350, 104,
-                Icon("icon", "ad", 70).At(Pin.Left, 56, 5),
-                Label("Text_free", "", 48, 200).At(24, 5)))
-            .Dock(Pin.Bottom, 0, 20).Column(12, padding: 36).Fit()).Hidden();
+        Panel("Image_bg", 390, 260,
+            Label("Text_title", "", 50, 320),
+            Button("Button_enter", ButtonLook.Money, 316, 96,
+                Icon("Image_icon", "cash", 68).At(Pin.Left, 50, 5),
+                Label("Text_unlock", "", 44, 180).At(24, 5)),
+            Button("Button_ads", ButtonLook.Advertisement, 316, 96,
+                Icon("icon", "ad", 62).At(Pin.Left, 50, 5),
+                Label("Text_free", "", 44, 180).At(24, 5)))
+            .Dock(Pin.Bottom, 0, 10).Column(12, padding: 36).Fit()).Hidden();
 
-    static Node Travel() => Area("Pops_travel", 400, 320,
+    /// <summary>Its rectangle leaves room for the ribbon and the counters above it when the map keeps it on the screen.</summary>
+    static Node Travel() => Area("Pops_travel", 420, 570,
         Panel("bg", 400, 320, Ribbon(340)),
-        Title("Text_title", 340).With<UiText>(text => text.FontSize = 30),
+        Title("Text_title", 340).At(0, 164).With<UiText>(text => text.FontSize = 30),
         Area("bg_top", 350, 96).At(0, 58).Row(4),
         Icon("Image", "clock", 44).At(-140, -22),
         Label("Text_title_time", "", 24, 110).Plain().Align(Pin.Left).At(-56, -22),
@@ -36,10 +36,10 @@ public sealed partial class HudPanels
         Button("Button_start", ButtonLook.Money, 240, 72, ButtonText("Text")).At(0, -96),
         Button("Button_gem", ButtonLook.Gem, 150, 72, ButtonIcon("Image", "gem", 42), ButtonText("Text", iconRoom: 42)).At(-92, -96),
         Button("Button_ads", ButtonLook.Advertisement, 176, 72, ButtonIcon("Image", "ad", 42), ButtonText("Text", iconRoom: 42)).At(80, -96),
-        Card("Image_item", 88, 92,
+        Card("Image_item", 88, 100,
             Icon("Image_bg", "glow", 80).Tint(Palette.Sun),
-            Icon("Image_icon", (string?)null, 40).At(0, 5).Scale(1.6f),
-            Label("Text", "x1", 22, 82).At(0, -30)),
+            Icon("Image_icon", (string?)null, 40).At(0, 5).Scale(1.45f),
+            Label("Text", "x1", 24, 82).At(0, -34)),
         Icon("Image_plus", "plus", 28)).Hidden();
 
     static Node TravelReward() => Popup("Pops_travel_reward",

@@ -52,7 +52,7 @@ public sealed partial class HudPanels
             Spinning(Rays("rays", 220), -14).At(0, 140),
             Icon("Image_gift", "chest_open", 160).At(0, 140),
             Well("Image_text_bg", 510, 190).At(0, -48),
-            Scroll("ScrollView", 490, 170, Kit.Content().Grid(96, 96, 22, padding: 26)).At(0, -48),
+            Scroll("ScrollView", 490, 170, Kit.Content().Grid(96, 96, 16, columns: 4, padding: 26)).At(0, -48),
             Button("Button_ok", ButtonLook.Money, 240, 76, ButtonText("Text_ok")).At(Pin.Bottom, 0, 74),
             SClose("BT_close")),
         Icon("Image_fish_icon", (string?)null, 96).Add(Label("Text_num", "", 28, 110).At(Pin.Bottom, 0, -10)).Hidden());

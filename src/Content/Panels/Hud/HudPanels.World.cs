@@ -3,13 +3,14 @@ using static Reefside.Content.Kit;
 namespace Reefside.Content;
 
 // The templates that gameplay copies into the scene. There they are drawn at about 0.4 pixels a unit, hence the large sizes.
+// A copy's own rectangle is collapsed on the way, so no child stretches over its root.
 public sealed partial class HudPanels
 {
     static readonly Vector2 BagRowSize = new(140, 50);
 
     static Node WorldTemplates() => Group("GroupPre",
         BagRow(), HitPoints(), PackFullTag(), MoneyTip(), MoneyCount(), PriceTag(), SpeciesSign(), UpgradeSign(), WaitingBubble(),
-        Label("Text_tips", "", 56, 320), TravellerTip(), SpotOffer(), TutorialOffer()).Fade(0, blocksHits: false).Hidden();
+        Label("Text_tips", "", 56, 320).Unfitted(), TravellerTip(), SpotOffer(), TutorialOffer()).Fade(0, blocksHits: false).Hidden();
 
     /// <summary>The HUD shows a row at half scale, so its parts are drawn twice as large as the room it takes.</summary>
     static Node BagRow() => Area("Item_fish", BagRowSize.X, BagRowSize.Y,
@@ -21,7 +22,8 @@ public sealed partial class HudPanels
     static Node HitPoints() => Area("Item_hp", 80, 40,
         Plate("Group_hp", "bar_track", 72, 18, Plate("Imagehpfill", "bar_fill").Stretch(3).Tint(Palette.Coral).Filled())
             .At(0, 52).Fade(0, blocksHits: false),
-        Pill("Group_lev", 68, 30, Icon("lock", "lock", 24).At(-44, 0), Icon("star", "star", 26).At(-17, 1), Label("Text_lev", "", 20, 34).At(13, 0))
+        Pill("Group_lev", 68, 30, Icon("lock", "lock", 24).At(-44, 0), Icon("star", "star", 26).At(-17, 1),
+            Label("Text_lev", "", 20, 34).At(13, 0))
             .At(0, 36).Fade(0, blocksHits: false));
 
     static Node PackFullTag() => Area("Item_max", 100, 50, Icon("imagemax", "max", 72), Label("Text", "", 30, 120).At(0, 14));
@@ -32,7 +34,8 @@ public sealed partial class HudPanels
         Label("Text_money", "", 54, 160).At(32, 0),
         Icon("icon", "cash", 96).At(-94, 4));
 
-    static Node MoneyCount() => Area("Item_moneycount", 400, 120, Label("Text", "", 88, 400).Tint(Palette.Cash.Lighter(0.35f))).Fade(blocksHits: false);
+    static Node MoneyCount() => Area("Item_moneycount", 400, 120, Label("Text", "", 88, 400).Tint(Palette.Cash.Lighter(0.35f)))
+        .Fade(blocksHits: false);
 
     static Node PriceTag() => Area("Item_tank", 280, 100,
         Plate("bg", "hud_tile", 140, 54).Scale(2),
@@ -56,36 +59,39 @@ public sealed partial class HudPanels
 
     static Node TravellerTip() => Area("Item_traveller_tip", 130, 130,
         Bubble("Image_pointer", 124, 120,
-            Icon("Image_steering", "helm", 116).Add(Fill("BT_Travel", Color.Clear).With<sbutton>())));
+            Icon("Image_steering", "helm", 116).Add(Fill("BT_Travel", Color.Clear).With<sbutton>())).At(0, 50));
 
-    const float OfferWidth = 290;
-    const float OfferHeight = 330;
+    // With the gem button beside it, the card just fits the half of a portrait window.
+    const float OfferWidth = 236;
+    const float OfferHeight = 280;
+    const float OfferButtonRow = -84;
 
-    static Node OfferCard(ButtonLook look, params IEnumerable<Node> face) => Fill("BT_L", Color.Clear).At(0, 230).Size(OfferWidth, OfferHeight).Add(
+    static Node OfferCard(ButtonLook look, params IEnumerable<Node> face) =>
+        Fill("BT_L", Color.Clear).At(0, 205).Size(OfferWidth, OfferHeight).Add(
         [
             WorldBubble(OfferWidth, OfferHeight),
-            Spinning(Rays("rays", 210), -20).At(0, 76),
-            Icon("ImageL", (string?)null, 156).At(0, 76),
-            Label("TextL", "", 38, OfferWidth - 30).At(0, -26),
-            Plate("face", SpriteOf(look), (OfferWidth - 36) / 1.4f, 66).Scale(1.4f).At(0, -102),
+            Spinning(Rays("rays", 180), -20).At(0, 62),
+            Icon("ImageL", (string?)null, 130).At(0, 62),
+            Label("TextL", "", 31, OfferWidth - 24).At(0, -22),
+            Plate("face", SpriteOf(look), (OfferWidth - 30) / 1.2f, 66).Scale(1.2f).At(0, OfferButtonRow - 5),
             .. face,
         ]).Clickable<sbutton>();
 
     static Node SpotOffer() => Area("Pops_Ads", 100, 100,
         OfferCard(ButtonLook.Advertisement,
-            Icon("Image_need_icon", "ad", 56).At(-82, -96),
-            Label("Textwatch", "", 36, 160).At(30, -96),
-            Label("Text_need_num", "", 36, 80).Hidden(),
-            Icon("Image_Finger", "finger", 130).At(60, -170).Hidden()),
-        Fill("BT_R", Color.Clear).At(252, 128).Size(190, 96).Add(
-            Plate("face", SpriteOf(ButtonLook.Gem), 136, 68).Scale(1.4f),
-            Icon("ImageR", "gem", 62).At(-44, 6),
-            Label("TextR", "", 44, 84).At(34, 6)).Clickable<sbutton>()).Fade().Hidden();
+            Icon("Image_need_icon", "ad", 44).At(-68, OfferButtonRow),
+            Label("Textwatch", "", 31, 136).At(24, OfferButtonRow),
+            Label("Text_need_num", "", 31, 80).Hidden(),
+            Icon("Image_Finger", "finger", 110).At(60, -150).Hidden()),
+        Fill("BT_R", Color.Clear).At(194, 116).Size(140, 80).Add(
+            Plate("face", SpriteOf(ButtonLook.Gem), 117, 66).Scale(1.2f),
+            Icon("ImageR", "gem", 48).At(-32, 5),
+            Label("TextR", "", 35, 62).At(26, 5)).Clickable<sbutton>()).Fade().Hidden();
 
     static Node TutorialOffer() => Area("Pops_Guide", 100, 100,
         OfferCard(ButtonLook.Gem,
-            Icon("ImageR", "gem", 64).At(-42, -96),
-            Label("TextR", "", 46, 90).At(38, -96),
-            Label("Textwatch", "", 36, 160).Hidden(),
-            Icon("Image_PopsMoveFinger", "finger", 170).At(104, -176)));
+            Icon("ImageR", "gem", 54).At(-36, OfferButtonRow),
+            Label("TextR", "", 40, 80).At(30, OfferButtonRow),
+            Label("Textwatch", "", 31, 136).Hidden(),
+            Icon("Image_PopsMoveFinger", "finger", 150).At(92, -150)));
 }

@@ -39,5 +39,6 @@ public sealed partial class HudPanels : IContentSource
             (image.Mode, image.TakesHits) = (ImageMode.Sliced, false);
         });
 
-    static Node Spinning(Node node, float degreesPerSecond) => node.With<Turntable>(turntable => turntable.Spin = new Vector3(0, 0, degreesPerSecond));
+    static Node Spinning(Node node, float degreesPerSecond) =>
+        node.With<Turntable>(turntable => turntable.Spin = new Vector3(0, 0, degreesPerSecond));
 }

@@ -28,7 +28,7 @@ public static partial class ScreenPanels
     static Node CollectionFish() => Area("Item_collection_fish", 190, 140,
         Card("bg", 190, 140,
             Stage("bg_icon", 170, 92,
-                Icon("Image_icon", "fish", 112),
+                Icon("Image_icon", "fish", 96),
                 Icon("Image_level", "star", 48).At(62, 22).Add(InkLabel("Text_level", 18, 28).At(0, -2))).At(0, 15),
             InkLabel("Text_icon", 20, 176).At(0, -47)));
 

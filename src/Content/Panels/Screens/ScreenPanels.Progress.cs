@@ -12,7 +12,8 @@ public static partial class ScreenPanels
         Icon("icon", "star", 130).At(0, 290).Add(Label("Text_level", "", 48, 76).At(0, -4)),
         InkLabel("Text_desc", 24, 470).At(0, 128),
         Stage("fish_bg", 460, 240,
-            Icon("Image_fish_icon", "fish", 160).At(0, 36),
+            // Tipped toward the viewer, or a flat fish would be seen edge-on.
+            Icon("Image_fish_icon", "fish", 160).At(0, 44).Scale(0.85f).Do(holder => holder.LocalEulerAngles = new Vector3(-24, 0, 0)),
             Label("Text_fish_name", "", 30, 280).Align(Pin.Left).At(-72, -92)).At(0, -16),
         Pill("price_bg", 136, 44, Icon("icon", "cash", 44).At(-46, 0), Label("Text_price", "", 24, 84).At(20, 0)).At(152, -106),
         InkLabel("Text_add_fish", 26, 470).Plain(Palette.Cash.Darker()).At(0, -166),
@@ -28,8 +29,8 @@ public static partial class ScreenPanels
         Icon("Image_pointer", "arrow_up", 48).Hidden());
 
     static Node MultiplierDial() => Area("wheel", 420, 70,
-        new[] { "2x_left", "3x_left", "5x_left", "7x", "5x_right", "3x_right", "2x_right" }.Select(mark => Label($"Text_{mark}", "", 22, 52, 64)))
-        .Row();
+        new[] { "2x_left", "3x_left", "5x_left", "7x", "5x_right", "3x_right", "2x_right" }
+            .Select(mark => Label($"Text_{mark}", "", 22, 52, 64))).Row();
 
     // It stands in the level at a fiftieth of this size, hence the large type.
     static Node Business() => Area("Pops_business", 380, 300,

@@ -4,7 +4,7 @@ namespace Reefside.Content;
 
 public static partial class ScreenPanels
 {
-    const float MultiplierScaleY = -18;
+    const float MultiplierScaleY = -2;
 
     static Node Rank()
     {
@@ -20,7 +20,7 @@ public static partial class ScreenPanels
                     Icon("clock", "clock", 36).At(150, 0),
                     Label("Text_complete_in", "", 24, 124).Tint(Palette.Sun).At(234, 0)).At(0, 234),
                 Well("Group", 620, 376, Scroll("Scroll View", 608, 364, Kit.Content().Column(0))).Fade().At(0, 14)),
-            Card("BC_Layout/bg_bottom", 620, 140, MultiplierClock(), MultiplierScale(), MultiplierOffer()).At(0, -252),
+            Well("BC_Layout/bg_bottom", 620, 132, MultiplierClock(), MultiplierScale(), MultiplierOffer()).At(0, -248),
             board.InCorner(SClose("TR_Layout/BT_Close")));
     }
 
@@ -29,15 +29,19 @@ public static partial class ScreenPanels
 
     // The marks are named as the multiplier is written, and the marker takes the position of its mark.
     static Node MultiplierScale() => Area("center", 320, 120,
-        InkLabel("Text_tip_mul", 20, 310).At(0, 38),
-        Plate("shadow", "bar_track", 300, 40).At(0, MultiplierScaleY),
-        Group("Group_multi", Enumerable.Range(1, 5).Select(k => Label($"x{k}", $"x{k}", 20, 44).At((k - 3) * 60, MultiplierScaleY))).Fade(),
-        Plate("Image_current_mul", "button_sun", 62, 58, Label("Text_current_mul", "", 28, 52).At(0, AboveLip)).At(-120, MultiplierScaleY),
+        Label("Text_tip_mul", "", 22, 310).At(0, 40),
+        Plate("shadow", "bar_track", 270, 24).At(0, MultiplierScaleY),
+        Group("Group_multi", Enumerable.Range(1, 5).Select(MultiplierMark)).Fade(),
+        Plate("Image_current_mul", "button_sun", 58, 50, Label("Text_current_mul", "", 26, 50).At(0, AboveLip)).At(-120, MultiplierScaleY),
         Button("Button_ok", ButtonLook.Money, 260, 80, ButtonText("Text_btok", 34)).At(18, 0)).At(-18, 2);
 
+    static Node MultiplierMark(int factor) => Icon($"x{factor}", "circle", 14).At((factor - 3) * 60, MultiplierScaleY)
+        .Add(Label("factor", $"x{factor}", 20, 44).Plain().At(0, -40));
+
     static Node MultiplierOffer() => Area("right", 150, 120,
-        Label("Text_tip_gem", "", 20, 146).At(0, 38),
-        Button("Button_gem", ButtonLook.Advertisement, 140, 64, ButtonIcon("icon", "gem", 42), ButtonText("Text_gem", 28, 42)).At(0, -18)).At(224, 2);
+        Label("Text_tip_gem", "", 22, 146).At(0, 38),
+        Button("Button_gem", ButtonLook.Advertisement, 140, 64,
+            ButtonIcon("icon", "gem", 42), ButtonText("Text_gem", 28, 42)).At(0, -18)).At(224, 2);
 
     static Node RankStrip() => Area("Item_rank", 604, 83,
         Plate("img", "rank_8", 600, 78,

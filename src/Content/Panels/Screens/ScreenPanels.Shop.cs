@@ -54,7 +54,8 @@ public static partial class ScreenPanels
         Button("Button_Limit2buy", ButtonLook.Money, 170, 64, ButtonText("Text_btlimit2buy")).At(200, -20));
 
     static Node BundleOffer(string name) => Card(name, 604, 120, InkLabel("Text_btlimit5buy", 26, 170).At(200, 0))
-        .Add(new[] { "gem", "cash", "feed", "backpack" }.Select((sprite, i) => Icon($"Image_Limit5Icon{i + 1}", sprite, 76).At(-236 + 90 * i, 0)));
+        .Add(new[] { "gem", "cash", "feed", "backpack" }
+            .Select((sprite, i) => Icon($"Image_Limit5Icon{i + 1}", sprite, 76).At(-236 + 90 * i, 0)));
 
     static Node ShopLimit() => Card("Item_shop_limit", 196, 216,
         Icon("Image_icon", "gift", 104).At(0, 14),
@@ -139,8 +140,8 @@ public static partial class ScreenPanels
     {
         int number = place + 2;
         return Card($"bg2/bg{number}/Button", 196, 194,
-                Icon("icon", $"feed_{place / 2 + 1}", 90 + place % 2 * 16).At(-14, 34),
-                Label($"Text_feeds_love{number}", "", 32, 84).At(48, 4),
+                Icon("icon", $"feed_{place / 2 + 1}", 88 + place % 2 * 12).At(0, 42),
+                Label($"Text_feeds_love{number}", "", 30, 120).At(0, -10),
                 PriceTag(ButtonLook.Money, 168, 56).At(0, -58),
                 Label($"Text_price_love{number}", "", 26, 150).At(0, -58 + AboveLip))
             .Clickable().At((place % 3 - 1) * 208, 10 - place / 3 * 204);

@@ -8,7 +8,7 @@ public static partial class ScreenPanels
     public const int WheelMilestones = 5;
 
     const float MilestoneStartX = -284;
-    const float MilestoneStep = 110;
+    const float MilestoneStep = 108;
     const float MilestoneBarY = -38;
     const float StripCell = 116;
 
@@ -26,33 +26,35 @@ public static partial class ScreenPanels
     static Node MilestoneTrack() => Well("Image_header", 636, 212,
         Label("Text_title", "", 36, 310, 52).At(0, 168),
         InkLabel("Text_title_bonus", 22, 280).Align(Pin.Left).At(-160, 84),
-        InkLabel("Text_timer", 20, 290).Plain(Palette.Coral.Darker()).Align(Pin.Right).At(140, 84),
-        Progress("Slider_total_bonus", Palette.Sun, MilestoneStep * WheelMilestones, 24).At(MilestoneX(WheelMilestones) / 2 + MilestoneStartX / 2, MilestoneBarY),
+        InkLabel("Text_timer", 20, 290).Plain(Palette.Coral.Darker()).Align(Pin.Right).At(154, 84),
+        Progress("Slider_total_bonus", Palette.Sun, MilestoneStep * WheelMilestones, 24)
+            .At((MilestoneStartX + MilestoneX(WheelMilestones)) / 2, MilestoneBarY),
         Group("Group_bonus", Enumerable.Range(1, WheelMilestones).Select(MilestonePrize)).Fade(),
-        Group("Group_count", [Icon("0", "ad", 44).At(MilestoneStartX, MilestoneBarY), .. Enumerable.Range(1, WheelMilestones).Select(MilestoneMarker)])
-            .Fade(),
+        Group("Group_count", Icon("0", "ad", 44).At(MilestoneStartX, MilestoneBarY))
+            .Add(Enumerable.Range(1, WheelMilestones).Select(MilestoneMarker)).Fade(),
         Pill("Image_pointer", 52, 30, Icon("arrow", "arrow_up", 22).At(0, 20), Label("Text_pointer", "", 20, 44)).At(MilestoneStartX, -86),
-        InkLabel("Text_desc", 20, 600).At(0, -136));
+        InkLabel("Text_desc", 20, 600).At(0, -126));
 
     // The controller finds a prize's parts by their order: icon, amount, ring, sparkle.
-    static Node MilestonePrize(int number) => Card(number.ToString(), 92, 82,
-        Icon("icon", "gift", 60).At(0, 8),
-        Label("amount", "", 20, 82).At(0, -24),
+    static Node MilestonePrize(int number) => Card(number.ToString(), 92, 80,
+        Icon("icon", "gift", 54).At(0, 10),
+        Label("amount", "", 20, 82).At(0, -20),
         Plate("ring", "wheel_ring").Stretch(-4),
-        Raw("sparkle", 140, 140).With<effectui>()).Hits().At(MilestoneX(number), 26);
+        Raw("sparkle", 140, 140).With<effectui>()).Hits().At(MilestoneX(number), 24);
 
     static Node MilestoneMarker(int number) =>
         Icon(number.ToString(), "wheel_10", 46).Hits().At(MilestoneX(number), MilestoneBarY).Add(Label("count", "", 20, 40));
 
     static Node PrizeStrip()
     {
-        Node window = Scroll("Scroll View", 420, StripCell, Kit.Content().Grid(StripCell, StripCell, 0, rows: 1, align: Pin.Left), horizontal: true)
+        Node cells = Kit.Content().Grid(StripCell, StripCell, 0, rows: 1, align: Pin.Left);
+        Node window = Scroll("Scroll View", 420, StripCell, cells, horizontal: true)
             .Then(PivotViewportOnItsLeftEdge)
             .Add(Plate("Image_rolling_effect_circle", "wheel_ring", StripCell, StripCell),
                 Raw("rolling_effect", 200, 200).With<effectui>(),
                 Plate("Image_rolling_end_effect_circle", "wheel_ring", StripCell + 10, StripCell + 10),
                 Raw("rolling_end_effect", 240, 240).With<effectui>(),
-                Icon("needle", "arrow_down", 34).At(0, StripCell / 2 - 4));
+                Icon("needle", "arrow_down", 30).At(0, StripCell / 2 - 6));
         Node watch = Button("Button_Ads", ButtonLook.Advertisement, 176, 76,
             ButtonIcon("icon", "ad"),
             ButtonText("text", 28, 48).Says("Spin", "抽奖"),
@@ -107,13 +109,6 @@ public static partial class ScreenPanels
                 Stage("tray", 530, 268).At(0, 30),
                 Scroll("ScrollView", 510, 256, gifts).At(0, 30).Then(CentreShortList),
                 SButton("BT_close", ButtonLook.Money, 240, 76, ButtonText("text", 32).Says("Great!", "太棒了！")).At(0, -162)),
-            Icon("Image_fish_icon", "gift", 104).Add(Label("Text_num", "", 30, 104).Align(Pin.Right).At(4, -40)).Hidden());
-    }
-
-    static void CentreShortList(SceneObject scrollView)
-    {
-        UiRect content = scrollView.Require("Viewport/Content").Rect;
-        (content.AnchorMin, content.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
-        (content.Pivot, content.AnchoredPosition) = (new Vector2(0.5f), Vector2.Zero);
+            Icon("Image_fish_icon", "gift", 104).Add(Label("Text_num", "", 30, 110).At(0, -46)).Hidden());
     }
 }

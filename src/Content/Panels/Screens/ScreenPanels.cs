@@ -56,6 +56,15 @@ public static partial class ScreenPanels
     /// <summary>The face of a button on a card that is itself the button.</summary>
     static Node PriceTag(ButtonLook look, float width, float height) => Plate("price", SpriteOf(look), width, height);
 
+    /// <summary>Rests a list that does not fill its scroll view in the middle, not at the start.</summary>
+    static void CentreShortList(SceneObject scrollView)
+    {
+        var view = scrollView.Require<UiScrollView>();
+        Vector2 along = view.Horizontal ? Vector2.UnitX : Vector2.UnitY;
+        (view.Content.AnchorMin, view.Content.AnchorMax) = (along / 2, Vector2.One - along / 2);
+        (view.Content.Pivot, view.Content.AnchoredPosition) = (new Vector2(0.5f), Vector2.Zero);
+    }
+
     static Node Tab(string name, string textName, float width, bool selected = false) =>
         Plate(name, selected ? "rank_1" : "rank_21", width, 62, Label(textName, "", 26).Stretch(12, 8, 12, 8)).Clickable<sbutton>();
 }

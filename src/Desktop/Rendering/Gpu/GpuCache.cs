@@ -1,7 +1,7 @@
 namespace Reefside.Desktop;
 
 /// <summary>The graphics card's copies of assets: made on first use, dropped when they have not been used for a while.</summary>
-sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool>? isOnlyCopy = null)
     where TAsset : class
     where TCopy : IDisposable
 {
@@ -36,13 +36,23 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        if (++frames % FramesBetweenSweeps == 0)
         {
-            return;
+            DropUnused();
         }
+    }
+
+    public void DropAll()
+    {
+        used.Clear();
+        DropUnused();
+    }
+
+    void DropUnused()
+    {
         foreach (TAsset asset in copies.Keys)
         {
-            if (!used.Contains(asset))
+            if (!used.Contains(asset) && isOnlyCopy?.Invoke(asset) != true)
             {
                 Drop(asset);
             }

@@ -17,7 +17,7 @@ readonly struct Instance(in Matrix4x4 world, Color color, float phase)
 
 sealed unsafe class GpuMesh : IDisposable
 {
-    readonly Mesh mesh;
+    readonly Mesh? mesh;
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
@@ -25,7 +25,8 @@ sealed unsafe class GpuMesh : IDisposable
     int version = -1;
     int indexCount;
 
-    public GpuMesh(Mesh mesh)
+    /// <param name="mesh">The mesh to keep a copy of, or none when the vertices and indices are set by hand.</param>
+    public GpuMesh(Mesh? mesh)
     {
         this.mesh = mesh;
         Rlgl.EnableVertexArray(vertexArray);
@@ -44,12 +45,32 @@ sealed unsafe class GpuMesh : IDisposable
         GpuState.Attribute(9, 1, Gl.Float, sizeof(Instance), 52, perInstance: true);
     }
 
+    public static Vertex VertexOf(Mesh mesh, int i, in Matrix4x4 place)
+    {
+        Vector3 normal = Vector3.TransformNormal(i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY, place).Normalized * sbyte.MaxValue;
+        return new Vertex(
+            Vector3.Transform(mesh.Positions[i], place),
+            mesh.Uvs?[i] ?? default,
+            i < mesh.Colors.Length ? mesh.Colors[i] : uint.MaxValue,
+            PackBytes((int)normal.X, (int)normal.Y, (int)normal.Z),
+            PackBytes(mesh.BoneIndices?[i] ?? 0, mesh.SecondBoneIndices?[i] ?? 0, (int)((mesh.SecondBoneWeights?[i] ?? 0) * byte.MaxValue)));
+    }
+
+    public void SetVertices(ReadOnlySpan<Vertex> vertices) => Gl.Upload(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);
+
+    public void SetIndices(ReadOnlySpan<int> indices)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        Gl.Upload(Gl.ElementArrayBuffer, indexBuffer, indices, mesh is null ? Gl.StreamDraw : Gl.StaticDraw);
+        indexCount = indices.Length;
+    }
+
     public void Draw(ReadOnlySpan<Instance> instances)
     {
         Rlgl.EnableVertexArray(vertexArray);
-        if (version != mesh.Version)
+        if (mesh is not null && version != mesh.Version)
         {
-            Upload();
+            Upload(mesh);
         }
         Gl.Upload(Gl.ArrayBuffer, instanceBuffer, instances, Gl.StreamDraw);
         GpuState.Draw(0, indexCount, instances.Length);
@@ -65,27 +86,20 @@ sealed unsafe class GpuMesh : IDisposable
 
     static uint PackBytes(int x, int y, int z) => (uint)((byte)x | (byte)y << 8 | (byte)z << 16);
 
-    void Upload()
+    void Upload(Mesh source)
     {
-        int count = mesh.Positions.Length;
+        int count = source.Positions.Length;
         Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
         for (int i = 0; i < count; i++)
         {
-            Vector3 normal = (i < mesh.Normals.Length ? mesh.Normals[i].Normalized : Vector3.UnitY) * sbyte.MaxValue;
-            vertices[i] = new Vertex(
-                mesh.Positions[i],
-                mesh.Uvs?[i] ?? default,
-                i < mesh.Colors.Length ? mesh.Colors[i] : uint.MaxValue,
-                PackBytes((int)normal.X, (int)normal.Y, (int)normal.Z),
-                PackBytes(mesh.BoneIndices?[i] ?? 0, mesh.SecondBoneIndices?[i] ?? 0, (int)((mesh.SecondBoneWeights?[i] ?? 0) * byte.MaxValue)));
+            vertices[i] = VertexOf(source, i, Matrix4x4.Identity);
         }
-        Gl.Upload<Vertex>(Gl.ArrayBuffer, vertexBuffer, vertices.AsSpan(0, count), Gl.StaticDraw);
-        Gl.Upload<int>(Gl.ElementArrayBuffer, indexBuffer, mesh.Indices, Gl.StaticDraw);
+        SetVertices(vertices.AsSpan(0, count));
+        SetIndices(source.Indices);
         ArrayPool<Vertex>.Shared.Return(vertices);
-        indexCount = mesh.Indices.Length;
-        version = mesh.Version;
+        version = source.Version;
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color, uint Normal, uint Bones);
+    public readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color, uint Normal, uint Bones);
 }

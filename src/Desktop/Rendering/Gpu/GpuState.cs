@@ -21,6 +21,10 @@ enum Faces
 /// <summary>The fixed-function switches, and the count of what was drawn. Every blended shader writes premultiplied alpha.</summary>
 static unsafe class GpuState
 {
+    const int TrianglesPerHandOver = 20_000;
+
+    static int trianglesHandedOver;
+
     public static int DrawCalls { get; private set; }
 
     public static int Triangles { get; private set; }
@@ -29,6 +33,7 @@ static unsafe class GpuState
     {
         DrawCalls = 0;
         Triangles = 0;
+        trianglesHandedOver = 0;
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
@@ -72,6 +77,17 @@ static unsafe class GpuState
         Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), instances);
         DrawCalls++;
         Triangles += indexCount / 3 * instances;
+        if (Triangles - trianglesHandedOver > TrianglesPerHandOver)
+        {
+            HandOver();
+        }
+    }
+
+    /// <summary>A software driver fills no pixel until it is told to; this lets its threads start while further vertices are worked out.</summary>
+    public static void HandOver()
+    {
+        trianglesHandedOver = Triangles;
+        Gl.Flush();
     }
 
     /// <summary>Describes one attribute of the bound buffer to the bound vertex array.</summary>

@@ -1,12 +1,36 @@
 // Solid and glass surfaces: sky fill, sun, soft shadow, and the sea's tint below its level.
-uniform vec4 clarity;       // x: 1 for glass; y: how much of the sea's murk applies
-varying vec3 shaded;
-varying vec3 sunlit;
-varying vec3 shadowPlace;   // place on the shadow map, height in the map's scale
-varying float seaDepth;     // as a share of the deep water's depth
-#ifdef BLENDED
-varying float opacity;
+// SMALL is for meshes whose triangles are only a few pixels large, where finishing the light per vertex looks the same.
+uniform vec4 clarity;           // x: 1 for glass; y: how much of the sea's murk applies
+uniform sampler2D shadowMap;    // scenery: cover and height; moving things: cover and height
+
+#ifdef SMALL
+varying vec4 paint;
+#define passed
+#else
+#define passed varying
 #endif
+passed vec3 shaded;
+passed vec3 sunlit;
+passed vec3 shadowPlace;        // place on the shadow map, height in the map's scale
+passed float seaDepth;          // as a share of the deep water's depth
+passed float murkShare;
+passed float opacity;
+
+vec3 finishedLight()
+{
+    vec4 casters = textureLod(shadowMap, shadowPlace.xy, 0.0);
+    float scenery = casters.r * saturate((casters.g - shadowPlace.z) * 70.0 - 0.25);
+    float movers = casters.b * saturate((casters.a - shadowPlace.z) * 120.0);
+    vec2 fromCentre = abs(shadowPlace.xy - 0.5);
+    float shadow = max(scenery, movers) * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0);
+
+    float depth = saturate(seaDepth);
+    vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth) * (1.0 - 0.16 * shadow);
+    float wet = saturate(seaDepth * 16.0) * murkShare;
+    // Water first takes the red out of a colour, and only with depth puts its own in its place.
+    vec3 light = (shaded + sunlit * (1.0 - shadow)) * (1.0 + wet * murkShare * vec3(-0.42, 0.0, 0.16));
+    return mix(light, water, wet * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth)));
+}
 
 #ifdef VERTEX
 uniform vec4 sunColor;
@@ -81,31 +105,27 @@ void main()
     sunlit = (albedo.rgb * sun + highlight * highlight * surface.a) * sunColor.rgb * (1.0 - fog);
     shadowPlace = (toShadowMap * vec4(world + n * 0.12, 1.0)).xyz;
     seaDepth = (sea.x - world.y) * sea.y;
+    murkShare = clarity.y;
 #ifdef BLENDED
     opacity = saturate(albedo.a * (1.0 + clarity.x * edge * edge * 1.6));
+#else
+    opacity = 1.0;
+#endif
+#ifdef SMALL
+    paint = vec4(finishedLight(), 1.0) * opacity;
 #endif
 }
 #else
-uniform sampler2D shadowMap;    // scenery: cover and height; moving things: cover and height
-
 void main()
 {
-    vec4 casters = texture(shadowMap, shadowPlace.xy);
-    float scenery = casters.r * saturate((casters.g - shadowPlace.z) * 70.0 - 0.25);
-    float movers = casters.b * saturate((casters.a - shadowPlace.z) * 120.0);
-    vec2 fromCentre = abs(shadowPlace.xy - 0.5);
-    float shadow = max(scenery, movers) * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0);
-    vec3 light = shaded + sunlit * (1.0 - shadow);
-
-    float depth = saturate(seaDepth);
-    float wet = saturate(seaDepth * 20.0) * clarity.y;
-    vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth) * (1.0 - 0.16 * shadow);
-    float murk = wet * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth));
-    light = mix(light, water, murk);
-#ifdef BLENDED
-    pixel = vec4(light, 1.0) * opacity;
+#if defined(SMALL) && defined(BLENDED)
+    pixel = paint;
+#elif defined(SMALL)
+    pixel = vec4(paint.rgb, 1.0);
+#elif defined(BLENDED)
+    pixel = vec4(finishedLight(), 1.0) * opacity;
 #else
-    pixel = vec4(light, 1.0);
+    pixel = vec4(finishedLight(), 1.0);
 #endif
 }
 #endif

@@ -16,10 +16,10 @@ void main()
     grazing *= grazing;
 
     vec4 given = color * tint;
-    vec4 own = vec4(mix(shallowColor.rgb, deepColor.rgb, saturate(depth / 9.0) * water.x) * given.rgb, mix(0.4, 0.1, water.x));
+    vec4 own = vec4(mix(shallowColor.rgb, deepColor.rgb, saturate(depth / 9.0) * water.x) * given.rgb, mix(0.4, 0.07, water.x));
     vec4 body = given.a < 0.99 ? given : own;
     vec4 surface = vec4(body.rgb, 1.0) * body.a;
-    surface = mix(surface, vec4(fogColor.rgb, 1.0), max(grazing * grazing * 0.55 * water.x, fogAt(world)));
+    surface = mix(surface, vec4(fogColor.rgb, 1.0), max(grazing * grazing * 0.4 * water.x, fogAt(world)));
     veil = surface;
 
     float scale = mix(1.7, 1.0, water.x);
@@ -33,8 +33,8 @@ void main()
 {
     vec3 broad = texture(ripples, ripplePlaces.xy).rgb;
     vec3 fine = texture(ripples, ripplePlaces.zw + broad.gb * 0.11).rgb;
-    float net = fine.r * (0.04 + 0.3 * broad.g * broad.g) + (broad.b - 0.35) * 0.07;
-    float glint = saturate((fine.r * fine.b * broad.g - 0.5) * 9.0);
+    float net = fine.r * (0.02 + 0.5 * broad.g * broad.g * broad.g) + (broad.b - 0.5) * 0.07;
+    float glint = saturate((fine.b * broad.b - 0.56) * 30.0) * fine.r;
 
     float shore = detail.x + (fine.g - 0.5) * 0.22;
     float swell = fract(shore * 0.9 + detail.z + broad.g * 0.5);

@@ -71,7 +71,9 @@ public class AIController : CharacterBase
             return;
         }
 
-        foreach (var hit in Physics.SphereCastAll(new Ray(Owner.Position, Owner.Forward), m_AttackRange, float.PositiveInfinity))
+        // A cast does not report what it overlaps at its start.
+        var swept = Physics.SphereCastAll(new Ray(Owner.Position, Owner.Forward), m_AttackRange).Select(hit => hit.Collider);
+        foreach (var hit in swept.Union(Physics.OverlapSphere(Owner.Position, m_AttackRange)))
         {
             bool isAhead = Vector3.Angle(Owner.Forward, hit.Owner.Position - Owner.Position) <= m_DamageAngle / 2;
             if (isAhead && enemyTags.Contains(hit.Owner.Tag))

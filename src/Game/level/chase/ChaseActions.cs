@@ -15,7 +15,8 @@ public abstract class AnimatedAction(FSMState owner, AIController controller) : 
 
     protected abstract string? AnimatorFlag { get; }
 
-    public void Init(Animator? characterAnimator, string? eventWhenFinished) => (animator, finishEvent) = (characterAnimator, eventWhenFinished);
+    public void Init(Animator? characterAnimator, string? eventWhenFinished) =>
+        (animator, finishEvent) = (characterAnimator, eventWhenFinished);
 
     public override void OnEnter() => SetFlag(1);
 

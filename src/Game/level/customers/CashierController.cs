@@ -17,6 +17,7 @@ public partial class CashierController : ColliderBase
     const float DogBonus = 1.2f;
     const float DoubleMoneySeconds = 60;
     const int BundlesPerFrame = 7;
+    const int MostLoosePiles = 40;
 
     public SceneObject cashStartPoint = null!;
     public readonly Stack<SceneObject> CashStack = [];
@@ -72,6 +73,9 @@ public partial class CashierController : ColliderBase
             select new Vector3(1.25f * row, 0.35f * layer, -0.8f * column));
         SourceManager.Ins.LoadGameObject("effects/cj_ring_kuosan", AttachRing);
         ReAddCash();
+
+        // After a restart, what lies on the stack still counts toward the tutorial's first takings.
+        nowMoney = Island.UnfinishedCash;
     }
 
     public Vector3 GetPos() => posArr[Index];
@@ -114,7 +118,19 @@ public partial class CashierController : ColliderBase
     }
 
     /// <summary>A tip or an entrance fee, left lying where it was paid.</summary>
-    public void AddOneCash(Vector3 pos, int cashValue, bool isrand) => Level.PlaceLooseCash(pos + Vector3.Up, cashValue);
+    public void AddOneCash(Vector3 pos, int cashValue, bool isrand)
+    {
+        // Left alone for an hour the floor would hold hundreds of piles and slow the game down, so from some point on they grow instead.
+        var piles = Level.Owner.Children.Select(child => child.Get<CashRotationComponent>()).OfType<CashRotationComponent>().ToList();
+        if (piles.Count < MostLoosePiles)
+        {
+            Level.PlaceLooseCash(pos + Vector3.Up, cashValue);
+        }
+        else
+        {
+            piles.MinBy(pile => GroundDistanceSquared(pile.Owner.Position, pos))!.cashCount += cashValue;
+        }
+    }
 
     public void DoubleMoney()
     {

@@ -106,7 +106,8 @@ public class Grid : Component
     public Vector3 NearestWalkablePoint(Vector3 point) =>
         NodeFromWorldPoint(point).walkable
             ? point
-            : grid.Cast<Node>().Where(cell => cell.walkable).MinBy(cell => (cell.worldPosition - point).LengthSquared())?.worldPosition ?? point;
+            : grid.Cast<Node>().Where(cell => cell.walkable).MinBy(cell => (cell.worldPosition - point).LengthSquared())?.worldPosition
+                ?? point;
 
     int GroundPenalty(Vector3 centre)
     {

@@ -10,6 +10,8 @@ public partial class FishPond
     const int SmallestPayment = 50;
     const int LargeSum = 1001;
     const float RiseSeconds = 0.3f;
+    const float HopClearance = 0.8f;
+    const float HopHeight = 1.5f;
     const float BuriedDepth = 5;
 
     public SceneObject tmodel = null!;
@@ -179,8 +181,16 @@ public partial class FishPond
         Preferences.Flush();
     }
 
-    static void NudgePlayerAside()
+    void NudgePlayerAside()
     {
+        // Whoever still stands on the site hops clear, or the rising pond would carry them up on its lid.
+        Vector3 feet = Hero.Owner.Position;
+        Bounds body = colmodel.Bounds;
+        if (Vector3.Distance(feet.WithY(0), Vector3.Clamp(feet, body.Min, body.Max).WithY(0)) < HopClearance)
+        {
+            TweenPosition.BeginParabola(Hero.Owner, RiseSeconds, feet.WithX(body.Max.X + HopClearance), HopHeight);
+        }
+
         Hero.isAutoWalk = true;
         Hero.MoveDirec = Vector3.Right;
         Util.Ins.WaitInvoke(RiseSeconds, () =>

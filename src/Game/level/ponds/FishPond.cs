@@ -5,6 +5,9 @@ namespace Fish;
 /// <summary>A pond, or the show hall. It saves nothing itself: its state follows from the island's record.</summary>
 public partial class FishPond : ColliderBase
 {
+    /// <summary>At their size in the sea, ten fish would fill a pond from wall to wall.</summary>
+    const float PondFishScale = 0.75f;
+
     /// <summary>The pond's species; -1 for the show hall.</summary>
     public int fishId;
 
@@ -63,6 +66,7 @@ public partial class FishPond : ColliderBase
     {
         var fish = Level.CreatFish(id);
         fish.Owner.Name = name;
+        fish.Owner.LocalScale = new Vector3(isShow ? 1 : PondFishScale);
         fish.NowFishState = FishState.Pond;
         fish.SetAnimState(FishAnimState.Swim);
         fish.Owner.Position = SetCenterPos();

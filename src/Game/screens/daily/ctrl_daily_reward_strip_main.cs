@@ -6,7 +6,7 @@ namespace Reefside.Game;
 public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_main>
 {
     const int LastDay = 7;
-    static readonly Vector2 IconPosition = new(-54, 0);
+    static readonly Vector2 IconPosition = new(-64, 0);
     static readonly Color TodayGreen = new(0, 0.75f, 0);
     static readonly Color OtherDayGold = new(0.75f, 0.75f, 0);
 
@@ -35,11 +35,11 @@ public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_m
         group.Rect.SizeDelta = new Vector2(100, 100);
         groupBonus.Add(group.Add<UiGroup>());
 
-        var icon = group.AddPicture("icon", Util.Ins.GetSprite(spriteName), new Vector2(64, 64));
+        var icon = group.AddPicture("icon", Util.Ins.GetSprite(spriteName), new Vector2(54, 54));
         icon.Owner.Rect.AnchoredPosition = IconPosition;
         bonusIcon.Add(icon);
         bonusText.Add(AddAmount(group, num));
-        var claimedMark = group.AddPicture("claimed", Util.Ins.GetSprite("ui_64"), new Vector2(60, 60));
+        var claimedMark = group.AddPicture("claimed", Util.Ins.GetSprite("ui_64"), new Vector2(54, 54));
         claimedMark.Owner.Rect.AnchoredPosition = IconPosition;
         bonusClaimed.Add(claimedMark);
     }
@@ -63,15 +63,15 @@ public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_m
     UiText AddAmount(SceneObject group, string amount)
     {
         var label = new SceneObject("amount", group) { Layer = group.Layer };
-        label.Rect.SizeDelta = new Vector2(120, 48);
-        label.Rect.AnchoredPosition = new Vector2(32, 0);
+        label.Rect.SizeDelta = new Vector2(130, 54);
+        label.Rect.AnchoredPosition = new Vector2(28, 0);
         var text = label.Add<UiText>();
         text.Text = amount;
         text.FontSize = 40;
         text.Bold = true;
         text.Wrap = false;
         text.Alignment = mview.Text_day.Alignment;
-        text.OutlineColor = Color.Hex(0x27405C);
+        text.OutlineColor = OutlineInk;
         text.OutlineWidth = 3;
         text.TakesHits = false;
         return text;

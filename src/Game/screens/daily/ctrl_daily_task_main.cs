@@ -64,6 +64,7 @@ public class ctrl_daily_task_main : UICtrlBase<view_daily_task_main>
     {
         label.Text = text;
         label.Color = color;
+        label.OutlineColor = color == Dimmed ? Color.White : OutlineInk;
         label.FontSize = size;
         label.MaxSize = size;
     }

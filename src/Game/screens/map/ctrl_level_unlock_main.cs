@@ -20,6 +20,8 @@ public class ctrl_level_unlock_main : UICtrlBase<view_level_unlock_main>
 
     IEnumerator ShowInAnimationCoroutine()
     {
+        Owner.LocalScale = Vector3.One * SwollenScale;
+        Owner.KeepInView(mview.Image_bg.Owner.Rect, GameConst.MCam);
         Owner.LocalScale = Vector3.One * RestScale;
         yield return ScaleTo(SwollenScale);
         yield return ScaleTo(RestScale);

@@ -41,6 +41,7 @@ public class ctrl_select_level_main : UICtrlBase<view_select_level_main>
         mview.Text_unlock.Owner.Rect.AnchoredPosition = new Vector2(locked ? 24 : 0, 5);
         mview.Button_ads.Owner.SetActive(currentLevel == IslandUnlockedByAd && locked && !GameConst.isUseExamine);
         UiLayout.RebuildNow(mview.Image_bg.Owner);
+        Owner.KeepInView(mview.Image_bg.Owner.Rect, GameConst.MCam);
         NowGuidePos = mview.Button_enter.Owner.Position;
         FitTapShield();
     }

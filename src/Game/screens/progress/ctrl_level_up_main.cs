@@ -146,7 +146,8 @@ public partial class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         model.SetActive(true);
         model.LocalScale = new Vector3(100);
         model.Position = holder.Position + FishOffset;
-        model.LocalRotation = Quaternion.Euler(0, 90, 0);
+        // Tipped toward the viewer, or a ray or a flatfish would be only a line.
+        model.LocalRotation = Quaternion.Euler(-28, 0, 0) * Quaternion.Euler(0, 90, 0);
         ctrl_main.SetAllObjectAsUI(model);
         StartRoutine(FishRotate(model));
     }

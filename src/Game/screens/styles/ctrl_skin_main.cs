@@ -115,6 +115,10 @@ public partial class ctrl_skin_main : UICtrlBase<view_skin_main>
             ShowAdvertisementCount(needed: price, left: record.cost);
         else
             ShowCaption(Lang(134));
+
+        bool isForSale = record.unlockType is Unlock.Gems or Unlock.Money or Unlock.Advertisements;
+        bool doesSomething = IsOwned(record) ? EquippedId != Selected.id : isForSale;
+        mview.Button_equipped.Owner.Require<UiImage>().SetSprite(doesSomething ? "Buttons_2" : DisabledButtonSprite);
     }
 
     void ShowCaption(string caption)

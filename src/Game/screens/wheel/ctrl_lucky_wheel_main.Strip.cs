@@ -73,13 +73,13 @@ public partial class ctrl_lucky_wheel_main
         for (int laps = 0; laps < LapsPerPhase && !skipAnim;)
         {
             speed = Math.Min(speed + 2, TopSpeed);
-            laps += WrapWhileSpinning();
+            laps += WrapAround();
             StripX -= speed;
             yield return waits;
         }
         for (int laps = 0; laps < LapsPerPhase && !skipAnim;)
         {
-            laps += WrapWhileSpinning();
+            laps += WrapAround();
             speed = Math.Max(speed - 2, CoastingSpeed);
             StripX -= speed;
             yield return waits;
@@ -92,8 +92,8 @@ public partial class ctrl_lucky_wheel_main
         }
     }
 
-    /// <summary>Gives the number of laps that this step completed.</summary>
-    int WrapWhileSpinning()
+    /// <summary>Jumps back by one set of cells once the strip is past its end; gives the number of laps completed.</summary>
+    int WrapAround()
     {
         if (StripX >= scrollMinX)
             return 0;
@@ -140,8 +140,9 @@ public partial class ctrl_lucky_wheel_main
 
     void WrapWhileDragged(Vector2 normalizedPosition)
     {
-        if (normalizedPosition.X > 0 && StripX < scrollMinX)
-            StripX = scrollMaxX;
+        // The fourth prize stops half a cell past the bound, and must still be under the needle after the jump.
+        if (normalizedPosition.X > 0)
+            WrapAround();
         if (normalizedPosition.X < 0 && StripX > scrollMaxX)
             StripX = scrollMinX + CellWidth;
     }

@@ -5,4 +5,22 @@ public static class ScreenPlacement
     /// <summary>Puts a widget of the screen canvas under a screen point, flat on its parent.</summary>
     public static void PlaceAtScreenPoint(this SceneObject widget, Vector2 screenPoint) =>
         widget.LocalPosition = CTUtils.Screen2UI(screenPoint, widget.Parent!.Rect, GameConst.CameraUI).WithZ(0);
+
+    /// <summary>Moves a widget no further than it takes to bring all of its rectangle into its parent's.</summary>
+    public static void KeepInsideParent(this SceneObject widget)
+    {
+        Rect room = widget.Parent!.Rect.Area;
+        Rect own = widget.Rect.Area;
+        widget.LocalPosition = Vector2.Clamp(widget.LocalPosition.XY, room.Min - own.Min, room.Max - own.Max).WithZ(widget.LocalPosition.Z);
+    }
+
+    /// <summary>Slides a panel of the world canvas across the view until <paramref name="board"/> is in the window, below the counters.</summary>
+    public static void KeepInView(this SceneObject panel, UiRect board, Camera camera)
+    {
+        Rect seen = Canvas.ScreenBounds(board, camera);
+        Vector2 room = Display.Size * new Vector2(1, 0.88f);
+        Vector2 shift = Vector2.Max(Vector2.Zero, -seen.Min) + Vector2.Min(Vector2.Zero, room - seen.Max);
+        if (shift != Vector2.Zero)
+            panel.Position = camera.ScreenToWorld(camera.WorldToScreen(panel.Position) + shift.WithZ(0));
+    }
 }

@@ -15,6 +15,8 @@ public class UICtrlBase : Component
     /// <summary>How many pop-up panels are open. The player's controls are off while any is.</summary>
     public static int num_pops { get; private set; }
 
+    bool isCounted;
+
     public virtual void OnInit()
     {
     }
@@ -33,7 +35,7 @@ public class UICtrlBase : Component
     {
         bool wasShown = IsShow();
         bool inWorld = baseview.mtrans.Parent == GameConst.tworldcanvas;
-        bool counts = !inWorld && wasShown != isShow && Owner.Name.StartsWith("Pop", StringComparison.Ordinal);
+        bool counts = !inWorld && !isCounted && !IsDestroyed && Owner.Name.StartsWith("Pop", StringComparison.Ordinal);
         if (isShow)
         {
             if (!inWorld)
@@ -48,7 +50,7 @@ public class UICtrlBase : Component
         else
         {
             baseview.mObj.SetActive(false);
-            if (counts)
+            if (isCounted)
                 CountClosed();
         }
     }
@@ -66,15 +68,17 @@ public class UICtrlBase : Component
         tween.AddOnFinished(() => openAction?.Invoke());
     }
 
-    static void CountOpened()
+    void CountOpened()
     {
+        isCounted = true;
         num_pops++;
         GameManager.Ins.CtrlPlayer.EnableAllController(false);
     }
 
-    static void CountClosed()
+    void CountClosed()
     {
-        num_pops = Math.Max(0, num_pops - 1);
+        isCounted = false;
+        num_pops--;
         if (num_pops == 0)
             GameManager.Ins.CtrlPlayer.EnableAllController(true);
     }
@@ -110,6 +114,9 @@ public class UICtrlBase : Component
     protected override void OnDestroyed()
     {
         RemoveProto();
+        // A panel that goes while it is open, as a trip dialog does with its map, must not keep the controls off for good.
+        if (isCounted)
+            CountClosed();
         // Only a top-level view can hold views of another id; rows and panels are spared the search.
         if (baseview is null || baseview.mUID == UIID.None)
             return;

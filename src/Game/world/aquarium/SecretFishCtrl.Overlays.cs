@@ -76,6 +76,7 @@ public partial class SecretFishCtrl
     {
         dialog.Owner.PlaceAtScreenPoint(ScreenPoint);
         dialog.Owner.LocalPosition += Vector3.Up * BubbleHeight;
+        dialog.Owner.KeepInsideParent();
         dialog.Show(!dialog.IsShow());
     }
 

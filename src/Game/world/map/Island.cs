@@ -33,6 +33,8 @@ public class Island : Component
     {
         SceneObject original = ctrl_main.Ins.travel_ctrl.Owner;
         dialog = original.Instantiate(original.Parent).Require<ctrl_travel_main>();
+        // Under the one full panel that opens on the map, whose close button it would otherwise cover.
+        dialog.Owner.SiblingIndex = Math.Min(original.SiblingIndex, ctrl_main.Ins.daily_task_ctrl.Owner.SiblingIndex);
         dialog.travellerIndex = NoShip;
         dialog.islandId = LevelSelectManager.NumberOf(Owner);
         dialog.OnInit();
@@ -65,6 +67,8 @@ public class Island : Component
 
     protected override void OnFrame()
     {
+        if (dialog.IsAlive() && dialog.IsShow())
+            PlaceDialog(dialog.Owner);
         if (!arrow.IsAlive())
             return;
         arrow.SetActive(ShipState == TravellerState.IDLE);
@@ -74,6 +78,9 @@ public class Island : Component
 
     protected override void OnDestroyed() => dialog.OrNull()?.Owner.Destroy();
 
-    void PlaceDialog(SceneObject panel) =>
+    void PlaceDialog(SceneObject panel)
+    {
         panel.LocalPosition = Util.Ins.WorldPointToUILocalPoint(panel.Parent!.Rect, Owner.Position) + Vector3.Up * DialogLift;
+        panel.KeepInsideParent();
+    }
 }

@@ -32,7 +32,9 @@ public partial class LevelSelectManager
         if (input.isTouchBegin())
         {
             camPosition = Rig.Position;
-            canSelect = true;
+            // A touch on the HUD or a dialog is not meant for the island behind it, even when it closes that dialog.
+            SceneObject? widget = UiPointer.HitTop(input.TouchStart.XY)?.Target;
+            canSelect = widget is null || !(widget.IsChildOf(ctrl_main.Ins.Owner) || widget.IsChildOf(selectLevelDialog.Owner));
         }
         if (input.isTouchMoved() && canSelect)
             Drag((input.TouchPos.Y - input.TouchStart.Y) / PixelsPerUnit);

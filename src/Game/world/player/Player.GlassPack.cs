@@ -40,7 +40,8 @@ public partial class Player
         }
         else
         {
-            Debugs.LogError("RemoveGlassFish E:" + fishid);
+            // No fault: a fish caught before the backpack was put on, or handed over by the worker, has no model.
+            Debugs.Log("RemoveGlassFish E:" + fishid);
         }
         ResizeGlassPack(MathF.Max(1f, GlassPivot.LocalScale.X - GrowthPerFish));
     }

@@ -4,6 +4,7 @@ public partial class Player
 {
     const float LineScrollPerFrame = 0.03f;
     const float LineScrollWrap = 10f;
+    const float LowestLineEnd = 0.3f;
 
     public SceneObject? arrow;
     public LineRenderer? lineRenderer;
@@ -91,7 +92,8 @@ public partial class Player
         showArrow = true;
         arrow.Position = Owner.Position + Vector3.Up;
         arrow.LocalScale = new Vector3(1f, 1f, distance);
-        arrow.LookAt(target);
+        // Aimed at a fish or the sea floor, the line would vanish into the beach.
+        arrow.LookAt(target.WithY(MathF.Max(target.Y, LowestLineEnd)));
         arrowMStart.X -= LineScrollPerFrame;
         if (arrowMStart.X < -LineScrollWrap)
             arrowMStart.X += LineScrollWrap;

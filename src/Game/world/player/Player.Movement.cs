@@ -62,7 +62,16 @@ public partial class Player
             FollowGround(jet);
 
         if (Owner.ActiveSelf && roleboyctrl.Enabled)
-            roleboyctrl.Move((MoveDirec + direcDown) * (Clock.Delta * NowSpeed * SteeringScale));
+            Advance((MoveDirec + direcDown) * (Clock.Delta * NowSpeed * SteeringScale));
+    }
+
+    void Advance(Vector3 stride)
+    {
+        Vector3 from = Owner.Position;
+        roleboyctrl.Move(stride);
+        // A shore that is gentle enough counts as level ground whatever the slope limit, and would let the boat sail up the beach.
+        if (isInBoat == InBoat && iswater && !LevelManagerBase.Ins.isInWater(Owner.Position.Y))
+            Owner.Position = from;
     }
 
     void ReactToWater()

@@ -107,7 +107,8 @@ public partial class Player : ColliderBase
         if (TouchManager.Ins.baseJ.OrNull() is not { } joystick)
             return;
 
-        joystick.Owner.SetActive(enable);
+        // On the island map there is nobody to steer.
+        joystick.Owner.SetActive(enable && Owner.ActiveSelf);
         if (!enable)
             joystick.onTouchEnd(Vector2.Zero);
     }

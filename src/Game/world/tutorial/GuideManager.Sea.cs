@@ -6,6 +6,8 @@ public partial class GuideManager
     const int ShowFish = 51;
     const string ShowFishName = "GuildFish";
 
+    static SceneObject? PortToReach => Player.Ins.isInBoat == Player.InBoat ? Level.Owner.Find("SceneTrigger/Port") : null;
+
     void DropGem()
     {
         SceneObject gem = Level.CreateGemObj(Gate);
@@ -50,16 +52,16 @@ public partial class GuideManager
 
     void LeadToPort()
     {
-        if (Player.Ins.isInBoat == Player.InBoat && Level.Owner.Find("SceneTrigger/Port") is { } port)
+        if (PortToReach is { } port)
             ShowArrowGuide(port.Position, () => ShowGuide(GuideStep.StockShowHall), 4f, true);
         else
             ShowGuide(GuideStep.StockShowHall);
     }
 
-    /// <summary>The port can put the player ashore before the guide line counts them as arrived.</summary>
+    /// <summary>The port has put the player ashore, before or after the guide line counted them as arrived.</summary>
     public void OnPlayerAshore()
     {
-        if (currentGuideId == GuideStep.ReturnToPort)
+        if (currentGuideId is GuideStep.ReturnToPort or GuideStep.StockShowHall)
             ShowGuide(GuideStep.StockShowHall);
     }
 
@@ -68,7 +70,11 @@ public partial class GuideManager
         Profile.AddGuideFish(ShowFish);
         FishPond hall = Level.FishPonds.fishShow;
         hall.eff_kuang?.SetActive(true);
-        ShowArrowGuide(hall.Owner.Position, null, SpotRadius, true);
+        // A boat cannot follow a line up the beach, so it is led right into the port first.
+        if (PortToReach is { } port)
+            ShowArrowGuide(port.Position, null, 0f, true);
+        else
+            ShowArrowGuide(hall.Owner.Position, null, SpotRadius, true);
     }
 
     void IntroduceShops() => Util.Ins.WaitInvoke(3f, () =>

@@ -4,10 +4,10 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Reefside.Tests;
+namespace Reefside.Playtest;
 
 /// <summary>A real HTTP server on loopback that serves the baked content in the server's layout.</summary>
-sealed class ContentServer : IDisposable
+public sealed class ContentServer : IDisposable
 {
     public const string VersionPath = "/nocache/fish/android/exVersion_1.0.0.3.xml", ListPath = "/res/filelist.txt";
 

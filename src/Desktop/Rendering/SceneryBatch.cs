@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+
+namespace Reefside.Desktop;
+
+/// <summary>
+/// Unmoving meshes of one look, copied into one buffer in world space so that one call draws them. Each is cut into small clusters
+/// of triangles that are culled separately, and triangles that face away are left out before their vertices cost anything.
+/// </summary>
+sealed class SceneryBatch : IDisposable
+{
+    const int IndicesPerCluster = 3 * 48;
+
+    static readonly Instance inPlace = new(Matrix4x4.Identity, Color.White, 0);
+
+    readonly GpuMesh buffer = new(null);
+    readonly List<GpuMesh.Vertex> vertices = [];
+    readonly List<int> allIndices = [];
+    readonly List<Plane> faces = [];
+    readonly List<int> seenIndices = [];
+    readonly Dictionary<Placed, Cluster[]> clusters = [];
+    readonly List<(Placed Placed, float Depth)> seen = [];
+    int uploadedVertices;
+
+    public int VertexCount => vertices.Count;
+
+    /// <summary>One of the meshes added for this frame, whose material speaks for all; none when there are none.</summary>
+    public Placed? Sample => seen.Count > 0 ? seen[0].Placed : null;
+
+    public void Add(Placed placed, float depth) => seen.Add((placed, depth));
+
+    public void Draw(View view)
+    {
+        seen.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        seenIndices.Clear();
+        foreach ((Placed placed, _) in seen)
+        {
+            if (!clusters.TryGetValue(placed, out Cluster[]? parts))
+            {
+                clusters[placed] = parts = Copy(placed);
+            }
+            foreach (ref readonly Cluster part in parts.AsSpan())
+            {
+                if (view.Sees(part.Centre, part.Extents))
+                {
+                    AddFacing(part, view.Position);
+                }
+            }
+        }
+        if (uploadedVertices != vertices.Count)
+        {
+            buffer.SetVertices(CollectionsMarshal.AsSpan(vertices));
+            uploadedVertices = vertices.Count;
+        }
+        buffer.SetIndices(CollectionsMarshal.AsSpan(seenIndices));
+        buffer.Draw([inPlace]);
+    }
+
+    public void EndView() => seen.Clear();
+
+    public void Dispose() => buffer.Dispose();
+
+    void AddFacing(in Cluster part, Vector3 eye)
+    {
+        ReadOnlySpan<int> source = CollectionsMarshal.AsSpan(allIndices).Slice(part.FirstIndex, part.IndexCount);
+        ReadOnlySpan<Plane> planes = CollectionsMarshal.AsSpan(faces).Slice(part.FirstIndex / 3, part.IndexCount / 3);
+        int count = seenIndices.Count;
+        CollectionsMarshal.SetCount(seenIndices, count + source.Length);
+        Span<int> target = CollectionsMarshal.AsSpan(seenIndices);
+        for (int i = 0; i < planes.Length; i++)
+        {
+            (target[count], target[count + 1], target[count + 2]) = (source[i * 3], source[i * 3 + 1], source[i * 3 + 2]);
+            count += Plane.DotCoordinate(planes[i], eye) >= 0 ? 3 : 0;
+        }
+        CollectionsMarshal.SetCount(seenIndices, count);
+    }
+
+    /// <summary>A triangle that is seen from both sides, or that moves, gets the empty plane, which everything is in front of.</summary>
+    void AddFaces(Placed placed, int firstVertex)
+    {
+        bool isCulled = placed.Material is { Shader: ShaderKind.Lit, IsTwoSided: false, Motion: VertexMotion.None };
+        int[] indices = placed.Mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector3 a = vertices[firstVertex + indices[i]].Position;
+            Vector3 normal = Vector3.Cross(vertices[firstVertex + indices[i + 1]].Position - a, vertices[firstVertex + indices[i + 2]].Position - a);
+            faces.Add(isCulled ? new Plane(normal, -Vector3.Dot(normal, a)) : default);
+        }
+    }
+
+    Cluster[] Copy(Placed placed)
+    {
+        Mesh mesh = placed.Mesh;
+        int firstVertex = vertices.Count;
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            vertices.Add(GpuMesh.VertexOf(mesh, i, placed.World));
+        }
+        AddFaces(placed, firstVertex);
+        var parts = new Cluster[(mesh.Indices.Length + IndicesPerCluster - 1) / IndicesPerCluster];
+        var slack = new Vector3(placed.Material.Motion == VertexMotion.None ? 0 : 1);
+        for (int part = 0; part < parts.Length; part++)
+        {
+            int firstIndex = allIndices.Count;
+            (Vector3 min, Vector3 max) = (new(float.MaxValue), new(float.MinValue));
+            for (int i = part * IndicesPerCluster; i < Math.Min(mesh.Indices.Length, (part + 1) * IndicesPerCluster); i++)
+            {
+                allIndices.Add(firstVertex + mesh.Indices[i]);
+                Vector3 position = vertices[allIndices[^1]].Position;
+                (min, max) = (Vector3.MinNative(min, position), Vector3.MaxNative(max, position));
+            }
+            parts[part] = new Cluster(firstIndex, allIndices.Count - firstIndex, (min + max) / 2, (max - min) / 2 + slack);
+        }
+        return parts;
+    }
+
+    readonly record struct Cluster(int FirstIndex, int IndexCount, Vector3 Centre, Vector3 Extents);
+}

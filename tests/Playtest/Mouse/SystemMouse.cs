@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Reefside.Playtest;
+
+/// <summary>The X server's own pointer, moved by xdotool over the window of a process.</summary>
+sealed class SystemMouse(int processId, int windowHeight) : Mouse
+{
+    readonly string window = Xdotool("search", "--sync", "--onlyvisible", "--pid", processId).Split('\n')[0];
+    (int X, int Y) place;
+
+    /// <summary>Runs after each event, for a caller that has to fetch the events for its window itself.</summary>
+    public Action? Moved { get; init; }
+
+    public override void Move(Vector2 point)
+    {
+        (int X, int Y) pixel = ((int)point.X, windowHeight - (int)point.Y);
+        if (Math.Abs(pixel.X - place.X) + Math.Abs(pixel.Y - place.Y) < 4)
+            return;
+        place = pixel;
+        Xdotool("mousemove", "--window", window, pixel.X, pixel.Y);
+        Moved?.Invoke();
+    }
+
+    public override void SetButton(bool down)
+    {
+        Xdotool(down ? "mousedown" : "mouseup", 1);
+        Moved?.Invoke();
+    }
+
+    static string Xdotool(params object[] arguments)
+    {
+        using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments.Select(part => $"{part}")) { RedirectStandardOutput = true })!;
+        if (tool.WaitForExit(TimeSpan.FromSeconds(30)) && tool.ExitCode == 0)
+            return tool.StandardOutput.ReadToEnd();
+        tool.Kill();
+        throw new PlayFailure($"xdotool {string.Join(' ', arguments)} failed");
+    }
+}
