@@ -9,7 +9,7 @@ sealed class IslandStore
     const int LastCopyState = 3;
 
     // The level makes an object for each fish and each cash bundle, so a damaged count must not be believed. Play stays far below these.
-    const int MostFishInOnePlace = 9999;
+    const int MostFishInOnePlace = 999;
     const int MostWaitingBundles = 50_000;
 
     readonly record struct IntKey(string Name, Func<int> Get);
@@ -105,7 +105,7 @@ sealed class IslandStore
         string goldKey = "TodyGoldCount_" + Data.id;
         if (isNewDay)
             Preferences.SetInt(goldKey, GoldFishPerDay);
-        Data.TodyGoldCount = ReadInt(goldKey);
+        Data.TodyGoldCount = ReadInt(goldKey, max: GoldFishPerDay);
     }
 
     void LoadWorkers(int species)

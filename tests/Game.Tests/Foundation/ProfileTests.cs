@@ -131,7 +131,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    [InlineData(5)]
+    [InlineData(76)]
     [InlineData(39)]
     public void The_game_starts_and_runs_on_a_randomly_damaged_save(int seed)
     {
