@@ -143,6 +143,8 @@ public sealed class TutorialBot
             shop.Linger(1);
         else if (step == GuideStep.LeaveAquarium)
             shop.GoTo(game.Level.Cashier.Owner.Position);
+        else if (step == GuideStep.GoToMapDoor)
+            GoAndSee(game.Level.LevelSelect!.Owner.Position);
         else if (step == GuideStep.StartSecondIsland && game.Level.FishPonds.fishPonds[0].IsUnlock())
             shop.FillBackpack(game.Level.FishPonds.fishPonds[0].fishId);
         else
