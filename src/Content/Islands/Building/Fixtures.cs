@@ -43,14 +43,14 @@ public static class Fixtures
         Box(1.2f, 0.6f, 0.3f).At(0, 1.15f, 0.4f).Paint(Palette.Ink),
         Box(0.95f, 0.36f, 0.34f, 0).At(0, 1.15f, 0.4f).Paint(0x8CF5A8));
 
-    /// <summary>A market stall whose awning stays back, so that the camera sees its keeper.</summary>
-    public static Shape Stall(Shape emblem, Color color, Color frame) => Merge(
+    /// <summary>A market stall whose roof stays back, so that the camera sees its keeper.</summary>
+    public static Shape Stall(Shape emblem, Color color, Color frame, Shape roof) => Merge(
         Block(4.4f, 1.1f, 0.9f).At(0, 0, -1.1f).Paint(color),
         Block(4.7f, 0.2f, 1).At(0, 1.08f, -1.1f).Paint(Palette.Wood),
         emblem.Scale(0.42f).At(0, 0.55f, -1.58f),
         Block(4.4f, 3.9f, 0.3f).At(0, 0, 1.35f).Paint(frame.Darker(0.2f), frame),
         Block(0.28f, 4, 0.28f).At(2.15f, 0, 0.7f).MirrorX().Paint(Palette.Wood),
-        Buildings.Awning(5, 1.5f, color).At(0, 4.3f, 1.1f),
+        roof.At(0, 3.9f, 1.1f),
         Furniture.Crate().Scale(0.5f).At(-1.6f, 1.28f, -1),
         emblem.Scale(0.45f).Turn(15, 0, 0).At(1.55f, 1.75f, -1).Paint(Palette.Sun)).Shade(0.35f);
 

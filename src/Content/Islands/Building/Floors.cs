@@ -12,25 +12,19 @@ public static class Floors
         {
             Paving.Planks => (7f, 1.25f, 0.09f),
             Paving.Cobbles => (2.6f, 1.7f, 0.14f),
-            Paving.Setts => (1.5f, 1f, 0.1f),
-            _ => (2.6f, 2.6f, 0.1f),
+            _ => (1.5f, 1f, 0.1f),
         };
         int rows = (int)MathF.Round(area.Height / width);
         float step = area.Height / rows;
         var pieces = new List<Shape>();
         for (int row = 0; row < rows; row++)
         {
-            float shift = paving switch
-            {
-                Paving.Planks => row * 0.382f % 1,
-                Paving.Cobbles or Paving.Setts => row % 2 * 0.5f,
-                _ => 0,
-            };
+            float shift = paving == Paving.Planks ? row * 0.382f % 1 : row % 2 * 0.5f;
             for (int column = 0; (column - shift) * length < area.Width; column++)
             {
                 float west = MathF.Max(0, (column - shift) * length);
                 float east = MathF.Min(area.Width, (column + 1 - shift) * length);
-                float shade = paving == Paving.Tiles ? (row + column) % 2 * 0.7f + Noise.Cell(row, column) * 0.3f : Noise.Cell(row, column);
+                float shade = Noise.Cell(row, column);
                 pieces.Add(Tile(MathF.Max(0.01f, east - west), step)
                     .At(area.X + (west + east) / 2, -Layer, area.Y + (row + 0.5f) * step)
                     .Paint(Color.Mix(color.Darker(0.07f), color.Lighter(0.12f), shade)));

@@ -78,16 +78,14 @@ public sealed partial class IslandBuilder
         Vector3 foot = Shore(beach.Jetty, DrySand) + V(-1, Top, 0);
         Vector3 tip = Shore(beach.Jetty, -2.6f) + V(1.5f, Top, 0);
         float length = tip.X - foot.X;
-        scenery.Add(Floors.Pier(foot, tip, JettyWidth, Palette.Deck));
+        scenery.Add(style.Jetty(length, JettyWidth).At(foot));
         scenery.Add(Merge(
             Block(3.4f, 0.16f, 2.2f).At(-0.7f, 0, 0).Paint(Palette.Sky),
-            Emblems.Chevron().Scale(0.75f).Lying().Yaw(90).Row(3, 0.95f, 0, 0).At(-0.7f, 0.17f, 0),
-            Furniture.Flag(look.Accent, 4).At(-0.3f, 0, JettyWidth / 2)).At(tip));
+            Emblems.Chevron().Scale(0.75f).Lying().Yaw(90).Row(3, 0.95f, 0, 0).At(-0.7f, 0.17f, 0)).At(tip));
         solids.Node("jetty", (foot + tip) / 2).WithSolid(V(length, 6, JettyWidth), V(0, -3, 0), Layers.Bank);
         foreach (int side in (int[])[-1, 1])
         {
             float z = beach.Jetty + side * JettyWidth / 2;
-            scenery.Add(Rod(V(foot.X + 1.5f, 0.95f, z), V(tip.X - 0.3f, 0.95f, z), 0.08f, sides: 4).Paint(Palette.Cream));
 
             // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end.
             solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, z + side * 0.4f)).WithSolid(V(length - 1.5f, 5.4f, 1.1f));

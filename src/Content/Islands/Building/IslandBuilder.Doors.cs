@@ -59,15 +59,8 @@ public sealed partial class IslandBuilder
     {
         Vector3 place = V(beach.CaveDoorX, Terrain.SeaLevel, beach.North - 2.4f);
         SceneObject door = models.Node("Men02", place);
-        Color stone = look.Rock.Lighter(0.25f);
-        SceneObject frame = Merge(
-            Block(1.5f, 6.6f, 2).At(3.2f, -4, 0).MirrorX().Paint(stone.Darker(0.2f), stone),
-            Many(7, i => Box(1.45f, 1.4f, 2.1f + i % 2 * 0.2f).Up(3.1f).Turn(0, 0, (i - 3) * 26).Up(2.2f)
-                .Paint(i == 3 ? Palette.Gold : stone.Darker(i % 2 * 0.08f))),
-            Buildings.Doorway(6.4f, 9.2f, Color.Hex(0x14284A)).At(0, -4, 0.85f),
-            Furniture.Flame().Scale(1.3f).At(4.2f, 2.4f, -1).MirrorX().Swaying(_ => 0),
-            Lathe(6, (0.3f, -3), (0.3f, 2), (0.65f, 2.5f), (0, 2.5f)).At(4.2f, 0, -1).MirrorX().Paint(Palette.DarkWood))
-                .Show("Door_Frame", door);
+        SceneObject frame = (style.KeyDoorFrame().Swaying(_ => 0) + Buildings.Doorway(6.4f, 9.2f, Color.Hex(0x14284A)).At(0, -4, 0.85f))
+            .Show("Door_Frame", door);
         frame.Pillar(V(-3.6f, 0, 0.2f), 1.2f);
         frame.Pillar(V(3.6f, 0, 0.2f), 1.2f);
         Merge(
@@ -85,18 +78,11 @@ public sealed partial class IslandBuilder
         Buildings.Doorway(4.6f, 4.4f, Color.White).At(0, 0, 2.2f).Paint(look.Shallow.WithAlpha(0.9f), look.Shallow.WithAlpha(0.1f))
             .Show("glow", entrance, Finishes.Light(Color.White), castsShadow: false);
 
-        Cliff(1, 0, 8.4f, 7.2f, 7.5f);
-        Cliff(2, -8, 6.4f, 4.2f, 4.6f);
-        Cliff(3, 8.2f, 6.6f, 4.4f, 5.4f);
-        scenery.Reserve(place.X, place.Z + 2, 5);
-
-        void Cliff(int seed, float x, float z, float radius, float height)
+        foreach (Shape piece in style.Headland())
         {
-            Vector3 foot = V(place.X + x, 0, place.Z + z);
-            scenery.Add(Rocks.Cliff(seed + design.Id, radius, height, look.Rock, look.Turf).At(foot));
-            scenery.Add(trees[seed % trees.Length].Scale(0.85f).At(foot + V(1, height, 1)));
-            scenery.Add(shrubs[seed % shrubs.Length].At(foot + V(-radius * 0.35f, height, -radius * 0.3f)));
-            scenery.Reserve(foot.X, foot.Z, radius + 0.5f);
+            scenery.Add(piece.At(place.WithY(0)));
         }
+        scenery.Reserve(Area(place.X - 12, place.X + 12, place.Z + 2.6f, place.Z + 15));
+        scenery.Reserve(place.X, place.Z + 2, 5);
     }
 }

@@ -9,8 +9,9 @@ public sealed partial class IslandBuilder
     /// <summary>Dresses whatever floor the shop's business leaves free: beds along the fences, then furniture in the open.</summary>
     void AddFurnishing()
     {
-        Shape stream = Floors.Stream(shop.Stream.West, EastFence - 2.2f, look.Stream, look.Stream.Lighter(0.65f));
-        scenery.Spread(stream.At(0, FloorY + 0.006f, shop.Stream.Z), Finish.Flat);
+        float inlayEnd = EastFence - 2.2f;
+        scenery.Spread(style.Inlay(inlayEnd - shop.Inlay.West).At((shop.Inlay.West + inlayEnd) / 2, FloorY + 0.006f, shop.Inlay.Z),
+            Finish.Flat);
 
         float forecourt = shop.Hall - EntranceZ;
         if (forecourt > 12)
@@ -65,14 +66,13 @@ public sealed partial class IslandBuilder
             .At(place + step * (i - 1) + V(0, 0.48f, 0))));
     }
 
-    /// <summary>The way from the till to the gate, in a paving of its own, with the island's badge laid into it.</summary>
+    /// <summary>The way from the till to the water, in a paving of its own, with the island's badge laid into it.</summary>
     void AddAisle(float carpetEnd)
     {
         const float Width = 4;
         Rect aisle = Area(shop.Till.X - 2.4f, EastFence, shop.Gate - Width / 2, shop.Gate + Width / 2);
-        scenery.Add(Merge(
-            Floors.Border(aisle.Width + 0.6f, Width + 0.6f, 0.35f).At(aisle.Center.X, 0.008f, shop.Gate).Paint(look.Floor.Darker(0.25f)),
-            Floors.Lay(aisle, Paving.Setts, look.Mat, look.Mat.Darker(0.15f))).Up(MatY + 0.008f), Finish.Flat);
+        float shore = Shore(shop.Gate, DrySand).X - 0.6f;
+        scenery.Spread(style.Way(shore - aisle.X, Width).At((aisle.X + shore) / 2, MatY + 0.004f, shop.Gate), Finish.Flat);
         scenery.Add(Floors.Medallion(design.Badge(), look).At(MathF.Max(-8, carpetEnd + 3.2f), PadY, shop.Gate), Finish.Flat);
         scenery.Reserve(Around(Ground(aisle.Center), aisle.Width, GateWidth + 1));
     }

@@ -71,9 +71,6 @@ public sealed partial class IslandBuilder
         Vector2 along = Vector2.Normalize(to - from);
         Vector2 outward = new(-along.Y, along.X);
         float yaw = MathF.Atan2(along.X, along.Y) * Maths.Rad2Deg;
-        Shape rope = Box(0.1f, 0.1f, Step, 0).Up(0.06f).Paint(Palette.Cream);
-        Shape bead = Egg(0.3f, 0.3f, 0.45f, 5);
-        Shape buoy = Furniture.Buoy(Palette.Red);
         for (int i = 0; i < Vector2.Distance(from, to) / Step; i++)
         {
             Vector2 place = from + along * (i + 0.5f) * Step;
@@ -84,7 +81,7 @@ public sealed partial class IslandBuilder
             }
             if (terrain.HeightAt(place.X, place.Y) < Terrain.SeaLevel - 0.3f)
             {
-                scenery.Float(rope + (i % 7 == 3 ? buoy : bead.Paint(i % 2 == 0 ? Palette.Red : Color.White)), place.X, place.Y, yaw);
+                scenery.Float(style.RimFloat(i), place.X, place.Y, yaw);
             }
             else
             {

@@ -30,7 +30,7 @@ public sealed partial class IslandBuilder
         SceneObject pond = Tanks.Node($"tank{design.PondFish[index]:00}", place)
             .WithTrigger(V(PondWidth + 2, 3, PondDepth + 2), V(0, 1.5f, 0));
         solids.KeepCustomersOff(place, PondWidth, PondDepth);
-        scenery.Add(Floors.Lot(PondWidth + 1.4f, PondDepth + 1.4f, look).At(place.WithY(MatY)), Finish.Flat);
+        scenery.Add(style.Lot(PondWidth + 1.4f, PondDepth + 1.4f).At(place.WithY(MatY)), Finish.Flat);
         scenery.Reserve(Around(place, PondWidth + 6.2f, PondDepth + 6.4f));
 
         // The swim box is 0.8 of this trigger across and 0.4 of it high.
@@ -59,20 +59,14 @@ public sealed partial class IslandBuilder
 
     Shape PondBody(int index)
     {
-        (float X, float Y)[] rim = PondOutline(-0.4f);
-        float inset = look.PondCorner.Radius * 0.3f + 0.2f;
-        Vector3 corner = V(PondWidth / 2 - inset, 0.5f, PondDepth / 2 - inset);
         Color water = Color.Mix(look.Shallow, Color.Hex(0x2AA8F0), 0.7f);
         Shape Plant(int kind, float size, float x, float z) => seaLife[(index * 2 + kind) % seaLife.Length].Scale(size).At(x, 0.6f, z);
         return Merge(
-            Slab(0.62f, 0.12f, PondOutline(0)).Paint(look.Frame.Darker(0.15f), look.Frame)
-                .PaintWhere(p => p.Y - 0.22f, look.Accent.Darker(0.1f)),
+            style.PondFrame(PondOutline(-0.4f)).Swaying(_ => 0),
             Slab(0.06f, 0, PondOutline(-0.5f)).Up(0.58f)
                 .Paint(p => Color.Mix(water.Lighter(0.35f), water.Darker(0.1f), p.Z / PondDepth + 0.5f)),
             Slab(1.3f, 0, PondOutline(-0.55f)).Up(0.6f).Keep((_, normal) => MathF.Abs(normal.Y) < 0.5f).InsideOut()
                 .Paint(water.Darker(0.1f), water.Lighter(0.3f)),
-            Tube(0.21f, 0.21f, 5, [.. rim.Concat(rim[..2]).Select(p => V(p.X, PondWaterHeight + 0.1f, p.Y))]).Paint(look.Accent),
-            Lathe(5, (0.17f, 0), (0.17f, 1.6f), (0.32f, 1.75f), (0, 2)).At(corner).MirrorX().MirrorZ().Paint(look.Frame),
             Disc(1, 9).Scale(2.3f, 1, 0.8f).Jitter(0.2f, index).Scale(1, 0, 1).At(0, 0.66f, 1.3f)
                 .Map(v => v with { Normal = Vector3.UnitY })
                 .Paint(Color.Mix(Palette.Sand, water, 0.35f)),

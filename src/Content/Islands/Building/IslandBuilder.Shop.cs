@@ -11,9 +11,7 @@ public sealed partial class IslandBuilder
     void AddShop()
     {
         points.Node("playerpos", Ground(shop.Start), yaw: 150);
-        scenery.Spread(Floors.Lay(Area(WestFence, EastFence, shop.South, NorthFence), look.Paving, look.Floor,
-            look.Joints ?? look.Floor.Darker(0.2f))
-            .Up(FloorY), Finish.Flat);
+        scenery.Spread(style.Floor(Area(WestFence, EastFence, shop.South, NorthFence)).Up(FloorY), Finish.Flat);
         AddFences();
         AddGate();
         AddEntrance();
@@ -43,19 +41,9 @@ public sealed partial class IslandBuilder
         }
     }
 
-    Shape Fence(Vector3 from, Vector3 to)
-    {
-        float length = Vector3.Distance(from, to);
-        int spans = (int)MathF.Ceiling(length / (look.HasWalls ? 4 : 2.6f));
-        Shape post = look.HasWalls
-            ? Block(0.95f, 1.3f, 0.95f).Paint(look.Frame.Darker(0.1f), look.Frame.Lighter(0.15f))
-            : Lathe(6, (0.24f, 0), (0.24f, 1.3f), (0, 1.5f)).Paint(look.Frame.Darker(0.1f), look.Frame);
-        Shape span = look.HasWalls
-            ? Block(0.6f, 0.9f, length).Paint(look.Frame.Darker(0.2f), look.Frame)
-            : Box(0.16f, 0.22f, length, 0).Row(2, 0, 0.5f, 0).Up(0.8f).Paint(look.Frame);
-        Shape kerb = Block(0.9f, 0.22f, length + 0.9f, 0.08f).Paint(look.Floor.Darker(0.22f));
-        return Merge(post.Row(spans + 1, 0, 0, length / spans), span, kerb).Turn(Quaternion.LookRotation(to - from)).At((from + to) / 2);
-    }
+    /// <summary>Each run is turned so that its +x side looks out of the shop.</summary>
+    Shape Fence(Vector3 from, Vector3 to) =>
+        style.Fence(Vector3.Distance(from, to)).Turn(Quaternion.LookRotation(from - to)).At((from + to) / 2);
 
     void AddGate()
     {
@@ -72,19 +60,8 @@ public sealed partial class IslandBuilder
                 .Add<SwingDoor>();
         }
 
-        // The post nearer the camera is the low one, so that it never hides the player.
-        Shape Post(float height) => Merge(
-            Block(1.5f, 0.6f, 1.3f).Paint(look.Accent),
-            Block(1.15f, height, 1).Paint(look.Frame.Darker(0.12f), look.Frame),
-            Block(1.55f, 0.35f, 1.35f).Up(height).Paint(look.Accent));
-        scenery.Add(Merge(
-            (Post(3.2f) + Shopware.FishStatue(Palette.Orange).Scale(1.25f).Up(3.5f) + Furniture.Lifebuoy().At(0, 1.9f, -0.6f))
-                .At(0, 0, GateWidth / 2 + 0.1f),
-            (Post(1.5f) + Ball(0.5f, 8).Up(2.25f).Paint(Palette.Sun)).At(0, 0, -GateWidth / 2 - 0.1f)).At(EastFence, 0, shop.Gate));
-
-        float shore = Shore(shop.Gate, -0.05f).X;
-        scenery.Add(Floors.Boardwalk(V(EastFence + 0.4f, FloorY, shop.Gate), V(shore - 1.2f, FloorY, shop.Gate), 4.2f, Palette.Deck),
-            Finish.Flat);
+        scenery.Add(style.GateTower().At(EastFence, 0, shop.Gate + GateWidth / 2 + 0.1f));
+        scenery.Add(style.GatePost().At(EastFence, 0, shop.Gate - GateWidth / 2 - 0.1f));
         scenery.Reserve(EastFence + 3, shop.Gate, 4);
     }
 
@@ -174,7 +151,7 @@ public sealed partial class IslandBuilder
     {
         // The game floats its sign 2 above the stall's origin.
         const float OriginHeight = 4;
-        SceneObject stall = Fixtures.Stall(emblem, color, look.Frame).Up(-OriginHeight).Show(name, models)
+        SceneObject stall = Fixtures.Stall(emblem, color, look.Frame, style.StallRoof(color)).Up(-OriginHeight).Show(name, models)
             .Placed(place.WithY(OriginHeight));
         stall.WithSolid(V(4.6f, 10, 3), layer: Layers.Ground);
         solids.KeepCustomersOff(place, 4.6f, 3);

@@ -18,6 +18,7 @@ public sealed partial class IslandBuilder
 
     readonly IslandDesign design;
     readonly IslandLook look;
+    readonly IslandStyle style;
     readonly ShopPlan shop;
     readonly BeachPlan beach;
     readonly Contour[] coasts;
@@ -30,6 +31,7 @@ public sealed partial class IslandBuilder
     {
         this.design = design;
         (look, shop, beach, coasts) = (design.Look, design.Shop, design.Beach, design.Coasts);
+        style = design.Style;
         (trees, shrubs, seaLife) = (look.Trees(), look.Shrubs(), look.SeaLife());
         root = SceneObject.Template($"level{design.Id}");
         points = root.Node("Points");

@@ -19,14 +19,11 @@ public sealed class HarbourTown : IslandDesign
         Turf = Color.Hex(0x93CF62),
         Shallow = Color.Hex(0x62D2EA),
         Deep = Color.Hex(0x1C68B8),
-        Paving = Paving.Cobbles,
-        Floor = Color.Hex(0xC4BBB8),
+        Floor = Color.Hex(0xDDD0BD),
         Mat = Color.Hex(0xF2D9B8),
         Frame = Color.Hex(0xFAF3E6),
-        Stream = Color.Hex(0x6FA8E0),
         Accent = Navy,
         PondCorner = (0.45f, 2),
-        HasWalls = true,
         Trees = () => [Plants.RoundTree(1, Color.Hex(0x62B84A)), Plants.RoundTree(2, Color.Hex(0xFFA9C4)),
             Plants.Cypress(Color.Hex(0x2F9958))],
         Shrubs = () =>
@@ -53,8 +50,10 @@ public sealed class HarbourTown : IslandDesign
         Light = () => Furniture.Lamp(Palette.Ink),
     };
 
+    public override IslandStyle Style => new HarbourStyle(Look);
+
     public override ShopPlan Shop => new(
-        Gate: -8, Hall: 12, South: -35, Stream: (-32, -21.5f), Start: (1, -8.5f), Till: (-17, -5.6f),
+        Gate: -8, Hall: 12, South: -35, Inlay: (-32, -21.5f), Start: (1, -8.5f), Till: (-17, -5.6f),
         UpgradeStall: (-8.5f, 3.4f), VipStall: (-1.5f, 3.4f),
         Ponds: [(-2.5f, -15), (-13.5f, -15), (-24.5f, -15), (-2.5f, -28), (-13.5f, -28), (-25, -28)],
         Plots: [new([4], (-8.6f, -22)), new([5], (-19.6f, -22))]);

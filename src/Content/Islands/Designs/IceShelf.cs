@@ -23,14 +23,11 @@ public sealed class IceShelf : IslandDesign
         Deep = Color.Hex(0x12459C),
         Haze = Color.Hex(0xDDF0FF),
         Sun = new Color(0.31f, 0.29f, 0.2f),
-        Paving = Paving.Cobbles,
-        Floor = Color.Hex(0x93CBEE),
+        Floor = Color.Hex(0x7CC6F0),
         Mat = Color.Hex(0xEAF5FF),
         Frame = Color.Hex(0xE6F3FF),
-        Stream = Color.Hex(0x3F9FE0),
         Accent = Signal,
         PondCorner = (1.7f, 2),
-        HasWalls = true,
         Trees = () => [Plants.Pine(Needles, Snow), Plants.Pine(Needles.Darker(), Snow).Scale(1.25f),
             Plants.Pine(Needles, Snow).Scale(0.75f)],
         Shrubs = () => [Plants.Bush(1, Color.Hex(0xE3F1FF)), Rocks.Crystals(Ice), Rocks.Cluster(2, Ice),
@@ -41,7 +38,6 @@ public sealed class IceShelf : IslandDesign
             Rocks.Crystals(Color.White).Scale(0.8f), Reef.Staghorn(1, Color.Hex(0xD9C2FF)), Reef.Sponges(Palette.Pink),
             Reef.Weed(Color.Hex(0x4FA89A)), Rocks.Cluster(6, Palette.Steel).Scale(0.7f),
         ],
-        Joints = Color.White,
         Bed = Snow,
         BedPlants = () =>
         [
@@ -56,8 +52,10 @@ public sealed class IceShelf : IslandDesign
         Light = () => Furniture.Lamp(Signal),
     };
 
+    public override IslandStyle Style => new PolarStyle(Look);
+
     public override ShopPlan Shop => new(
-        Gate: -24, Hall: 4, South: -42, Stream: (-19, -36.4f), Start: (2, -24.5f), Till: (-24, -21.6f),
+        Gate: -24, Hall: 4, South: -42, Inlay: (-19, -36.4f), Start: (2, -24.5f), Till: (-24, -21.6f),
         UpgradeStall: (-24, -10.5f), VipStall: (-31.5f, -30),
         Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-24.5f, -35.5f)],
         Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -29))]);

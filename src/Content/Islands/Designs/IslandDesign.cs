@@ -14,6 +14,8 @@ public abstract class IslandDesign
 
     public abstract IslandLook Look { get; }
 
+    public abstract IslandStyle Style { get; }
+
     public abstract ShopPlan Shop { get; }
 
     public abstract BeachPlan Beach { get; }
@@ -45,7 +47,7 @@ public sealed record ShopPlan(
     float Gate,
     float Hall,
     float South,
-    (float West, float Z) Stream,
+    (float West, float Z) Inlay,
     (float X, float Z) Start,
     (float X, float Z) Till,
     (float X, float Z) UpgradeStall,
@@ -99,7 +101,6 @@ public enum Paving
 {
     Planks,
     Cobbles,
-    Tiles,
     Setts,
 }
 
@@ -114,17 +115,10 @@ public sealed class IslandLook
     public Color Haze { get; init; } = Color.Hex(0x8FD8F2);
     public Color Sun { get; init; } = new(0.36f, 0.31f, 0.19f);
 
-    public Paving Paving { get; init; }
     public Color Floor { get; init; } = Palette.Deck;
-
-    /// <summary>What shows between the floor's pieces; by default a shade of the floor.</summary>
-    public Color? Joints { get; init; }
 
     /// <summary>What fills the raised beds along the fences: turf, water, snow or lava.</summary>
     public Color Bed { get; init; } = Palette.Grass;
-
-    /// <summary>The band of fish that winds across the floor.</summary>
-    public Color Stream { get; init; } = Color.Hex(0x5CC9DE);
 
     /// <summary>The beds shine by themselves.</summary>
     public bool IsMolten { get; init; }
@@ -140,9 +134,6 @@ public sealed class IslandLook
 
     /// <summary>The ponds' corners: their radius, and in how many steps they turn.</summary>
     public (float Radius, int Steps) PondCorner { get; init; } = (1, 3);
-
-    /// <summary>A solid low wall instead of posts and rails.</summary>
-    public bool HasWalls { get; init; }
 
     public required Func<Shape[]> Trees { get; init; }
     public required Func<Shape[]> Shrubs { get; init; }

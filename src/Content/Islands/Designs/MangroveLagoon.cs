@@ -22,12 +22,11 @@ public sealed class MangroveLagoon : IslandDesign
         Shallow = Color.Hex(0x62DDBB),
         Deep = Color.Hex(0x0E8A99),
         Haze = Color.Hex(0xB5EBCF),
-        Floor = Color.Hex(0xC79C68),
+        Floor = Color.Hex(0x86C45F),
         Mat = Color.Hex(0xDDD79A),
         Frame = Bamboo,
-        Stream = Color.Hex(0x3FBFA8),
         Accent = Lotus,
-        PondCorner = (2.1f, 4),
+        PondCorner = (2.4f, 4),
         Trees = () => [Plants.Mangrove(1, Jungle), Plants.Mangrove(2, Color.Hex(0x5DB847)), Plants.Fern(Jungle, 2.3f)],
         Shrubs = () =>
         [
@@ -40,7 +39,6 @@ public sealed class MangroveLagoon : IslandDesign
             Reef.Weed(Jungle), Reef.Weed(Leaves, 2.2f), Reef.Weed(Color.Hex(0xD96A5A), 1.4f), Reef.Plates(Leaves),
             Reef.Sponges(Palette.Sun), Reef.Knobs(2, Color.Hex(0x7FA86A)),
         ],
-        Joints = Color.Hex(0x3F8F7A),
         Bed = Color.Hex(0x4FC9B0),
         BedPlants = () => [Plants.LilyPads(Lotus).Scale(0.8f), Plants.Reeds(), Plants.LilyPads(Palette.Sun).Scale(0.7f),
             Shopware.Bamboo(Bamboo, Jungle)],
@@ -52,8 +50,10 @@ public sealed class MangroveLagoon : IslandDesign
         Light = () => Cone(0.12f, 3.2f, 0.1f, 5).Paint(Bamboo) + Egg(0.55f, 0.62f, 0.55f, 8).Up(3.5f).Paint(Palette.Red, Palette.Sun),
     };
 
+    public override IslandStyle Style => new LagoonStyle(Look);
+
     public override ShopPlan Shop => new(
-        Gate: -19, Hall: 4, South: -46, Stream: (-32, -32.8f), Start: (2, -19.5f), Till: (-24, -16.6f),
+        Gate: -19, Hall: 4, South: -46, Inlay: (-32, -32.8f), Start: (2, -19.5f), Till: (-24, -16.6f),
         UpgradeStall: (-24, -25.5f), VipStall: (-30.5f, -25.5f),
         Ponds: [(-2.5f, -12), (-13.5f, -7.5f), (-2.5f, -26), (-14, -26), (-2.5f, -39.5f), (-13.5f, -39.5f), (-25.5f, -40)],
         Plots: [new([4, 5], (-8, -33)), new([6], (-20.5f, -33.6f))]);

@@ -22,13 +22,11 @@ public sealed class PirateCove : IslandDesign
         Deep = Color.Hex(0x1D58BF),
         Haze = Color.Hex(0xD9D2E6),
         Sun = new Color(0.41f, 0.3f, 0.15f),
-        Floor = Color.Hex(0xAD7A52),
+        Floor = Color.Hex(0xC48F5E),
         Mat = Color.Hex(0xE3C08A),
         Frame = Color.Hex(0x8A7F94),
-        Stream = Color.Hex(0x3F7FB5),
         Accent = Crimson,
-        PondCorner = (1.3f, 1),
-        HasWalls = true,
+        PondCorner = (2.1f, 3),
         Trees = () =>
         [
             Plants.Palm(4, Color.Hex(0x6FA83E), 8), Plants.Palm(5, Color.Hex(0x8FB23E), 6),
@@ -53,8 +51,10 @@ public sealed class PirateCove : IslandDesign
         Light = Furniture.Torch,
     };
 
+    public override IslandStyle Style => new PirateStyle(Look);
+
     public override ShopPlan Shop => new(
-        Gate: -4, Hall: 12, South: -44, Stream: (-22, -18), Start: (1.5f, -4.5f), Till: (-19, -1.6f),
+        Gate: -4, Hall: 12, South: -44, Inlay: (-22, -18), Start: (1.5f, -4.5f), Till: (-19, -1.6f),
         UpgradeStall: (-9, 5), VipStall: (-2, 5),
         Ponds: [(-2.5f, -11), (-14, -12), (-26, -14), (-4, -24), (-17, -28), (-28, -28), (-4, -37.5f)],
         Plots: [new([4, 5], (-19.5f, -21.2f)), new([6], (1.5f, -31))]);

@@ -21,14 +21,11 @@ public sealed class SunkenTemple : IslandDesign
         Shallow = Color.Hex(0x4FE3E0),
         Deep = Color.Hex(0x3558D9),
         Haze = Color.Hex(0xD9C8FA),
-        Paving = Paving.Tiles,
-        Floor = Color.Hex(0xC9BCE3),
+        Floor = Color.Hex(0xD5C8EE),
         Mat = Color.Hex(0xF7F0DC),
         Frame = Marble,
-        Stream = Color.Hex(0x45C7C2),
         Accent = Palette.Gold,
-        PondCorner = (1.6f, 4),
-        HasWalls = true,
+        PondCorner = (2.55f, 5),
         Trees = () =>
         [
             Plants.RoundTree(1, Wisteria), Plants.Cypress(Color.Hex(0x1F9C7F)), Buildings.Column(Marble, 3.4f, broken: true),
@@ -54,8 +51,10 @@ public sealed class SunkenTemple : IslandDesign
         Light = () => Buildings.Column(Marble, 3.4f).Scale(0.7f) + Rocks.Crystals(Palette.Shallow).Scale(0.6f).Up(2.7f),
     };
 
+    public override IslandStyle Style => new TempleStyle(Look);
+
     public override ShopPlan Shop => new(
-        Gate: -19, Hall: 12, South: -45, Stream: (-22, -32), Start: (2, -19.5f), Till: (-25, -16.6f),
+        Gate: -19, Hall: 12, South: -45, Inlay: (-22, -32), Start: (2, -19.5f), Till: (-25, -16.6f),
         UpgradeStall: (-13.5f, 2), VipStall: (-2.5f, 2),
         Ponds: [(-2.5f, -12.5f), (-2.5f, -25.5f), (-13.5f, -12.5f), (-13.5f, -25.5f), (-2.5f, -38.5f), (-13.5f, -38.5f), (-27, -32)],
         Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))]);
@@ -131,8 +130,6 @@ public sealed class SunkenTemple : IslandDesign
             scenery.Moor(Buildings.Column(Marble, 5 + i % 2 * 2.6f, broken: i % 2 == 0).Up(-3.6f), 35 + i * 8.5f, Shop.Gate + 6, 0.7f);
         }
         scenery.Moor(Buildings.StoneHead(Jade).Scale(1.7f).Turn(-12, 0, 14).Up(-3.2f), 52, 6, 2.6f);
-        scenery.Add(Floors.Lay(SceneParts.Area(6.6f, 17, Shop.Gate - 3.9f, Shop.Gate + 3.9f), Paving.Tiles, Marble, Palette.Gold).Up(0.11f),
-            Finish.Flat);
         scenery.PutSolid(Look.Light(), 13, -16, 0.6f);
         scenery.PutSolid(Look.Light(), 13, -22, 0.6f);
         scenery.PutSolid(Buildings.StoneHead(Look.Rock), -8, 2.6f, 1.2f, scale: 0.75f);

@@ -3,7 +3,7 @@ namespace Reefside.Content;
 /// <summary>Island 6: black sand, carved totems and a smoking mountain.</summary>
 public sealed class VolcanoIsle : IslandDesign
 {
-    static readonly Color Basalt = Color.Hex(0x5E566E);
+    static readonly Color Basalt = Color.Hex(0x6E6480);
     static readonly Color Ember = Color.Hex(0xFF7A2E);
     static readonly Color Flame = Color.Hex(0xE8483F);
 
@@ -15,20 +15,18 @@ public sealed class VolcanoIsle : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0x9A8E9E),
-        Turf = Color.Hex(0x6B5560),
+        Sand = Color.Hex(0xD9B8A0),
+        Turf = Color.Hex(0x74C24F),
         Rock = Basalt,
         Shallow = Color.Hex(0x3FE6E0),
         Deep = Color.Hex(0x2F55C4),
-        Haze = Color.Hex(0xE6B8C4),
-        Sun = new Color(0.46f, 0.31f, 0.16f),
-        Paving = Paving.Cobbles,
-        Floor = Color.Hex(0x7A7089),
-        Mat = Color.Hex(0xE8B584),
+        Haze = Color.Hex(0xFFD9B8),
+        Sun = new Color(0.42f, 0.33f, 0.19f),
+        Floor = Color.Hex(0xDD9068),
+        Mat = Color.Hex(0xF7CF94),
         Frame = Color.Hex(0xB5805A),
-        Stream = Color.Hex(0xF0582A),
         Accent = Ember,
-        PondCorner = (1.9f, 1),
+        PondCorner = (2.2f, 1),
         Trees = () =>
         [
             Plants.Palm(6, Flame, 6), Plants.DeadTree(1, Color.Hex(0x3D3447)), Plants.Palm(7, Color.Hex(0x3FA860), 7),
@@ -41,7 +39,6 @@ public sealed class VolcanoIsle : IslandDesign
             .. Reef.Garden(Color.Hex(0x9A5CD9), Palette.Pink, Color.Hex(0x6A5CC9)), Reef.Weed(Palette.Leaf),
             Rocks.Basalt(2, Basalt).Scale(0.45f),
         ],
-        Joints = Color.Hex(0xFF8A2E),
         Bed = Color.Hex(0xF0480F),
         IsMolten = true,
         BedPlants = () => [Rocks.Boulder(1, Basalt).Scale(0.55f), Furniture.Flame().Scale(1.5f),
@@ -54,8 +51,10 @@ public sealed class VolcanoIsle : IslandDesign
         Light = Furniture.Torch,
     };
 
+    public override IslandStyle Style => new VolcanoStyle(Look);
+
     public override ShopPlan Shop => new(
-        Gate: -5, Hall: 12, South: -43, Stream: (-32, -17.8f), Start: (1.5f, -5.5f), Till: (-18, -2.6f),
+        Gate: -5, Hall: 12, South: -43, Inlay: (-32, -17.8f), Start: (1.5f, -5.5f), Till: (-18, -2.6f),
         UpgradeStall: (-8.5f, 4.6f), VipStall: (-1.5f, 4.6f),
         Ponds: [(-7, -12), (-19, -12.5f), (-1.5f, -23), (-26, -23.5f), (-2.5f, -36.5f), (-13.5f, -36.5f), (-25.5f, -36.5f)],
         Plots: [new([4, 5], (-8, -30)), new([6], (-19.5f, -30))]);
