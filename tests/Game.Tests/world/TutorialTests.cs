@@ -32,6 +32,23 @@ public sealed class TutorialTests
         Assert.Equal((2, GuideStep.Finished), (game.Profile.Stage, game.Profile.CurrentGuideId));
     }
 
+    [Fact]
+    public void A_failed_advertisement_for_the_second_island_leaves_a_way_on()
+    {
+        using var game = PlayedGame.Start();
+        var bot = new TutorialBot(game);
+        bot.Play(lastStep: GuideStep.EnterSecondIsland);
+        game.AskPhoneForAdvertisements(fail: true);
+
+        game.Tap(game.Hud.selctrl.mview.Button_ads);
+        game.Run(5);
+        Assert.Equal(1, game.Profile.Stage);
+
+        game.Phone.FailAdvertisements = false;
+        bot.Play();
+        Assert.Equal(2, game.Profile.Stage);
+    }
+
     [Theory]
     [InlineData(GuideStep.BuyThirdPond, GuideStep.RevealThirdPond)]
     [InlineData(GuideStep.GoToMapDoor, GuideStep.PlaceDecoration)]
