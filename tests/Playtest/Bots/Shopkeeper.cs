@@ -66,6 +66,8 @@ public sealed class Shopkeeper(PlayedGame game)
             Serve();
         else if (game.Profile.AllPackFishCount >= game.Player.GetNowPackMax())
             ThrowFishAway();
+        else if (!OpenPonds.Any())
+            Linger(1);
         else
             FillBackpack(OpenPonds.OrderBy(open => open.Num - open.WaitPeople.Count).ThenByDescending(open => open.fishId).First().fishId);
     }

@@ -146,6 +146,8 @@ public sealed class TutorialBot
     {
         if (step is GuideStep.CustomersArrive or GuideStep.UpgradeBackpack or GuideStep.FourthPondBought or GuideStep.ShowShipPart)
             shop.Linger(1);
+        else if (step == GuideStep.GoToMapDoor)
+            GoAndSee(game.Level.LevelSelect!.Owner.Position);
         else if (step == GuideStep.StartSecondIsland && game.Level.FishPonds.fishPonds[0].IsUnlock())
             shop.FillBackpack(game.Level.FishPonds.fishPonds[0].fishId);
         else

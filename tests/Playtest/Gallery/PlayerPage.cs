@@ -19,6 +19,17 @@ sealed class PlayerPage : IGalleryPage
             SwimOut(game);
         }),
         CloseUp("player-clam", PetType.Seal, game => game.WalkTo(game.Level.clamperlPoints!.Child(0), within: 2.5f)),
+        CloseUp("player-deep-dive", PetType.Seal, game =>
+        {
+            game.WalkTo(game.Level.clamperlPoints!.Child(0));
+            game.RunUntil(() => game.Player.NowAnimState == AnimState.DeepDive);
+            game.Run(0.6f);
+        }),
+        CloseUp("player-high-jump", PetType.Dog, game =>
+        {
+            game.WalkTo(game.Level.highJumpArea!, until: () => game.Player.isJumping);
+            game.Run(0.8f);
+        }),
     ];
 
     static void SwimOut(PlayedGame game)

@@ -78,7 +78,7 @@ public sealed partial class Monkey
             For(40, () => shop.Chase(secret));
         else if (game.Level.SceneData.CopyState is KeyDoorState.KeySought or KeyDoorState.Open)
             Visit("the key door", (game.Level.SceneData.CopyState == KeyDoorState.Open ? game.Level.ExtraLevelArea! : game.Level.CopyKey).Position);
-        else if (game.Level.FishPonds.fishPonds[0].IsUnlock())
+        else
             For(Between(5, 25), shop.Work);
     }
 
