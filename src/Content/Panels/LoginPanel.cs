@@ -17,11 +17,14 @@ public sealed class LoginPanel : IContentSource
         Area("title", 560, 380, Ribbon("Welcome", "欢迎"), Label("Text_title", "", 22).Plain().At(Pin.Top, 0, -56)).At(0, -110),
         Area("Obj_login", 480, 160,
             Icon("who", "customer", 56).At(-205, 38), Input("InputField", "Account", "账号", FieldWidth).At(34, 38),
-            Icon("secret", "key", 56).At(-205, -38), Input("InputField2", "Password", "密码", FieldWidth).At(34, -38)).At(0, -66),
+            Icon("secret", "key", 56).At(-205, -38), Password().At(34, -38)).At(0, -66),
         Area("Obj_name", 480, 160,
             Input("InputField3", "Your name", "你的名字", FieldWidth).At(0, 38),
             Button("Button_name", ButtonLook.Money, 160, 64, ButtonText("Text").Says("OK", "确定")).At(0, -38)).At(0, -66).Hidden(),
         Button("Button_login", ButtonLook.Money, 260, 80, ButtonText("Text", 34)).At(0, -216)).Fade().With<autoscale>();
+
+    static Node Password() =>
+        Input("InputField2", "Password", "密码", FieldWidth).Then(made => made.Require<UiInputField>().IsSecret = true);
 
     static Texture Sea() => Texture.Paint(2, 64, uv => Color.Mix(Palette.Deep, Palette.Shallow, uv.Y));
 }

@@ -47,7 +47,8 @@ public sealed class SoundEffects : IContentSource
         PlayerOutofWater1 => Surfacing(11),
         PlayerOutofWater2 => Surfacing(12),
         Spray1 or Spray2 => Rush(0.5f, 3600, 1500, 0.03f, (int)id).ToClip(Frequent),
-        >= Swimming1 and <= Swimming6 => Rush(0.45f, 600, 1300, 0.14f, (int)id).Add(Bubbles(3, 0.3f, 400, 700, (int)id), 0.1f, 0.08f).ToClip(Background),
+        >= Swimming1 and <= Swimming6 =>
+            Rush(0.45f, 600, 1300, 0.14f, (int)id).Add(Bubbles(3, 0.3f, 400, 700, (int)id), 0.1f, 0.08f).ToClip(Background),
         GuideDolphinAppeard => DolphinCall().ToClip(Frequent),
         GuideDolphinDive => Splash(0.7f, 13).Add(DolphinCall(), gain: 0.12f).ToClip(Plain),
 

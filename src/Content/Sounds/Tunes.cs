@@ -105,5 +105,6 @@ static class Tunes
 
     static Wave Swell(Chord chord, Score score) => Run(hertz => Pad(hertz, 1.4f * score.BarSeconds), 0, chord.Strings);
 
-    static Dictionary<Chord, Wave> PerChord(Bar[] bars, Func<Chord, Wave> play) => bars.Select(bar => bar.Chord).Distinct().ToDictionary(chord => chord, play);
+    static Dictionary<Chord, Wave> PerChord(Bar[] bars, Func<Chord, Wave> play) =>
+        bars.Select(bar => bar.Chord).Distinct().ToDictionary(chord => chord, play);
 }

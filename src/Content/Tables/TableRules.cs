@@ -72,7 +72,8 @@ sealed partial class TableRules(TableSheets sheets)
             Require(row, row.limitPerDay == tables.active[0].limitPerDay, "every round needs the same limitPerDay");
             Require(row, milestones.Length == row.limitPerDay && rising, "it needs limitPerDay rising milestones");
             Require(row, milestones.All(entry => entry is [> 0, var pool] && tables.bonusPoolByid.ContainsKey(pool)), "a milestone has no pool");
-            Require(row, Entries(row.treasureBonus, ';', ',') is [_, [var chest]] && tables.bonusPoolByid.ContainsKey(chest), "the chest has no pool");
+            Require(row, Entries(row.treasureBonus, ';', ',') is [_, [var chest]] && tables.bonusPoolByid.ContainsKey(chest),
+                "the chest has no pool");
             Require(row, Table.StringToInt(row.durationSecond) > 0, "durationSecond must be above 0");
         }
         foreach (bonusPool row in tables.bonusPool)
@@ -81,7 +82,8 @@ sealed partial class TableRules(TableSheets sheets)
             Require(row, Entries(row.bonus, ';', ',').All(prize => prize.Length == fields && IsReward(prize[0]) && prize.All(value => value > 0)),
                 $"each prize needs {fields} numbers, the first a known reward");
         }
-        Require("bonusPool.csv", tables.bonusPoolByid.GetValueOrDefault(StripPool)?.bonus.Split(';').Length == StripCells, "the strip needs six prizes");
+        Require("bonusPool.csv", tables.bonusPoolByid.GetValueOrDefault(StripPool)?.bonus.Split(';').Length == StripCells,
+            "the strip needs six prizes");
     }
 
     void CheckDailies()
@@ -136,7 +138,8 @@ sealed partial class TableRules(TableSheets sheets)
         foreach ((int index, rank row) in tables.rank.Index())
         {
             if (NeedsText(row, "rankname_" + (index + 1)) is { } name)
-                Require(name, CanBeSaved(name.cn) && CanBeSaved(name.en), "a rival's name is saved, so it cannot hold \",\" or \"|\" or be \"Local\"");
+                Require(name, CanBeSaved(name.cn) && CanBeSaved(name.en),
+                    "a rival's name is saved, so it cannot hold \",\" or \"|\" or be \"Local\"");
         }
     }
 

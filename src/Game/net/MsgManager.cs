@@ -33,6 +33,8 @@ public sealed class MsgManager : BaseManager<MsgManager>
     string? user;
     string? password;
 
+    static ctrl_waitnet? WaitOverlay => ViewManager.Ins.OrNull()?.UIWaitCtrl.OrNull();
+
     public override void InitData()
     {
         msgSystem.Initialize();
@@ -110,10 +112,10 @@ public sealed class MsgManager : BaseManager<MsgManager>
             msgSystem.RegisterMessage(data.waitid, data.cb);
         Send(data.id, data.parm2, data.parm3, data.msg);
         if (data.ismask)
-            ViewManager.Ins.OrNull()?.UIWaitCtrl.OrNull()?.BeginWait(new waitdata { waitid = data.waitid, cb = () => Debugs.Log("wait ok:" + data.id) });
+            WaitOverlay?.BeginWait(new waitdata { waitid = data.waitid, cb = () => Debugs.Log("wait ok:" + data.id) });
     }
 
-    public void WaitReciveCall(int id) => ViewManager.Ins.OrNull()?.UIWaitCtrl.OrNull()?.WaitNetBack(id);
+    public void WaitReciveCall(int id) => WaitOverlay?.WaitNetBack(id);
 
     public void OnAuthRes(int id, object? msg) => TakeLogin(msg, "OnAuthRes Error ", "uLoginSucess");
 

@@ -7,7 +7,10 @@ sealed class IslandStore
 {
     const int GoldFishPerDay = 2;
     const int LastCopyState = 3;
-    const int MostFishInOnePlace = 9999;
+
+    // The level makes an object for each fish and each cash bundle, so a damaged count must not be believed. Play stays far below these.
+    const int MostFishInOnePlace = 999;
+    const int MostWaitingBundles = 50_000;
 
     readonly record struct IntKey(string Name, Func<int> Get);
 
@@ -68,6 +71,7 @@ sealed class IslandStore
 
     void LoadProgress()
     {
+        int mostCash = int.CreateSaturating((long)row.coinNumber * MostWaitingBundles);
         Data.WallMoney1 = Bind("WallMoney1", () => Data.WallMoney1, row.areaUnlock.ElementAtOrDefault(0));
         Data.WallMoney2 = Bind("WallMoney2", () => Data.WallMoney2, row.areaUnlock.ElementAtOrDefault(1));
         Data.CopyState = Bind("CopyState", () => Data.CopyState, max: LastCopyState);
@@ -75,7 +79,7 @@ sealed class IslandStore
         Data.VipSeq = Bind("VipSeq", () => Data.VipSeq, 1, min: 1);
         Data.Enabled = Bind("Enabled", () => Data.Enabled);
         Data.LockState = Bind("LevelLockState", () => Data.LockState);
-        Data.UnfinishedCash = Bind("UnfinishedCash", () => Data.UnfinishedCash);
+        Data.UnfinishedCash = Bind("UnfinishedCash", () => Data.UnfinishedCash, max: mostCash);
         Data.ClaimShowBonus = Bind("ClaimShowBonus", () => Data.ClaimShowBonus);
         if (index == 0)
             Data.Enabled = 1;
@@ -101,7 +105,7 @@ sealed class IslandStore
         string goldKey = "TodyGoldCount_" + Data.id;
         if (isNewDay)
             Preferences.SetInt(goldKey, GoldFishPerDay);
-        Data.TodyGoldCount = ReadInt(goldKey);
+        Data.TodyGoldCount = ReadInt(goldKey, max: GoldFishPerDay);
     }
 
     void LoadWorkers(int species)

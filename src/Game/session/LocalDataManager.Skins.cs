@@ -143,7 +143,8 @@ public sealed partial class LocalDataManager
         Log.Info($"宠物的信息：{text}");
         if (text == "")
             return;
-        if (text.Split('|') is not [var start, var trialText, var nowText, ..] || !TryInt(trialText, out int trial) || !TryInt(nowText, out int now))
+        if (text.Split('|') is not [var start, var trialText, var nowText, ..]
+            || !TryInt(trialText, out int trial) || !TryInt(nowText, out int now))
         {
             ReportDamage("PetSaveData", text);
             return;

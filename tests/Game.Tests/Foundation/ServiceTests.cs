@@ -73,6 +73,24 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_factory_parks_one_instance_a_name_and_copies_it_while_it_is_in_use()
+    {
+        ObjectFactory factory = ObjectFactory.Instance;
+        factory.Init();
+        SceneObject parked = new("crab"), surplus = new("crab");
+        List<SceneObject> made = [];
+
+        factory.DestroyObject("Prefabs/Crab", parked);
+        factory.DestroyObject("prefabs/crab", surplus);
+        engine.Step();
+        factory.CreateObject("prefabs/crab", (crab, _) => made.Add(crab), null);
+        factory.CreateObject("prefabs/crab", (crab, _) => made.Add(crab), null);
+
+        Assert.False(surplus.IsAlive());
+        Assert.Equal([(true, true), (false, true)], made.Select(crab => (crab == parked, crab.ActiveSelf)));
+    }
+
+    [Fact]
     public void A_new_timed_switch_replaces_the_pending_one()
     {
         var sign = new SceneObject("sign");

@@ -75,7 +75,8 @@ public class SessionTests
 
         game.Phone.Reply(nameof(PlatCallback.OnLogin), reply);
         game.Run(0.2f);
-        Assert.Equal(("", false), (GameConst.sid, game.IsInLevel));
+        Assert.Equal(("", false),
+            (GameConst.sid, game.IsInLevel));
         game.Tap(Main.Instance.UIBG.BTOK);
 
         game.RunUntil(() => game.IsInLevel && GameConst.sid != "", 1);

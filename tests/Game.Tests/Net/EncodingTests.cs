@@ -43,8 +43,8 @@ public class EncodingTests
 
         Assert.Equal<IEnumerable<string?>>(["k", null], record.msg);
         Assert.Equal([5, -1, -256], record.num!);
-        Gen.Select(Gen.Int[0, sound.Length], Gen.Byte.Array[0, 12]).Sample(
-            (kept, noise) => Record.Exception(() => new ObjectPacker().Unpack<CustomSTIData>([.. sound[..kept], .. noise])) is null or FormatException,
+        Gen.Select(Gen.Int[0, sound.Length], Gen.Byte.Array[0, 12]).Sample((kept, noise) =>
+            Record.Exception(() => new ObjectPacker().Unpack<CustomSTIData>([.. sound[..kept], .. noise])) is null or FormatException,
             iter: 2000, threads: 1);
     }
 

@@ -122,6 +122,8 @@ public sealed class PlayerTests
             profile.currentPet = (int)kind;
             profile.SaveSkinsData();
         });
+        float deepestInSand = 0;
+        game.FrameEnded += () => deepestInSand = MathF.Max(deepestInSand, DepthInShore(game.Player.nowPet!.Owner.Position));
         foreach (Vector3 place in (Vector3[])[game.Level.Cashier.Owner.Position, new(45, 0, -8)])
         {
             game.WalkTo(place);
@@ -130,6 +132,19 @@ public sealed class PlayerTests
             Assert.Equal(kind, pet.type);
             Assert.InRange(Vector3.Distance(pet.Owner.Position, game.PlayerPosition), 1, 3);
         }
+        Assert.InRange(deepestInSand, 0, 0.1f);
+
+        float DepthInShore(Vector3 feet) => Physics.RaycastAll(new Ray(feet + Vector3.Up * 2, Vector3.Down), 2)
+            .Where(hit => hit.Owner.Name == "ground" && feet.Y > game.Level.SwimHeight)
+            .Select(hit => hit.Point.Y - feet.Y).FirstOrDefault();
+    }
+
+    [Fact]
+    public void The_present_at_the_VIP_stall_opens_its_offer()
+    {
+        using var game = Start(profile => profile.OnIsland(1));
+        game.WalkTo(game.Level.vipUpdate!.Require("VIPPack"), until: () => game.Hud.vip_ctrl.IsShow());
+        Assert.True(game.Hud.vip_ctrl.IsShow());
     }
 
     [Fact]

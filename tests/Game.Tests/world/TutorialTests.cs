@@ -43,6 +43,22 @@ public sealed class TutorialTests
         Assert.Equal((2, GuideStep.Finished), (game.Profile.Stage, game.Profile.CurrentGuideId));
     }
 
+    [Fact]
+    public void Going_home_by_the_back_button_from_the_boat_leads_on_to_the_show_hall()
+    {
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, ponds: 3, gems: 2);
+            profile.CurrentGuideId = GuideStep.GoToBoat;
+        });
+        game.ClosePopups();
+        new TutorialBot(game).Play(lastStep: GuideStep.CatchShowFish);
+        game.RunUntil(() => game.Player.IsRiding && game.CanSteer);
+        game.Tap(game.Hud.mview.BT_Back);
+        game.RunUntil(() => !game.Player.IsRiding);
+        Assert.Equal(game.Level.FishPonds.fishShow.Owner.Position, game.Player.GuideLineEnd);
+    }
+
     [Theory]
     [InlineData(GuideStep.BuyThirdPond, GuideStep.RevealThirdPond)]
     [InlineData(GuideStep.GoToMapDoor, GuideStep.PlaceDecoration)]

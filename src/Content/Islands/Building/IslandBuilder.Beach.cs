@@ -83,7 +83,7 @@ public sealed partial class IslandBuilder
             Block(3.4f, 0.16f, 2.2f).At(-0.7f, 0, 0).Paint(Palette.Sky),
             Emblems.Chevron().Scale(0.75f).Lying().Yaw(90).Row(3, 0.95f, 0, 0).At(-0.7f, 0.17f, 0),
             Furniture.Flag(look.Accent, 4).At(-0.3f, 0, JettyWidth / 2)).At(tip));
-        solids.Node("jetty", (foot + tip) / 2).WithSolid(V(length, 6, JettyWidth), V(0, -3, 0), Layers.Ground);
+        solids.Node("jetty", (foot + tip) / 2).WithSolid(V(length, 6, JettyWidth), V(0, -3, 0), Layers.Bank);
         foreach (int side in (int[])[-1, 1])
         {
             float z = beach.Jetty + side * JettyWidth / 2;

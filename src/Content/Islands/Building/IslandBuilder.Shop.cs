@@ -155,6 +155,19 @@ public sealed partial class IslandBuilder
         // The game hides only the first shop's keeper, so this one stands inside his stall and comes and goes with it.
         SceneObject vip = AddStall("Upgrade_shop-GEO (1)", "vipUpdateTrigger", Ground(shop.VipStall), Emblems.Crown(), Palette.Gem);
         Figures.Keeper("keeper", 1, vip).Placed(V(0, 0.05f - vip.LocalPosition.Y, 0.35f), 180);
+        AddVipGift(vip);
+    }
+
+    /// <summary>A present at the stall's corner, clear of its ring. Touching it opens the VIP offer.</summary>
+    void AddVipGift(SceneObject stall)
+    {
+        float inwards = MathF.Sign(shop.UpgradeStall.X - shop.VipStall.X);
+        SceneObject gift = stall.Node("VIPPack", V(inwards * 2.9f, -stall.LocalPosition.Y, -1.6f)).WithTrigger(V(0.6f, 2, 0.6f), V(0, 1, 0));
+        Merge(
+                (Block(1.1f, 0.85f, 1.1f) + Block(1.25f, 0.25f, 1.25f).Up(0.8f)).Paint(Palette.Gem),
+                (Block(0.28f, 1.09f, 1.29f) + Block(1.29f, 1.09f, 0.28f)).Paint(Palette.Gold),
+                Emblems.Crown().Scale(0.5f).Up(1.5f).Paint(Palette.Gold))
+            .Shade().Show("present", gift, Finishes.Shiny()).Placed(V(0, 0.2f, 0)).Bobbing(0.12f, 1.8f, V(0, 16, 0));
     }
 
     SceneObject AddStall(string name, string trigger, Vector3 place, Shape emblem, Color color)

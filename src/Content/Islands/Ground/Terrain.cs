@@ -72,9 +72,13 @@ public sealed class Terrain
 
     public Vector3 On(float x, float z) => V(x, HeightAt(x, z), z);
 
-    /// <summary>Makes the ground within an area solid.</summary>
-    public void AddCollider(SceneObject parent, Rect area) =>
-        parent.Node("ground").Add<MeshCollider>().Mesh = Surface.Keep((p, _) => area.Contains(new Vector2(p.X, p.Z))).ToMesh("ground");
+    /// <summary>Makes the ground within an area solid, on the layer that keeps a trailing pet from sinking into it.</summary>
+    public void AddCollider(SceneObject parent, Rect area)
+    {
+        SceneObject ground = parent.Node("ground");
+        ground.Layer = Layers.Bank;
+        ground.Add<MeshCollider>().Mesh = Surface.Keep((p, _) => area.Contains(new Vector2(p.X, p.Z))).ToMesh("ground");
+    }
 
     static float[] Axis(float start, float length, float cell)
     {

@@ -1,6 +1,6 @@
 namespace Reefside.Game;
 
-/// <summary>The bridge to the phone: login, advertisements, payments, analytics and device queries. Replies come to <see cref="PlatCallback"/>.</summary>
+/// <summary>The bridge to the phone: login, advertisements, payments and so on. Replies come to <see cref="PlatCallback"/>.</summary>
 public abstract class PlatSDKInterface
 {
     public const string TestLoginReply = "1|username|uerid";

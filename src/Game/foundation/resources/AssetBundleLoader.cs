@@ -25,8 +25,9 @@ public static class AssetBundleLoader
         }
     }
 
-    public static EngineObject? Down(string assetbundle, System.Type? resType) =>
-        isUseBundle ? ResourceMgr.LoadImme(assetbundle, "", resType, canUnload: false) : BuiltInResources.Load(BuiltInFolder + assetbundle, resType);
+    public static EngineObject? Down(string assetbundle, System.Type? resType) => isUseBundle
+        ? ResourceMgr.LoadImme(assetbundle, "", resType, canUnload: false)
+        : BuiltInResources.Load(BuiltInFolder + assetbundle, resType);
 
     public static void Down(string assetbundle, System.Type? resType, Action<EngineObject?, object?>? cb) =>
         Load(assetbundle, "", resType, cb, null, canUnload: true);

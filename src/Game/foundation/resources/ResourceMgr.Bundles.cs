@@ -76,7 +76,8 @@ public sealed partial class ResourceMgr
             return;
         }
         // Requests that only depend on the file are answered too: they could never finish.
-        List<LoadCallBack> failed = mRequestAysnc.FindAll(request => request.step == LoadStep.WaitingForBundles && !request.IsUnload(item.filename));
+        List<LoadCallBack> failed =
+            mRequestAysnc.FindAll(request => request.step == LoadStep.WaitingForBundles && !request.IsUnload(item.filename));
         mRequestAysnc.RemoveAll(failed.Contains);
         failed.Reverse();
         foreach (LoadCallBack request in failed)

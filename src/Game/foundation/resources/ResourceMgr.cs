@@ -70,7 +70,8 @@ public sealed partial class ResourceMgr
         return true;
     }
 
-    public EngineObject? GetCacheObject(string filename, string assetName) => m_objectList.GetValueOrDefault(filename)?.GetValueOrDefault(assetName);
+    public EngineObject? GetCacheObject(string filename, string assetName) =>
+        m_objectList.GetValueOrDefault(filename)?.GetValueOrDefault(assetName);
 
     public bool AddCacheObjectAndUnloadAsset(string filename, string assetName, EngineObject? asset, bool bUnload)
     {

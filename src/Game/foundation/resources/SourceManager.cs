@@ -12,7 +12,8 @@ public sealed partial class SourceManager : BaseManagerBehaviour<SourceManager>
     }
 
     /// <summary>Answers once: inside this call when the asset is cached or the bundle unknown, otherwise in a later frame.</summary>
-    public void Load(string bundleName, System.Type? type, Action<EngineObject?>? cb) => Load(bundleName, type, (asset, _) => cb?.Invoke(asset), null);
+    public void Load(string bundleName, System.Type? type, Action<EngineObject?>? cb) =>
+        Load(bundleName, type, (asset, _) => cb?.Invoke(asset), null);
 
     public void Load<T>(string bundleName, Action<T?>? cb) where T : EngineObject => Load(bundleName, typeof(T), asset => cb?.Invoke(asset as T));
 

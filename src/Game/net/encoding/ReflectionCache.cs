@@ -19,7 +19,8 @@ public sealed class ReflectionCacheEntry
 {
     public ReflectionCacheEntry(System.Type type)
     {
-        foreach (FieldInfo member in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(f => f.MetadataToken))
+        FieldInfo[] members = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        foreach (FieldInfo member in members.OrderBy(declared => declared.MetadataToken))
             FieldMap[KeyOf(member.Name)] = member;
     }
 

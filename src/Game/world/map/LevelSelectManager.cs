@@ -136,10 +136,10 @@ public partial class LevelSelectManager : Component
     {
         if (Step == GuideStep.SendShip)
         {
-            if (!Profile.firstTravell)
-                ThrowFirstTravellingCash();
-            else if (Profile.travellers.TrueForAll(ship => ship.state == TravellerState.IDLE))
+            if (Profile.firstTravell && Profile.travellers.TrueForAll(ship => ship.state == TravellerState.IDLE))
                 GuideManager.Ins.ShowGuide(GuideStep.TapShip);
+            else
+                ThrowFirstTravellingCash();
         }
         else if (GuideStep.IsMapLesson(Step))
         {

@@ -40,14 +40,7 @@ public partial class Player
     public void ReSetPos()
     {
         if (IsRiding)
-        {
-            if (Profile.CurrentGuideId <= GuideStep.ReturnToPort)
-                GuideManager.Ins.ShowGuide(GuideStep.StockShowHall);
-            iswater = false;
-            ParkVehicle();
-            NowAnimState = AnimState.Idle;
-            ShowState();
-        }
+            AbandonVehicle();
 
         roleboyctrl.Enabled = false;
         Owner.Position = Level.playerpos.Position;
@@ -115,6 +108,18 @@ public partial class Player
         Level.CheckJetTrigger();
         GameManager.Ins.CheckMaskAd();
         Profile.CbPackLev?.Invoke();
+    }
+
+    void AbandonVehicle()
+    {
+        iswater = false;
+        NowAnimState = AnimState.Idle;
+        ParkVehicle();
+        ShowState();
+        Profile.CbPackLev?.Invoke();
+        // Only now: to someone still in the boat this step shows the way to the port.
+        if (Profile.CurrentGuideId <= GuideStep.StockShowHall)
+            GuideManager.Ins.ShowGuide(GuideStep.StockShowHall);
     }
 
     void ParkVehicle()
