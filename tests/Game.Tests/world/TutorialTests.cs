@@ -44,6 +44,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_failed_advertisement_for_the_second_island_leaves_a_way_on()
+    {
+        using var game = PlayedGame.Start();
+        var bot = new TutorialBot(game);
+        bot.Play(lastStep: GuideStep.EnterSecondIsland);
+        game.AskPhoneForAdvertisements(fail: true);
+
+        game.Tap(game.Hud.selctrl.mview.Button_ads);
+        game.Run(5);
+        Assert.Equal(1, game.Profile.Stage);
+
+        game.Phone.FailAdvertisements = false;
+        bot.Play();
+        Assert.Equal(2, game.Profile.Stage);
+    }
+
+    [Fact]
     public void Going_home_by_the_back_button_from_the_boat_leads_on_to_the_show_hall()
     {
         using var game = PlayedGame.Start(profile =>
