@@ -15,8 +15,13 @@ public static partial class Figures
         AnimatorGraph graph = AnimatorGraph.Playing(Pose.Clip("Idle", 3, fishes ? Moves.HoldRod : Moves.Idle))
             .OnTrigger("Fishing", Pose.Clip("Fishing", 1.4f, Moves.CastRod, loop: false))
             .OnTrigger("Fire", Pose.Clip("Fire", 2.4f, Moves.GiveOrder, loop: false));
-        Shape body = Person.Body(Looks.Workers[look % Looks.Workers.Length]);
-        SceneObject worker = Figure(name, parent, graph, (fishes ? body + Gear.RodAndCreel() : body).ToMesh(name));
+        SceneObject worker = Figure(name, parent, graph, Person.Body(Looks.Workers[look % Looks.Workers.Length]).ToMesh(name));
+        if (fishes)
+        {
+            // A mesh of its own, or the long rod would widen the shadow under him.
+            SceneObject[] bones = worker.Require<SkinnedRenderer>("Model/Body").Bones;
+            Rig.Clothe("Tackle", worker.Child(0), Gear.RodAndCreel().ToMesh("tackle"), bones).CastsShadow = false;
+        }
         new SceneObject("Backpack", worker.Descendants().First(node => node.Name == "rig:Spine2")).LocalPosition = V(0, 0, -0.6f);
         return worker;
     }

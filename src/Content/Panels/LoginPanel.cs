@@ -12,6 +12,8 @@ public sealed class LoginPanel : IContentSource
     static Node View() => Group("view_login",
         Raw("RawImage", 0, 0).Stretch().With<UiRawImage>(sea => (sea.Texture, sea.TakesHits) = (Sea(), true)),
         Rays("rays", 900).At(0, 190),
+        Icon("bubbles_left", Atlases.Of("login").Get("bubbles"), 150).At(-260, 240),
+        Icon("bubbles_right", Atlases.Of("login").Get("bubbles"), 110).At(270, 170),
         Panel("bg", 560, 380).At(0, -110),
         Icon("logo", "logo", 230).At(0, 228),
         Area("title", 560, 380, Ribbon("Welcome", "欢迎"), Label("Text_title", "", 22).Plain().At(Pin.Top, 0, -56)).At(0, -110),

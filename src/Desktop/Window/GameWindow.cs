@@ -29,6 +29,9 @@ static unsafe class GameWindow
     {
         if (Raylib.IsWindowHidden())
         {
+            // It grows about its middle, which is the screen's.
+            Vector2 corner = Raylib.GetWindowPosition() - new Vector2(width - Width, height - Height) / 2;
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
             Raylib.SetWindowSize(width, height);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }

@@ -20,6 +20,10 @@ public sealed class SpriteAtlas : Asset
             }
             byName = index;
         }
-        return index.GetValueOrDefault(name);
+        if (!index.TryGetValue(name, out Sprite? found))
+        {
+            Log.Warning($"no sprite: {name} in {Name}");
+        }
+        return found;
     }
 }

@@ -116,29 +116,30 @@ public sealed class BootTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData("signed", "Retry!")]
-    [InlineData("tampered", "Retry")]
-    [InlineData("no key", "Retry")]
-    public void Only_a_signed_patch_changes_the_game_and_only_once(string patchKind, string word)
+    /// <summary>One story with the good patch last: the runtime does not promise that patched code can be taken back at once.</summary>
+    [Fact]
+    public void Only_a_signed_patch_changes_the_game_and_only_once()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        byte[] patch = HotFix.Sign(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "SamplePatch.dll")), key);
-        patch[600] ^= (byte)(patchKind == "tampered" ? 1 : 0);
-        server.Publish("assembly.bytes", patch);
-        try
+        string publicKey = Convert.ToBase64String(key.ExportSubjectPublicKeyInfo());
+        byte[] signed = HotFix.Sign(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "SamplePatch.dll")), key);
+        byte[] tampered = [.. signed];
+        tampered[600] ^= 1;
+
+        Assert.Equal(("Retry", true), StartTwiceWith(signed, ""));
+        Assert.Equal(("Retry", true), StartTwiceWith(tampered, publicKey));
+        Assert.Equal(("Retry!", false), StartTwiceWith(signed, publicKey));
+        HotFix.Unload();
+
+        (string Word, bool Refused) StartTwiceWith(byte[] patch, string keySetting)
         {
-            Boot(RealBuild with { PatchPublicKey = patchKind == "no key" ? "" : Convert.ToBase64String(key.ExportSubjectPublicKeyInfo()) });
+            game?.Dispose();
+            server.Publish("assembly.bytes", patch);
+            Boot(RealBuild with { PatchPublicKey = keySetting });
             AwaitLevel();
             // This start finds the file twice: before the update and at the hand-over.
             DownloadsOfNextStart();
-
-            Assert.Equal(word, LocalStr.Ins.GetWord(BootWord.Retry));
-            Assert.Equal(patchKind != "signed", game.Engine.Lines.Any(line => line.StartsWith("Load1 Error: ")));
-        }
-        finally
-        {
-            HotFix.Unload();
+            return (LocalStr.Ins.GetWord(BootWord.Retry), game!.Engine.Lines.Any(line => line.StartsWith("Load1 Error: ")));
         }
     }
 

@@ -53,6 +53,21 @@ public sealed class BadTimingTests
         game.RunUntil(() => game.Profile.CurrentGuideId == GuideStep.BuyFourthPond, 10);
     }
 
+    [Theory]
+    [InlineData(1, GuideStep.BuyFirstPond, GuideStep.GoToBeach)]
+    [InlineData(2, GuideStep.BuySecondPond, GuideStep.GoToUpgradeShop)]
+    [InlineData(3, GuideStep.BuyThirdPond, GuideStep.PickUpGem)]
+    [InlineData(4, GuideStep.BuyFourthPond, GuideStep.FourthPondBought)]
+    public void A_game_that_ended_between_buying_a_pond_and_its_lesson_goes_on_with_the_next_one(int ponds, int saved, int next)
+    {
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, ponds);
+            profile.CurrentGuideId = saved;
+        });
+        Assert.InRange(game.Profile.CurrentGuideId, next, GuideStep.EnterExtraLevel);
+    }
+
     static PlayedGame StartOnIsland(int island)
     {
         var game = PlayedGame.Start(profile => profile.OnIsland(island));

@@ -137,6 +137,9 @@ public class AquariumTests
         decoration = game.OpenAquarium().decorationsRoot.Child(0);
         Assert.InRange(Vector2.Distance(dropped, PlayedGame.ScreenPointOf(decoration)), 0, 1);
         Assert.Equal(300, decoration.LocalScale.X, 0.5f);
+
+        game.Resize(400, 1000);
+        Assert.InRange(PlayedGame.ScreenPointOf(decoration).X, 0, 400);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public class OfferTests
 
     public static MatrixTheoryData<string, Payment> EverySpotEveryWay => new(Spots.Keys, Enum.GetValues<Payment>());
 
-    static PlayedGame Start(Payment payment, int gems = Gems, bool review = false, bool workerTried = true)
+    static PlayedGame Start(Payment payment, int gems = Gems, bool review = false, bool workerTried = true, bool isTrading = false)
     {
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
@@ -38,6 +38,10 @@ public class OfferTests
                 profile.businessTime = profile.GetNowTimestamp();
                 profile.SaveBusinessData();
                 Preferences.SetInt("FirstUseWorker", workerTried ? 1 : 0);
+                if (!isTrading)
+                    return;
+                profile.StockPonds(10);
+                profile.PushFishIn(TableManager.Ins.tabData.sceneByid[2].fishUnlock[^1], limit: false);
             },
         });
         game.ClosePopups();
@@ -56,6 +60,17 @@ public class OfferTests
         game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
         game.Run(0.5f);
         return game.Level.GetAdCtrl(spot)!.mview;
+    }
+
+    /// <summary>Pushing the gate is what brings the timed offers up.</summary>
+    static void PassTheGateWithFishAndAQueue(PlayedGame game)
+    {
+        Vector3 gate = game.Level.Owner.Require("fbx/men").Position;
+        game.Run(21);
+        game.RunUntil(() => game.Level.Customers.GetQueueCount() > 0, 120);
+        Vector3 across = game.PlayerPosition.X < gate.X ? Vector3.Right : Vector3.Left;
+        game.WalkTo(gate + 3 * across);
+        game.Run(5);
     }
 
     [Theory]
@@ -90,6 +105,52 @@ public class OfferTests
         Assert.Null(Spot(spot));
         game.Restart(TimeSpan.FromMinutes(11));
         Assert.NotNull(Spot(spot));
+    }
+
+    [Theory]
+    [InlineData("Jet", 120)]
+    [InlineData("glasspack", 300)]
+    [InlineData("Worker", 480)]
+    [InlineData("WorkerGroup", 180)]
+    public void A_short_rest_ends_while_the_player_plays_on_and_the_spot_can_be_taken_again(string name, int rest)
+    {
+        using PlayedGame game = Start(Payment.Gems);
+        view_Ads_main offer = StepOnto(game, name);
+        SceneObject spot = game.Level.dicAdCtrl.Single(entry => entry.Value == offer.Ctrl).Key;
+        game.Tap(offer.BT_R);
+        game.Run(10);
+        game.ClosePopups();
+        game.WalkTo(game.Level.playerpos);
+
+        // Coming back too early buys nothing and costs nothing.
+        if (spot.ActiveInHierarchy)
+        {
+            game.WalkTo(spot);
+            game.Run(1);
+            if (PlayedGame.CanTap(offer.BT_R.Owner))
+                game.Tap(offer.BT_R);
+            game.WalkTo(game.Level.playerpos);
+        }
+        Assert.Equal(Gems - Spots[name].Price, game.Profile.Gem);
+
+        game.Run(rest);
+        game.WalkTo(spot);
+        game.Tap(game.Level.GetAdCtrl(spot)!.mview.BT_R);
+        Assert.Equal(Gems - 2 * Spots[name].Price, game.Profile.Gem);
+    }
+
+    [Fact]
+    public void A_ponds_free_fish_are_back_on_the_first_visit_after_five_minutes()
+    {
+        using PlayedGame game = Start(Payment.Advertisement);
+        view_Ads_main offer = StepOnto(game, "Fish_");
+        string name = game.Level.dicAdCtrl.Single(entry => entry.Value == offer.Ctrl).Key.Name;
+        game.Tap(offer.BT_L);
+        game.Run(2);
+        game.Restart(TimeSpan.FromMinutes(4));
+        Assert.False(game.Level.sceneTrigger.Require(name).ActiveSelf);
+        game.Restart(TimeSpan.FromMinutes(2));
+        Assert.True(game.Level.sceneTrigger.Require(name).ActiveSelf);
     }
 
     [Fact]
@@ -137,11 +198,9 @@ public class OfferTests
     [InlineData(false, Payment.Gems)]
     public void A_timed_offer_starts_its_boost_and_gives_the_controls_back(bool doubleMoney, Payment payment)
     {
-        using PlayedGame game = Start(payment);
+        using PlayedGame game = Start(payment, isTrading: true);
         ctrl_main hud = game.Hud;
-        game.Run(21);
-        (doubleMoney ? (Action)hud.ShowDoubleMoney : hud.ShowPlentyPeople)();
-        game.Run(5);
+        PassTheGateWithFishAndAQueue(game);
         sbutton offer = doubleMoney ? hud.mview.BT_double_money : hud.mview.BT_plenty_people;
         SceneObject board = (doubleMoney ? hud.mview.Pops_double_money : hud.mview.Pops_plenty_people).Require("bg");
         game.Tap(offer);
@@ -176,9 +235,8 @@ public class OfferTests
     [Fact]
     public void A_boost_bought_after_leaving_the_island_costs_nothing()
     {
-        using PlayedGame game = Start(Payment.Gems);
-        game.Run(21);
-        game.Hud.ShowDoubleMoney();
+        using PlayedGame game = Start(Payment.Gems, isTrading: true);
+        PassTheGateWithFishAndAQueue(game);
         game.WalkToMap();
         game.Tap(game.Hud.mview.BT_double_money);
         game.Tap(game.Hud.double_money_ctrl.mview.Button_buy);
@@ -189,14 +247,20 @@ public class OfferTests
     public void The_gold_fish_and_the_pearl_pay_for_an_advertisement()
     {
         using PlayedGame game = Start(Payment.Advertisement);
-        game.WalkTo(new Vector3(45, 0, -8), until: () => game.Player.iswater);
-        game.Hud.ShowGoldFishUI(true);
+        game.RunUntil(() => game.Level.goldfish.Count > 0, 60);
+        var diver = new Shopkeeper(game) { IsCalledAway = game.Hud.golden_fish_ctrl.IsShow };
+        for (int tries = 0; tries < 20 && !game.Hud.golden_fish_ctrl.IsShow(); tries++)
+        {
+            diver.ThrowFishAway();
+            diver.Chase(game.Level.goldfish[0]);
+        }
         game.Tap(game.Hud.golden_fish_ctrl.mview.Button_get);
         game.RunUntil(() => game.CanSteer, 5);
         int halfBag = game.Level.SceneData.VPackMoney / 2;
         Assert.Equal((Gems + 1, halfBag), (game.Profile.Gem, game.Profile.Money));
 
-        game.Hud.pearl_reward_ctrl.Show(true);
+        game.WalkTo(game.Level.clamperlPoints!.Child(0));
+        game.RunUntil(game.Hud.pearl_reward_ctrl.IsShow, 10);
         game.Tap(game.Hud.pearl_reward_ctrl.mview.Button_get);
         game.RunUntil(() => game.CanSteer, 5);
         var rates = game.Level.SceneInfo.adsBonus;

@@ -10,7 +10,7 @@ public class IslandTests
     const float PadWidth = 3.6f;
     const float LongestLeap = 24;
 
-    static readonly int Scenery = Layers.Mask(Layers.Ground, Layers.Obstacles);
+    static readonly int Scenery = Layers.Mask(Layers.Ground, Layers.Bank, Layers.Obstacles);
 
     static readonly string[] OptionalChildren =
     [
@@ -139,7 +139,7 @@ public class IslandTests
     static (int X, int Z) CellOf(Vector3 place) => (Maths.RoundToInt(place.X), Maths.RoundToInt(place.Z));
 
     static float GroundAt(Vector3 place) =>
-        Physics.Raycast(new Ray(place.WithY(0.6f), Vector3.Down), out var hit, 30, Layers.Mask(Layers.Ground), false)
+        Physics.Raycast(new Ray(place.WithY(0.6f), Vector3.Down), out var hit, 30, Layers.Mask(Layers.Ground, Layers.Bank), false)
             ? hit.Point.Y : float.NaN;
 
     /// <summary>Every cell that a figure of the player's width gets to. It fails where the ground ends.</summary>

@@ -19,6 +19,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_newcomer_in_a_portrait_window_who_pays_the_fare_can_still_afford_the_first_pond()
+    {
+        using var game = PlayedGame.Start(new PlayOptions { Host = new Host { Width = 720, Height = 1280, Seed = 2 } });
+        var bot = new TutorialBot(game);
+        bot.Play(lastStep: GuideStep.EnterSecondIsland);
+        game.Tap(LevelSelectManager.Instance!.selectLevelDialog.mview.Button_enter);
+        bot.Play();
+        Assert.True(game.Level.FishPonds.fishPonds[0].IsUnlock());
+    }
+
+    [Fact]
     public void Quitting_at_every_step_on_the_way_still_leads_to_the_end()
     {
         using var game = PlayedGame.Start();
@@ -30,6 +41,23 @@ public sealed class TutorialTests
             game.Restart();
         }
         Assert.Equal((2, GuideStep.Finished), (game.Profile.Stage, game.Profile.CurrentGuideId));
+    }
+
+    [Fact]
+    public void A_failed_advertisement_for_the_second_island_leaves_a_way_on()
+    {
+        using var game = PlayedGame.Start();
+        var bot = new TutorialBot(game);
+        bot.Play(lastStep: GuideStep.EnterSecondIsland);
+        game.AskPhoneForAdvertisements(fail: true);
+
+        game.Tap(game.Hud.selctrl.mview.Button_ads);
+        game.Run(5);
+        Assert.Equal(1, game.Profile.Stage);
+
+        game.Phone.FailAdvertisements = false;
+        bot.Play();
+        Assert.Equal(2, game.Profile.Stage);
     }
 
     [Fact]

@@ -41,14 +41,16 @@ public sealed class Shopkeeper(PlayedGame game)
         // A window with a single button has no other way out.
         wayOut ??= buttons is [var only] ? only : null;
         if (wayOut is not null)
-            Tap(wayOut);
+            Tap(PlayedGame.ScreenPointOf(wayOut));
     }
 
-    /// <summary>Taps the middle of a widget, or a thing in the scene.</summary>
-    public void Tap(SceneObject target)
+    public static bool IsOnButton(SceneObject? touched) =>
+        touched?.GetInParent<sbutton>() is not null || UiPointer.HandlerFor<IPointerClick>(touched) is not null;
+
+    public void Tap(Vector2 point)
     {
         AboutToTap?.Invoke();
-        game.TapAt(PlayedGame.ScreenPointOf(target));
+        game.TapAt(point);
     }
 
     /// <summary>Does whatever brings the next pond closer: buying it, taking the money in, or fetching more fish.</summary>

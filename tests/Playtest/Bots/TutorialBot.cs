@@ -7,7 +7,9 @@ namespace Reefside.Playtest;
 public sealed class TutorialBot
 {
     const float StallSeconds = 600;
-    const float FingerReach = 135;
+
+    /// <summary>From the place of the bobbing finger to the tip of its picture.</summary>
+    static readonly Vector3 Fingertip = new(0, 19, 0);
 
     readonly PlayedGame game;
     readonly Shopkeeper shop;
@@ -32,6 +34,9 @@ public sealed class TutorialBot
     SceneObject? Finger => game.Hud.mview.Image_GuideFingerParent.Owner is { ActiveInHierarchy: true } holder ? holder : null;
 
     Vector3? Marker => game.Level.PointArrow is { ActiveInHierarchy: true } marker ? marker.Position : null;
+
+    public static Vector2 FingertipOf(ctrl_main hud) =>
+        GameConst.CameraUI.WorldToScreen(hud.mview.Image_GuideFinger.Owner.ToWorldPoint(Fingertip)).XY;
 
     /// <summary>Plays on until the stored step is <paramref name="lastStep"/> or later.</summary>
     public void Play(int lastStep = GuideStep.Finished)
@@ -65,7 +70,7 @@ public sealed class TutorialBot
         else if (ExtraLevelManager.Instance.IsAlive())
             CatchSecretFish();
         else if (BoatOffer is { } offer)
-            shop.Tap(offer);
+            shop.Tap(PlayedGame.ScreenPointOf(offer));
         else if (IsFishingLesson)
             Fish();
         else if (IsTillIdle)
@@ -141,8 +146,6 @@ public sealed class TutorialBot
     {
         if (step is GuideStep.CustomersArrive or GuideStep.UpgradeBackpack or GuideStep.FourthPondBought or GuideStep.ShowShipPart)
             shop.Linger(1);
-        else if (step == GuideStep.LeaveAquarium)
-            shop.GoTo(game.Level.Cashier.Owner.Position);
         else if (step == GuideStep.GoToMapDoor)
             GoAndSee(game.Level.LevelSelect!.Owner.Position);
         else if (step == GuideStep.StartSecondIsland && game.Level.FishPonds.fishPonds[0].IsUnlock())
@@ -155,35 +158,16 @@ public sealed class TutorialBot
     {
         game.Release();
         game.Run(0.6f);
-        if (Finger is not { } finger)
+        if (Finger is null)
             return;
 
-        Vector2 pointedAt = PlayedGame.ScreenPointOf(finger);
-        float reach = FingerReach * GameConst.tCanvasRoot.Require<Canvas>().ScaleFactor;
-        SceneObject? target = ThingsToTouch().MinBy(thing => Vector2.Distance(PlayedGame.ScreenPointOf(thing), pointedAt));
-        if (target is null || Vector2.Distance(PlayedGame.ScreenPointOf(target), pointedAt) > reach)
-        {
-            if (Shopkeeper.IsPopupOpen)
-                shop.DismissPopup();
-            return;
-        }
-
-        Vector2 point = PlayedGame.ScreenPointOf(target);
-        if (target.Get<Decoration>() is not null)
-            game.Drag(point, point + new Vector2(-150, -20));
+        Vector2 tip = FingertipOf(game.Hud);
+        SceneObject? touched = UiPointer.HitTop(tip)?.Target;
+        if (touched?.GetInParent<Decoration>() is not null)
+            game.Drag(tip, tip + new Vector2(-150, -20));
+        else if (Shopkeeper.IsPopupOpen && !LevelSelectManager.Instance.IsAlive() && !Shopkeeper.IsOnButton(touched))
+            shop.DismissPopup();
         else
-            shop.Tap(target);
-    }
-
-    IEnumerable<SceneObject> ThingsToTouch()
-    {
-        IEnumerable<SceneObject> things = Shopkeeper.TappableWidgets(game.Hud.Owner).Concat(Shopkeeper.TappableWidgets(GameConst.tworldcanvas))
-            .Concat(game.Hud.Owner.GetAllInChildren<Decoration>().Select(decoration => decoration.Owner));
-        if (LevelSelectManager.Instance.OrNull() is not { } map)
-            return things;
-
-        IEnumerable<SceneObject?> onMap =
-            [map.Owner.Find("Cash"), .. map.islands.Children, .. map.travellersDic.Values.Select(ship => ship.travellerTipItem.Owner)];
-        return things.Concat(onMap.OfType<SceneObject>().Where(thing => thing.ActiveInHierarchy));
+            shop.Tap(tip);
     }
 }

@@ -139,9 +139,17 @@ public sealed partial class PlayedGame : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>The game carries on without a bundle, sprite or text. A player would see the hole, so a played run must not.</summary>
+    static void TreatMissingContentAsError(LogLevel level, string line)
+    {
+        if (level == LogLevel.Warning && line.Split(':')[0] is "no bundle" or "no sprite" or "no text")
+            Log.Error(line);
+    }
+
     void Boot(DateTime? now, Host host)
     {
         Engine = new SteppedHost(host, now);
+        Log.Written += TreatMissingContentAsError;
         stickCenter = null;
         Phone = PhoneStandIn.Install(options.Settings);
         GameLauncher.Start(options.Settings);

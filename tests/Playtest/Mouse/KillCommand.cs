@@ -51,9 +51,8 @@ sealed class KillCommand : IPlaytestCommand
         double oldest = 0;
         for (int round = 1; round <= rounds; round++)
         {
-            int before = SavedMoney(folder);
             bool isEarly = round % RoundsPerEarlyKill == 1;
-            double[] pressAges = StartAndKill(folder, isEarly ? [] : taps);
+            (int before, double[] pressAges) = StartAndKill(folder, isEarly ? [] : taps);
             int saved = (SavedMoney(folder) - before) / MoneyPerPress;
             if (saved < 0 || (saved == 0 && !isEarly))
                 throw new PlayFailure($"Round {round}: the money went from {before} to {SavedMoney(folder)} after {pressAges.Length} presses.");
@@ -80,20 +79,30 @@ sealed class KillCommand : IPlaytestCommand
         return [Tap(game.Hud.daily_reward_ctrl.mview.BT_close), Tap(game.Hud.mview.BT_Set), Tap(game.Hud.opt_ctrl.mview.Button_add0)];
     }
 
-    /// <summary>Gives the seconds from each press of the money button to the kill. Without taps the kill comes during the start.</summary>
-    static double[] StartAndKill(string folder, Vector2[] taps)
+    /// <summary>Gives the money before the presses, and the seconds from each to the kill. Without taps the kill comes during the start.</summary>
+    static (int Money, double[] PressAges) StartAndKill(string folder, Vector2[] taps)
     {
         string log = Path.Combine(folder, LogFile.FileName);
         File.Delete(log);
         using Process game = Process.Start(RealLaunch.StartInfo("--data-dir", folder, "--settings", Path.Combine(folder, "settings.json")))!;
         List<long> presses = [];
+        int money = SavedMoney(folder);
         long killedAt;
         try
         {
             if (taps.Length == 0)
+            {
                 Thread.Sleep(Random.Shared.Next(3000));
-            else if (SpinWait.SpinUntil(() => game.HasExited || RealLaunch.IsReady(log), TimeSpan.FromSeconds(90)) && !game.HasExited)
-                presses = PressForAWhile(new SystemMouse(game.Id, new Host().Height), taps);
+            }
+            else
+            {
+                if (!SpinWait.SpinUntil(() => game.HasExited || RealLaunch.IsReady(log), TimeSpan.FromSeconds(90)) || game.HasExited)
+                    throw new PlayFailure("The game did not get to its island.");
+                var mouse = new SystemMouse(game.Id, new Host().Height);
+                money = ReachMoneyButton(mouse, taps, folder);
+                for (long end = Environment.TickCount64 + Random.Shared.Next(3000, 5000); Environment.TickCount64 < end;)
+                    presses.Add(Click(mouse, taps[^1]));
+            }
         }
         finally
         {
@@ -101,21 +110,25 @@ sealed class KillCommand : IPlaytestCommand
             game.Kill();
             game.WaitForExit();
         }
-        return [.. presses.Select(press => Stopwatch.GetElapsedTime(press, killedAt).TotalSeconds)];
+        return (money, [.. presses.Select(press => Stopwatch.GetElapsedTime(press, killedAt).TotalSeconds)]);
     }
 
-    static List<long> PressForAWhile(Mouse mouse, Vector2[] taps)
+    /// <summary>On a busy machine a blind tap can come before its panel, so the way is taken until a press shows in the save.</summary>
+    static int ReachMoneyButton(Mouse mouse, Vector2[] taps, string folder)
     {
-        foreach (Vector2 point in taps[..^1])
+        const int Attempts = 4;
+        int money = SavedMoney(folder);
+        for (int attempt = 0; attempt < Attempts; attempt++)
         {
-            Thread.Sleep(1000);
-            Click(mouse, point);
+            foreach (Vector2 point in taps)
+            {
+                Thread.Sleep(1000);
+                Click(mouse, point);
+            }
+            if (SpinWait.SpinUntil(() => SavedMoney(folder) > money, TimeSpan.FromSeconds(5)))
+                return SavedMoney(folder);
         }
-        Thread.Sleep(1000);
-        List<long> presses = [];
-        for (long end = Environment.TickCount64 + Random.Shared.Next(3000, 5000); Environment.TickCount64 < end;)
-            presses.Add(Click(mouse, taps[^1]));
-        return presses;
+        throw new PlayFailure("No press of the money button reached the save.");
     }
 
     static long Click(Mouse mouse, Vector2 point)

@@ -40,7 +40,7 @@ public static partial class ScreenPanels
 
     static Node MultiplierOffer() => Area("right", 150, 120,
         Label("Text_tip_gem", "", 22, 146).At(0, 38),
-        Button("Button_gem", ButtonLook.Advertisement, 140, 64,
+        Button("Button_gem", ButtonLook.Gem, 140, 64,
             ButtonIcon("icon", "gem", 42), ButtonText("Text_gem", 28, 42)).At(0, -18)).At(224, 2);
 
     static Node RankStrip() => Area("Item_rank", 604, 83,

@@ -14,7 +14,7 @@ public static partial class ScreenPanels
             // The model stands with its feet on the middle of this shadow.
             Plate("Image_pan", "shadow", 260, 56).Tint(Palette.Deep.WithAlpha(0.5f)).At(0, -78).Scale(0.9f),
             Label("Text_title", "", 32, 200, 84).Wrapped().Align(Pin.TopLeft).At(-196, 206),
-            Paragraph("Text_trial_desc", 170, 170, 20).Align(Pin.TopRight).At(212, 162),
+            Paragraph("Text_trial_desc", 330, 90, 20).Align(Pin.TopRight).At(132, 202),
             Scroll("Scroll View", 626, 118, Kit.Content().Row(8), horizontal: true).At(0, -176).Then(CentreShortList),
             Button("Button_equipped", ButtonLook.Money, 300, 78,
                 ButtonText("Text", 32),

@@ -33,10 +33,10 @@ public sealed partial class TableManager : GenericSingleton<TableManager>
     {
     }
 
-    public string GetLang(int id) => tabData.langByid.TryGetValue(id, out lang? row) ? (IsEnglish ? row.en : row.cn) : "lang" + id;
+    public string GetLang(int id) => tabData.langByid.TryGetValue(id, out lang? row) ? (IsEnglish ? row.en : row.cn) : Missing("lang" + id);
 
     public string GetTrans(string id) =>
-        tabData.translateByid.TryGetValue(id, out translate? row) ? (IsEnglish ? row.en : row.cn) : "translate" + id;
+        tabData.translateByid.TryGetValue(id, out translate? row) ? (IsEnglish ? row.en : row.cn) : Missing("translate" + id);
 
     public List<int>? GetLevelUpData(int id) => tabData.levelupByid.GetValueOrDefault(id)?.coins;
 
@@ -46,6 +46,12 @@ public sealed partial class TableManager : GenericSingleton<TableManager>
     {
         payinfo row = tabData.payinfoByid[id];
         return IsEnglish ? "$" + row.dollar.ToString(CultureInfo.CurrentCulture) : "¥" + row.yuan;
+    }
+
+    static string Missing(string standIn)
+    {
+        Debugs.LogWarning("no text: " + standIn);
+        return standIn;
     }
 
     void LoadWordFilter(string path)

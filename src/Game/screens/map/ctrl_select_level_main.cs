@@ -98,6 +98,6 @@ public class ctrl_select_level_main : UICtrlBase<view_select_level_main>
         LevelSelectManager.Instance.OrNull()?.CheckLevekModel();
         RefreshUI();
         if (Profile.CurrentGuideId == GuideStep.EnterSecondIsland)
-            ctrl_main.Ins.ShowFingerWithTransform(mview.Button_enter.Owner, new Vector2(-5, -120), new Vector3(0, 30, 0), false);
+            GuideManager.Ins.ShowGuide(GuideStep.EnterSecondIsland);
     }
 }

@@ -118,8 +118,16 @@ public partial class ctrl_skin_main : UICtrlBase<view_skin_main>
 
         bool isForSale = record.unlockType is Unlock.Gems or Unlock.Money or Unlock.Advertisements;
         bool doesSomething = IsOwned(record) ? EquippedId != Selected.id : isForSale;
-        mview.Button_equipped.Owner.Require<UiImage>().SetSprite(doesSomething ? "Buttons_2" : DisabledButtonSprite);
+        mview.Button_equipped.Owner.Require<UiImage>().SetSprite(doesSomething ? ButtonSpriteFor(record) : DisabledButtonSprite);
     }
+
+    /// <summary>The colour says what a press costs: blue an advertisement, purple gems, green money or nothing.</summary>
+    string ButtonSpriteFor(SkinData record) => record.unlockType switch
+    {
+        Unlock.Advertisements when !IsOwned(record) => ClaimButtonSprite,
+        Unlock.Gems when !IsOwned(record) => GemButtonSprite,
+        _ => MoneyButtonSprite,
+    };
 
     void ShowCaption(string caption)
     {

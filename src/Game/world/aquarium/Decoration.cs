@@ -30,6 +30,17 @@ public class Decoration : Component
             OnDrag(input.TouchPos);
         if (input.isTouchEnd())
             OnEndDrag(input.TouchEnd);
+        if (!startDrag)
+            StayInSight();
+    }
+
+    /// <summary>A place chosen in a wide window can lie outside an upright one, where it could never be picked up again.</summary>
+    void StayInSight()
+    {
+        Vector3 point = GameConst.CameraUI.WorldToScreen(Owner.Position);
+        var screen = new Rect(-Vector2.One, Display.Size + new Vector2(2));
+        if (!screen.Contains(point.XY))
+            OnDragTo(Vector2.Clamp(point.XY, Display.Size * 0.1f, Display.Size * new Vector2(0.9f, 0.8f)).WithZ(0));
     }
 
     bool IsUnder(Vector3 screenPoint)
@@ -53,7 +64,13 @@ public class Decoration : Component
 
     public void OnDrag(Vector3 p)
     {
-        if (startDrag && SetDragPosition(p))
+        if (startDrag)
+            OnDragTo(p);
+    }
+
+    void OnDragTo(Vector3 p)
+    {
+        if (SetDragPosition(p))
             SetScaleByDrag(p);
     }
 

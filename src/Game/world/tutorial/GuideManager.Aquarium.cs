@@ -38,5 +38,8 @@ public partial class GuideManager
     {
         if (IsInAquarium)
             ShowFingerGuide(Hud.mview.BT_Secret_Close.Owner, null, true);
+        // The next lesson begins at the shop's swinging door, which nothing else would lead to.
+        if (Level.IsAlive())
+            ShowArrowGuide(ShopEntrance, null, 1.5f, true);
     }
 }

@@ -38,8 +38,8 @@ public partial class GuideManager
         After(1.8f, () =>
         {
             map.PlayerNav.NavPath(LastTutorialIsland);
-            SceneObject wheel = map.travellersDic[FirstShip].travellerTipItem.Owner;
-            Hud.ShowFingerWithTransform(wheel, new Vector2(10f, -60f), new Vector3(0f, 10f, 0f), false);
+            SceneObject wheel = map.travellersDic[FirstShip].travellerTipItem.mview.Image_steering.Owner;
+            Hud.ShowFingerWithTransform(wheel, new Vector2(10f, -45f), new Vector3(0f, 10f, 0f), false);
         });
     }
 
@@ -70,7 +70,7 @@ public partial class GuideManager
         }
         else
         {
-            Hud.ShowFingerWithTransform(dialog.mview.Button_enter.Owner, new Vector2(-5f, -120f), track, false);
+            Hud.ShowFingerWithTransform(dialog.mview.Button_enter.Owner, new Vector2(-5f, -35f), track, false);
         }
     }
 }

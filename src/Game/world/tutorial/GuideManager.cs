@@ -16,7 +16,7 @@ public partial class GuideManager : GenericSingleton<GuideManager>
     /// <summary>Shows the stored step again in a freshly built level.</summary>
     public void Init()
     {
-        Show(currentGuideId);
+        Show(StepAfterPondsBought());
         // The game always starts on an island, also when it was quit on the map.
         if (GuideStep.IsMapLesson(currentGuideId) && Profile.Stage == 1)
             LeadToMapDoor();
@@ -37,6 +37,16 @@ public partial class GuideManager : GenericSingleton<GuideManager>
     public void ShowFingerGuide(Vector3 pos, bool isfollow) => Hud.ShowFinger(pos, isfollow);
 
     public void ShowFingerGuide(SceneObject trans, Action? cb, bool isfollow) => Hud.ShowFinger(trans, isfollow);
+
+    /// <summary>A pond is saved before the level-up window moves the lesson on, and the game may have ended in between.</summary>
+    int StepAfterPondsBought() => (currentGuideId, Profile.PlayerLevel) switch
+    {
+        (GuideStep.BuyFirstPond, >= 1) => GuideStep.FirstPondBought,
+        (GuideStep.BuySecondPond, >= 2) => GuideStep.SecondPondBought,
+        (GuideStep.BuyThirdPond, >= 3) => GuideStep.PickUpGem,
+        (GuideStep.BuyFourthPond, >= 4) => GuideStep.FourthPondBought,
+        _ => currentGuideId,
+    };
 
     /// <summary>Late or repeated events must not replay the third pond's reveal, reopen the aquarium lesson or run past the end.</summary>
     bool IsOutOfTurn(int step) => step switch
