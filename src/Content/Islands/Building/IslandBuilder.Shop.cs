@@ -139,7 +139,8 @@ public sealed partial class IslandBuilder
     void AddVipGift(SceneObject stall)
     {
         float inwards = MathF.Sign(shop.UpgradeStall.X - shop.VipStall.X);
-        SceneObject gift = stall.Node("VIPPack", V(inwards * 2.9f, -stall.LocalPosition.Y, -1.6f)).WithTrigger(V(0.6f, 2, 0.6f), V(0, 1, 0));
+        SceneObject gift = stall.Node("VIPPack", V(inwards * 2.9f, -stall.LocalPosition.Y, -1.6f))
+            .WithTrigger(V(0.6f, 2, 0.6f), V(0, 1, 0));
         Merge(
                 (Block(1.1f, 0.85f, 1.1f) + Block(1.25f, 0.25f, 1.25f).Up(0.8f)).Paint(Palette.Gem),
                 (Block(0.28f, 1.09f, 1.29f) + Block(1.29f, 1.09f, 0.28f)).Paint(Palette.Gold),

@@ -61,8 +61,8 @@ public sealed class HarbourTown : IslandDesign
     public override BeachPlan Beach => new(
         North: 22, South: -42, Jetty: -16, Boat: -21, Port: -26.5f, Jet: 1, Worker: -31, Crew: -37, Wreck: 9,
         MapDoorX: 11.5f, CaveDoorX: 50,
-        Chest: (9.2f, -28), MoneyBag: (9.6f, -14.5f), GlassPack: (9.6f, -1.5f), PetHouse: (9.4f, 9), Merchant: (18.5f, 15.5f),
-        Gulls: [(10, -34), (9.5f, -40)]);
+        Chest: (9.2f, -28), MoneyBag: (9.6f, -33.5f), GlassPack: (9.6f, -1.5f), PetHouse: (9.4f, 9), Merchant: (18.5f, 15.5f),
+        Gulls: [(9.5f, -39)]);
 
     public override Contour[] Coasts =>
     [
@@ -114,9 +114,15 @@ public sealed class HarbourTown : IslandDesign
         scenery.Float(Vessels.Steamer(Palette.Cash), 70, 24.5f, yaw: 90, scale: 0.8f);
         scenery.Float(Vessels.Sailboat(Palette.Sun), 109, 8, yaw: 20);
         scenery.Float(Vessels.Rowboat(Palette.Coral), 23.6f, -2.6f, yaw: 80, scale: 0.8f);
-        scenery.PutSolid(Furniture.Cargo(), 8.6f, -20.5f, 1.5f, yaw: 90);
-        scenery.PutSolid(Look.Light(), 13.5f, -11.4f, 0.3f);
-        scenery.PutSolid(Look.Light(), 13.5f, -4.6f, 0.3f);
+        scenery.PutSolid(Sights.FishStall(Palette.Red), 9.2f, -15, 1.6f);
+        scenery.PutSolid(Sights.FishStall(Navy), 9.2f, -21, 1.6f);
+        scenery.PutSolid(Buildings.Crane(Palette.Sun), 17.6f, -3.4f, 1, yaw: -12, scale: 0.68f);
+        scenery.Put(Emblems.Anchor().Scale(3.4f, 3.4f, 4).Turn(75, 30, 0).Up(0.5f).Paint(Palette.Ink), 30, -11, radius: 3);
+        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(47, -12, Palette.Red), (50, -9.5f, Palette.Sun),
+            (38, 5, Palette.Orange), (64, -3, Palette.Cash)])
+        {
+            scenery.Put(Sights.Container(paint).Turn(8, 0, 6), x, z, x * 31, radius: 2.5f);
+        }
         AddQuay(scenery);
     }
 
@@ -126,29 +132,32 @@ public sealed class HarbourTown : IslandDesign
         Buildings.Lighthouse(Palette.Red).Scale(0.95f).At(6, 0, 1),
         Furniture.Cargo().At(2, 0, -3.5f));
 
-    /// <summary>Brick paving in place of a beach, and stone steps down into the water.</summary>
+    /// <summary>Cobbles and a railway in place of a beach, and stone steps down into the water.</summary>
     void AddQuay(Scenery scenery)
     {
         const float Edge = 16.6f, Waterline = 19.5f;
         Rect quay = SceneParts.Area(6.6f, Edge, -42, 4);
-        Color brick = Color.Hex(0xD98F6E);
-        scenery.Spread(Floors.Lay(quay, Paving.Setts, brick, brick.Darker(0.2f)).Up(0.025f), Finish.Flat);
+        Color brick = Color.Hex(0xE8A582);
+        scenery.Spread(Mosaic.Lay(quay, new(1.5f, 1.3f), 0.35f, 0.14f, brick.Darker(0.16f),
+            p => Color.Mix(brick, Look.Mat, Mosaic.Chance(p))).Up(0.02f), Finish.Flat);
+        scenery.Spread(HarbourStyle.Railway(quay.Height - 1).Yaw(90).At(13.2f, 0.021f, quay.Center.Y), Finish.Flat);
         scenery.Spread(Many(12 * 5, i =>
         {
             float x = Edge + 0.5f + i % 5 * 1.1f;
             return Box(1.2f, 1, 3.76f, 0.08f).At(x, Terrain.ShoreHeight(Waterline - x) - 0.42f, quay.Y + (i / 5 + 0.5f) * 3.84f)
                 .Paint(Palette.Stone.Lighter(0.3f + Noise.Cell(i) * 0.2f));
         }), Finish.Flat);
-        foreach (float z in (float[])[-34, -24, -12, -3.5f, 3.5f])
+        foreach (float z in (float[])[-34, -24, -12, 3.5f])
         {
             scenery.PutSolid(Shopware.Bollard(), Edge, z, 0.3f);
         }
-        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(42, 9, Palette.Red), (44, -30, Palette.Cash),
-            (66, -25, Palette.Red)])
+        foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(40, 1, Palette.Red), (44, -21, Palette.Cash),
+            (62, -14, Palette.Cash), (60, 5, Palette.Red)])
         {
-            scenery.Moor(Furniture.Buoy(paint).Scale(1.9f), x, z, 0.9f);
+            scenery.Moor(Sights.BellBuoy(paint), x, z, 1.1f);
         }
         scenery.Moor(Vessels.Sailboat(Palette.Coral), 35, -38, 1.6f, yaw: 75);
+        scenery.Moor(Vessels.Sailboat(Palette.Sun), 71, 9, 1.6f, yaw: 100);
         scenery.Reserve(SceneParts.Area(quay.X + 1, Edge + 5, quay.Y + 2, quay.Max.Y));
     }
 }

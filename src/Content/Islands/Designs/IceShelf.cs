@@ -63,8 +63,8 @@ public sealed class IceShelf : IslandDesign
     public override BeachPlan Beach => new(
         North: 14, South: -52, Jetty: -16, Boat: -11, Port: -5.5f, Jet: -32, Worker: 0, Crew: -39, Wreck: -46.5f,
         MapDoorX: 11.5f, CaveDoorX: 38,
-        Chest: (9.8f, -40), MoneyBag: (9.6f, -30.5f), GlassPack: (9.6f, -18), PetHouse: (9.4f, -2), Merchant: (18, 6.5f),
-        Gulls: [(10.5f, -47)]);
+        Chest: (9.8f, -42), MoneyBag: (9.6f, -11.5f), GlassPack: (13, -18.5f), PetHouse: (9.4f, -2), Merchant: (18, 6.5f),
+        Gulls: [(10.5f, -48)]);
 
     public override Contour[] Coasts =>
     [
@@ -107,7 +107,8 @@ public sealed class IceShelf : IslandDesign
         scenery.Put(Buildings.Igloo(), -16, 21, yaw: -20, scale: 0.8f, radius: 4.5f);
         scenery.Put(Buildings.Tent(Signal), 21, 20, yaw: 15, radius: 3.5f);
         scenery.Put(Buildings.TownHouse(Palette.Red, Snow, 1), -28, 21, radius: 5);
-        scenery.PutSolid(Furniture.Snowman(), 9, -9.5f, 0.9f);
+        scenery.PutSolid(Buildings.Igloo(), 9.8f, -31, 2.1f, yaw: -25, scale: 0.72f);
+        scenery.Moor(Sights.Flukes(), 56, -12, 1.3f, yaw: 15);
         scenery.Moor(Rocks.Spire(5, 2.6f, 5.5f, Ice, Color.White), 47, 5, 2.4f);
         scenery.Moor(Rocks.Spire(9, 2.2f, 4, Ice, Color.White), 62, -33, 2.1f);
         for (float z = -50; z < 12; z += 2.6f)
@@ -123,7 +124,7 @@ public sealed class IceShelf : IslandDesign
         scenery.Put(penguins, 54, 23, radius: 2);
         scenery.Put(penguins, 82, 26, radius: 2);
         scenery.Moor(Rocks.Floe(2, 2.6f) + penguins.Up(0.4f), 38, -32, 2.2f);
-        scenery.Moor(Rocks.Floe(4, 2.4f) + Furniture.Snowman().Scale(0.7f).Up(0.4f), 40, -4.5f, 2.1f);
+        scenery.Moor(Rocks.Floe(4, 3) + PolarStyle.Bear().Scale(1.15f).Up(0.4f), 33, -7, 2.5f);
         int count = 0;
         foreach ((float x, float z) in scenery.Places(SceneParts.Area(-76, 140, -70, 22), 9)
             .Where(p => scenery.Terrain.HeightAt(p.X, p.Z) < -2.4f))

@@ -59,10 +59,10 @@ public sealed class MangroveLagoon : IslandDesign
         Plots: [new([4, 5], (-8, -33)), new([6], (-20.5f, -33.6f))]);
 
     public override BeachPlan Beach => new(
-        North: 15, South: -50, Jetty: -27, Boat: -32, Port: -37.5f, Jet: -10, Worker: -1, Crew: -39, Wreck: -45,
+        North: 15, South: -50, Jetty: -9.5f, Boat: -27, Port: -32.5f, Jet: -2, Worker: 3, Crew: -39, Wreck: -45,
         MapDoorX: 11.5f, CaveDoorX: 42,
-        Chest: (9.4f, -43), MoneyBag: (9.6f, -25), GlassPack: (9.6f, -13), PetHouse: (9.4f, -2), Merchant: (18, 7),
-        Gulls: [(10.5f, -35)]);
+        Chest: (9.4f, -43), MoneyBag: (10.5f, -12.5f), GlassPack: (9.8f, -30), PetHouse: (9.4f, -2), Merchant: (17, 8),
+        Gulls: [(11.5f, -36)]);
 
     public override Contour[] Coasts =>
     [
@@ -108,15 +108,14 @@ public sealed class MangroveLagoon : IslandDesign
         }
         Shape[] trees = Look.Trees();
         scenery.PutSolid(trees[0], 25.5f, 11, 1.6f);
-        scenery.PutSolid(trees[1].Scale(0.8f), 21, -5, 1.3f);
-        foreach ((float x, float z) in ((float, float)[])[(33, 5), (56, 9), (68, 6), (82, 8), (92, -34)])
+        scenery.Moor(Buildings.StiltHouse(Color.Hex(0xF2B880), Lotus).Scale(0.85f), 54, 3, 2.8f, yaw: -15);
+        AddWildlife(scenery);
+        foreach ((float x, float z) in ((float, float)[])[(33, 5), (68, 6), (82, 8), (92, -34)])
         {
             scenery.Moor(Many(5, i => Rod(V(2, -6, 0), V(2, -0.9f, 0), 0.15f, sides: 4).Yaw(i * 72 + 20))
                 .Paint(0x8A6844) + trees[0].Up(0.2f), x, z, 1.5f);
         }
         scenery.Float(Vessels.Rowboat(Palette.Orange), 12, 42, yaw: 60);
-        scenery.PutSolid(Look.Light(), 12.5f, -16, 0.25f);
-        scenery.PutSolid(Look.Light(), 12.5f, -22, 0.25f);
         scenery.Scatter(SceneParts.Area(7, 26, -49, 14), 2.4f, 0.7f,
             (x, z) => scenery.Terrain.HeightAt(x, z) > -0.3f && Noise.At(x * 0.3f, z * 0.3f) > 0,
             [.. Look.GroundCover(), Plants.Flowers(Lotus),
@@ -144,6 +143,23 @@ public sealed class MangroveLagoon : IslandDesign
         Plants.Mangrove(1, Jungle).Scale(1.3f).At(5.5f, 0, 3.5f),
         Plants.Mangrove(2, Jungle).Scale(1.2f).At(-7, 0, 3),
         Plants.Mushroom(Lotus).Scale(2).At(-6.5f, 0, -3.5f));
+
+    static void AddWildlife(Scenery scenery)
+    {
+        Shape frog = LagoonStyle.Frog(Palette.Orange).Up(0.1f);
+        Shape blossom = LagoonStyle.Lotus(Lotus).Scale(1.3f).Up(0.1f);
+        (float X, float Z)[] pads = [(24, -14.5f), (36, -35), (38, -5), (47, -28), (57, -13), (66, -24)];
+        for (int i = 0; i < pads.Length; i++)
+        {
+            scenery.Moor(LagoonStyle.GiantPad(1.9f) + (i % 2 == 0 ? blossom : frog), pads[i].X, pads[i].Z, 1.2f, i * 17 - 40);
+        }
+        foreach ((float x, float z, float yaw) in ((float, float, float)[])[(17.6f, -23.4f, 10), (19.6f, -22.8f, 170),
+            (17.4f, -14.6f, -20)])
+        {
+            scenery.Put(Sights.Flamingo(), x, z, yaw, radius: 1);
+        }
+        scenery.PutSolid(Plants.Mushroom(Palette.Red).Scale(2.1f) + Plants.Mushroom(Palette.Orange).At(1.4f, 0, -0.6f), 9, -25, 0.8f);
+    }
 
     static Shape Paddle() => Merge(Torus(1.6f, 0.14f, 12, 4).Row(2, 0, 0.7f, 0), Box(0.14f, 0.8f, 1.9f, 0).At(0, 0, 0.95f).Around(8))
         .Turn(0, 0, 90).Paint(Palette.Red);

@@ -62,7 +62,7 @@ public sealed class PirateCove : IslandDesign
     public override BeachPlan Beach => new(
         North: 23, South: -40, Jetty: -12, Boat: -17, Port: 2.4f, Jet: -24, Worker: -30, Crew: -36, Wreck: 8,
         MapDoorX: 11.5f, CaveDoorX: 62,
-        Chest: (9.8f, -27), MoneyBag: (9.6f, -10), GlassPack: (9.6f, -18), PetHouse: (9.4f, 7), Merchant: (18, 16),
+        Chest: (10, -13.5f), MoneyBag: (9.6f, -22), GlassPack: (9.8f, -27.5f), PetHouse: (9.4f, 7), Merchant: (18, 16),
         Gulls: [(10.5f, -35)]);
 
     public override Contour[] Coasts =>
@@ -117,12 +117,16 @@ public sealed class PirateCove : IslandDesign
         {
             scenery.Float(Rocks.Spire((int)x, 2.6f, height, Sandstone.Darker(), Sandstone.Lighter()), x, z);
         }
-        scenery.PutSolid(JollyFlag(6), 7.8f, -14.4f, 0.25f);
+        scenery.Put(Furniture.GoldHeap(), 8.2f, -9.2f, scale: 0.9f, radius: 1);
+        scenery.Put(Furniture.GoldHeap(), 12.2f, -10.4f, yaw: 70, scale: 0.7f, radius: 1);
         scenery.PutSolid(Furniture.Cargo(), 8.4f, -32, 1.4f, yaw: 90);
-        scenery.Put(Box(3, 0.04f, 0.6f, 0).Yaw(45).MirrorX().Up(0.03f).Paint(Crimson), 14.5f, -21);
+        scenery.Put(Box(3, 0.04f, 0.6f, 0).Yaw(45).MirrorX().Up(0.03f).Paint(Crimson), 15, -22);
         scenery.PutSolid(Furniture.Cannon(), 14.4f, -7.6f, 0.9f, yaw: 80);
         scenery.PutSolid(trees[1], 66, -39, 0.5f);
-        scenery.Moor(Rocks.Spire(3, 2.2f, 5, Sandstone.Darker(), Sandstone.Lighter()), 52, 6, 2);
+        scenery.Moor(Sights.Kraken(), 53.5f, 5, 2);
+        scenery.Moor(PirateStyle.Tentacle(1.1f), 49.5f, 2.5f, 0.9f);
+        scenery.Moor(PirateStyle.Tentacle(0.9f), 58, 4, 0.8f, yaw: 170);
+        scenery.Moor(PirateStyle.Tentacle(0.8f), 28.5f, -1, 0.8f, yaw: 190);
         scenery.Moor(Rocks.Spire(8, 1.8f, 3.5f, Sandstone.Darker(), Sandstone.Lighter()), 39, -29, 1.7f);
         scenery.Moor((Vessels.Mast(11).Up(-5) + Vessels.SquareSail(4.4f, 3, Tar, Tar).Yaw(180).Up(5.2f)).Turn(0, 0, -14), 36, -2, 0.4f);
         scenery.Put(Vessels.Hull(12, 4.6f, 1.8f, Palette.DarkWood, Tar, Palette.Wood).Turn(0, 0, 14), 36, -2, yaw: 80, radius: 4);

@@ -60,10 +60,10 @@ public sealed class SunkenTemple : IslandDesign
         Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))]);
 
     public override BeachPlan Beach => new(
-        North: 20, South: -50, Jetty: -11, Boat: -6, Port: -0.5f, Jet: -28, Worker: 4, Crew: -37, Wreck: -44,
+        North: 20, South: -50, Jetty: -29.5f, Boat: -10, Port: -4.5f, Jet: 0.5f, Worker: 5, Crew: -37, Wreck: -44,
         MapDoorX: 11.5f, CaveDoorX: 40,
-        Chest: (9.2f, -32.5f), MoneyBag: (9.6f, -25.5f), GlassPack: (9.6f, -12.5f), PetHouse: (9.4f, 3), Merchant: (18, 11),
-        Gulls: [(10.5f, -44)]);
+        Chest: (9.2f, -45), MoneyBag: (9.6f, -6.5f), GlassPack: (9.6f, -32), PetHouse: (9.4f, 3), Merchant: (18, 12),
+        Gulls: [(9, -38)]);
 
     public override Contour[] Coasts =>
     [
@@ -126,12 +126,20 @@ public sealed class SunkenTemple : IslandDesign
         }
         for (int i = 0; i < 4; i++)
         {
-            scenery.Moor(Buildings.Column(Marble, 7.5f - i % 2 * 2.6f, broken: i % 2 > 0).Up(-3.6f), 31 + i * 8.5f, Shop.Gate - 6, 0.7f);
+            scenery.Moor(Buildings.Column(Marble, 7.5f - i % 2 * 2.6f, broken: i % 2 > 0).Up(-3.6f), 36 + i * 8.5f, Shop.Gate - 5, 0.7f);
             scenery.Moor(Buildings.Column(Marble, 5 + i % 2 * 2.6f, broken: i % 2 == 0).Up(-3.6f), 35 + i * 8.5f, Shop.Gate + 6, 0.7f);
         }
         scenery.Moor(Buildings.StoneHead(Jade).Scale(1.7f).Turn(-12, 0, 14).Up(-3.2f), 52, 6, 2.6f);
-        scenery.PutSolid(Look.Light(), 13, -16, 0.6f);
-        scenery.PutSolid(Look.Light(), 13, -22, 0.6f);
+        scenery.PutSolid(Sights.Obelisk(Marble, Jade), 12, -15.4f, 0.8f);
+        scenery.PutSolid(Sights.Obelisk(Marble, Jade), 17, -15.4f, 0.8f);
+        scenery.PutSolid(Shopware.Fountain(Marble, TempleStyle.Trident().Scale(0.55f)), 10.6f, -26, 1.7f, scale: 1.15f);
+        scenery.Moor(TempleStyle.Trident().Scale(2.4f).Turn(0, 0, -12).Up(-3.5f), 56.5f, 5, 0.4f);
+
+        // What is left of the forecourt's paving.
+        scenery.Drape(
+            Mosaic.Lay(SceneParts.Area(6.6f, 30, -50, 18), new(2.2f, 1.9f), 0.5f, 0.2f, Look.Turf,
+                p => Color.Mix(Look.Rock.Lighter(0.3f), Marble, Mosaic.Chance(p))),
+            p => Noise.At(p * 0.22f, 4) * 6 + p.X - 14.5f, lift: 0.02f);
         scenery.PutSolid(Buildings.StoneHead(Look.Rock), -8, 2.6f, 1.2f, scale: 0.75f);
     }
 

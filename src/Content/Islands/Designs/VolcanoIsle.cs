@@ -1,11 +1,12 @@
 namespace Reefside.Content;
 
-/// <summary>Island 6: black sand, carved totems and a smoking mountain.</summary>
+/// <summary>Island 6: lava fields, carved totems and a smoking mountain.</summary>
 public sealed class VolcanoIsle : IslandDesign
 {
     static readonly Color Basalt = Color.Hex(0x6E6480);
     static readonly Color Ember = Color.Hex(0xFF7A2E);
     static readonly Color Flame = Color.Hex(0xE8483F);
+    static readonly Color Smoke = new(0.9f, 0.85f, 0.85f, 0.6f);
 
     public override int Id => 6;
 
@@ -15,21 +16,21 @@ public sealed class VolcanoIsle : IslandDesign
 
     public override IslandLook Look { get; } = new()
     {
-        Sand = Color.Hex(0xD9B8A0),
+        Sand = Color.Hex(0xF0D29E),
         Turf = Color.Hex(0x74C24F),
         Rock = Basalt,
         Shallow = Color.Hex(0x3FE6E0),
         Deep = Color.Hex(0x2F55C4),
         Haze = Color.Hex(0xFFD9B8),
         Sun = new Color(0.42f, 0.33f, 0.19f),
-        Floor = Color.Hex(0xDD9068),
+        Floor = Color.Hex(0xE0A070),
         Mat = Color.Hex(0xF7CF94),
         Frame = Color.Hex(0xB5805A),
         Accent = Ember,
         PondCorner = (2.2f, 1),
         Trees = () =>
         [
-            Plants.Palm(6, Flame, 6), Plants.DeadTree(1, Color.Hex(0x3D3447)), Plants.Palm(7, Color.Hex(0x3FA860), 7),
+            Plants.Palm(6, Flame, 6), Plants.Palm(8, Palette.Leaf, 5), Plants.Palm(7, Color.Hex(0x3FA860), 7),
             Rocks.Basalt(1, Basalt),
         ],
         Shrubs = () => [Plants.Fern(Flame, 1.2f), Plants.Fern(Color.Hex(0x4FB85A), 1.2f), Rocks.Cluster(2, Basalt), Rocks.Crystals(Ember)],
@@ -60,10 +61,10 @@ public sealed class VolcanoIsle : IslandDesign
         Plots: [new([4, 5], (-8, -30)), new([6], (-19.5f, -30))]);
 
     public override BeachPlan Beach => new(
-        North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -13.6f, Worker: -22, Crew: -29, Wreck: -36.5f,
+        North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -21, Worker: -25.5f, Crew: -30.5f, Wreck: -36.5f,
         MapDoorX: 11.5f, CaveDoorX: 46,
-        Chest: (9.8f, -27), MoneyBag: (9, -12), GlassPack: (9.6f, 1.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
-        Gulls: [(10.5f, -35)]);
+        Chest: (9.8f, -27), MoneyBag: (10.5f, 2), GlassPack: (9.8f, -32.5f), PetHouse: (9.4f, 12), Merchant: (18, 17),
+        Gulls: [(10.5f, -38)]);
 
     public override Contour[] Coasts =>
     [
@@ -111,7 +112,6 @@ public sealed class VolcanoIsle : IslandDesign
         Vector3[][] streams =
         [
             [V(-3, 0, 25), V(-10, 0, 23.5f), V(-22, 0, 25), V(-36, 0, 24), V(-44, 0, 16), V(-52, -0.4f, 13)],
-            [V(7.5f, -0.12f, -17), V(12, -0.12f, -18.6f), V(17, -0.12f, -17.6f), V(21, -0.2f, -18.6f), V(25, -0.7f, -17.8f)],
             [V(16, 0, 34), V(22, 0, 30), V(25, 0, 27), V(30, -0.5f, 25.5f)],
         ];
         foreach (Vector3[] course in streams.Select(stream => Spline(4, stream)))
@@ -123,13 +123,9 @@ public sealed class VolcanoIsle : IslandDesign
         Shape totem = Buildings.Totem(Palette.Wood, Palette.Shallow);
         scenery.Add(Floors.Rug(7, 7, Look.Mat, Ember, 3.4f).At(-13.7f, 0.04f, -23.5f), Finish.Flat);
         scenery.PutSolid(totem, -13.7f, -23.5f, 1.4f);
-        scenery.PutSolid(totem, 9, -21.6f, 0.9f, yaw: -15, scale: 0.6f);
-        scenery.Add(Floors.Boardwalk(V(14.5f, 0.14f, -20.8f), V(14.5f, 0.14f, -15.4f), 3.6f, Palette.Deck));
-        scenery.Root.Plume(V(24.5f, -0.4f, -17.8f), ParticleLook.Puff, Color.White.WithAlpha(0.55f), 1.5f, 3);
+        AddLavaField(scenery);
         scenery.Moor(Rocks.Basalt(5, Basalt), 47, -32, 2);
         scenery.Moor(Rocks.Basalt(8, Basalt).Scale(0.8f), 36, 17, 1.7f);
-        scenery.PutSolid(Furniture.Torch(), 13, -8, 0.25f);
-        scenery.PutSolid(Furniture.Torch(), 13, -2, 0.25f);
         foreach ((float x, float z) in ((float, float)[])[(64, 27), (72, 28), (108, 10), (108, -10), (78, -46), (50, -46)])
         {
             scenery.Float(Rocks.Basalt((int)x, Basalt), x, z, x * 9, 1.2f);
@@ -143,11 +139,31 @@ public sealed class VolcanoIsle : IslandDesign
             Plants.Palm(6, Flame, 5).At(-8.5f, 0, 1));
     }
 
+    /// <summary>A young cone on the beach, whose crusted flow hisses into the sea, and its sister offshore.</summary>
+    static void AddLavaField(Scenery scenery)
+    {
+        Vector3 vent = V(10.4f, 0, -13.4f), islet = V(69, -2.2f, 14);
+        Erupt(scenery, vent, 3.5f, 3.3f);
+        scenery.Root.Pillar(vent, 2.4f);
+        Shape crust = Mosaic.Lay(SceneParts.Area(7, 40, -22, -7), new(1.6f, 1.4f), 0.7f, 0.36f, Color.Hex(0xFF6A14),
+            p => Basalt.Darker(Mosaic.Chance(p) * 0.3f));
+        scenery.Drape(crust, p => MathF.Abs(p.Z - vent.Z + MathF.Sin(p.X * 0.4f - 4) * 1.2f) + Noise.At(p * 0.5f)
+            - MathF.Min(4.6f - (p.X - 7) * 0.13f, (p.X - 6.5f) * 2), lift: 0.08f);
+        scenery.Reserve(SceneParts.Area(7, 34, -16, -11));
+        scenery.Root.Plume(V(19.5f, -0.4f, -13), ParticleLook.Puff, Color.White.WithAlpha(0.55f), 1.5f, 3);
+
+        (Shape mountain, Shape lava) = Rocks.Volcano(7, 8, Basalt);
+        scenery.Moor(Merge(mountain, lava, Cone(8.5f, 4, 7, 14).Up(-4.3f).Faceted().Paint(Basalt)).Up(islet.Y), islet.X, islet.Z, 4);
+        scenery.Root.Plume(islet.WithY(5), ParticleLook.Puff, Smoke, 2, 2.5f);
+        scenery.Scatter(SceneParts.Area(7.5f, 24, -41, 22), 3, 0.8f, (x, z) => scenery.Terrain.HeightAt(x, z) > -0.2f,
+            Plants.Fern(Palette.Leaf, 0.7f), Plants.Flowers(Flame).Scale(1.4f), Rocks.Cluster(3, Basalt).Scale(0.4f));
+    }
+
     static void Erupt(Scenery scenery, Vector3 place, float radius, float height)
     {
         (Shape mountain, Shape lava) = Rocks.Volcano(radius, height, Basalt);
         scenery.Put(mountain, place.X, place.Z, radius: radius * 0.9f);
         scenery.Add(lava.At(place), Finish.Glowing);
-        scenery.Root.Plume(place.WithY(height), ParticleLook.Puff, new Color(0.5f, 0.45f, 0.5f, 0.7f), radius * 0.22f, 2.5f);
+        scenery.Root.Plume(place.WithY(height), ParticleLook.Puff, Smoke, radius * 0.22f, 2.5f);
     }
 }

@@ -43,7 +43,8 @@ public sealed class HarbourStyle(IslandLook look) : IslandStyle(look)
             + Furniture.Lifebuoy().At(1, -0.3f, -width / 2 - 0.6f)),
         Buildings.Lighthouse(Palette.Cash).Scale(0.28f).At(length / 2 - 0.5f, 0, width / 2 + 0.2f)).At(length / 2, 0, 0);
 
-    public override Shape KeyDoorFrame() => Arch(i => i % 2 == 0 ? Brick : Palette.Cream) + Furniture.Lifebuoy().Scale(1.5f).At(3.4f, 2, -1.2f).MirrorX();
+    public override Shape KeyDoorFrame() => Arch(i => i % 2 == 0 ? Brick : Palette.Cream)
+        + Furniture.Lifebuoy().Scale(1.5f).At(3.4f, 2, -1.2f).MirrorX();
 
     public override Shape[] Headland() =>
     [

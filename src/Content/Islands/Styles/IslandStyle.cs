@@ -69,7 +69,8 @@ public abstract class IslandStyle(IslandLook look)
     }
 
     /// <summary>Pieces spread evenly over a centred length of x.</summary>
-    protected static Shape Across(float length, float spacing, Func<int, Shape> piece) => Run(length, spacing, i => piece(i).Yaw(-90)).Yaw(90);
+    protected static Shape Across(float length, float spacing, Func<int, Shape> piece) =>
+        Run(length, spacing, i => piece(i).Yaw(-90)).Yaw(90);
 
     /// <summary>Pieces spread round an outline, each with its z along it. A piece is told how far back it stands, from 0 to 1.</summary>
     protected static Shape Round((float X, float Y)[] outline, float spacing, Func<int, float, Shape> piece)

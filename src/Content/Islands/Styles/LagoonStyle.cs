@@ -5,14 +5,13 @@ public sealed class LagoonStyle(IslandLook look) : IslandStyle(look)
 {
     static readonly Color Heartwood = Color.Hex(0xEBC88A);
     static readonly Color Bark = Color.Hex(0x8A6844);
-    static readonly Color Frogskin = Color.Hex(0x6FD13F);
 
-    public static Shape Frog() => Merge(
-        Egg(0.95f, 0.7f, 0.85f, 8).Up(0.6f).Paint(Frogskin).PaintWhere(p => p.Y + p.Z * 0.6f - 0.15f, Palette.Cream),
-        (Ball(0.32f, 6).Paint(Frogskin) + Ball(0.23f, 6).At(0, 0.06f, -0.15f) + Ball(0.12f, 5).At(0, 0.1f, -0.31f).Paint(Palette.Ink))
+    public static Shape Frog(Color skin) => Merge(
+        Egg(0.95f, 0.7f, 0.85f, 8).Up(0.6f).Paint(skin).PaintWhere(p => p.Y + p.Z * 0.6f - 0.15f, Palette.Cream),
+        (Ball(0.32f, 6).Paint(skin) + Ball(0.23f, 6).At(0, 0.06f, -0.15f) + Ball(0.12f, 5).At(0, 0.1f, -0.31f).Paint(Palette.Ink))
             .At(0.45f, 1.25f, -0.3f).MirrorX(),
         (Egg(0.35f, 0.4f, 0.6f, 6).At(0.9f, 0.3f, 0.15f) + Egg(0.28f, 0.14f, 0.35f, 5).At(0.55f, 0.1f, -0.75f)).MirrorX()
-            .Paint(Frogskin.Darker(0.15f)));
+            .Paint(skin.Darker(0.15f)));
 
     public static Shape Lotus(Color color) => Merge(
         Many(2, ring => Lathe(4, (0.1f, 0), (0.36f, 0.6f), (0, 1.25f)).Scale(1, 1, 0.4f).Turn(68 - ring * 32, ring * 25, 0).Around(7))
@@ -29,13 +28,14 @@ public sealed class LagoonStyle(IslandLook look) : IslandStyle(look)
             .PaintWhere(p => Noise.At(p * 0.17f, 3) + 0.15f, Look.Floor.Lighter(0.16f))
             .PaintWhere(p => 0.3f - Noise.At(p * 0.17f, 3), Look.Floor.Darker(0.1f))
         + Many(150, i => (i % 3 == 0 ? Plants.Blossom(i % 2 == 0 ? Color.White : Palette.Sun) : Disc(0.16f, 5).At(0.17f, 0, 0).Around(3)
-            .Paint(Look.Turf)).Scale(1, 0.04f, 1).At(area.X + Noise.Cell(i, 4) * area.Width, Coat, area.Y + Noise.Cell(i, 5) * area.Height));
+            .Paint(Look.Turf)).Scale(1, 0.04f, 1).At(area.X + Noise.Cell(i, 4) * area.Width, Coat, area.Y
+                + Noise.Cell(i, 5) * area.Height));
 
     public override Shape Inlay(float length) => Across(length, 2.3f, i =>
         LogRound(0.85f + Noise.Cell(i) * 0.25f).At(0, 0, MathF.Sin(i * 1.1f) * 0.6f));
 
     public override Shape Way(float length, float width) => Across(length, 0.5f, i =>
-        Tile(0.52f, width + Noise.Cell(i) * 0.7f).Paint(Look.Mat.Darker(i % 2 * 0.1f + Noise.Cell(i, 1) * 0.06f)))
+        Tile(0.52f, width + Noise.Cell(i) * 0.7f).Paint(Palette.Deck.Darker(i % 2 * 0.14f + Noise.Cell(i, 1) * 0.06f)))
         + Tile(length, 0.16f).At(0, Coat, width / 2 - 0.45f).MirrorZ().Paint(Bark);
 
     public override Shape Lot(float width, float depth) => LogRound(4, 18).Scale(width / 7, 1, depth / 7);
@@ -51,7 +51,7 @@ public sealed class LagoonStyle(IslandLook look) : IslandStyle(look)
         Plants.Crown(3, Look.Accent.Lighter(0.2f)).Scale(0.95f, 0.65f, 0.9f).At(0, 6.3f, 0.6f),
         Lantern(Palette.Red).Scale(0.8f).At(1.6f, 4.3f, -0.9f).MirrorX()).At(0, 0, 0.3f);
 
-    public override Shape GatePost() => Cylinder(0.9f, 0.9f, 8).Paint(Bark, Heartwood) + Frog().Up(0.85f);
+    public override Shape GatePost() => Cylinder(0.9f, 0.9f, 8).Paint(Bark, Heartwood) + Frog(Palette.Orange).Up(0.85f);
 
     public override Shape Jetty(float length, float width) => Merge(
         Run(width + 0.4f, 0.48f, i => Cylinder(0.25f, length + Noise.Cell(i) * 0.6f, 6, 0).Turn(0, 0, -90).At(-0.3f, -0.18f, 0)

@@ -23,8 +23,10 @@ public sealed class PirateStyle(IslandLook look) : IslandStyle(look)
             .At(SceneParts.Ground(area.Center));
 
     public override Shape Inlay(float length) => Merge(
-        Sheet((int)length, 1, (u, v) => V((u - 0.5f) * length, 0, (v - 0.5f) * (2.5f + Noise.Cell((int)(u * 99), (int)v) * 0.7f))).Paint(Parchment),
-        Across(length - 4, 0.9f, i => Tile(0.55f, 0.18f).Yaw(MathF.Cos(i * 0.6f) * -28).At(-1, Coat * 2, MathF.Sin(i * 0.6f) * 0.75f)).Paint(Tar),
+        Sheet((int)length, 1, (u, v) => V((u - 0.5f) * length, 0, (v - 0.5f) * (2.5f + Noise.Cell((int)(u * 99), (int)v) * 0.7f)))
+            .Paint(Parchment),
+        Across(length - 4, 0.9f, i => Tile(0.55f, 0.18f).Yaw(MathF.Cos(i * 0.6f) * -28).At(-1, Coat * 2, MathF.Sin(i * 0.6f) * 0.75f))
+            .Paint(Tar),
         Across(length - 5, 4.7f, i => Disc(0.55f, 6).Scale(1.6f, 1, 0.8f).At(-1, Coat, (i % 2 - 0.5f) * 1.1f)).Paint(Look.Turf),
         Tile(2.2f, 0.45f).Yaw(45).MirrorX().At(length / 2 - 1.7f, Coat, 0).Paint(Look.Accent));
 
@@ -69,8 +71,8 @@ public sealed class PirateStyle(IslandLook look) : IslandStyle(look)
 
     public override Shape PondFrame((float X, float Y)[] outline) => Merge(
         Plinth(outline, Palette.DarkWood),
-        Round(outline, 0.8f, (i, back) => Block(0.3f, back < 0.2f ? 0.95f : 2.15f, 0.8f, 0).Paint(Palette.Wood.Darker(i % 2 * 0.15f))),
-        (Hoop(outline, 0.13f, 0.65f, 4) + Hoop(outline, 0.13f, PondRimHeight - 0.1f, 4)).Scale(1.05f, 1, 1.07f).Paint(Tar),
+        Round(outline, 0.8f, (i, back) => Block(0.3f, back < 0.2f ? 0.95f : 2.15f, 0.8f, 0).Paint(i % 2 == 0 ? Look.Accent : Bone)),
+        (Hoop(outline, 0.13f, 0.65f, 4) + Hoop(outline, 0.15f, PondRimHeight, 4)).Scale(1.05f, 1, 1.07f).Paint(Palette.DarkWood),
         Emblems.Wheel().Scale(0.95f).Turn(20, 0, 0).At(2.5f, 2.7f, 2.1f).Paint(Palette.Gold));
 
     public override Shape StallRoof(Color color) =>

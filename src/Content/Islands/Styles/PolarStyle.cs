@@ -28,7 +28,8 @@ public sealed class PolarStyle(IslandLook look) : IslandStyle(look)
 
     /// <summary>Packed snow with a sledge's ruts and a penguin's tracks.</summary>
     public override Shape Way(float length, float width) => Merge(
-        Sheet((int)length, 1, (u, v) => V((u - 0.5f) * length, 0, (v - 0.5f) * (width + 0.5f + MathF.Sin(u * length * 0.9f + v * 2) * 0.7f)))
+        Sheet((int)length, 1, (u, v) => V((u - 0.5f) * length, 0,
+            (v - 0.5f) * (width + 0.5f + MathF.Sin(u * length * 0.9f + v * 2) * 0.7f)))
             .Paint(Snow),
         Tile(length, 0.16f).At(0, Coat, 1.1f).MirrorZ().Paint(Look.Rock),
         Across(length, 0.8f, i => Disc(0.24f, 3).Yaw(180).At(0, Coat, i % 2 * 0.6f - 0.3f)).Paint(Look.Rock));
@@ -54,7 +55,8 @@ public sealed class PolarStyle(IslandLook look) : IslandStyle(look)
     public override Shape Jetty(float length, float width) => Merge(
         Box(length + 0.4f, 3, width + 1.2f, 0.3f).Up(-1.45f).Paint(Palette.Deep, Look.Rock),
         Tile(length - 0.6f, 0.14f).Row(3, 0, 0, 0.8f).Up(0.06f),
-        Across(length - 1.4f, 1.3f, i => Dome(0.62f + i % 2 * 0.16f, 7).Scale(1.3f, 1, 0.8f).At(0.7f, 0, width / 2 + 0.3f).MirrorZ()).Paint(Snow),
+        Across(length - 1.4f, 1.3f, i => Dome(0.62f + i % 2 * 0.16f, 7).Scale(1.3f, 1, 0.8f).At(0.7f, 0, width / 2 + 0.3f).MirrorZ())
+            .Paint(Snow),
         Cone(0.16f, 3.4f, 0.16f, 6).Stripes(V(0.5f, 0.86f, 0), 0.35f, Palette.Red).At(length / 2 - 0.3f, 0, width / 2 + 0.3f),
         Ball(0.35f, 6).At(length / 2 - 0.3f, 3.6f, width / 2 + 0.3f).Paint(Palette.Gold)).At(length / 2, 0, 0);
 
@@ -79,5 +81,6 @@ public sealed class PolarStyle(IslandLook look) : IslandStyle(look)
     public override Shape StallRoof(Color color) =>
         Block(5, 0.5f, 2).At(0, -0.1f, 0.3f).Paint(color) + Buildings.SnowRoof(3.9f, 1).Scale(1, 0.65f, 1).At(0, 0.35f, 0.3f);
 
-    public override Shape RimFloat(int index) => Rocks.Floe(index, 0.9f + index % 3 * 0.25f);
+    public override Shape RimFloat(int index) =>
+        Rocks.Floe(index, 0.7f + Noise.Cell(index) * 0.9f).Up(Noise.Cell(index, 2) * 0.2f).At(Noise.Cell(index, 1) * -1.6f, 0, 0);
 }

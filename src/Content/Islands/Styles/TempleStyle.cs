@@ -68,7 +68,8 @@ public sealed class TempleStyle(IslandLook look) : IslandStyle(look)
         Hoop(outline, 0.3f, PondRimHeight, 4).Paint(Look.Frame),
         Hoop(outline, 0.1f, PondRimHeight + 0.28f, 4).Paint(Palette.Gold),
         Round(outline, 2.1f, (_, _) => Cone(0.26f, 1.4f, 0.2f, 6).Up(0.5f)).Paint(Look.Frame),
-        Many(7, i => Egg(0.27f, 0.8f, 0.14f, 5).Up(0.7f).Turn(15, 0, (i - 3) * 24).Paint(Palette.Gold.Lighter(i % 2 * 0.3f))).At(0, 2.1f, 2.5f));
+        Many(7, i => Egg(0.27f, 0.8f, 0.14f, 5).Up(0.7f).Turn(15, 0, (i - 3) * 24).Paint(Palette.Gold.Lighter(i % 2 * 0.3f)))
+            .At(0, 2.1f, 2.5f));
 
     public override Shape StallRoof(Color color) => Merge(
         Block(5.1f, 0.4f, 1.8f).Paint(Look.Frame),

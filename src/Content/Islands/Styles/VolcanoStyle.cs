@@ -26,7 +26,8 @@ public sealed class VolcanoStyle(IslandLook look) : IslandStyle(look)
         (Ring(1, 0.93f, 6).Paint(Look.Accent) + Disc(0.93f, 6).Paint(Look.Rock.Lighter(0.25f))).Scale(width * 0.62f, 1, depth * 0.64f)
         + Emblems.Sunburst(7, Look.Accent, Palette.Sun).Scale(1.6f).Lying().Scale(1, 0.3f, 1).Up(Coat);
 
-    public override Shape Fence(float length) => Run(length, 1.05f, i => Column(0.68f, 0.7f + Noise.Cell(i) * 0.9f).At(i % 2 * 0.36f - 0.18f, 0, 0)
+    public override Shape Fence(float length) => Run(length, 1.05f, i => Column(0.68f, 0.7f + Noise.Cell(i) * 0.9f)
+        .At(i % 2 * 0.36f - 0.18f, 0, 0)
         + (i % 7 == 3 ? Furniture.Torch().Scale(1, 0.85f, 1) : Shape.Empty));
 
     public override Shape GateTower() => Merge(
@@ -60,16 +61,17 @@ public sealed class VolcanoStyle(IslandLook look) : IslandStyle(look)
 
     public override Shape PondFrame((float X, float Y)[] outline) => Merge(
         Plinth(outline, Lava),
-        Hoop(outline, 0.14f, PondRimHeight).Paint(Look.Accent),
-        Round(outline, 0.9f, (i, back) => Column(0.52f, (back < 0.25f ? 0.7f : 1.7f) + Noise.Cell(i) * 0.5f + back * 0.4f)).Scale(1.07f, 1, 1.1f),
+        Hoop(outline, 0.2f, PondRimHeight).Paint(Look.Accent),
+        Round(outline, 0.9f, (i, back) => Column(0.52f, 0.6f + Noise.Cell(i) * 0.4f + back * 1.6f)).Scale(1.07f, 1, 1.1f),
         Plants.Fern(Palette.Leaf, 0.8f).At(-2, 2.3f, 2.6f),
         Plants.Blossom(Palette.Red).Scale(1.8f).Turn(-25, 0, 0).At(-2, 2.9f, 2.3f));
 
     public override Shape StallRoof(Color color) => Merge(
         Buildings.TieredRoof(3.8f, 1.2f, Straw).Scale(1, 0.6f, 1).At(0, 0, 0.4f),
-        Many(5, i => Egg(0.34f, 0.95f, 0.12f, 5).Up(0.9f).Turn(20, 0, (i - 2) * 30).At(0, 0.3f, -0.9f).Paint(color.Lighter(i % 2 * 0.35f))));
+        Many(5, i => Egg(0.34f, 0.95f, 0.12f, 5).Up(0.9f).Turn(20, 0, (i - 2) * 30).At(0, 0.3f, -0.9f)
+            .Paint(color.Lighter(i % 2 * 0.35f))));
 
-    public override Shape RimFloat(int index) => Column(0.85f, 4.3f + Noise.Cell(index) * 0.9f).Up(-4);
+    public override Shape RimFloat(int index) => Column(0.6f + index % 3 * 0.12f, 4.1f + Noise.Cell(index) * 0.9f).Up(-4);
 
     Shape Column(float radius, float height) => Lathe(6, (radius, 0), (radius, height)).Faceted().Paint(Look.Rock.Darker(0.15f), Look.Rock)
         + Disc(radius, 6).Up(height).Paint(Look.Rock.Lighter(0.22f));
