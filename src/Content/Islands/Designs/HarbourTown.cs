@@ -156,8 +156,8 @@ public sealed class HarbourTown : IslandDesign
         {
             scenery.Moor(Sights.BellBuoy(paint), x, z, 1.1f);
         }
-        scenery.Moor(Vessels.Sailboat(Palette.Coral), 35, -38, 1.6f, yaw: 75);
         scenery.Moor(Vessels.Sailboat(Palette.Sun), 71, 9, 1.6f, yaw: 100);
+        scenery.Moor(Vessels.Sailboat(Palette.Coral), 46, -38, 1.6f, yaw: 75);
         scenery.Reserve(SceneParts.Area(quay.X + 1, Edge + 5, quay.Y + 2, quay.Max.Y));
     }
 }
