@@ -4,6 +4,9 @@ namespace Reefside.Content;
 
 public static partial class Figures
 {
+    const float JawsAhead = 1.2f;
+    const int AboveWater = 6;
+
     static readonly Lazy<Mesh> GullMesh = new(() => Bird(Color.White, Color.Hex(0xB9C7D8), Palette.Ink).ToMesh("seagull"));
     static readonly Lazy<Mesh> SharkMesh = new(() => SharkShape().ToMesh("shark"));
     static readonly Material SharkSkin = new(ShaderKind.Lit) { Motion = VertexMotion.Swim, MotionAmount = 0.55f, MotionSpeed = 1.1f };
@@ -36,9 +39,19 @@ public static partial class Figures
         renderer.Mesh = SharkMesh.Value;
         renderer.SharedMaterial = SharkSkin;
         Play(model, AnimatorGraph.Playing(new AnimationClip("Prowl", 2.4f).Rotate("", t => V(0, 0, 5 * Beat(t)))));
-        new SceneObject("area", shark).LocalPosition = V(0, 0, 1.2f);
+        var warning = new Material(ShaderKind.Unlit) { Order = AboveWater };
+        BiteFan().Show("area", shark, warning, castsShadow: false).LocalPosition = V(0, 0, JawsAhead);
         return shark;
     }
+
+    /// <summary>Where the shark bites: 60 degrees to either side of its heading, as far as 4 from its jaws.</summary>
+    static Shape BiteFan() => Sheet(12, 4, (u, v) =>
+        {
+            Vector3 heading = Quaternion.Euler(0, (u - 0.5f) * 120, 0) * Vector3.Forward;
+            float aside = JawsAhead * heading.X;
+            return heading * (v * (JawsAhead * heading.Z + MathF.Sqrt(4 * 4 - aside * aside)));
+        })
+        .Paint(p => Palette.Red.WithAlpha(0.02f * p.LengthSquared())).At(0, 0, -JawsAhead).TwoSided();
 
     static Shape Bird(Color plumage, Color wing, Color tips)
     {

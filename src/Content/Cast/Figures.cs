@@ -13,8 +13,7 @@ public static partial class Figures
     {
         bool fishes = look == 0;
         AnimatorGraph graph = AnimatorGraph.Playing(Pose.Clip("Idle", 3, fishes ? Moves.HoldRod : Moves.Idle))
-            .OnTrigger("Fishing", Pose.Clip("Fishing", 1.4f, Moves.CastRod, loop: false))
-            .OnTrigger("Fire", Pose.Clip("Fire", 2.4f, Moves.GiveOrder, loop: false));
+            .OnTrigger("Fishing", Pose.Clip("Fishing", 1.4f, Moves.CastRod, loop: false));
         SceneObject worker = Figure(name, parent, graph, Person.Body(Looks.Workers[look % Looks.Workers.Length]).ToMesh(name));
         if (fishes)
         {
@@ -25,6 +24,29 @@ public static partial class Figures
         new SceneObject("Backpack", worker.Descendants().First(node => node.Name == "rig:Spine2")).LocalPosition = V(0, 0, -0.6f);
         return worker;
     }
+
+    /// <summary>On "Fire" he gives the order, and a net flies from the cannon before him to where the camera waits, 20 ahead.</summary>
+    public static SceneObject CrewChief(string name, SceneObject parent)
+    {
+        const float Stowed = 0.02f;
+        static float Part(float t, float from, float to) => Maths.Clamp01((t - from) / (to - from));
+        static float Flown(float t) => Part(t, 0.15f, 0.55f);
+        static float Away(float t) => Flown(t) - Maths.SmoothStep(0, 1, Part(t, 0.75f, 1));
+        AnimationClip fire = Pose.Clip("Fire", 3.5f, Moves.GiveOrder, loop: false)
+            .Move("Net", t => V(0, 5 * MathF.Sin(Flown(t) * MathF.PI) - 1.5f * Away(t), 18 * Away(t)))
+            .Rotate("Net", t => V(0, 90 * Away(t), 0))
+            .Scale("Net", t => new Vector3(1 + MathF.Sqrt(Away(t)) / Stowed));
+        AnimatorGraph graph = AnimatorGraph.Playing(Pose.Clip("Idle", 3, Moves.Idle)).OnTrigger("Fire", fire);
+        SceneObject chief = Figure(name, parent, graph, Person.Body(Looks.Workers[1]).ToMesh(name));
+        SceneObject net = CastNet().Show("Net", chief.Child(0), castsShadow: false);
+        (net.LocalPosition, net.LocalScale) = (V(0, 1.1f, 2), new Vector3(Stowed));
+        return chief;
+    }
+
+    static Shape CastNet() => Merge(
+        Rod(V(0, 0.9f, 0), V(0, 0, 4.5f), 0.07f, sides: 3).Around(12).Paint(Palette.Cream),
+        Many(4, ring => Torus((ring + 1) * 1.125f, 0.07f, 12, 3).Up(0.9f - (ring + 1) * 0.225f)).Paint(Palette.Cream),
+        Ball(0.3f, 5).At(0, 0, 4.5f).Around(12).Paint(Palette.Orange));
 
     /// <summary>The boatman, seated on y = 0.</summary>
     public static SceneObject Pilot(string name, SceneObject parent) =>

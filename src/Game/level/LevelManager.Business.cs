@@ -32,7 +32,7 @@ public partial class LevelManager
         button.FillCenter = false;
         button.Sprite = Util.Ins.GetSprite("ui_68");
         businessAdsText = AddSignText(button, button.Owner.Rect.Size / 2);
-        businessAdsText.Text = "AD";
+        (businessAdsText.Text, businessAdsText.Color) = ("AD", Color.Black);
         var volume = button.Owner.Add<BoxCollider>();
         volume.IsTrigger = true;
         volume.Size = button.Owner.Rect.Size.WithZ(100);

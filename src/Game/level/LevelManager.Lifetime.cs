@@ -77,6 +77,17 @@ public partial class LevelManager
         CloseBusinessBoard();
     }
 
+    /// <summary>A label that changes while the island is out of sight waits for the player's return.</summary>
+    void ShowLabel(SceneObject? label, bool shown)
+    {
+        SetShown(label, shown && Owner.ActiveSelf);
+        stowedLabels.RemoveAll(stowed => stowed == label);
+        if (label != null && shown && !Owner.ActiveSelf)
+        {
+            stowedLabels.Add(label);
+        }
+    }
+
     /// <summary>Customers hang under the world canvas while they walk.</summary>
     static void ForEachWalker(Action<SceneObject> action)
     {

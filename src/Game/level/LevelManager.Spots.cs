@@ -59,7 +59,7 @@ public partial class LevelManager
         }
 
         SetShown(packmoney, isDue);
-        SetShown(packMoneyUI, isDue && !isTriPackmoney && Owner.ActiveSelf);
+        ShowLabel(packMoneyUI, isDue && !isTriPackmoney);
     }
 
     public void HidepackMoneyUI()
@@ -94,7 +94,7 @@ public partial class LevelManager
 
         ObjTime_glasspack ??= CreateDurationLabel(glasspack, minutes: 5);
         SetShown(glasspack, AreOffersOpen);
-        SetShown(ObjTime_glasspack, AreOffersOpen);
+        ShowLabel(ObjTime_glasspack, AreOffersOpen);
         Debugs.Log("ObjTime_glasspack=" + AreOffersOpen);
     }
 

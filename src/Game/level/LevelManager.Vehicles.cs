@@ -65,7 +65,7 @@ public partial class LevelManager
         ResetJet();
     }
 
-    public void ShowJetTriggerTime(bool show) => SetShown(ObjTime_Jet, show && Owner.ActiveSelf);
+    public void ShowJetTriggerTime(bool show) => ShowLabel(ObjTime_Jet, show);
 
     public void ShowPotTrigger(bool show) => SetShown(potTrigger, show);
 

@@ -6,6 +6,8 @@ public static class ScreenSupport
     public const string GemSprite = "gem";
     public const string MoneySprite = "ui_32";
     public const string ClaimButtonSprite = "Buttons_0";
+    public const string GemButtonSprite = "Buttons_1";
+    public const string MoneyButtonSprite = "Buttons_2";
     public const string DisabledButtonSprite = "Buttons_gray";
     public const string TabSprite = "rank_21";
     public const string SelectedTabSprite = "rank_1";

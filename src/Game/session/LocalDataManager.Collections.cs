@@ -109,7 +109,8 @@ public sealed partial class LocalDataManager
 
     void ReadCollections()
     {
-        clamperl = ReadInt("Clamperl");
+        // A count out of range would open the pearl counter, which has no close button, on every swim.
+        clamperl = ReadInt("Clamperl") % MAX_CLAMPERL;
         IsfirstCollectParts = ReadInt("IsfirstCollectParts");
         CollectParts = ReadRecords<BoatPartsData>("BoatParts",
             part => Tables.sceneByid.TryGetValue(part.level, out scene? island) && part.id >= 0 && part.id < island.fishUnlock.Count);

@@ -94,6 +94,8 @@ public sealed class BootTests : IDisposable
 
         FailAgain(ContentServer.Misbehaviour.BreaksOff);
         FailAgain(ContentServer.Misbehaviour.IgnoresRange);
+        FailAgain(ContentServer.Misbehaviour.BreaksOff);
+        FailAgain(ContentServer.Misbehaviour.RefusesRange);
         server.Files[path][^100] ^= 1;
         FailAgain(ContentServer.Misbehaviour.None);
         server.Files[path][^100] ^= 1;
@@ -104,7 +106,8 @@ public sealed class BootTests : IDisposable
         AwaitLevel();
 
         long half = pack.Length / 2;
-        Assert.Equal([0, half, 0, 0, half], server.Requests.Where(line => line.StartsWith($"GET {path}")).Select(line => long.Parse(line.Split(' ')[2])));
+        var starts = server.Requests.Where(line => line.StartsWith($"GET {path}")).Select(line => long.Parse(line.Split(' ')[2]));
+        Assert.Equal([0, half, 0, half, 0, 0, half], starts);
         Assert.Equal(20_000, new FileInfo(GameConst.ResourceFolder + "extra/file").Length);
         Assert.Empty(DownloadsOfNextStart());
 

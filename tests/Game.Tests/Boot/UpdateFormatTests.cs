@@ -35,6 +35,7 @@ public sealed class UpdateFormatTests : IDisposable
         Assert.Equal($"a__b/c__3,{Md5},12.3,3\r\ndatabin/t__7.bin,{Md5},3.0,7", File.ReadAllText(path));
         Assert.Equal("a__b/c", velmarox_VersionManager.Instance.removeCode("a__b/c"));
         Assert.Throws<FormatException>(() => new SourcesInfo($"a__1,{Md5},1,1\na__2,{Md5},1,2", true));
+        Assert.Throws<FormatException>(() => new SourcesInfo($"a__1,{Md5},NaN,1", true));
     }
 
     [Fact]

@@ -111,6 +111,7 @@ public sealed class ProfileTests : IDisposable
             Preferences.SetString("CustomerFishes", "1,1+2,1+x,3|what,4|2,5");
             Preferences.SetString("TimeFishTreasure_0", "1=10,2,3=30");
             Preferences.SetString("RankTime", "soon");
+            Preferences.SetInt("Clamperl", 3);
             Preferences.SetInt("UnfinishedCash_0", int.MaxValue);
             Preferences.SetInt("UnfinishedCash_1", 90_000);
         });
@@ -121,7 +122,7 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal([0, 1], profile.CollectParts.Select(part => part.id));
             Assert.Equal(["1+2", "3", "5"], profile.CustomerFishes.Values.SelectMany(queue => queue));
             Assert.Equal([1, 3], profile.GetLevelData(1).TimeFishTreasure.Keys);
-            Assert.Equal(0, profile.RankRefreshTime);
+            Assert.Equal((0, 0), (profile.RankRefreshTime, profile.clamperl));
             Assert.Equal((0, 90_000), (profile.GetLevelData(1).UnfinishedCash, profile.GetLevelData(2).UnfinishedCash));
         });
     }

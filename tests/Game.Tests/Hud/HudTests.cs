@@ -114,6 +114,24 @@ public class HudTests
     }
 
     [Fact]
+    public void A_view_over_the_main_view_hides_it_until_the_main_view_is_asked_for_again()
+    {
+        using PlayedGame game = StartOnIsland();
+        ViewManager views = ViewManager.Ins;
+        int opened = 0;
+        views.JumpView(UIID.uitop, () => opened++);
+        views.JumpView(UIID.uitop, () => opened++);
+        game.Run(1);
+        Assert.Equal((1, UIID.uitop, false), (opened, views.CurrentID, game.Hud.mview.isShowing()));
+
+        SceneObject bar = views.UITopCtrl!.Owner;
+        views.JumpView(UIID.main, null);
+        game.Step();
+        Assert.Equal([UIID.main], views._viewReturnStack);
+        Assert.Equal((true, false, null), (game.Hud.mview.isShowing(), bar.IsAlive(), views.UITopCtrl));
+    }
+
+    [Fact]
     public void The_wait_overlay_stays_for_every_reply_and_gives_up_in_time()
     {
         using PlayedGame game = StartOnIsland();

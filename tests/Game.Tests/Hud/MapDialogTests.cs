@@ -2,14 +2,18 @@ namespace Reefside.Tests;
 
 public class MapDialogTests
 {
-    static PlayedGame StartOnMap(int island, int money = 0, int gems = 0)
+    static PlayedGame StartOnMap(int island, int money = 0, int gems = 0, bool review = false)
     {
-        PlayedGame game = PlayedGame.Start(profile =>
+        PlayedGame game = PlayedGame.Start(new PlayOptions
         {
-            profile.OnIsland(island, money: money, gems: gems);
-            profile.OpenMapDoor();
-            profile.firstTravell = false;
-            profile.SaveTravellers();
+            Settings = new GameSettings { IsExa = review },
+            Save = profile =>
+            {
+                profile.OnIsland(island, money: money, gems: gems);
+                profile.OpenMapDoor();
+                profile.firstTravell = false;
+                profile.SaveTravellers();
+            },
         });
         game.ClosePopups();
         game.WalkToMap();
@@ -62,6 +66,19 @@ public class MapDialogTests
         game.TapAt(gemButton);
         game.RunUntil(() => !dialog.Owner.ActiveSelf, 3);
         Assert.Equal(100 - price, game.Profile.Gem);
+    }
+
+    [Fact]
+    public void In_review_the_map_offers_no_advertisements()
+    {
+        using PlayedGame game = StartOnMap(1, review: true);
+        game.TapIsland(2);
+        Assert.True(game.Hud.selctrl.IsShow() && !game.Hud.selctrl.mview.Button_ads.Owner.ActiveSelf);
+
+        view_travel_main dialog = game.OpenTrip(1).mview;
+        Assert.EndsWith("小时", dialog.Text_time.Text);
+        game.Tap(dialog.Button_start);
+        Assert.True(dialog.Button_gem.Owner.ActiveInHierarchy && !dialog.Button_ads.Owner.ActiveSelf);
     }
 
     [Theory]

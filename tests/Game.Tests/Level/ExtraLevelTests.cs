@@ -44,6 +44,21 @@ public sealed class ExtraLevelTests
         AssertShopWorks(game);
     }
 
+    [Fact]
+    public void An_offer_that_comes_back_during_a_visit_to_the_cave_shows_its_label_only_on_the_island()
+    {
+        using var game = WithKey();
+        game.Level.ShowJetTriggerTime(false);
+        game.Level.HideForExtraLevel();
+        game.Level.CheckJetTrigger();
+        game.Level.Checkglasspack();
+        SceneObject[] labels = [game.Level.ObjTime_Jet!, game.Level.ObjTime_glasspack!];
+        Assert.DoesNotContain(labels, label => label.ActiveSelf);
+
+        game.Level.Owner.SetActive(true);
+        Assert.All(labels, label => Assert.True(label.ActiveSelf));
+    }
+
     static PlayedGame WithKey()
     {
         var game = PlayedGame.Start(profile =>

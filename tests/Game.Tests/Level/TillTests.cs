@@ -64,6 +64,19 @@ public sealed class TillTests
         Assert.False(game.Level.Cashier.isChargeing);
     }
 
+    [Fact]
+    public void Fees_on_a_full_floor_lie_where_they_were_paid_and_each_counts_for_the_daily_task()
+    {
+        using var game = PlayedGame.Start(profile => profile.OnIsland(1));
+        game.Profile.dailyTaskDatas[0] = new DailyTaskData { taskType = DailyTaskType.FEE, aim = 10 };
+        for (int i = 0; i < 45; i++)
+            game.Level.Cashier.AddOneCash(game.PlayerPosition + Vector3.Right * 30, 10, false);
+        for (int i = 0; i < 5; i++)
+            game.Level.Cashier.AddOneCash(game.PlayerPosition, 10, false);
+        game.Run(2);
+        Assert.Equal((50, 5), (game.Profile.Money, game.Profile.dailyTaskDatas[0].completed));
+    }
+
     static PlayedGame WithQueue()
     {
         var game = PlayedGame.Start(profile =>

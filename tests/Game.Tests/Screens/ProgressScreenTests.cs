@@ -26,6 +26,19 @@ public class ProgressScreenTests : ScreenTest
     }
 
     [Fact]
+    public void Level_five_raises_the_pet_house_out_of_the_ground_during_the_tutorial()
+    {
+        Start(PlentyOfMoney, ponds: 0, prepare: profile => profile.CurrentGuideId = GuideStep.StartSecondIsland);
+        SceneObject house = Game.Level.petHouse!;
+        Vector3 home = house.Position;
+        Game.Tap(Game.BuildNextPond().mview.Button_no);
+        Game.RunUntil(() => house.Position.Y < home.Y - 4, 3);
+        Assert.False(Game.Level.petTrigger!.ActiveSelf);
+        Game.RunUntil(() => Game.Level.petTrigger.ActiveSelf && Game.CanSteer, 10);
+        Assert.InRange(Vector3.Distance(home, house.Position), 0, 0.01f);
+    }
+
+    [Fact]
     public void Level_six_introduces_the_worker_and_gives_the_controls_back()
     {
         Start(PlentyOfMoney, ponds: 1);
@@ -65,6 +78,9 @@ public class ProgressScreenTests : ScreenTest
         });
         Assert.Equal("2/6", Game.Await(Hud.parts_ctrl).mview.Text_percent.Text);
         Assert.True(Game.CanSteer);
+
+        var options = Game.OpenBy(Buttons.BT_Set, Hud.opt_ctrl);
+        Assert.True(Hud.parts_ctrl.Owner.SiblingIndex < options.Owner.SiblingIndex, "the panel is drawn over the options");
     }
 
     [Fact]

@@ -70,6 +70,25 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Two_tweens_may_finish_each_other_from_their_callbacks()
+    {
+        var first = TweenScale.Begin(thing, 0.1f, Vector3.Zero);
+        var second = TweenPosition.Begin(thing, 0, Vector3.Right);
+        int finishedAgain = 0;
+        first.AddOnFinished(() =>
+        {
+            first.duration = 0;
+            first.AddOnFinished(() => finishedAgain++);
+            second.PlayForward();
+        });
+        second.AddOnFinished(() => first.PlayForward());
+        engine.Run(1);
+        Assert.Equal(1, finishedAgain);
+        Assert.Empty(engine.Errors);
+        Assert.Null(UITweener.current);
+    }
+
+    [Fact]
     public void A_components_callback_runs_once_per_finish_and_not_at_all_if_the_component_is_gone()
     {
         var (kept, gone) = (new SceneObject("kept").Add<Listener>(), new SceneObject("gone").Add<Listener>());

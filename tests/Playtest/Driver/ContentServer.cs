@@ -22,7 +22,7 @@ public sealed class ContentServer : IDisposable
         _ = Task.Run(Serve);
     }
 
-    public enum Misbehaviour { None, BreaksOff, IgnoresRange, GivesNoLength }
+    public enum Misbehaviour { None, BreaksOff, IgnoresRange, RefusesRange, GivesNoLength }
 
     public string Address => $"http://{listener.LocalEndpoint}";
     public ConcurrentDictionary<string, byte[]> Files { get; } = [];
@@ -74,6 +74,8 @@ public sealed class ContentServer : IDisposable
         if (!Files.TryGetValue(path, out byte[]? file))
             return "HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\n\r\n"u8.ToArray();
         Misbehaviour fault = path.EndsWith(".pack", StringComparison.Ordinal) ? WithThePack : Misbehaviour.None;
+        if (fault == Misbehaviour.RefusesRange && from > 0)
+            return "HTTP/1.1 416 Range Not Satisfiable\r\nContent-Length: 0\r\n\r\n"u8.ToArray();
         from = fault == Misbehaviour.IgnoresRange ? 0 : from;
         string status = from > 0 ? $"206 Partial Content\r\nContent-Range: bytes {from}-{file.Length - 1}/{file.Length}" : "200 OK";
         string length = fault == Misbehaviour.GivesNoLength ? "" : $"Content-Length: {file.Length - from}\r\n";

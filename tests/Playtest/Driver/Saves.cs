@@ -24,6 +24,10 @@ public static class Saves
                 (data.CopyState, data.LockState) = (ExtraLevelDone, 1);
             profile.SaveLevelData(id);
         }
+
+        // As on arriving from the map: the merchant orders this island's fish.
+        if (island > 1)
+            profile.RefreshBusinessData();
     }
 
     /// <summary>Puts this many fish into every open pond of the current island.</summary>

@@ -63,7 +63,7 @@ public sealed partial class IslandBuilder
         OfferSpot("Worker", angler + V(-3, 0, 0), Palette.Shallow.Darker(0.15f), Emblems.Fish(Color.White));
 
         Vector3 battery = Shore(beach.Crew, DrySand) + V(-1.8f, 0, 0);
-        SceneObject crew = Figures.Worker("worker_group", 1, people).Placed(battery, 90);
+        SceneObject crew = Figures.CrewChief("worker_group", people).Placed(battery, 90);
         Furniture.Cannon().Shade().Show("cannon", crew).Placed(V(0, 0, 2));
         Figures.Worker("mate", 2, crew).Placed(V(-2, 0, 1.4f), 30);
         Lathe(12, (1.5f, 0), (1.7f, 5)).Paint(Palette.Sun.WithAlpha(0.45f), Palette.Sun.WithAlpha(0))

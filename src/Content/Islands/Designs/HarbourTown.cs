@@ -149,7 +149,7 @@ public sealed class HarbourTown : IslandDesign
         {
             scenery.Moor(Furniture.Buoy(paint).Scale(1.9f), x, z, 0.9f);
         }
-        scenery.Moor(Vessels.Sailboat(Palette.Coral), 35, -38, 1.6f, yaw: 75);
+        scenery.Moor(Vessels.Sailboat(Palette.Coral), 46, -38, 1.6f, yaw: 75);
         scenery.Reserve(SceneParts.Area(quay.X + 1, Edge + 5, quay.Y + 2, quay.Max.Y));
     }
 }

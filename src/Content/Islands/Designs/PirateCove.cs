@@ -61,7 +61,7 @@ public sealed class PirateCove : IslandDesign
 
     public override BeachPlan Beach => new(
         North: 23, South: -40, Jetty: -12, Boat: -17, Port: 2.4f, Jet: -24, Worker: -30, Crew: -36, Wreck: 8,
-        MapDoorX: 11.5f, CaveDoorX: 62,
+        MapDoorX: 11.5f, CaveDoorX: 68,
         Chest: (9.8f, -27), MoneyBag: (9.6f, -10), GlassPack: (9.6f, -18), PetHouse: (9.4f, 7), Merchant: (18, 16),
         Gulls: [(10.5f, -35)]);
 

@@ -19,7 +19,7 @@ public sealed partial class HudPanels : IContentSource
         SceneObject view = Group("view_main",
             WorldTemplates(), Group("GroupHP").Fade(blocksHits: false), Joystick(), DoubleMoneyOffer(), CrowdOffer(),
             SecretAquarium(), FishDialog(), GesturePath(), GestureRing(),
-            TopLeft(), Counters(), Settings(), FishBag(), PlaceExits(), BottomLeft(), BottomRight(),
+            TopLeft(), Counters(), Settings(), FishBag(), PlaceExits(), BottomLeft(), BottomRight(), ScreenPanels.Parts().Hidden(),
             Destination(), LevelUnlock(), SelectLevel(), Travel(), TravelReward(), ShopRow(), SecretShop(),
             DoubleMoney(), PlentyPeople(), GoldenFish(), PearlReward(), Options()).Fade().With<autoscale>().Build();
         ScreenPanels.AddTo(view);

@@ -31,7 +31,9 @@ public static partial class ScreenPanels
 
     static Node DailyRewardStrip() => Area("Item_daily_reward_strip", 198, 122,
         Plate("img", "sign_1").Stretch().Add(
-            Plate("RT_Up", "rounded", 132, 34, Label("Text_day", "", 24, 116)).Tint(Palette.Ink).At(Pin.Top, 0, -25),
+            // A day that is done has its card dimmed by half; under this frosting that reads as faded, not as dirty.
+            Plate("frosting", "rounded").Stretch(4, 4, 4, 7).Tint(Color.Hex(0xF4FBFF).WithAlpha(0.78f)),
+            Area("RT_Up", 160, 38, Label("Text_day", "", 29, 156)).At(Pin.Top, 0, -26),
             Area("RT_Middle", 180, 70).At(0, -16)));
 
     static Node DailyTask()

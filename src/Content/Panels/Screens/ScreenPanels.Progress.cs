@@ -13,7 +13,7 @@ public static partial class ScreenPanels
         InkLabel("Text_desc", 24, 470).At(0, 128),
         Stage("fish_bg", 460, 240,
             // Tipped toward the viewer, or a flat fish would be seen edge-on.
-            Icon("Image_fish_icon", "fish", 160).At(0, 44).Scale(0.85f).Do(holder => holder.LocalEulerAngles = new Vector3(-24, 0, 0)),
+            Icon("Image_fish_icon", "fish", 160).At(0, 44).Scale(0.85f).Do(holder => holder.LocalEulerAngles = new Vector3(-28, 0, 0)),
             Label("Text_fish_name", "", 30, 280).Align(Pin.Left).At(-72, -92)).At(0, -16),
         Pill("price_bg", 136, 44, Icon("icon", "cash", 44).At(-46, 0), Label("Text_price", "", 24, 84).At(20, 0)).At(152, -106),
         InkLabel("Text_add_fish", 26, 470).Plain(Palette.Cash.Darker()).At(0, -166),
@@ -45,7 +45,8 @@ public static partial class ScreenPanels
         InkLabel("Text", 50, 140).At(0, -66),
         Icon("Image_ok", "tick", 80).At(0, -58));
 
-    static Node Parts() => Group("Pops_parts",
+    /// <summary>It stays up while the player plays on, so it belongs with the HUD, behind every pop-up.</summary>
+    public static Node Parts() => Group("Pops_parts",
         Pill("bg", 270, 60,
             Icon("Image_icon", "boat", 84).At(-104, 6),
             Progress("Slider", Palette.Sun, 180, 32).At(32, 0),

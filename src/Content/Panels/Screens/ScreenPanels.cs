@@ -18,7 +18,7 @@ public static partial class ScreenPanels
         ];
         Node[] panels =
         [
-            Business(), Parts(), Upgrade(), VipUpgrade(), BonusPet(), Skin(), Collection(), NewLegendary(), Rank(), RankBonusTip(),
+            Business(), Upgrade(), VipUpgrade(), BonusPet(), Skin(), Collection(), NewLegendary(), Rank(), RankBonusTip(),
             DailyTask(), DailyReward(), LuckyWheel(), WorkerGroupGet(), FeedShop(), GemBank(), Vip(), Adv(), ShopNew(), Temp(),
             Group("Pops_completeness"), Group("Pops_level_up_gift"), LevelUp(),
         ];

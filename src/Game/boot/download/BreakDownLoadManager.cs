@@ -73,17 +73,34 @@ public sealed class BreakDownLoadManager
         return true;
     }
 
+    /// <summary>The answer whose body starts at the offset, or none when the server will not start there.</summary>
+    static HttpResponseMessage? RequestFrom(long offset, string url, MyWebClient client)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Get, url) { Headers = { Range = offset > 0 ? new RangeHeaderValue(offset, null) : null } };
+        try
+        {
+            HttpResponseMessage response = client.Send(request).GetAwaiter().GetResult();
+            if (offset == 0 || (response.StatusCode == HttpStatusCode.PartialContent && response.Content.Headers.ContentRange?.From == offset))
+                return response;
+            response.Dispose();
+            return null;
+        }
+        catch (HttpRequestException refusal) when (refusal.StatusCode is HttpStatusCode.RequestedRangeNotSatisfiable or HttpStatusCode.NotImplemented)
+        {
+            return null;
+        }
+    }
+
     void FetchRest(string url, FileStream file, long length)
     {
         long offset = file.Seek(0, SeekOrigin.End);
         using var client = new MyWebClient(SilenceMilliseconds);
-        var request = new HttpRequestMessage(HttpMethod.Get, url) { Headers = { Range = new RangeHeaderValue(offset, null) } };
-        using HttpResponseMessage response = client.Send(request).GetAwaiter().GetResult();
-        if (offset > 0 && (response.StatusCode != HttpStatusCode.PartialContent || response.Content.Headers.ContentRange?.From != offset))
+        using HttpResponseMessage? response = RequestFrom(offset, url, client);
+        if (response is null)
         {
             // This server cannot resume, so the next attempt must not ask it to.
             file.SetLength(0);
-            throw new IOException("the server ignored the range");
+            throw new IOException("the server ignored or refused the range");
         }
         Stream body = response.Content.ReadAsStream();
         var block = new byte[BlockSize];

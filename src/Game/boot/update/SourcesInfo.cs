@@ -69,7 +69,7 @@ public sealed class SourcesInfo
     static VersionInfo Parse(string[] fields)
     {
         if (fields.Length < 4 || fields[1].Length < Md5Length
-            || !float.TryParse(fields[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float size)
+            || !float.TryParse(fields[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float size) || !float.IsFinite(size)
             || !int.TryParse(fields[3], NumberStyles.Integer, CultureInfo.InvariantCulture, out int code))
             throw new FormatException($"the line of \"{fields[0].Trim()}\" cannot be read");
         string key = velmarox_VersionManager.Instance.removeCode(fields[0]);

@@ -18,6 +18,7 @@ public partial class CashierController : ColliderBase
     const float DoubleMoneySeconds = 60;
     const int BundlesPerFrame = 7;
     const int MostLoosePiles = 40;
+    const float SamePlace = 0.5f;
 
     public SceneObject cashStartPoint = null!;
     public readonly Stack<SceneObject> CashStack = [];
@@ -120,15 +121,17 @@ public partial class CashierController : ColliderBase
     /// <summary>A tip or an entrance fee, left lying where it was paid.</summary>
     public void AddOneCash(Vector3 pos, int cashValue, bool isrand)
     {
-        // Left alone for an hour the floor would hold hundreds of piles and slow the game down, so from some point on they grow instead.
+        // Left alone for an hour the floor would hold hundreds of piles and slow the game down. They fall on the same few places,
+        // so on a full floor one that would land inside another joins it.
         var piles = Level.Owner.Children.Select(child => child.Get<CashRotationComponent>()).OfType<CashRotationComponent>().ToList();
-        if (piles.Count < MostLoosePiles)
+        var below = piles.Find(pile => pile.isrotate && GroundDistanceSquared(pile.Owner.Position, pos) < SamePlace * SamePlace);
+        if (piles.Count >= MostLoosePiles && below != null)
         {
-            Level.PlaceLooseCash(pos + Vector3.Up, cashValue);
+            below.Absorb(cashValue);
         }
         else
         {
-            piles.MinBy(pile => GroundDistanceSquared(pile.Owner.Position, pos))!.cashCount += cashValue;
+            Level.PlaceLooseCash(pos + Vector3.Up, cashValue);
         }
     }
 

@@ -186,7 +186,7 @@ public partial class FishPond
         // Whoever still stands on the site hops clear, or the rising pond would carry them up on its lid.
         Vector3 feet = Hero.Owner.Position;
         Bounds body = colmodel.Bounds;
-        if (Vector3.Distance(feet.WithY(0), Vector3.Clamp(feet, body.Min, body.Max).WithY(0)) < HopClearance)
+        if (isInTrigBuild && Vector3.Distance(feet.WithY(0), Vector3.Clamp(feet, body.Min, body.Max).WithY(0)) < HopClearance)
         {
             TweenPosition.BeginParabola(Hero.Owner, RiseSeconds, feet.WithX(body.Max.X + HopClearance), HopHeight);
         }

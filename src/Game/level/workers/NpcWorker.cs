@@ -11,8 +11,8 @@ public class NpcWorker : Component
 
     const float HandOverGap = 0.33f;
 
-    /// <summary>Behind everything else on the HUD.</summary>
-    const float IconDepth = 2000;
+    /// <summary>The icon of a waiting catch floats clear above the progress bar.</summary>
+    const float IconHeight = 4.8f;
 
     public float restFishing;
     public SceneObject? timeTips;
@@ -124,8 +124,7 @@ public class NpcWorker : Component
         SetShown(tipHasFish, Profile.WorkerHasFish());
         if (tipHasFish is { ActiveSelf: true })
         {
-            var onHud = Util.Ins.WorldPointToUILocalPoint(tipHasFishRectTrans, Owner.Position + Vector3.Up * 3);
-            tipHasFish.LocalPosition = onHud + Vector3.Forward * IconDepth;
+            tipHasFish.LocalPosition = Util.Ins.WorldPointToUILocalPoint(tipHasFishRectTrans, Owner.Position + Vector3.Up * IconHeight);
         }
     }
 

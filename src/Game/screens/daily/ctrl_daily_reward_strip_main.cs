@@ -6,7 +6,8 @@ namespace Reefside.Game;
 public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_main>
 {
     const int LastDay = 7;
-    static readonly Vector2 IconPosition = new(-64, 0);
+    static readonly Vector2 IconPosition = new(-68, 0);
+    static readonly Vector2 IconSize = new(46, 46);
     static readonly Color TodayGreen = new(0, 0.75f, 0);
     static readonly Color OtherDayGold = new(0.75f, 0.75f, 0);
 
@@ -35,11 +36,11 @@ public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_m
         group.Rect.SizeDelta = new Vector2(100, 100);
         groupBonus.Add(group.Add<UiGroup>());
 
-        var icon = group.AddPicture("icon", Util.Ins.GetSprite(spriteName), new Vector2(54, 54));
+        var icon = group.AddPicture("icon", Util.Ins.GetSprite(spriteName), IconSize);
         icon.Owner.Rect.AnchoredPosition = IconPosition;
         bonusIcon.Add(icon);
         bonusText.Add(AddAmount(group, num));
-        var claimedMark = group.AddPicture("claimed", Util.Ins.GetSprite("ui_64"), new Vector2(54, 54));
+        var claimedMark = group.AddPicture("claimed", Util.Ins.GetSprite("ui_64"), IconSize);
         claimedMark.Owner.Rect.AnchoredPosition = IconPosition;
         bonusClaimed.Add(claimedMark);
     }
@@ -56,6 +57,7 @@ public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_m
         {
             bonusIcon[i].Color = tint;
             bonusText[i].Color = tint;
+            bonusText[i].OutlineColor = isDone ? Color.White : OutlineInk;
             bonusClaimed[i].SetVisible(isDone);
         }
     }
@@ -64,7 +66,7 @@ public class ctrl_daily_reward_strip_main : UICtrlBase<view_daily_reward_strip_m
     {
         var label = new SceneObject("amount", group) { Layer = group.Layer };
         label.Rect.SizeDelta = new Vector2(130, 54);
-        label.Rect.AnchoredPosition = new Vector2(28, 0);
+        label.Rect.AnchoredPosition = new Vector2(24, 0);
         var text = label.Add<UiText>();
         text.Text = amount;
         text.FontSize = 40;

@@ -95,6 +95,7 @@ public partial class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         mview.Text_btget.Owner.SetLocalPosX(marksAdvertisement ? LabelXBesideAdvertisementMark : 0);
         mview.Text_btget.Text = Lang(marksAdvertisement ? 30 : 1);
         adsImage.SetVisible(marksAdvertisement);
+        mview.Button_get.Owner.Require<UiImage>().SetSprite(marksAdvertisement ? ClaimButtonSprite : MoneyButtonSprite);
     }
 
     /// <summary>The tutorial goes on from here at levels 3 and 4, whichever button is pressed.</summary>
@@ -146,8 +147,7 @@ public partial class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         model.SetActive(true);
         model.LocalScale = new Vector3(100);
         model.Position = holder.Position + FishOffset;
-        // Tipped toward the viewer, or a ray or a flatfish would be only a line.
-        model.LocalRotation = Quaternion.Euler(-28, 0, 0) * Quaternion.Euler(0, 90, 0);
+        model.LocalRotation = Quaternion.Euler(0, 90, 0);
         ctrl_main.SetAllObjectAsUI(model);
         StartRoutine(FishRotate(model));
     }

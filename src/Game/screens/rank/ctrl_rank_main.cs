@@ -100,7 +100,7 @@ public class ctrl_rank_main : UICtrlBase<view_rank_main>
             RefreshAllRankItem();
             Profile.SaveMultiTime();
         }
-        mview.Button_gem.SetAvailable(Board.PlayerMultiplier < MaxMultiplier && Profile.Gem >= MultiplierPrice, ClaimButtonSprite);
+        mview.Button_gem.SetAvailable(Board.PlayerMultiplier < MaxMultiplier && Profile.Gem >= MultiplierPrice, GemButtonSprite);
         mview.Text_stamina_time.Text = ShortDuration(Math.Max(secondsLeft, 0));
     }
 

@@ -25,7 +25,7 @@ public class ctrl_gem_bank_main : UICtrlBase<view_gem_bank_main>
         slider.Value = Profile.GemBank;
         // The balance never drops, so each release asks for fifty more than the one before.
         int needed = (Profile.GemBankState + 1) * LocalDataManager.BANK_PER_NUM;
-        mview.Button_ok.SetAvailable(Profile.GemBank >= needed, "Buttons_1");
+        mview.Button_ok.SetAvailable(Profile.GemBank >= needed, GemButtonSprite);
         Hud.RefreshUI();
     }
 

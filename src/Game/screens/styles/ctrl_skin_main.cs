@@ -124,9 +124,9 @@ public partial class ctrl_skin_main : UICtrlBase<view_skin_main>
     /// <summary>The colour says what a press costs: blue an advertisement, purple gems, green money or nothing.</summary>
     string ButtonSpriteFor(SkinData record) => record.unlockType switch
     {
-        Unlock.Advertisements when !IsOwned(record) => "Buttons_0",
-        Unlock.Gems when !IsOwned(record) => "Buttons_1",
-        _ => "Buttons_2",
+        Unlock.Advertisements when !IsOwned(record) => ClaimButtonSprite,
+        Unlock.Gems when !IsOwned(record) => GemButtonSprite,
+        _ => MoneyButtonSprite,
     };
 
     void ShowCaption(string caption)

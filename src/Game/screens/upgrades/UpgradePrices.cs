@@ -25,7 +25,7 @@ public static class UpgradePrices
         string prefix = GameConst.isUseExamine ? "等级" : ctrl_main.prefixLvl;
         levelText.Text = isMaximum ? Lang(135) : prefix + level;
         priceText.Text = PriceAt(level, upgrade).ToString();
-        buy.SetAvailable(CanBuy(level, upgrade), "Buttons_2");
+        buy.SetAvailable(CanBuy(level, upgrade), MoneyButtonSprite);
         buy.Owner.SetActive(!isMaximum);
         maximumMark.SetVisible(isMaximum);
     }

@@ -3,13 +3,15 @@ namespace Reefside.Game;
 /// <summary>Moves a layout rectangle relative to its anchors.</summary>
 public class TweenAnchorPosition() : ValueTweener<Vector3>(Vector3.Zero)
 {
+    public UiRect cachedRectTransform => Owner.Rect;
+
     [NotStored]
     public override Vector3 value
     {
-        get => Owner.Rect.AnchoredPosition.WithZ(Owner.LocalPosition.Z);
+        get => cachedRectTransform.AnchoredPosition.WithZ(Owner.LocalPosition.Z);
         set
         {
-            Owner.Rect.AnchoredPosition = value.XY;
+            cachedRectTransform.AnchoredPosition = value.XY;
             Owner.LocalPosition = Owner.LocalPosition.WithZ(value.Z);
         }
     }

@@ -52,6 +52,8 @@ public abstract partial class UITweener : Component
         }
     }
 
+    public SceneObject cachedTransform => Owner;
+
     public float tweenFactor
     {
         get => mFactor;
@@ -234,14 +236,17 @@ public abstract partial class UITweener : Component
             return;
 
         // A callback may restart this tween, so the new run gets a list of its own.
-        mTemp = onFinished;
+        List<EventDelegate> running = onFinished;
+        List<EventDelegate>? outer = mTemp;
+        mTemp = running;
         onFinished = [];
-        EventDelegate.Execute(mTemp);
-        foreach (EventDelegate record in mTemp)
+        EventDelegate.Execute(running);
+        foreach (EventDelegate record in running)
         {
             if (record is { oneShot: false })
                 EventDelegate.Add(onFinished, record, false);
         }
-        mTemp = null;
+        // Another tween's callback may have finished this one again while its own callbacks were still running.
+        mTemp = outer;
     }
 }

@@ -13,12 +13,16 @@ public class CashRotationComponent : ColliderBase
     /// <summary>True from being dropped until being picked up.</summary>
     public bool isrotate;
 
+    /// <summary>How many payments lie in this pile; each counts for the daily task.</summary>
+    int payments;
+
     public int Count => cashCount;
 
     public void Init(int cashCount)
     {
         type = Fish.Type.Cash;
         this.cashCount = cashCount;
+        payments = 1;
         isrotate = true;
         // Only loose piles can be touched, which keeps the till's hundreds of bundles out of the physics.
         var reach = Owner.GetOrAdd<BoxCollider>();
@@ -30,6 +34,12 @@ public class CashRotationComponent : ColliderBase
             glow.SetActive(true);
         else
             SourceManager.Ins.LoadGameObject("effects/cj_cash", loaded => Owner.Adopt(loaded, Vector3.Zero));
+    }
+
+    public void Absorb(int money)
+    {
+        cashCount += money;
+        payments++;
     }
 
     public void WithDraw()
@@ -47,7 +57,7 @@ public class CashRotationComponent : ColliderBase
             Owner.Destroy();
         else
             LevelManager.Instance.RecycleResource(Owner, Fish.Type.Cash);
-        LocalDataManager.Ins.AddDailyTaskProgress(DailyTaskType.FEE, 1);
+        LocalDataManager.Ins.AddDailyTaskProgress(DailyTaskType.FEE, payments);
     }
 
     protected override void OnFrame()
