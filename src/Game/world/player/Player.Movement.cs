@@ -70,15 +70,8 @@ public partial class Player
         Vector3 from = Owner.Position;
         roleboyctrl.Move(stride);
         // A shore that is gentle enough counts as level ground whatever the slope limit, and would let the boat sail up the beach.
-        if (isInBoat != InBoat || !iswater || LevelManagerBase.Ins.isInWater(Owner.Position.Y))
-            return;
-
-        // Aground, it may still go wherever the water gets deeper.
-        Vector3 to = Owner.Position.WithY(from.Y);
-        ProbeGround(mTop, out float groundAhead);
-        Owner.Position = from;
-        if (ProbeGround(mTop, out float groundHere) && groundAhead < groundHere)
-            Owner.Position = to;
+        if (isInBoat == InBoat && iswater && !LevelManagerBase.Ins.isInWater(Owner.Position.Y))
+            Owner.Position = from;
     }
 
     void ReactToWater()
