@@ -15,6 +15,7 @@ public sealed partial class Monkey
     {
         Note("wants the controls back");
         double since = game.Seconds;
+        game.Release();
         game.Resize(1280, 720);
         game.Phone.FailAdvertisements = false;
         while (lastFree < since)

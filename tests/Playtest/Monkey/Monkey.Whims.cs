@@ -139,6 +139,7 @@ public sealed partial class Monkey
     {
         (int width, int height) = AnyOf(WindowSizes);
         Note($"resizes the window to {width}x{height}");
+        game.Release();
         Runtime.Resize(width, height);
     }
 

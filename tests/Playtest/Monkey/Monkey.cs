@@ -5,7 +5,9 @@ public sealed partial class Monkey
 {
     const int FramesBetweenPlaceChecks = 15;
     const int TrailLength = 12;
-    const float CameraSettlingTime = 6;
+
+    /// <summary>Closing a pop-up gives the controls back even during a fly-over, and the longest of those takes nine seconds.</summary>
+    const float CameraSettlingTime = 10;
 
     readonly PlayedGame game;
     readonly Random dice;

@@ -14,6 +14,9 @@ public partial class ctrl_main
     public bool followedFinger;
     public SceneObject? followedTarget;
 
+    /// <summary>What a finger that does not follow was put on, and in how large a window.</summary>
+    (SceneObject? Target, Vector2 Offset, Vector2 Window) fingerPlacing;
+
     SceneObject FingerHolder => mview.Image_GuideFingerParent.Owner;
 
     public void ShowFinger(Vector3 pos, bool needFollow)
@@ -42,6 +45,7 @@ public partial class ctrl_main
         uiTarget = IsOnScreenCanvas(target);
         followedFinger = follow;
         followedTarget = follow ? target : null;
+        fingerPlacing = (follow ? null : target, offset, Display.Size);
         FingerHolder.LocalPosition = (HudPoint(target.Position, uiTarget) + offset).WithZ(0);
         if (track != Vector3.Zero)
             Bob(track);
@@ -55,6 +59,7 @@ public partial class ctrl_main
 
     void ShowFingerUnder(SceneObject parent)
     {
+        fingerPlacing = default;
         FingerHolder.SetParent(parent, keepWorldPose: false);
         FingerHolder.MoveToLast();
         FingerHolder.LocalScale = Vector3.One;
@@ -81,6 +86,9 @@ public partial class ctrl_main
 
     void FollowFingerTarget()
     {
+        // Resizing the window moves the buttons, and the finger would be left pointing at nothing.
+        if (fingerPlacing.Target.OrNull() is { } pointedAt && fingerPlacing.Window != Display.Size)
+            FingerHolder.LocalPosition = (HudPoint(pointedAt.Position, uiTarget) + fingerPlacing.Offset).WithZ(0);
         if (!followedFinger || followedTarget.OrNull() is not { } target)
             return;
         FingerHolder.LocalPosition = HudPoint(target.Position, uiTarget).WithZ(0);
