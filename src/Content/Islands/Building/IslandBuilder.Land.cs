@@ -95,7 +95,7 @@ public sealed partial class IslandBuilder
     void AddPlanting()
     {
         // The camera looks north, so only low plants may stand just south of where the player walks.
-        bool HidesNothing(float x, float z) => Outside(x, z) > 2.2f && Outside(x, z + 7) > 0 && Outside(x, z) < 36;
+        bool HidesNothing(float x, float z) => Outside(x, z) > 2.2f && Outside(x, z + 7) > 0 && Outside(x, z) < 30;
         bool IsGreen(float x, float z) => BareGround(x, z) < 0;
         float Depth(float x, float z) => Terrain.SeaLevel - terrain.HeightAt(x, z);
         Rect land = Area(-75, 135, -64, 72);

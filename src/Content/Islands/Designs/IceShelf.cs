@@ -124,7 +124,7 @@ public sealed class IceShelf : IslandDesign
         scenery.Put(penguins, 54, 23, radius: 2);
         scenery.Put(penguins, 82, 26, radius: 2);
         scenery.Moor(Rocks.Floe(2, 2.6f) + penguins.Up(0.4f), 38, -32, 2.2f);
-        scenery.Moor(Rocks.Floe(4, 3) + PolarStyle.Bear().Scale(1.15f).Up(0.4f), 33, -7, 2.5f);
+        scenery.Moor(Rocks.Floe(4, 3) + PolarStyle.Bear().Scale(1.15f).Up(0.4f), 39, -5, 2.5f);
         int count = 0;
         foreach ((float x, float z) in scenery.Places(SceneParts.Area(-76, 140, -70, 22), 9)
             .Where(p => scenery.Terrain.HeightAt(p.X, p.Z) < -2.4f))

@@ -148,7 +148,7 @@ public sealed class MangroveLagoon : IslandDesign
     {
         Shape frog = LagoonStyle.Frog(Palette.Orange).Up(0.1f);
         Shape blossom = LagoonStyle.Lotus(Lotus).Scale(1.3f).Up(0.1f);
-        (float X, float Z)[] pads = [(24, -14.5f), (36, -35), (38, -5), (47, -28), (57, -13), (66, -24)];
+        (float X, float Z)[] pads = [(24, -14.5f), (38, -24), (38, -5), (50, -33), (57, -13), (66, -24)];
         for (int i = 0; i < pads.Length; i++)
         {
             scenery.Moor(LagoonStyle.GiantPad(1.9f) + (i % 2 == 0 ? blossom : frog), pads[i].X, pads[i].Z, 1.2f, i * 17 - 40);

@@ -81,6 +81,7 @@ public sealed class PalmBeach : IslandDesign
     public override void Dress(Scenery scenery)
     {
         Shape[] palms = Look.Trees();
+        scenery.Add(Floors.Boardwalk(V(6.6f, 0.02f, Shop.Gate), V(14.8f, 0.02f, Shop.Gate), 4.8f, Palette.Deck), Finish.Flat);
         scenery.PutSolid(palms[2], 8.2f, -0.6f, 0.5f, yaw: -20);
         scenery.PutSolid(palms[2], 8, -38, 0.5f, yaw: 10);
         scenery.PutSolid(palms[1], 20.5f, 16.6f, 0.5f, yaw: 20);
@@ -92,7 +93,6 @@ public sealed class PalmBeach : IslandDesign
         scenery.Put(Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f)),
             7.4f, -24.2f, yaw: -15);
         scenery.Float(Furniture.Lifebuoy().Turn(90, 0, 0).Scale(1.5f), 23, -25.5f);
-
 
         scenery.PutSolid(Shopware.CafeTable(Palette.Sky), -32.2f, -14.4f, 1.2f);
         scenery.PutSolid(Shopware.BowlStand(Palette.Coral), -33, 8.5f, 1.3f, yaw: -25);

@@ -122,6 +122,7 @@ public sealed class PirateCove : IslandDesign
         scenery.PutSolid(Furniture.Cargo(), 8.4f, -32, 1.4f, yaw: 90);
         scenery.Put(Box(3, 0.04f, 0.6f, 0).Yaw(45).MirrorX().Up(0.03f).Paint(Crimson), 15, -22);
         scenery.PutSolid(Furniture.Cannon(), 14.4f, -7.6f, 0.9f, yaw: 80);
+        AddMainDeck(scenery);
         scenery.PutSolid(trees[1], 66, -39, 0.5f);
         scenery.Moor(Sights.Kraken(), 53.5f, 5, 2);
         scenery.Moor(PirateStyle.Tentacle(1.1f), 49.5f, 2.5f, 0.9f);
@@ -137,6 +138,18 @@ public sealed class PirateCove : IslandDesign
         Rocks.Spire(1, 2.2f, 7, Sandstone.Darker(), Sandstone.Lighter()).At(-6.5f, 0, 3),
         Furniture.Chest().Scale(1.3f).At(5, 0, -3),
         JollyFlag(9).At(5.5f, 0, 3));
+
+    /// <summary>A hatch, a capstan and the longboat fill the deck south of the ponds.</summary>
+    void AddMainDeck(Scenery scenery)
+    {
+        scenery.Add(Style.Way(5.4f, 4).At(-21, 0.04f, -37.6f), Finish.Flat);
+        scenery.Reserve(-21, -37.6f, 3.2f);
+        scenery.PutSolid(Merge(
+            Lathe(8, (1.2f, 0), (0.65f, 0.5f), (0.65f, 1.2f), (1, 1.4f), (1, 1.7f), (0, 1.8f)).Paint(Crimson),
+            Rod(V(0, 1.5f, 0), V(0, 1.5f, 2.1f), 0.12f, sides: 4).Around(6).Paint(Look.Mat),
+            Torus(0.75f, 0.17f, 8, 4).Row(2, 0, 0.3f, 0).Up(0.8f).Paint(Look.Mat)), -14.5f, -37.6f, 1.3f);
+        scenery.PutSolid(Vessels.Rowboat(Palette.Deep).Up(0.5f) + Furniture.GoldHeap().Scale(0.6f).Up(0.9f), -28, -37.6f, 1.7f, yaw: 80);
+    }
 
     static Shape JollyFlag(float height) => Merge(
         Cone(0.12f, height, 0.09f, 5).Paint(Palette.DarkWood),

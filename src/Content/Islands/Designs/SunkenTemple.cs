@@ -129,11 +129,14 @@ public sealed class SunkenTemple : IslandDesign
             scenery.Moor(Buildings.Column(Marble, 7.5f - i % 2 * 2.6f, broken: i % 2 > 0).Up(-3.6f), 36 + i * 8.5f, Shop.Gate - 5, 0.7f);
             scenery.Moor(Buildings.Column(Marble, 5 + i % 2 * 2.6f, broken: i % 2 == 0).Up(-3.6f), 35 + i * 8.5f, Shop.Gate + 6, 0.7f);
         }
-        scenery.Moor(Buildings.StoneHead(Jade).Scale(1.7f).Turn(-12, 0, 14).Up(-3.2f), 52, 6, 2.6f);
+        scenery.Moor(Buildings.StoneHead(Jade).Scale(1.7f).Turn(22, 0, 10).Up(-3), 44, 1, 2.6f);
         scenery.PutSolid(Sights.Obelisk(Marble, Jade), 12, -15.4f, 0.8f);
         scenery.PutSolid(Sights.Obelisk(Marble, Jade), 17, -15.4f, 0.8f);
         scenery.PutSolid(Shopware.Fountain(Marble, TempleStyle.Trident().Scale(0.55f)), 10.6f, -26, 1.7f, scale: 1.15f);
-        scenery.Moor(TempleStyle.Trident().Scale(2.4f).Turn(0, 0, -12).Up(-3.5f), 56.5f, 5, 0.4f);
+        scenery.Moor(TempleStyle.Trident().Scale(2.4f).Turn(0, 0, -12).Up(-3.5f), 33, 2, 0.4f);
+
+        scenery.Add(Floors.Medallion(TempleStyle.Trident().Up(-2).Scale(0.55f), Look).Scale(1.2f, 1, 1.2f).At(-26, 0.04f, -39.2f),
+            Finish.Flat);
 
         // What is left of the forecourt's paving.
         scenery.Drape(

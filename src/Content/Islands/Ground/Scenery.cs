@@ -21,6 +21,7 @@ public enum Finish
 public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
 {
     const float ChunkSize = 24;
+    const float Underside = -0.85f;
     const float SunkenTint = 0.26f;
 
     readonly SortedDictionary<(Finish Finish, bool Sways, int X, int Z), List<Shape>> chunks = [];
@@ -140,8 +141,18 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
             {
                 (material.Motion, material.MotionSpeed, material.MotionAmount, material.IsTwoSided) = (VertexMotion.Sway, 0.3f, 0.2f, true);
             }
-            Merge(shapes).Show($"{finish} {x} {z}", root, material, castsShadow: finish == Finish.Standing);
+            // Neither the camera nor the sun ever sees an underside, except a leaf's, which is drawn from both sides.
+            Welded(Merge(shapes).Keep((_, normal) => sways || !(normal.Y < Underside)))
+                .Show($"{finish} {x} {z}", root, material, castsShadow: finish == Finish.Standing);
         }
+    }
+
+    /// <summary>Keeps one of each set of equal corners.</summary>
+    static Shape Welded(Shape shape)
+    {
+        ShapeVertex[] corners = [.. shape.Vertices.Distinct()];
+        Dictionary<ShapeVertex, int> places = corners.Index().ToDictionary(corner => corner.Item, corner => corner.Index);
+        return new Shape(corners, Array.ConvertAll(shape.Indices, index => places[shape.Vertices[index]]));
     }
 
     static Matrix4x4 Pose(Vector3 place, float yaw, float scale) =>
