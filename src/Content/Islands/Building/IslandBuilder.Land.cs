@@ -103,7 +103,7 @@ public sealed partial class IslandBuilder
 
         scenery.Scatter(land, 6.6f, 1.3f, (x, z) => Inland(x, z) > 3 && HidesNothing(x, z), trees);
         scenery.Scatter(land, 6, 1.1f, (x, z) => Inland(x, z) > 4 && Outside(x, z) is > 1.4f and < 18, shrubs);
-        scenery.Scatter(land, 3.4f, 0.3f, (x, z) => IsGreen(x, z) && OutsideShop(x, z) > 0.8f && Outside(x, z) < 12, look.GroundCover());
+        scenery.Scatter(land, 4, 0.3f, (x, z) => IsGreen(x, z) && OutsideShop(x, z) > 0.8f && Outside(x, z) < 12, look.GroundCover());
         scenery.Scatter(land, 7, 1, (x, z) => MathF.Abs(Inland(x, z)) < 1.8f && Outside(x, z) > 2, Rocks.Cluster(1, look.Rock),
             Rocks.Boulder(7, look.Rock));
         scenery.Scatter(Area(EastFence + 0.6f, EastFence + 1, beach.South, beach.North), 1.2f, 0.4f, (_, _) => true, look.GroundCover());
@@ -115,9 +115,9 @@ public sealed partial class IslandBuilder
         // Sea life grows in beds with open sand between them, against which the fish stand out.
         bool IsUnderShoal(float x, float z) => shoals.Exists(shoal => shoal.Contains(new Vector2(x, z - 2)));
         Shape[] grown = [.. seaLife.Select(plant => plant.Scale(1.3f, 1.15f, 1.3f))];
-        scenery.Scatter(shelf, 2.9f, 0.7f, (x, z) => Outside(x, z) < 4 && Depth(x, z) is > 2.4f and < 6.4f
+        scenery.Scatter(shelf, 3.4f, 0.7f, (x, z) => Outside(x, z) < 4 && Depth(x, z) is > 2.4f and < 6.4f
             && ReefBed(x, z) < (IsUnderShoal(x, z) ? -0.35f : 0.06f), grown);
-        scenery.Scatter(shelf, 9, 0.8f, (x, z) => Depth(x, z) is > 1.9f and < 7,
+        scenery.Scatter(shelf, 9, 0.8f, (x, z) => Outside(x, z) < 14 && Depth(x, z) is > 1.9f and < 7,
             [.. seaLife, Rocks.Cluster(4, look.Rock), Reef.Starfish(Palette.Coral).Scale(1.6f)]);
     }
 }

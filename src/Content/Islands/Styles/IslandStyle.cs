@@ -1,6 +1,6 @@
 namespace Reefside.Content;
 
-/// <summary>How an island's people build the things that every island has. Sizes and colliders are the builder's; only looks differ.</summary>
+/// <summary>How an island builds the things that every island has. Sizes and colliders are the builder's; only looks differ.</summary>
 public abstract class IslandStyle(IslandLook look)
 {
     /// <summary>The step between things that are painted over each other on a floor.</summary>
