@@ -13,6 +13,8 @@ public static class HotFix
     const int SignatureLength = 64;
     const string PatchOwner = "reefside.patch";
 
+    // A patch stays in the process when the game restarts within it, and two copies of one assembly cannot be told apart.
+    [ProcessWide]
     static byte[]? appliedDigest;
 
     /// <summary>The patch in force is not applied again; a different one takes its place.</summary>
