@@ -19,19 +19,30 @@ enum Variant
 }
 
 /// <summary>Meshes, textures and shaders on the graphics card, each made when it is first needed.</summary>
-/// <param name="takesOverAtlases">
-/// Frees an atlas page's pixels once the card has them, and then keeps the card's copy for good. For a process that runs one game.
-/// </param>
-sealed class GpuAssets(bool takesOverAtlases)
+sealed class GpuAssets
 {
     const int AtlasWidth = 2048;
 
     readonly Dictionary<(string File, Variant Variant), ShaderProgram> programs = [];
+    readonly bool takesOverAtlases;
+
+    /// <param name="takesOverAtlases">
+    /// Frees an atlas page's pixels once the card has them, and then keeps the card's copy for good. Other large pictures are packed
+    /// away when the card drops them. For a process that runs one game.
+    /// </param>
+    public GpuAssets(bool takesOverAtlases)
+    {
+        this.takesOverAtlases = takesOverAtlases;
+        var shelf = new PixelShelf();
+        Textures = new(
+            texture => new GpuTexture(shelf.TakeOut(texture)),
+            isOnlyCopy: texture => texture is { HasMipmaps: true, Pixels: [] },
+            afterDrop: takesOverAtlases ? shelf.PutAway : null);
+    }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } =
-        new(texture => new GpuTexture(texture), isOnlyCopy: texture => texture is { HasMipmaps: true, Pixels: [] });
+    public GpuCache<Texture, GpuTexture> Textures { get; }
 
     public ShaderProgram Program(string file, Variant variant)
     {

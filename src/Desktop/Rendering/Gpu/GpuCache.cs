@@ -1,7 +1,7 @@
 namespace Reefside.Desktop;
 
 /// <summary>The graphics card's copies of assets: made on first use, dropped when they have not been used for a while.</summary>
-sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool>? isOnlyCopy = null)
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool>? isOnlyCopy = null, Action<TAsset>? afterDrop = null)
     where TAsset : class
     where TCopy : IDisposable
 {
@@ -31,6 +31,7 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bo
         if (copies.Remove(asset, out TCopy? copy))
         {
             copy.Dispose();
+            afterDrop?.Invoke(asset);
         }
     }
 
