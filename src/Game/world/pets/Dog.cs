@@ -1,7 +1,7 @@
 namespace Fish;
 
 /// <summary>The pet that makes customers pay more. It sits down when it has caught up.</summary>
-public class Dog : Pet
+public class Dog : AnimatedPet<Dog.State>
 {
     public enum State
     {
@@ -13,21 +13,11 @@ public class Dog : Pet
         SwimIdle,
     }
 
-    public State nowState;
-
     public override void Init()
     {
         Init(PetType.Dog);
         nowState = State.None;
         Play(State.Run);
-    }
-
-    public void Play(State state)
-    {
-        if (anim is null || state == nowState)
-            return;
-        nowState = state;
-        anim.SetInteger("State", (int)state);
     }
 
     protected override void OnFrame()

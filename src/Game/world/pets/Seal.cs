@@ -1,7 +1,7 @@
 namespace Fish;
 
 /// <summary>The pet that makes fish give up sooner.</summary>
-public class Seal : Pet
+public class Seal : AnimatedPet<Seal.State>
 {
     public enum State
     {
@@ -12,21 +12,11 @@ public class Seal : Pet
         Swim,
     }
 
-    public State nowState;
-
     public override void Init()
     {
         Init(PetType.Seal);
         nowState = State.None;
         Play(State.Run);
-    }
-
-    public void Play(State state)
-    {
-        if (anim is null || state == nowState)
-            return;
-        nowState = state;
-        anim.SetInteger("State", (int)state);
     }
 
     protected override void OnFrame() => Play(IsBesidePlayer ? State.Idle : State.Run);
