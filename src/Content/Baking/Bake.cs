@@ -24,7 +24,7 @@ public sealed class Bake(Catalog catalog)
     /// <summary>Writes nothing unless everything could be made, and touches only the files that changed.</summary>
     public bool WriteTo(string folder)
     {
-        ForEach([.. catalog.Files.Keys, .. catalog.Bundles.Keys], Make);
+        ForEach([.. catalog.Files.Keys, .. catalog.Bundles.Keys, .. catalog.Checks.Keys], Make);
         if (!problems.IsEmpty)
             return false;
         Dictionary<Asset, SharedAsset> shared = FindSharedAssets();
@@ -46,6 +46,8 @@ public sealed class Bake(Catalog catalog)
         long start = Stopwatch.GetTimestamp();
         if (catalog.Files.TryGetValue(name, out Func<byte[]>? make))
             output[name] = make();
+        else if (catalog.Checks.TryGetValue(name, out Action? check))
+            check();
         else
             built[name] = [.. catalog.Bundles[name].Make()];
         times[name] = Stopwatch.GetElapsedTime(start);

@@ -11,9 +11,11 @@ public sealed class Catalog
 {
     readonly SortedDictionary<string, BundleRecipe> bundles = new(StringComparer.Ordinal);
     readonly SortedDictionary<string, Func<byte[]>> files = new(StringComparer.Ordinal);
+    readonly SortedDictionary<string, Action> checks = new(StringComparer.Ordinal);
 
     public IReadOnlyDictionary<string, BundleRecipe> Bundles => bundles;
     public IReadOnlyDictionary<string, Func<byte[]>> Files => files;
+    public IReadOnlyDictionary<string, Action> Checks => checks;
 
     public static Catalog OfAllSources()
     {
@@ -34,6 +36,9 @@ public sealed class Catalog
     public void AddShared(string name, Func<IEnumerable<EngineObject>> make) => Enter(name, new(make, IsShared: true));
 
     public void AddFile(string path, Func<byte[]> make) => files.Add(path, make);
+
+    /// <summary>Something that writes nothing but stops the bake when it throws, like a broken recipe.</summary>
+    public void AddCheck(string name, Action check) => checks.Add(name, check);
 
     static EngineObject Named(EngineObject asset, string bundleName)
     {

@@ -29,6 +29,7 @@ sealed partial class TableRules(TableSheets sheets)
         CheckShops();
         tables.travel.ForEach(CheckTrip);
         CheckTexts();
+        CheckDrawable();
     }
 
     void CheckFish()
@@ -140,6 +141,21 @@ sealed partial class TableRules(TableSheets sheets)
             if (NeedsText(row, "rankname_" + (index + 1)) is { } name)
                 Require(name, CanBeSaved(name.cn) && CanBeSaved(name.en),
                     "a rival's name is saved, so it cannot hold \",\" or \"|\" or be \"Local\"");
+        }
+    }
+
+    void CheckDrawable()
+    {
+        foreach (System.Reflection.FieldInfo table in TableFileWriter.Tables)
+        {
+            foreach (object row in (IList)table.GetValue(tables)!)
+            {
+                foreach (System.Reflection.FieldInfo column in TableFileWriter.FieldsOf(row.GetType()).Where(column => column.FieldType == typeof(string)))
+                {
+                    if (FontCoverage.Undrawable((string?)column.GetValue(row) ?? "") is { } problem)
+                        Require(row, false, $"{column.Name}: {problem}");
+                }
+            }
         }
     }
 

@@ -73,6 +73,7 @@ public class TableTests
     [InlineData("translate", "count,几个,{0} of them", "different placeholders")]
     [InlineData("bonusPool", "99,0,\"1099,1\"", "a known reward")]
     [InlineData("skins", "999,3,0", "translate.csv has no \"skinname_999\"")]
+    [InlineData("lang", "9999,\u9C7B鱼,Three fish", "cn: \"\u9C7B\" (U+9C7B) is in no shipped font; " + FontCoverage.Remedy)]
     public void The_bake_names_the_file_and_row_of_a_mistake(string table, string addedRow, string problem)
     {
         using var engine = new SteppedHost();
@@ -85,6 +86,21 @@ public class TableTests
 
         Assert.StartsWith($"{table}.csv row {File.ReadLines(sheet).Count()}: ", message);
         Assert.Contains(problem, message);
+    }
+
+    [Fact]
+    public void The_bake_names_the_file_line_and_character_of_a_caption_in_code_that_no_shipped_font_has()
+    {
+        using var engine = new SteppedHost();
+        string code = Directory.CreateDirectory(Path.Combine(engine.DataFolder, "src", "screens")).FullName;
+        File.WriteAllLines(Path.Combine(code, "Fine.cs"), ["string title = \"Reefside 礁畔水族馆：1,234！\";"]);
+        File.WriteAllLines(Path.Combine(code, "Odd.cs"), ["// 鱼", "string caption = \"小丑鱼 \u9C7B\";"]);
+        Directory.CreateDirectory(Path.Combine(code, "obj"));
+        File.WriteAllLines(Path.Combine(code, "obj", "Generated.cs"), ["// \u9C7B"]);
+
+        string message = Assert.Throws<InvalidDataException>(() => FontCoverage.CheckCode(Path.Combine(engine.DataFolder, "src"))).Message;
+
+        Assert.Equal("src/screens/Odd.cs line 2: \"\u9C7B\" (U+9C7B) is in no shipped font; " + FontCoverage.Remedy, message);
     }
 
     static byte[] Hex(params string[] parts) => Convert.FromHexString(string.Concat(parts).Replace(" ", ""));

@@ -2,31 +2,46 @@ using SkiaSharp;
 
 namespace Reefside.Engine;
 
-/// <summary>Picks an installed typeface for each character: a round bold one where there is one, and whatever has the glyph otherwise.</summary>
-internal static class Fonts
+/// <summary>
+/// Draws with the faces that ship in the "fonts" folder beside the program, whatever the system holds: a round bold
+/// one for Latin, then a bold Chinese one. The system's fonts serve only for characters that neither has.
+/// </summary>
+public static class Fonts
 {
+    public const string FolderName = "fonts";
+
     /// <summary>Distance between baselines, in font sizes.</summary>
-    public const float LineHeight = 1.2f;
+    internal const float LineHeight = 1.2f;
 
     /// <summary>From the top of a line to its baseline, chosen so that capitals and Chinese both look centred.</summary>
-    public const float Ascent = 0.96f;
+    internal const float Ascent = 0.96f;
 
     const float MeasuringSize = 100;
     const float Tracking = 0.02f;
 
-    static readonly string[] LatinFamilies = ["Quicksand", "Nunito", "Arial Rounded MT Bold", "Trebuchet MS", "Noto Sans", "DejaVu Sans"];
-    static readonly string[] ChineseFamilies = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
+    /// <summary>Tried in this order. The first is the round face, thinner than the others.</summary>
+    static readonly string[] ShippedFiles = ["Quicksand-Bold.ttf", "NotoSansCJKsc-Bold.subset.otf"];
 
     [ProcessWide]
     static readonly Dictionary<int, Character> characters = [];
 
     [ProcessWide]
-    static SKTypeface[]? preferred;
+    static SKTypeface?[]? shipped;
 
     /// <summary>The advance is in font sizes. Thin faces are fattened to the weight of the others.</summary>
-    public readonly record struct Character(SKTypeface Face, ushort Glyph, float Advance, bool IsThin);
+    internal readonly record struct Character(SKTypeface Face, ushort Glyph, float Advance, bool IsThin);
 
-    public static Character Find(int codePoint)
+    /// <summary>The shipped faces, one for each file; missing files are logged once and left out.</summary>
+    static SKTypeface?[] Shipped => shipped ??= [.. ShippedFiles.Select(Load)];
+
+    /// <summary>Whether a shipped face has the character, so that it looks the same on every machine.</summary>
+    public static bool IsShipped(int codePoint)
+    {
+        lock (characters)
+            return Array.Exists(Shipped, face => face is not null && HasGlyph(face, codePoint));
+    }
+
+    internal static Character Find(int codePoint)
     {
         lock (characters)
         {
@@ -36,17 +51,16 @@ internal static class Fonts
         }
     }
 
-    public static SKFont Open(SKTypeface face, float size) => new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    internal static SKFont Open(SKTypeface face, float size) => new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     static Character Measure(int codePoint)
     {
-        preferred ??= [.. new[] { FirstInstalled(LatinFamilies), FirstInstalled(ChineseFamilies) }.OfType<SKTypeface>()];
-        SKTypeface face = Array.Find(preferred, candidate => HasGlyph(candidate, codePoint))
+        SKTypeface face = Array.Find(Shipped, candidate => candidate is not null && HasGlyph(candidate, codePoint))
             ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], codePoint)
             ?? SKTypeface.Default;
         using SKFont font = Open(face, MeasuringSize);
         ushort glyph = font.GetGlyph(codePoint);
-        bool isThin = face.FamilyName == LatinFamilies[0];
+        bool isThin = face == Shipped[0];
         float advance = font.MeasureText([glyph]) / MeasuringSize;
         return new Character(face, glyph, isThin ? advance + Tracking : advance, isThin);
     }
@@ -57,6 +71,12 @@ internal static class Fonts
         return font.ContainsGlyph(codePoint);
     }
 
-    static SKTypeface? FirstInstalled(string[] families) =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null);
+    static SKTypeface? Load(string file)
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, FolderName, file);
+        SKTypeface? face = File.Exists(path) ? SKTypeface.FromFile(path) : null;
+        if (face is null)
+            Log.Error($"{path}: the font is missing or broken, so texts fall back to the system's fonts");
+        return face;
+    }
 }
