@@ -16,10 +16,12 @@ public sealed class BadInputTests : IDisposable
     [InlineData("--data-dir {0} --settings {0}/none.json", "none.json")]
     [InlineData("--data-dir {0} --settings {0}/broken.json", "broken.json")]
     [InlineData("--data-dir {0}/broken.json/below", "cannot be written")]
+    [InlineData("--data-dir {0}/taken", "preferences.json is not a file")]
     [InlineData("--data-dir {1}", "holds the game itself")]
     public void Bad_input_ends_with_one_clear_line(string arguments, string expected)
     {
         File.WriteAllText(Path.Combine(folder, "broken.json"), "{ \"isUseBundle\": ");
+        Directory.CreateDirectory(Path.Combine(folder, "taken", "preferences.json"));
         AssertRefused(expected, [.. arguments.Split(' ').Select(word => string.Format(word, folder, AppContext.BaseDirectory))]);
     }
 
