@@ -68,15 +68,17 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("7", File.ReadAllText(SavePath));
     }
 
-    [Fact]
-    public void A_folder_in_place_of_the_save_is_refused_and_left_alone()
+    [Theory]
+    [InlineData("")]
+    [InlineData(".bak")]
+    public void A_folder_in_place_of_the_save_is_refused_and_left_alone(string copy)
     {
-        Directory.CreateDirectory(SavePath);
+        Directory.CreateDirectory(SavePath + copy);
 
-        Assert.Contains("is not a file", Assert.Throws<IOException>(Start).Message);
-        Assert.True(Directory.Exists(SavePath));
+        Assert.Equal($"{SavePath + copy} is not a file; move it out of the way and start again.", Assert.Throws<IOException>(Start).Message);
+        Assert.True(Directory.Exists(SavePath + copy));
         // The refusal lets go of the folder.
-        Directory.Delete(SavePath);
+        Directory.Delete(SavePath + copy);
         Start().Dispose();
     }
 

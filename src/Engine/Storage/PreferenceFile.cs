@@ -31,10 +31,10 @@ sealed class PreferenceFile : IDisposable
             throw Preferences.UnwritableFolder(folder, exception);
         }
         // Otherwise the game would run and every save would fail.
-        if (Directory.Exists(path))
+        if (new[] { path, LastGoodPath }.FirstOrDefault(Directory.Exists) is { } inTheWay)
         {
             folderLock.Dispose();
-            throw new IOException($"{path} is not a file; move it out of the way and start again.");
+            throw new IOException($"{inTheWay} is not a file; move it out of the way and start again.");
         }
         ProveWritable(folder);
     }
@@ -54,7 +54,6 @@ sealed class PreferenceFile : IDisposable
             Log.Warning($"No last good copy of the save could stand in, so the game starts anew; the damaged save is kept as {Lost}.");
         return lastGood ?? [];
     }
-
 
     public void Write(OrderedDictionary<string, PreferenceValue> values)
     {
@@ -103,7 +102,9 @@ sealed class PreferenceFile : IDisposable
             return null;
         try
         {
-            using JsonDocument json = JsonDocument.Parse(File.ReadAllText(source));
+            // Nothing to read is not read: a pipe or a device in its place would never end.
+            string text = new FileInfo(source).Length == 0 ? "" : File.ReadAllText(source);
+            using JsonDocument json = JsonDocument.Parse(text);
             OrderedDictionary<string, PreferenceValue> values = [];
             foreach (JsonProperty entry in json.RootElement.EnumerateObject())
             {
