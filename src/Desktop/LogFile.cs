@@ -18,15 +18,22 @@ sealed class LogFile : IDisposable
     public void OpenIn(string folder)
     {
         string path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
+        try
         {
-            File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+            if (File.Exists(path))
+            {
+                File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+            }
+            lock (gate)
+            {
+                var file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+                file.Write(writer.ToString());
+                writer = file;
+            }
         }
-        lock (gate)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
-            file.Write(writer.ToString());
-            writer = file;
+            throw Preferences.UnwritableFolder(folder, exception);
         }
     }
 

@@ -46,6 +46,10 @@ static class Program
             Host host = DesktopHost(CheckedDataFolder(dataFolder), size);
             Runtime.Start(host);
             log.OpenIn(host.DataFolder);
+            if (Preferences.LostSave is { } kept)
+            {
+                Console.Error.WriteLine($"The save could not be read and no last good copy was found, so the game starts anew; the damaged save is kept as {kept}.");
+            }
             GameWindow.Open(host.Language == "zh" ? "礁畔水族馆" : "Reefside", size.Width, size.Height);
             PhoneStandIn.Install(settings);
             GameLauncher.Start(settings);

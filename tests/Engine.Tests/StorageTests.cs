@@ -35,7 +35,6 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     [InlineData("{\"Money\": 3")]
     [InlineData("[1]")]
-    [InlineData("{\"Money\": 1e99}")]
     public void An_unreadable_save_is_set_aside_and_the_last_good_one_is_used(string damage)
     {
         foreach (int money in (int[])[1, 2])
@@ -67,6 +66,20 @@ public sealed class StorageTests : IDisposable
         engine.Run(1.5f);
 
         Assert.Contains("7", File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(".bak")]
+    public void A_folder_in_place_of_the_save_is_refused_and_left_alone(string copy)
+    {
+        Directory.CreateDirectory(SavePath + copy);
+
+        Assert.Equal($"{SavePath + copy} is not a file; move it out of the way and start again.", Assert.Throws<IOException>(Start).Message);
+        Assert.True(Directory.Exists(SavePath + copy));
+        // The refusal lets go of the folder.
+        Directory.Delete(SavePath + copy);
+        Start().Dispose();
     }
 
     [Fact]

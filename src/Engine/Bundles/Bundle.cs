@@ -21,6 +21,16 @@ public sealed class Bundle
     /// <summary>A file that is open already is not read again.</summary>
     public static Bundle? Open(string path)
     {
+        Bundle? bundle = TryOpen(path, out string? problem);
+        if (bundle is null)
+            Log.Error($"The bundle {path} cannot be opened: {problem}");
+        return bundle;
+    }
+
+    /// <summary>As <see cref="Open"/>, but a file that cannot be opened is left to the caller to report.</summary>
+    public static Bundle? TryOpen(string path, out string? problem)
+    {
+        problem = null;
         try
         {
             path = Path.GetFullPath(path);
@@ -29,7 +39,7 @@ public sealed class Bundle
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Error($"The bundle {path} cannot be opened: {exception.Message}");
+            problem = exception.Message;
             return null;
         }
     }

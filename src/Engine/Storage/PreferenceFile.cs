@@ -28,13 +28,32 @@ sealed class PreferenceFile : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new IOException($"The folder {folder} cannot be written to.", exception);
+            throw Preferences.UnwritableFolder(folder, exception);
         }
+        // Otherwise the game would run and every save would fail.
+        if (new[] { path, LastGoodPath }.FirstOrDefault(Directory.Exists) is { } inTheWay)
+        {
+            folderLock.Dispose();
+            throw new IOException($"{inTheWay} is not a file; move it out of the way and start again.");
+        }
+        ProveWritable(folder);
     }
+
+    /// <summary>The damaged save that was set aside at opening when no last good copy could stand in for it.</summary>
+    public string? Lost { get; private set; }
 
     string LastGoodPath => path + ".bak";
 
-    public OrderedDictionary<string, PreferenceValue> Read() => TryRead(path) ?? TryRead(LastGoodPath) ?? [];
+    public OrderedDictionary<string, PreferenceValue> Read()
+    {
+        if (TryRead(path, out string? setAside) is { } values)
+            return values;
+        OrderedDictionary<string, PreferenceValue>? lastGood = TryRead(LastGoodPath, out string? lastGoodSetAside);
+        Lost = lastGood is null ? setAside ?? lastGoodSetAside : null;
+        if (Lost is not null)
+            Log.Warning($"No last good copy of the save could stand in, so the game starts anew; the damaged save is kept as {Lost}.");
+        return lastGood ?? [];
+    }
 
     public void Write(OrderedDictionary<string, PreferenceValue> values)
     {
@@ -61,24 +80,56 @@ sealed class PreferenceFile : IDisposable
 
     public void Dispose() => folderLock.Dispose();
 
-    static OrderedDictionary<string, PreferenceValue>? TryRead(string source)
+    /// <summary>Writes and removes the file that the next save writes first, so that the folder fails now if it ever will.</summary>
+    void ProveWritable(string folder)
     {
+        try
+        {
+            File.WriteAllBytes(path + ".new", []);
+            File.Delete(path + ".new");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            folderLock.Dispose();
+            throw Preferences.UnwritableFolder(folder, exception);
+        }
+    }
+
+    static OrderedDictionary<string, PreferenceValue>? TryRead(string source, out string? setAside)
+    {
+        setAside = null;
         if (!File.Exists(source))
             return null;
         try
         {
-            using JsonDocument json = JsonDocument.Parse(File.ReadAllText(source));
+            // Nothing to read is not read: a pipe or a device in its place would never end.
+            string text = new FileInfo(source).Length == 0 ? "" : File.ReadAllText(source);
+            using JsonDocument json = JsonDocument.Parse(text);
             OrderedDictionary<string, PreferenceValue> values = [];
             foreach (JsonProperty entry in json.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? new(0, entry.Value.GetString()) : new(entry.Value.GetInt32(), null);
+            {
+                if (ValueOf(entry.Value) is { } value)
+                    values[entry.Name] = value;
+                else
+                    Log.Warning($"The saved value of {entry.Name} is damaged and left out: {entry.Value.GetRawText()}");
+            }
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or UnauthorizedAccessException)
         {
-            Log.Warning($"{source} is unreadable and was set aside as {SetAside(source)}: {exception.Message}");
+            setAside = SetAside(source);
+            Log.Warning($"{source} is unreadable and was set aside as {setAside}: {exception.Message}");
             return null;
         }
     }
+
+    /// <summary>The game stores only 32-bit integers and texts; anything else costs that one value.</summary>
+    static PreferenceValue? ValueOf(JsonElement stored) => stored.ValueKind switch
+    {
+        JsonValueKind.String => new PreferenceValue(0, stored.GetString()),
+        JsonValueKind.Number when stored.TryGetInt32(out int number) => new PreferenceValue(number, null),
+        _ => null,
+    };
 
     static string SetAside(string source)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Reefside.Engine;
 
 /// <summary>The player's integers and texts by key. Changes reach the disk by themselves within two seconds.</summary>
@@ -6,6 +8,7 @@ public static class Preferences
     const double SaveDelay = 1;
 
     static OrderedDictionary<string, PreferenceValue> values = [];
+    static readonly HashSet<string> reportedAsDamaged = [];
     static PreferenceFile? file;
     static double saveAt = double.PositiveInfinity;
 
@@ -13,12 +16,33 @@ public static class Preferences
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
-    /// <summary>A key that is missing or holds a text gives the fallback.</summary>
-    public static int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out PreferenceValue value) && value.Text is null ? value.Number : fallback;
+    /// <summary>The damaged save that was set aside at start when no last good copy could stand in for it; null when none was.</summary>
+    public static string? LostSave => file?.Lost;
 
-    public static string GetString(string key, string fallback = "") =>
-        values.TryGetValue(key, out PreferenceValue value) && value.Text is not null ? value.Text : fallback;
+    /// <summary>Names the player's folder whichever of its files failed, since the folder is what the player can mend.</summary>
+    public static IOException UnwritableFolder(string folder, Exception cause) => new($"The folder {folder} cannot be written to.", cause);
+
+    /// <summary>A key that is missing or holds a text gives the fallback.</summary>
+    public static int GetInt(string key, int fallback = 0)
+    {
+        if (!values.TryGetValue(key, out PreferenceValue value))
+            return fallback;
+        if (value.Text is null)
+            return value.Number;
+        ReportWrongKind(key, value);
+        return fallback;
+    }
+
+    /// <summary>A key that is missing or holds a number gives the fallback.</summary>
+    public static string GetString(string key, string fallback = "")
+    {
+        if (!values.TryGetValue(key, out PreferenceValue value))
+            return fallback;
+        if (value.Text is not null)
+            return value.Text;
+        ReportWrongKind(key, value);
+        return fallback;
+    }
 
     public static void SetInt(string key, int value) => Set(key, new PreferenceValue(value, null));
 
@@ -48,6 +72,7 @@ public static class Preferences
         Release();
         file = new PreferenceFile(folder);
         values = file.Read();
+        reportedAsDamaged.Clear();
     }
 
     internal static void SaveIfDue()
@@ -76,6 +101,13 @@ public static class Preferences
             return;
         values[key] = value;
         NoteChange();
+    }
+
+    // The value stays as it was until the game stores another, and is reported once a run.
+    static void ReportWrongKind(string key, PreferenceValue value)
+    {
+        if (reportedAsDamaged.Add(key))
+            Log.Warning($"The saved value of {key} is damaged and its default is used: {value.Text ?? value.Number.ToString(CultureInfo.InvariantCulture)}");
     }
 
     static void NoteChange() => saveAt = Math.Min(saveAt, Clock.ExactRealTime + SaveDelay);

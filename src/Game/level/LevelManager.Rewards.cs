@@ -127,10 +127,10 @@ public partial class LevelManager
 
     static void BankGem(SceneObject target)
     {
-        Profile.GemBank++;
+        Profile.GemBank = Profile.GemBank.Plus(1);
         if (GameConst.isUseTD)
         {
-            Profile.Gem++;
+            Profile.AddGems(1);
         }
 
         SourceManager.Ins.LoadGameObject("prefabs/star_effect", star =>

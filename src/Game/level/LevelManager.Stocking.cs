@@ -57,7 +57,7 @@ public partial class LevelManager
         }
         else
         {
-            SceneData.FishCount[tankctrl.Index]++;
+            SceneData.FishCount[tankctrl.Index] = SceneData.FishCount[tankctrl.Index].Plus(1);
         }
 
         Profile.SaveCurrentLevelData();
@@ -119,7 +119,7 @@ public partial class LevelManager
             Viewers.OnFishPondShowAvailable(null);
         }
 
-        SceneData.ShowCount[place]++;
+        SceneData.ShowCount[place] = SceneData.ShowCount[place].Plus(1);
         bool isFirstEver = ReportFirst("FirstShowFish");
 
         // The lesson ends with any show fish: the very first may have come too early, or just before the game was quit.

@@ -4,6 +4,7 @@ namespace Reefside.Game;
 public sealed partial class GameManager : Component
 {
     const string SharedScenery = "scene/scshare";
+    const int SaveLostText = 231;
 
     public static GameManager Ins = null!;
 
@@ -150,5 +151,7 @@ public sealed partial class GameManager : Component
         level.CheckNormalFish();
         hasEnteredGame = true;
         Main.Instance.ShowBG(false);
+        if (Preferences.LostSave is not null)
+            UITips.Ins.ShowTips(TableManager.Ins.GetLang(SaveLostText));
     }
 }

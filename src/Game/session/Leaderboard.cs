@@ -69,7 +69,7 @@ public static class Leaderboard
     internal static void AddPoint<T>(string key, List<T> board) where T : struct, IBoardRow
     {
         T player = Player(board);
-        SetPlayer(key, board, player.Score + player.Multiply, player.Multiply);
+        SetPlayer(key, board, player.Score.Plus(player.Multiply), player.Multiply);
     }
 
     internal static void SetMultiplier<T>(string key, List<T> board, int multiply) where T : struct, IBoardRow =>

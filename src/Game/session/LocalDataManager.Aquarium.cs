@@ -55,7 +55,7 @@ public sealed partial class LocalDataManager
         while (FeedRefreshTime < GetNowTimestamp() && !IsMaxFeedNumber())
         {
             FeedRefreshTime += FeedCatchUpSeconds;
-            Feeds++;
+            Feeds = Feeds.Plus(1);
         }
         if (Feeds == before)
             return;

@@ -64,7 +64,7 @@ public sealed partial class LocalDataManager
 
     void ChangeCarried(int id, int change)
     {
-        CaughtFish[id] = CaughtFish.GetValueOrDefault(id) + change;
+        CaughtFish[id] = CaughtFish.GetValueOrDefault(id).Plus(change);
         Preferences.SetInt("cf_" + id, CaughtFish[id]);
         AllPackFishCount += change;
     }

@@ -50,7 +50,7 @@ public sealed partial class LocalDataManager
             DailyTaskData task = dailyTaskDatas[i];
             if ((int)task.taskType != type)
                 continue;
-            task.completed = int.CreateSaturating((long)task.completed + addNum);
+            task.completed = task.completed.Plus(addNum);
             dailyTaskDatas[i] = task;
             SaveDailyTask();
             break;
@@ -114,7 +114,7 @@ public sealed partial class LocalDataManager
         if (IsCurrentDate(dailyRewardTime) && dailyRewardDays > 0)
             return;
         dailyRewardClaimed = 0;
-        dailyRewardDays++;
+        dailyRewardDays = dailyRewardDays.Plus(1);
         dailyRewardTime = Clock.Now.Ticks;
         SaveDailyReward();
     }

@@ -98,8 +98,8 @@ public sealed partial class LocalDataManager
     void ChangeWorkerCatch(int id, int change)
     {
         LevelData level = GetCurrentLevelData();
-        level.workerCatchedFishes[id] = level.workerCatchedFishes.GetValueOrDefault(id) + change;
-        level.workerBackPackCount += change;
+        level.workerCatchedFishes[id] = level.workerCatchedFishes.GetValueOrDefault(id).Plus(change);
+        level.workerBackPackCount = level.workerBackPackCount.Plus(change);
         islands[Stage - 1].SaveWorkerCatch(id);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class LocalDataManager
 
     public void AddFishToRankData() => Leaderboard.AddPoint(RankKey, RankDataList);
 
-    public void AddMultiplyToRankData() => Leaderboard.SetMultiplier(RankKey, RankDataList, GetLocalRankData().multiply + 1);
+    public void AddMultiplyToRankData() => Leaderboard.SetMultiplier(RankKey, RankDataList, GetLocalRankData().multiply.Plus(1));
 
     public void ClearMultiplyToRankData() => Leaderboard.SetMultiplier(RankKey, RankDataList, 1);
 
@@ -54,7 +54,7 @@ public sealed partial class LocalDataManager
 
     public void AddToBeautyData() => Leaderboard.AddPoint(BeautyKey, BeautyDataList);
 
-    public void AddMultiplyToBeautyData() => Leaderboard.SetMultiplier(BeautyKey, BeautyDataList, GetLocalBeautyData().multiply + 1);
+    public void AddMultiplyToBeautyData() => Leaderboard.SetMultiplier(BeautyKey, BeautyDataList, GetLocalBeautyData().multiply.Plus(1));
 
     public void ClearMultiplyToBeautyData() => Leaderboard.SetMultiplier(BeautyKey, BeautyDataList, 1);
 

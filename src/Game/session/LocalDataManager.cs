@@ -78,6 +78,10 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     {
     }
 
+    public void AddMoney(long amount) => Money = Money.Plus(amount);
+
+    public void AddGems(long amount) => Gem = Gem.Plus(amount);
+
     public void SavePackLvl(int lvl)
     {
         SaveIntData("PackLev", PackLev = lvl);

@@ -208,6 +208,28 @@ public sealed class BootTests : IDisposable
         Assert.Equal(302, game.Profile.currentDiveStyle);
     }
 
+    [Theory]
+    [InlineData(Bundle.RootName)]
+    [InlineData("prefabs/allpeople")]
+    public void A_damaged_download_is_set_aside_and_the_packaged_copy_serves_until_an_update_fetches_it_again(string file)
+    {
+        byte[] packaged = File.ReadAllBytes(ContentServer.Packaged(file));
+        string listed = server.Publish(file, packaged);
+        Boot(RealBuild);
+        AwaitLevel();
+        string downloaded = GameConst.ResourceFolder + file;
+        Assert.Equal(packaged, File.ReadAllBytes(downloaded));
+        File.WriteAllText(downloaded, "damaged");
+
+        game.Restart();
+        AwaitLevel();
+
+        Assert.Contains(game.Engine.Lines, line => line.Contains(downloaded) && line.Contains("set aside"));
+        Assert.Equal("damaged", File.ReadAllText(downloaded + ".damaged"));
+        Assert.Equal([$"GET {listed} 0"], DownloadsOfNextStart());
+        Assert.Equal(packaged, File.ReadAllBytes(downloaded));
+    }
+
     void Boot(GameSettings settings) => game = PlayedGame.Start(new PlayOptions { Settings = settings, WaitForLevel = false });
 
     void AwaitLevel() => Await(() => game.IsInLevel);

@@ -16,11 +16,15 @@ public sealed class BadInputTests : IDisposable
     [InlineData("--data-dir {0} --settings {0}/none.json", "none.json")]
     [InlineData("--data-dir {0} --settings {0}/broken.json", "broken.json")]
     [InlineData("--data-dir {0}/broken.json/below", "cannot be written")]
+    [InlineData("--data-dir {0}/taken", "preferences.json is not a file")]
+    [InlineData("--data-dir {0}/taken/logged", "folder {0}/taken/logged cannot be written")]
     [InlineData("--data-dir {1}", "holds the game itself")]
     public void Bad_input_ends_with_one_clear_line(string arguments, string expected)
     {
         File.WriteAllText(Path.Combine(folder, "broken.json"), "{ \"isUseBundle\": ");
-        AssertRefused(expected, [.. arguments.Split(' ').Select(word => string.Format(word, folder, AppContext.BaseDirectory))]);
+        Directory.CreateDirectory(Path.Combine(folder, "taken", "preferences.json"));
+        Directory.CreateDirectory(Path.Combine(folder, "taken", "logged", "game.log"));
+        AssertRefused(string.Format(expected, folder, ""), [.. arguments.Split(' ').Select(word => string.Format(word, folder, AppContext.BaseDirectory))]);
     }
 
     [Fact]
@@ -42,7 +46,22 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal("{\"Money\":5}", File.ReadAllText(save));
     }
 
-    static void AssertRefused(string expected, params string[] arguments)
+    [Fact]
+    public void A_save_lost_with_no_last_good_copy_is_named_on_standard_error()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can a process be denied the display.");
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"Money\":");
+
+        string[] lines = Refusal("--data-dir", folder);
+
+        Assert.Equal(2, lines.Length);
+        Assert.Contains(Path.Combine(folder, "preferences.json.damaged-1"), lines[0]);
+        Assert.Equal("{\"Money\":", File.ReadAllText(Path.Combine(folder, "preferences.json.damaged-1")));
+    }
+
+    static void AssertRefused(string expected, params string[] arguments) => Assert.Contains(expected, Assert.Single(Refusal(arguments)));
+
+    static string[] Refusal(params string[] arguments)
     {
         ProcessStartInfo start = RealLaunch.StartInfo(arguments);
         start.Environment.Remove("DISPLAY");
@@ -52,6 +71,6 @@ public sealed class BadInputTests : IDisposable
         game.WaitForExit();
 
         Assert.InRange(game.ExitCode, 1, 2);
-        Assert.Contains(expected, Assert.Single(output.Trim().Split('\n')));
+        return output.Trim().Split('\n');
     }
 }

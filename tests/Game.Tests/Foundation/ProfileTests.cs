@@ -153,6 +153,58 @@ public sealed class ProfileTests : IDisposable
         game.Run(3);
     }
 
+    [Theory]
+    [InlineData("Gem", "true", "true")]
+    [InlineData("Gem", "false", "false")]
+    [InlineData("Gem", "1.5", "1.5")]
+    [InlineData("SpeedLev", "99999999999", "99999999999")]
+    [InlineData("SpeedLev", "1e99", "1e99")]
+    [InlineData("PackLev", "null", "null")]
+    [InlineData("Stage", "\"2\"", "2")]
+    [InlineData("Travellers", "7", "7")]
+    public void A_value_of_the_wrong_kind_costs_that_value_alone(string key, string damage, string logged)
+    {
+        WriteSave($$"""{"isfirst": 1, "Money": 5000, "CurrentGuideId": 999, "Option": 5, "{{key}}": {{damage}}, "BackNum": 3}""");
+
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
+
+        Assert.Equal((5000, 999, 5, 3), (game.Profile.Money, game.Profile.CurrentGuideId, game.Profile.Option, game.Profile.BackNum));
+        Assert.Equal((0, 1, 1, 1), (game.Profile.Gem, game.Profile.SpeedLev, game.Profile.PackLev, game.Profile.Stage));
+        Assert.Single(game.Profile.travellers);
+        string report = Assert.Single(game.Engine.Lines, line => line.Contains("damaged"));
+        Assert.Contains(key, report);
+        Assert.EndsWith(": " + logged, report);
+        Assert.Null(Preferences.LostSave);
+    }
+
+    [Fact]
+    public void A_save_lost_without_a_last_good_copy_is_kept_and_the_player_is_told()
+    {
+        WriteSave("{\"Money\": 50");
+
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
+        game.Run(1);
+
+        string kept = Path.Combine(host.DataFolder, "preferences.json.damaged-1");
+        Assert.Equal("{\"Money\": 50", File.ReadAllText(kept));
+        Assert.Equal(kept, Preferences.LostSave);
+        Assert.Contains(game.Engine.Lines, line => line.Contains("starts anew") && line.Contains(kept));
+        Assert.Contains(UITips.Ins.items, toast => toast.mtext.Text == TableManager.Ins.GetLang(231) && toast.group.Alpha > 0);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 10, 100, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(5000, -6000, 0)]
+    public void A_balance_stops_at_the_largest_it_can_hold(int balance, int payment, int after) => Start(profile =>
+    {
+        (profile.Money, profile.Gem) = (balance, balance);
+        profile.AddMoney(payment);
+        profile.AddGems(payment);
+        Assert.Equal((after, after), (profile.Money, profile.Gem));
+        Assert.Equal((after, after), (Preferences.GetInt("Money"), Preferences.GetInt("Gem")));
+    });
+
     [Fact]
     public void Every_stored_text_may_hold_any_garbage()
     {
@@ -186,6 +238,8 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal(kindAfter, profile.isBuyVIP);
         });
     }
+
+    void WriteSave(string json) => File.WriteAllText(Path.Combine(host.DataFolder, "preferences.json"), json);
 
     static void SetClock(DateTime now) =>
         PlatCallback.InitCallback().OnWebTimeBack(now.ToString(PlatCallback.TimeFormat, CultureInfo.InvariantCulture));

@@ -37,7 +37,7 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_download_of_a_dependency_answers_none_and_a_later_load_tries_again()
+    public void A_damaged_download_of_a_dependency_is_set_aside_and_the_packaged_copy_serves()
     {
         const string View = "ui/view/view_ok";
         string download = GameConst.ResourceFolder + SourceManager.Ins.GetDependFileArray(View)![0];
@@ -46,13 +46,13 @@ public sealed class ServiceTests : IDisposable
 
         SourceManager.Ins.Load<SceneObject>(View, answers.Add);
         engine.Step(10);
-        File.Delete(download);
-        SourceManager.Ins.Load<SceneObject>(View, answers.Add);
         SceneObject? atOnce = SourceManager.Ins.Down<SceneObject>(View);
-        engine.Step(10);
 
         Assert.NotNull(atOnce);
-        Assert.Equal([null, atOnce], answers);
+        Assert.Equal([atOnce], answers);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(download + ".damaged"));
+        Assert.False(File.Exists(download));
+        Assert.Empty(engine.Errors);
     }
 
     [Fact]

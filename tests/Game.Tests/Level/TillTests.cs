@@ -77,6 +77,27 @@ public sealed class TillTests
         Assert.Equal((50, 5), (game.Profile.Money, game.Profile.dailyTaskDatas[0].completed));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 100, 5, int.MaxValue)]
+    [InlineData(int.MaxValue, 2, int.MaxValue)]
+    [InlineData(1000, 3, 1075)]
+    public void A_withdrawal_onto_a_balance_near_the_limit_stops_at_the_limit(int balance, int bundles, int after)
+    {
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, money: balance);
+            profile.GetCurrentLevelData().UnfinishedCash = bundles * profile.GetCurrentLevelData().CoinNumber;
+            profile.SaveCurrentLevelData();
+        });
+        game.Level.Cashier.WithDraw();
+        game.RunUntil(() => game.Level.SceneData.UnfinishedCash == 0, 30);
+        game.Run(3);
+
+        Assert.Equal(after, game.Profile.Money);
+        game.Restart();
+        Assert.Equal(after, game.Profile.Money);
+    }
+
     static PlayedGame WithQueue()
     {
         var game = PlayedGame.Start(profile =>

@@ -48,6 +48,17 @@ public sealed partial class Main
         resultBack(problem is null);
     }
 
+    /// <summary>Records a downloaded file as not updated, so that the next update fetches it again.</summary>
+    public static void ForgetDownload(string key)
+    {
+        string path = GameConst.ResourceFolder + FileListName;
+        var local = new SourcesInfo(path);
+        if (local.VerDic.Values.FirstOrDefault(entry => string.Equals(entry.key, key, StringComparison.OrdinalIgnoreCase)) is not { } entry)
+            return;
+        entry.md5 = NeverMatchingMd5;
+        local.SaveThisVerInfo(path);
+    }
+
     static bool IsCostly(float kilobytes) => kilobytes >= MaxDownLoadTip && GameConst.GetNet() == NetState.Sim;
 
     static SourcesInfo ReadLocalList()

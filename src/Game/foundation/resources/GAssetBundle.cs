@@ -76,12 +76,12 @@ public sealed class DownloadItem(string file, bool canUnload, DownloadItem.LoadC
     public Bundle? assetBundle;
 
     /// <summary>Null when there is nothing to wait for, because the bundle is open already.</summary>
-    public Pending<Bundle?>? LoadAsync() => HasBundle() ? null : Bundle.OpenAsync(FileUtils.Instance.fullPathForAB(filename));
+    public Pending<Bundle?>? LoadAsync() => HasBundle() ? null : FileUtils.Instance.OpenBundleAsync(filename);
 
     public void LoadFromMemory()
     {
         if (!HasBundle())
-            assetBundle = Bundle.Open(FileUtils.Instance.fullPathForAB(filename));
+            assetBundle = FileUtils.Instance.OpenBundle(filename);
     }
 
     public void Finish()

@@ -58,7 +58,7 @@ public sealed partial class ResourceMgr
             AddLoadWorking(new DownloadItem(name, canUnload, OnLoadAssetBundleFileCompleted), null, LoadWorkingType.CAB);
             return 0;
         }
-        if (Bundle.Open(FileUtils.Instance.fullPathForAB(name)) is not { } bundle)
+        if (FileUtils.Instance.OpenBundle(name) is not { } bundle)
         {
             Log.Error("创建AssetBundle文件失败 LoadFromMemory() " + name);
             return Refused;

@@ -16,7 +16,7 @@ public sealed partial class ResourceMgr
             return;
         string path = FileUtils.Instance.fullPathForManifest();
         Debugs.Log($"isExists: {File.Exists(path)}: {path}");
-        Bundle? bundle = Bundle.Open(path);
+        Bundle? bundle = FileUtils.Instance.OpenBundle(Bundle.RootName);
         m_bundleManifest = bundle?.Load<BundleManifest>(BundleManifest.AssetName);
         bundle?.Close();
         if (m_bundleManifest is null)

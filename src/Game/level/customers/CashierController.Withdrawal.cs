@@ -111,7 +111,7 @@ public partial class CashierController
         if (isStackOwed)
         {
             isStackOwed = false;
-            Profile.Money += CashStack.Count * OneCashCount;
+            Profile.AddMoney((long)CashStack.Count * OneCashCount);
             CashStack.Clear();
             Preferences.Flush();
         }

@@ -205,10 +205,10 @@ public partial class CashierController : ColliderBase
     {
         float factor = Hero.nowPet.OrNull() is Dog ? DogBonus : 1;
         int total = bill.Price.Sum(price => (int)(factor * price));
-        nowMoney += total;
+        nowMoney = nowMoney.Plus(total);
 
         // The boost is left out, so a restart rebuilds only what was really earned.
-        Island.UnfinishedCash += total;
+        Island.UnfinishedCash = Island.UnfinishedCash.Plus(total);
         Profile.SaveCurrentLevelData();
         if (TutorialStep <= GuideStep.ServeCustomers && nowMoney >= TutorialTakings)
         {

@@ -66,9 +66,9 @@ public class FeedBonus : Component
         if (type == Beauty)
             profile.AddToBeautyData();
         else if (type == Money)
-            profile.Money += quantity;
+            profile.AddMoney(quantity);
         else
-            profile.Gem += quantity;
+            profile.AddGems(quantity);
         Owner.Destroy();
     }
 }

@@ -72,7 +72,7 @@ public class ctrl_collection_strip_main : UICtrlBase<view_collection_strip_main>
         if (progress.ClaimShowBonus != 0)
             return;
         FlyIconToMoneyCounter();
-        Profile.Money += Tables.sceneByid[Island].collectBonus;
+        Profile.AddMoney(Tables.sceneByid[Island].collectBonus);
         progress.ClaimShowBonus = 1;
         Profile.SaveLevelData(Island);
         RefreshUI();

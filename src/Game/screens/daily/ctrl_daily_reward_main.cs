@@ -72,9 +72,9 @@ public class ctrl_daily_reward_main : UICtrlBase<view_daily_reward_main>
         int day = SignInCalendar.Today;
         bool paysMoney = SignInCalendar.PaysMoney(day);
         if (paysMoney)
-            Profile.Money += SignInCalendar.AmountOf(day);
+            Profile.AddMoney(SignInCalendar.AmountOf(day));
         else
-            Profile.Gem += SignInCalendar.AmountOf(day);
+            Profile.AddGems(SignInCalendar.AmountOf(day));
         Profile.dailyRewardTime = Clock.Now.Ticks;
         Profile.dailyRewardClaimed = 1;
         Profile.SaveDailyReward();
@@ -96,8 +96,8 @@ public class ctrl_daily_reward_main : UICtrlBase<view_daily_reward_main>
         // The plain button still works while the advertisement is on its way; the day pays only once.
         if (!SignInCalendar.IsClaimedToday)
             ClaimCurrentDayBonus();
-        Profile.Money += AdvertisementMoney;
-        Profile.Gem += AdvertisementGems;
+        Profile.AddMoney(AdvertisementMoney);
+        Profile.AddGems(AdvertisementGems);
     }
 
     void FlyToCounter(int day, SceneObject counterIcon)

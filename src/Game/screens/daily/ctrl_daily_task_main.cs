@@ -102,7 +102,7 @@ public class ctrl_daily_task_main : UICtrlBase<view_daily_task_main>
         if (Tasks.TrueForAll(task => task.completed >= task.aim))
         {
             Profile.DailyTaskClaimed = 1;
-            Profile.Gem += CompleteAllGems;
+            Profile.AddGems(CompleteAllGems);
         }
         RefreshUI();
     }

@@ -50,7 +50,7 @@ public class ctrl_daily_task_strip_main : UICtrlBase<view_daily_task_strip_main>
         Owner.LocalScale = IsClaimable ? ClaimPulse() : Vector3.One;
         if (Controls.KeyHeld(Key.D1) && Main.Instance.OrNull()?.isUseCmd == true)
         {
-            data.completed += 1;
+            data.completed = data.completed.Plus(1);
             Profile.dailyTaskDatas[siblingIndex] = data;
             Hud.daily_task_ctrl.RefreshUI();
         }
@@ -85,7 +85,7 @@ public class ctrl_daily_task_strip_main : UICtrlBase<view_daily_task_strip_main>
             return;
         data.claimed = 1;
         Profile.dailyTaskDatas[siblingIndex] = data;
-        Profile.stars += 1;
+        Profile.stars = Profile.stars.Plus(1);
         Profile.SaveDailyTask();
         Hud.daily_task_ctrl.RefreshUI();
         Hud.RefreshUI();

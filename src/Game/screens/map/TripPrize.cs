@@ -61,10 +61,10 @@ public readonly record struct TripPrize(TripPrize.PrizeKind Kind, int Value)
         switch (Kind)
         {
             case PrizeKind.Gems:
-                profile.Gem += Value * times;
+                profile.AddGems((long)Value * times);
                 break;
             case PrizeKind.Money:
-                profile.Money += Value * times;
+                profile.AddMoney((long)Value * times);
                 break;
             case PrizeKind.SecretFish:
                 for (int i = 0; i < times; i++)

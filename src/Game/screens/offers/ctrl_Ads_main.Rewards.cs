@@ -62,7 +62,7 @@ public partial class ctrl_Ads_main
 
     void GrantCashBag()
     {
-        Profile.Money += NowData.Money;
+        Profile.AddMoney(NowData.Money);
         NowData.TrigObj.SetActive(false);
         Level.packMoneyUI.OrNull()?.SetActive(false);
         Island.TimePackMoney = ITools.Ins.getTickSecond();

@@ -19,8 +19,8 @@ public class ctrl_golden_fish_main : UICtrlBase<view_golden_fish_main>
     void Grant()
     {
         LocalDataManager profile = LocalDataManager.Ins;
-        profile.Gem++;
-        profile.Money += profile.GetCurrentLevelData().VPackMoney / 2;
+        profile.AddGems(1);
+        profile.AddMoney(profile.GetCurrentLevelData().VPackMoney / 2);
         Show(false);
     }
 }

@@ -42,9 +42,9 @@ public class ctrl_pearl_reward_main : UICtrlBase<view_pearl_reward_main>
     void Grant()
     {
         if (GameConst.isUseTD)
-            Profile.Gem++;
+            Profile.AddGems(1);
         else
-            Profile.Money += currentBonus;
+            Profile.AddMoney(currentBonus);
         Show(false);
     }
 }

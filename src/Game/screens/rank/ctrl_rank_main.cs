@@ -125,8 +125,8 @@ public class ctrl_rank_main : UICtrlBase<view_rank_main>
         if (position >= 0)
         {
             var reward = RankBoard.RewardAt(position);
-            Profile.Money += reward.Money;
-            Profile.Gem += reward.Gems;
+            Profile.AddMoney(reward.Money);
+            Profile.AddGems(reward.Gems);
         }
         Board.StartNewPeriod();
         RefreshUI();

@@ -45,7 +45,7 @@ public class ctrl_feed_shop_main : UICtrlBase<view_feed_shop_main>
 
     void Grant(int payId)
     {
-        Profile.Feeds += payTable[payId].gem;
+        Profile.Feeds = Profile.Feeds.Plus(payTable[payId].gem);
         Profile.SaveFeedNumber();
         if (payId == FishPairPayId)
             GrantFishPair();

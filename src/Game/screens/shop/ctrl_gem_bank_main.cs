@@ -31,7 +31,7 @@ public class ctrl_gem_bank_main : UICtrlBase<view_gem_bank_main>
 
     void Release()
     {
-        Profile.Gem += LocalDataManager.BANK_PER_NUM;
+        Profile.AddGems(LocalDataManager.BANK_PER_NUM);
         Profile.GemBankState += 1;
         RefreshUI();
     }

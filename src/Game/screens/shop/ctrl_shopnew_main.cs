@@ -73,8 +73,8 @@ public class ctrl_shopnew_main : UICtrlBase<view_shopnew_main>
 
     static void GrantPack(int gems)
     {
-        Profile.Gem += gems;
-        Profile.chargedGems += gems;
+        Profile.AddGems(gems);
+        Profile.chargedGems = Profile.chargedGems.Plus(gems);
         Profile.SaveShopGemBonusTime();
         Hud.RefreshUI();
     }
@@ -83,7 +83,7 @@ public class ctrl_shopnew_main : UICtrlBase<view_shopnew_main>
     {
         if (Profile.shopGemBonusTime > Now)
             return;
-        Profile.Gem += 1;
+        Profile.AddGems(1);
         Profile.RefreshShopGemBonusTime();
         ShowFreeGemTime();
     }

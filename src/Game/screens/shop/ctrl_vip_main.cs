@@ -38,7 +38,7 @@ public class ctrl_vip_main : UICtrlBase<view_vip_main>
 
     void Grant(int plan)
     {
-        Profile.Gem += WelcomeGems;
+        Profile.AddGems(WelcomeGems);
         Profile.isBuyVIP = plan;
         Preferences.SetInt("isBuyVIP", plan);
         Preferences.SetInt("Time_VIPPack", ITools.Ins.getTickSecond());

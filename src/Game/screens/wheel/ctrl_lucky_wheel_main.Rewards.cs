@@ -16,17 +16,17 @@ public partial class ctrl_lucky_wheel_main
         switch (id)
         {
             case RewardId.Gems:
-                Profile.Gem += num;
+                Profile.AddGems(num);
                 break;
             case RewardId.Money:
-                Profile.Money += num;
+                Profile.AddMoney(num);
                 break;
             case >= RewardId.FirstDecoration and <= RewardId.LastDecoration:
                 Profile.AddDecoration(new DecorationData { id = RewardId.DecorationOf(id), position = NewDecorationPosition });
                 Hud.secret_aquarium_ctrl.CreateDecoration(Profile.decorations[^1]);
                 break;
             case RewardId.Feed:
-                Profile.Feeds += num;
+                Profile.Feeds = Profile.Feeds.Plus(num);
                 Profile.SaveFeedNumber();
                 break;
             case RewardId.PersonSkin3:

@@ -106,8 +106,8 @@ public partial class ctrl_lucky_wheel_main : UICtrlBase<view_lucky_wheel_main>
         // The reply can come after the screen was closed, and a spin only runs on an open one.
         if (!IsShow())
             Show(true);
-        Profile.adsTotalBonusCount += 1;
-        Profile.adsBonusCount += 1;
+        Profile.adsTotalBonusCount = Profile.adsTotalBonusCount.Plus(1);
+        Profile.adsBonusCount = Profile.adsBonusCount.Plus(1);
         Profile.SaveDailyTask();
         RefreshUI();
         StartRoutine(CalculateBonus());

@@ -87,8 +87,8 @@ public class ctrl_options_main : UICtrlBase<view_options_main>
         mview.Button_add0.Owner.SetActive(true);
         mview.Button_add1.Owner.SetActive(true);
         mview.Text_add0.Text = CheatMoney.ToString();
-        mview.Button_add0.Clicked += () => Profile.Money += CheatMoney;
-        mview.Button_add1.Clicked += () => Profile.Gem += CheatGems;
+        mview.Button_add0.Clicked += () => Profile.AddMoney(CheatMoney);
+        mview.Button_add1.Clicked += () => Profile.AddGems(CheatGems);
     }
 
     void SetUpPushMessages()

@@ -25,7 +25,7 @@ public partial class ctrl_main
         moneyInFlight += amount;
         Fly(cashEndPoint, pos, cashEndPoint.Position, () =>
         {
-            Profile.Money += Land(ref moneyInFlight, amount);
+            Profile.AddMoney(Land(ref moneyInFlight, amount));
             AdvanceCashLessons();
             Pulse(cashEndPoint);
         });
@@ -39,7 +39,7 @@ public partial class ctrl_main
         ObjFly(gemEndPoint, pos, target.Position, () =>
         {
             RefreshUI();
-            Profile.Gem += Land(ref gemsInFlight, count);
+            Profile.AddGems(Land(ref gemsInFlight, count));
             Pulse(gemEndPoint);
         });
     }
@@ -58,8 +58,8 @@ public partial class ctrl_main
     /// <summary>What is in the air has left the level already, so quitting must not lose it.</summary>
     protected override void OnQuit()
     {
-        Profile.Money += Land(ref moneyInFlight, moneyInFlight);
-        Profile.Gem += Land(ref gemsInFlight, gemsInFlight);
+        Profile.AddMoney(Land(ref moneyInFlight, moneyInFlight));
+        Profile.AddGems(Land(ref gemsInFlight, gemsInFlight));
         Preferences.Flush();
     }
 

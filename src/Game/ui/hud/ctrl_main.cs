@@ -187,7 +187,7 @@ public partial class ctrl_main : UICtrlBase<view_main>
         PlatSDKInterface.Instance.SubmitEventReport("OpenAdBack");
         GameManager.Ins.OpenAd(() =>
         {
-            Profile.BackNum++;
+            Profile.BackNum = Profile.BackNum.Plus(1);
             CheckBackButton();
             Player.Ins.ReSetPos();
         }, null);

@@ -38,7 +38,7 @@ public class CashRotationComponent : ColliderBase
 
     public void Absorb(int money)
     {
-        cashCount += money;
+        cashCount = cashCount.Plus(money);
         payments++;
     }
 
