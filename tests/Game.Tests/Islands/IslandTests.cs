@@ -106,6 +106,20 @@ public class IslandTests
 
     [Theory]
     [MemberData(nameof(Islands))]
+    public void The_player_gets_away_from_every_solid_it_runs_into(int island)
+    {
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
+        game.ClosePopups();
+        HashSet<(int, int)> reached = Flood(game.Level.playerpos.Position);
+        var bumper = new Bumper(game, place => reached.Contains(CellOf(place)));
+        Collider[] solids = [.. Bumper.SolidsOf(game.Level.Owner)];
+
+        Assert.Empty(solids.SelectMany(bumper.Bump));
+        Assert.True(bumper.Runs > 3 * solids.Length, $"Only {bumper.Runs} runs at {solids.Length} solids.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Islands))]
     public void A_wall_closes_off_its_ponds_but_not_its_pad_or_the_open_ponds(int island)
     {
         const int OpenPonds = 4;
