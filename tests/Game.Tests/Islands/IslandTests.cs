@@ -104,11 +104,15 @@ public class IslandTests
         Assert.InRange(GroundAt(level.Require("SceneTrigger/Port").Position + new Vector3(-8, 0, 0)), game.Level.SwimHeight, 0);
     }
 
+    /// <summary>Each island once with its walls still standing before the later ponds, and once with all of it open.</summary>
+    public static TheoryData<int, int> IslandsOpenAndWalled =>
+        [(1, int.MaxValue), .. Islands.Skip(1).SelectMany(island => new[] { (island.Data, 4), (island.Data, int.MaxValue) })];
+
     [Theory]
-    [MemberData(nameof(Islands))]
-    public void The_player_gets_away_from_every_solid_it_runs_into(int island)
+    [MemberData(nameof(IslandsOpenAndWalled))]
+    public void The_player_gets_away_from_every_solid_it_runs_into(int island, int openPonds)
     {
-        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island, openPonds));
         game.ClosePopups();
         HashSet<(int, int)> reached = Flood(game.Level.playerpos.Position);
         var bumper = new Bumper(game, place => reached.Contains(CellOf(place)));
