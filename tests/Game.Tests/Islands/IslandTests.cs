@@ -104,6 +104,24 @@ public class IslandTests
         Assert.InRange(GroundAt(level.Require("SceneTrigger/Port").Position + new Vector3(-8, 0, 0)), game.Level.SwimHeight, 0);
     }
 
+    /// <summary>Each island once with its walls still standing before the later ponds, and once with all of it open.</summary>
+    public static TheoryData<int, int> IslandsOpenAndWalled =>
+        [(1, int.MaxValue), .. Islands.Skip(1).SelectMany(island => new[] { (island.Data, 4), (island.Data, int.MaxValue) })];
+
+    [Theory]
+    [MemberData(nameof(IslandsOpenAndWalled))]
+    public void The_player_gets_away_from_every_solid_it_runs_into(int island, int openPonds)
+    {
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island, openPonds));
+        game.ClosePopups();
+        HashSet<(int, int)> reached = Flood(game.Level.playerpos.Position);
+        var bumper = new Bumper(game, place => reached.Contains(CellOf(place)));
+        Collider[] solids = [.. Bumper.SolidsOf(game.Level.Owner)];
+
+        Assert.Empty(solids.SelectMany(bumper.Bump));
+        Assert.True(bumper.Runs > 3 * solids.Length, $"Only {bumper.Runs} runs at {solids.Length} solids.");
+    }
+
     [Theory]
     [MemberData(nameof(Islands))]
     public void A_wall_closes_off_its_ponds_but_not_its_pad_or_the_open_ponds(int island)

@@ -163,6 +163,22 @@ public sealed class PlayerTests
         game.RunUntil(() => gull.Owner.Position == gull.StartPos, 11);
     }
 
+    [Fact]
+    public void A_stick_pressed_as_the_window_turns_upright_still_steers_where_it_is_pushed()
+    {
+        using var game = Start(profile => profile.OnIsland(3));
+        Runtime.Resize(720, 1280);
+        game.Step();
+        foreach (Vector3 way in (Vector3[])[Vector3.Left, Vector3.Back, Vector3.Right, Vector3.Forward])
+        {
+            Vector3 from = game.PlayerPosition;
+            for (int frame = 0; frame < 15; frame++)
+                game.Steer(way);
+            Vector3 went = (game.PlayerPosition - from).WithY(0);
+            Assert.True(Vector3.Dot(went.Normalized, way) > 0.95f && went.Length() > 1, $"Pushed along {way}, the player went {went:0.00}.");
+        }
+    }
+
     static PlayedGame Start(Action<LocalDataManager> save)
     {
         var game = PlayedGame.Start(save);

@@ -91,7 +91,7 @@ public sealed partial class PlayedGame
 
     public void Release()
     {
-        stickCenter = null;
+        isHoldingStick = false;
         if (!Controls.ButtonHeld(0))
             return;
         Mouse.SetButton(false);

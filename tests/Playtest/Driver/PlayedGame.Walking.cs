@@ -6,7 +6,7 @@ public sealed partial class PlayedGame
     const float WaypointReach = 0.5f;
     const float SecondsUntilStuck = 1;
 
-    Vector2? stickCenter;
+    bool isHoldingStick;
 
     public Vector3 PlayerPosition => Player.Owner.Position;
 
@@ -25,14 +25,30 @@ public sealed partial class PlayedGame
             Step();
             return;
         }
-        if (stickCenter is null || !((JoyMove)TouchManager.Ins.baseJ).istouch)
+        if (!isHoldingStick || !((JoyMove)TouchManager.Ins.baseJ).istouch)
         {
-            Vector2 spot = FreeScreenSpot();
-            Press(spot);
-            stickCenter = spot;
+            Press(FreeScreenSpot());
+            isHoldingStick = true;
         }
         float reach = StickReach * strength * GameConst.tCanvasRoot.Require<Canvas>().ScaleFactor;
-        Mouse.Move(stickCenter.Value + new Vector2(direction.X, direction.Z).Normalized * reach);
+        Mouse.Move(StickPoint + new Vector2(direction.X, direction.Z).Normalized * reach);
+        Step();
+    }
+
+    /// <summary>
+    /// Where the stick is drawn. It keeps its place in layout units, so when the window changes shape under a held
+    /// finger it moves away from where it was pressed, and a hand that aimed from there would steer one way only.
+    /// </summary>
+    static Vector2 StickPoint => GameConst.CameraUI.WorldToScreen(TouchManager.Ins.baseJ.Owner.Position).XY;
+
+    /// <summary>Stands the player somewhere, as the game does when a level starts: with its controller off while it is moved.</summary>
+    public void Place(Vector3 at, Vector3 facing)
+    {
+        Release();
+        Player.roleboyctrl.Enabled = false;
+        (Player.Owner.Position, Player.Owner.Rotation) = (at, Quaternion.LookRotation(facing));
+        Step();
+        Player.roleboyctrl.Enabled = true;
         Step();
     }
 

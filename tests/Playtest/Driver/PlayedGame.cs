@@ -150,7 +150,7 @@ public sealed partial class PlayedGame : IDisposable
     {
         Engine = new SteppedHost(host, now);
         Log.Written += TreatMissingContentAsError;
-        stickCenter = null;
+        isHoldingStick = false;
         Phone = PhoneStandIn.Install(options.Settings);
         GameLauncher.Start(options.Settings);
         Step();
