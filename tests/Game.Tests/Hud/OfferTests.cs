@@ -92,6 +92,28 @@ public class OfferTests
         Assert.True(expected || game.CanSteer);
     }
 
+    public static MatrixTheoryData<int, string> EveryIslandEverySide => new([1, 2, 3, 4, 5, 6, 7], ["north", "south", "east", "west"]);
+
+    [Theory]
+    [MemberData(nameof(EveryIslandEverySide))]
+    public void The_boat_spot_answers_a_player_who_walks_onto_it_from_any_side(int island, string side)
+    {
+        const float Away = 3, OnTheDisc = 0.3f, Patience = 3;
+        Vector3 from = side switch { "north" => Vector3.Forward, "south" => Vector3.Back, "east" => Vector3.Right, _ => Vector3.Left };
+        using var game = PlayedGame.Start(profile => profile.OnIsland(island));
+        game.ClosePopups();
+        SceneObject spot = game.Level.boatTrigger!;
+        bool Offered() => game.Level.GetAdCtrl(spot) is { isInTrig: true } offer && PlayedGame.CanTap(offer.mview.BT_L.Owner);
+        game.WalkTo(spot.Position + from * Away, until: () => game.Level.GetAdCtrl(spot) is not null);
+        Assert.Null(game.Level.GetAdCtrl(spot));
+
+        double start = game.Seconds;
+        while (PlayedGame.FlatDistance(game.PlayerPosition, spot.Position) > OnTheDisc && game.Seconds - start < 2 * Away)
+            game.Steer(spot.Position - game.PlayerPosition, 0.5f);
+        game.Release();
+        Assert.True(game.TryRunUntil(Offered, Patience), $"No offer {Patience} s after reaching the disc from the {side}");
+    }
+
     [Theory]
     [InlineData("packmoney")]
     [InlineData("Gold")]

@@ -1,3 +1,4 @@
+using Reefside.Content;
 using Reefside.Playtest;
 
 namespace Reefside.Tests;
@@ -27,6 +28,47 @@ public sealed class ExtraLevelTests
         game.Tap(game.Hud.mview.BT_Secret_Close);
         Assert.False(game.Level.ExtraLevelArea!.ActiveSelf);
         AssertShopWorks(game);
+    }
+
+    /// <summary>
+    /// The stick points at the fish all the way and is eased once the fish is within reach, as a player does who wants to stay
+    /// behind it rather than swim over it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Every_caves_secret_fish_is_caught_by_swimming_straight_at_it_and_never_hides_in_the_rock(int island)
+    {
+        const float Reach = 2.5f, Gently = 0.2f, ClearOfRocks = 3, Seconds = 75;
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(island);
+            profile.GetLevelData(island).CopyState = KeyDoorState.Open;
+            profile.SaveLevelData(island);
+        });
+        game.ClosePopups();
+        ExtraLevelManager cave = SwimIn(game);
+        game.RunUntil(() => cave.fishRoot.GetInChildren<FishCtrl>() is not null, 3);
+        FishCtrl fish = cave.fishRoot.GetInChildren<FishCtrl>()!;
+        Contour floor = IslandDesign.All[island - 1].Cave.Floor;
+
+        float nearestWall = float.MaxValue;
+        for (double end = game.Seconds + Seconds; game.Seconds < end && cave.IsAlive();)
+        {
+            Vector3 way = fish.Owner.Position - game.PlayerPosition;
+            game.Steer(way, way.WithY(0).Length() > Reach ? 1 : Gently);
+            if (fish.IsAlive() && fish.NowAnimState != FishAnimState.Die)
+                nearestWall = MathF.Min(nearestWall, floor.Inside(fish.Owner.Position.X, fish.Owner.Position.Z));
+        }
+
+        Assert.False(cave.IsAlive(), $"The fish was not caught in {Seconds} s");
+        Assert.Equal(KeyDoorState.Won, game.Level.SceneData.CopyState);
+        Assert.True(nearestWall >= ClearOfRocks, $"The fish swam {nearestWall:0.0} from the wall");
     }
 
     [Fact]
@@ -75,6 +117,11 @@ public sealed class ExtraLevelTests
     {
         game.WalkTo(game.Level.CopyKey, until: () => game.Player.openningCopy);
         game.RunUntil(() => game.Level.ExtraLevelArea!.ActiveSelf && game.CanSteer, 5);
+        return SwimIn(game);
+    }
+
+    static ExtraLevelManager SwimIn(PlayedGame game)
+    {
         game.WalkTo(game.Level.ExtraLevelArea!.Require<Collider>().Bounds.Center, 0.3f, until: () => ExtraLevelManager.Instance.IsAlive());
         game.RunUntil(() => ExtraLevelManager.Instance.IsAlive(), 3);
         game.Run(1);

@@ -10,6 +10,18 @@ public sealed class CaveBuilder
 
     const float SharkHeight = 0.9f;
 
+    /// <summary>How far the secret fish swings out of its box as it turns.</summary>
+    const float FishSwing = 1;
+
+    /// <summary>
+    /// The boulders of a wall lean this far into the floor. The secret fish keeps out of them, so that it is never hidden in rock
+    /// and the player can always come round it.
+    /// </summary>
+    const float WallDepth = 3;
+
+    /// <summary>Room to swim between a pillar and the secret fish.</summary>
+    const float PillarGap = 1;
+
     readonly IslandLook look;
     readonly CavePlan plan;
     readonly SceneObject root, models;
@@ -80,6 +92,9 @@ public sealed class CaveBuilder
     void AddSecret()
     {
         Vector3 place = Ground(plan.Secret);
+        float reach = ExtraLevelManager.SecretFishReach + FishSwing;
+        Rect water = Area(place.X - reach, place.X + reach, place.Z - reach, place.Z + reach);
+        KeepInReach(water);
         root.Node("secretFish", place).LocalScale = Vector3.One;
         root.Node("fishRoot");
         scenery.Add(Merge(
@@ -89,6 +104,33 @@ public sealed class CaveBuilder
                 .At(place.WithY(FloorY + 0.03f)), Finish.Flat);
         Shaft(place, 5);
         scenery.Reserve(place.X, place.Z, 7.5f);
+        // Nothing grows where the fish swims, or it would slip under the coral.
+        scenery.Reserve(water);
+    }
+
+    /// <summary>Fails the bake when the secret fish could swim where the player cannot follow.</summary>
+    void KeepInReach(Rect water)
+    {
+        const float Step = 0.5f;
+        for (float x = water.X; x <= water.X + water.Width; x += Step)
+        {
+            for (float z = water.Y; z <= water.Y + water.Height; z += Step)
+            {
+                if (plan.Floor.Inside(x, z) < WallDepth)
+                {
+                    throw new InvalidDataException(
+                        $"The secret fish would swim to ({x:0.#}, {z:0.#}), closer than {WallDepth} to the wall.");
+                }
+            }
+        }
+
+        foreach ((float x, float z, float radius) in plan.Pillars)
+        {
+            if (DistanceTo(water, x, z) < radius + PillarGap)
+            {
+                throw new InvalidDataException($"The pillar at ({x}, {z}) stands where the secret fish swims.");
+            }
+        }
     }
 
     void AddSharks()

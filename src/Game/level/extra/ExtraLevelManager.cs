@@ -42,8 +42,10 @@ public class ExtraLevelController : Component
 /// <summary>A cave with patrolling sharks and the island's secret fish.</summary>
 public class ExtraLevelManager : LevelManagerBase
 {
+    /// <summary>How far the secret fish may swim from its marker, in x and in z.</summary>
+    public const float SecretFishReach = 6;
+
     const float WaterHeight = 0.5f;
-    const float SecretFishReach = 6;
 
     /// <summary>The models are sized for the secret aquarium, and would be lost in the cave.</summary>
     const float SecretFishScale = 2;
