@@ -20,6 +20,12 @@ public partial class LevelManager
 
     Routine? lastFlyOver;
 
+    /// <summary>This island's fly-overs and zoom. They run on the session, so they end with the island only when told to.</summary>
+    readonly List<Routine> cameraScenes = [];
+
+    /// <summary>Fly-overs asked for and not yet back; the player waits for the last of them.</summary>
+    int flyOversUnderWay;
+
     public void LookAtTarget(
         Vector3 target, float arrive_time, float lookat_time, float cb_time, float back_time, Action? cb_arrive, Action? cb_back) =>
         FlyOver(target, new Vector3(0, 15, -15), arrive_time, lookat_time, cb_time, back_time, cb_arrive, cb_back);
@@ -42,7 +48,7 @@ public partial class LevelManager
     }
 
     /// <summary>Zooms in on the player, who shows off the extra level's key.</summary>
-    public void ChangeFov(Action? a) => StartCutScene(FovChange(a));
+    public void ChangeFov(Action? a) => KeepCameraScene(StartCutScene(FovChange(a)));
 
     public void ShowPointToTarget(Vector3 target, Vector2 scale, float offsetY)
     {
@@ -62,7 +68,7 @@ public partial class LevelManager
     {
         var camera = MainCamera;
         float usual = camera.FieldOfView;
-        Hero.EnableAllController(false);
+        Hero.HoldControls(ControlHold.CloseUp);
         while (camera.FieldOfView > CloseUpFieldOfView)
         {
             camera.FieldOfView--;
@@ -79,7 +85,7 @@ public partial class LevelManager
         }
 
         camera.FieldOfView = usual;
-        Hero.EnableAllController(true);
+        Hero.ReleaseControls(ControlHold.CloseUp);
     }
 
     /// <summary>Runs on the session: were the level hidden half-way, the camera and the controls would never come back.</summary>
@@ -90,7 +96,51 @@ public partial class LevelManager
         (LookTarget, LookOffset) = (target, offset);
         (arrive_time, lookat_time, cb_time, back_time) = (arrive, look, linger, back);
         (cbArrived, cbBack) = (arrived, returned);
-        lastFlyOver = StartCutScene(lookAtTarget(lastFlyOver));
+        flyOversUnderWay++;
+        Hero.HoldControls(ControlHold.FlyOver);
+        lastFlyOver = KeepCameraScene(StartCutScene(lookAtTarget(lastFlyOver)));
+    }
+
+    Routine? KeepCameraScene(Routine? scene)
+    {
+        cameraScenes.RemoveAll(kept => !kept.IsRunning);
+        if (scene != null)
+        {
+            cameraScenes.Add(scene);
+        }
+
+        return scene;
+    }
+
+    /// <summary>Leaving the island ends its camera scenes at once: the map must not be seen from a camera still on its way back.</summary>
+    void EndCameraScenes()
+    {
+        cameraScenes.RemoveAll(scene => !scene.IsRunning);
+        if (cameraScenes.Count == 0 && flyOversUnderWay == 0)
+        {
+            return;
+        }
+
+        cameraScenes.ForEach(GameManager.Ins.StopRoutine);
+        cameraScenes.Clear();
+        if (mainCamera.Owner.Get<TweenPosition>() is { } flight)
+        {
+            flight.Enabled = false;
+        }
+
+        mainCamera.Owner.LocalPosition = Vector3.Zero;
+        flyOversUnderWay = 0;
+        Hero.ReleaseControls(ControlHold.FlyOver);
+        Hero.ReleaseControls(ControlHold.CloseUp);
+    }
+
+    void EndFlyOver()
+    {
+        if (--flyOversUnderWay <= 0)
+        {
+            flyOversUnderWay = 0;
+            Hero.ReleaseControls(ControlHold.FlyOver);
+        }
     }
 
     /// <summary>Fly-overs take turns, each with what it was asked for: a boost started during one must not swallow its reward or lesson.</summary>
@@ -105,10 +155,10 @@ public partial class LevelManager
         while (earlier is { IsRunning: true });
         if (!this.IsAlive())
         {
+            EndFlyOver();
             yield break;
         }
 
-        Hero.EnableAllController(false);
         TweenPosition.Begin(mainCamera.Owner, arrive, viewPoint, worldSpace: true);
         yield return Wait.Seconds(arrive);
         yield return Wait.Seconds(look);
@@ -116,8 +166,10 @@ public partial class LevelManager
         yield return Wait.Seconds(linger);
         TweenPosition.Begin(mainCamera.Owner, back, Vector3.Zero, worldSpace: false);
         yield return Wait.Seconds(back);
+        // The flight may be a frame short of home, and the player steers from this frame on.
+        mainCamera.Owner.LocalPosition = Vector3.Zero;
         RunWhileAlive(returned);
-        RunWhileAlive(() => Hero.EnableAllController(true));
+        EndFlyOver();
     }
 
     void RunWhileAlive(Action? action)

@@ -58,6 +58,7 @@ public partial class LevelManager
 
     protected override void OnDestroyed()
     {
+        EndCameraScenes();
         foreach (string pool in dicFishPool.Keys)
         {
             ObjectPoolManager.Ins.ClosePool(pool);

@@ -12,6 +12,9 @@ public partial class LevelManager : LevelManagerBase
     public LevelData SceneData = null!;
     public Camera mainCamera = null!;
 
+    /// <summary>The money one cash bundle stands for on this island.</summary>
+    public int OneCashCount => SceneData.CoinNumber;
+
     public SceneObject twater = null!;
     public float SwimHeight;
     public SceneObject playerpos = null!;

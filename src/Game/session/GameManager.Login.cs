@@ -27,6 +27,9 @@ public sealed partial class GameManager
             Debugs.LogError((GameConst.isUseTD ? "fxs OnLoginCb Error:" : "OnLoginCb Error:") + fields.Length);
         if (complete && fields[0] == "1" && (GameConst.isUseTD || fields[2] != ""))
             AcceptLogin(fields);
+        // A reply too short to name anyone changes nobody's session.
+        else if (!complete && !GameConst.isUseTD)
+            OfferRetry();
         else
             RefuseLogin();
     }
@@ -83,6 +86,12 @@ public sealed partial class GameManager
     void RefuseLogin()
     {
         GameConst.sid = "";
+        OfferRetry();
+    }
+
+    /// <summary>The store edition cannot play without a session, so it offers to log in again.</summary>
+    void OfferRetry()
+    {
         if (IsStoreEdition)
             Main.Instance.ShowReLoginBT();
         else

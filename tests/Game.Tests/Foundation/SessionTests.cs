@@ -65,18 +65,25 @@ public class SessionTests
     }
 
     [Theory]
-    [InlineData("0|name|session")]
-    [InlineData("1|name")]
-    public void The_store_edition_offers_a_retry_after_a_login_that_did_not_succeed(string reply)
+    [InlineData(1, "0|name|session", "")]
+    [InlineData(1, "1|name", "uerid")]
+    [InlineData(0, "1|name", "uerid")]
+    public void A_refused_login_ends_the_session_a_short_reply_keeps_it_and_the_store_edition_offers_a_retry(
+        int edition, string reply, string sessionLeft)
     {
         using PlayedGame game = StartAsRealBuild();
         game.ToleratesErrors = true;
-        GameConst.n1 = 1;
+        GameConst.n1 = edition;
+        bool isStore = edition == 1;
 
         game.Phone.Reply(nameof(PlatCallback.OnLogin), reply);
         game.Run(0.2f);
-        Assert.Equal(("", false),
-            (GameConst.sid, game.IsInLevel));
+        Assert.Equal((sessionLeft, "uerid", "username", !isStore),
+            (GameConst.sid, game.Profile.sid, game.Profile.userName, game.IsInLevel));
+        if (reply.Split('|').Length < 3)
+            Assert.Contains(game.Engine.Errors, line => line.Contains("OnLoginCb Error:2"));
+        if (!isStore)
+            return;
         game.Tap(Main.Instance.UIBG.BTOK);
 
         game.RunUntil(() => game.IsInLevel && GameConst.sid != "", 1);

@@ -27,7 +27,8 @@ public class AquariumTests
     }
 
     /// <summary>From the open key door, through the catch of the first secret fish, to its collected bubbles.</summary>
-    static PlayedGame PlayFeedingLesson(Host host, Action<LocalDataManager> more)
+    /// <param name="feedCounts">Every count of eaten food that the fish's records held together from the press of the feed button on.</param>
+    static PlayedGame PlayFeedingLesson(Host host, Action<LocalDataManager> more, out SortedSet<int> feedCounts)
     {
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
@@ -50,6 +51,8 @@ public class AquariumTests
         Assert.False(feed.Owner.ActiveSelf);
         game.RunUntil(() => feed.Owner.ActiveSelf, 15);
         game.Hud.RefreshUI();
+        SortedSet<int> counts = feedCounts = [];
+        game.FrameEnded += () => counts.Add(game.Profile.secretFishes.Sum(fish => fish.feed));
         game.Tap(feed);
         Assert.Equal(2, game.Profile.Feeds);
         CollectBubbles(game);
@@ -62,6 +65,8 @@ public class AquariumTests
     [InlineData(3, 60, 720, 1280, true)]
     public void The_lesson_leads_from_the_greeting_to_a_placed_decoration(int seed, int frameRate, int width, int height, bool fedPrizeFish)
     {
+        // Pellets count double only until some fish has been fed full, and the lesson's dish fills its fish either way.
+        int[] expectedCounts = fedPrizeFish ? [.. Enumerable.Range(0, SecretFishCtrl.FEED_MAX)] : [0, 2, 4, 6, 8];
         using PlayedGame game = PlayFeedingLesson(new Host { Seed = seed, Width = width, Height = height }, profile =>
         {
             Preferences.SetInt("FrameRate", frameRate);
@@ -69,7 +74,8 @@ public class AquariumTests
                 return;
             profile.OwnSecretFish(67);
             profile.FirstFeed = 1;
-        });
+        }, out SortedSet<int> feedCounts);
+        Assert.Equal(expectedCounts, feedCounts);
         view_main hud = game.Hud.mview;
         ctrl_secret_aquarium_main tank = game.Hud.secret_aquarium_ctrl;
         game.Tap(hud.BT_Decoration);
@@ -90,7 +96,7 @@ public class AquariumTests
     [Fact]
     public void A_player_who_cannot_pay_for_the_lessons_decoration_may_leave()
     {
-        using PlayedGame game = PlayFeedingLesson(new Host(), profile => profile.OwnDecoration(2, 300, -200));
+        using PlayedGame game = PlayFeedingLesson(new Host(), profile => profile.OwnDecoration(2, 300, -200), out _);
         Assert.Equal(GuideStep.PlaceDecoration, game.Profile.CurrentGuideId);
         game.Tap(game.Hud.mview.BT_Decoration);
         game.Tap(game.Hud.secret_shop_ctrl.mview.Button_close);

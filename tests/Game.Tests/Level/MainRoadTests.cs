@@ -33,7 +33,7 @@ public sealed class MainRoadTests
 
         game.ClosePopups();
         shop.Serve();
-        int owed = game.Level.Cashier.CashStack.Count * game.Level.Cashier.OneCashCount;
+        int owed = game.Level.Cashier.CashStack.Count * game.Level.OneCashCount;
         Assert.True(game.Level.Cashier.CashStack.Count > before.Bundles);
         shop.CollectCash();
         Assert.True(game.Profile.Money >= before.Money + owed);

@@ -73,6 +73,25 @@ public class UpgradeScreenTests : ScreenTest
         Assert.Equal((2, true), (Profile.currentSkinStyle, Profile.IsSkinUnlocked(SkinType.PERSON, 2)));
     }
 
+    [Fact]
+    public void Before_the_second_island_every_tap_on_a_pet_says_where_pets_are_met()
+    {
+        Start(prepare: profile =>
+        {
+            profile.OnIsland(1);
+            profile.GetLevelData(2).Enabled = 0;
+            profile.SaveLevelData(2);
+        });
+        var styles = Game.OpenBy(Buttons.BT_Skin, Hud.skin_ctrl);
+        Assert.Equal((int)SkinType.PET, styles.page);
+        foreach (int position in (int[])[0, 1, 1])
+            Game.Tap(styles.content.Owner.Child(position));
+        Game.Run(1);
+
+        string where = string.Format(Lang(143), 2);
+        Assert.Equal(3, UITips.Ins.items.Count(toast => toast.mtext.Text == where));
+    }
+
     view_skin_main Choose(Func<view_skin_main, sbutton> tab, int position)
     {
         var styles = Game.OpenBy(Buttons.BT_Skin, Hud.skin_ctrl);

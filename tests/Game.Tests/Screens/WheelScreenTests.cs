@@ -97,6 +97,17 @@ public class WheelScreenTests : ScreenTest
         Assert.Equal((Tables.active.Count - 1, 0), (Profile.CurrentActiveId, Profile.adsTotalBonusCount));
     }
 
+    [Fact]
+    public void Showing_the_open_wheel_again_leaves_its_strip_scrollable()
+    {
+        Start();
+        Game.OpenBy(Buttons.BT_Wheel, Wheel);
+        Assert.True(Wheel.scroll.Enabled);
+        Wheel.Show(true);
+        Game.Run(0.5f);
+        Assert.True(Wheel.scroll.Enabled);
+    }
+
     void Spin(bool skip)
     {
         int factor = Wheel.mview.Text_deadly.Owner.ActiveSelf ? 2 : 1;

@@ -6,9 +6,6 @@ public sealed partial class Monkey
     const int FramesBetweenPlaceChecks = 15;
     const int TrailLength = 12;
 
-    /// <summary>Closing a pop-up gives the controls back even during a fly-over, and the longest of those takes nine seconds.</summary>
-    const float CameraSettlingTime = 10;
-
     readonly PlayedGame game;
     readonly Random dice;
     readonly Shopkeeper shop;
@@ -45,7 +42,8 @@ public sealed partial class Monkey
             {
                 FollowWhim();
                 inspector.CheckCounts();
-                if (game.Seconds - lastHeld > CameraSettlingTime)
+                // The controls come back only once every camera scene is over.
+                if (lastFree > lastHeld)
                     inspector.CheckView();
                 NoteSights();
                 if (game.Seconds - lastFree > LongestHoldUp)

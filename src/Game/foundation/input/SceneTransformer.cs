@@ -34,7 +34,7 @@ public class SceneTransformer : SingletonBehaviour<SceneTransformer>
     IEnumerator Cut(Action? action)
     {
         curtain?.SetActive(true);
-        GameManager.Ins.CtrlPlayer.EnableAllController(false);
+        GameManager.Ins.CtrlPlayer.HoldControls(ControlHold.SceneCut);
         SetAlpha(0);
         while (color.A < 1)
         {
@@ -48,7 +48,7 @@ public class SceneTransformer : SingletonBehaviour<SceneTransformer>
             yield return null;
         }
         SetAlpha(0);
-        GameManager.Ins.CtrlPlayer.EnableAllController(true);
+        GameManager.Ins.CtrlPlayer.ReleaseControls(ControlHold.SceneCut);
         curtain?.SetActive(false);
         isCutting = false;
     }

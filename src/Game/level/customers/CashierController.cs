@@ -47,7 +47,7 @@ public partial class CashierController : ColliderBase
 
     LevelData Island => Level.SceneData;
 
-    public int OneCashCount => Island.CoinNumber;
+    public int OneCashCount => Level.OneCashCount;
 
     public int CashId => cashid++;
 

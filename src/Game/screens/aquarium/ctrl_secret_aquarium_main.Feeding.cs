@@ -34,7 +34,8 @@ public partial class ctrl_secret_aquarium_main
         // A fish that is still dropping in cannot eat yet.
         List<SecretFishCtrl> eaters = [.. fishesRoot.Children.Select(fish => fish.Get<SecretFishCtrl>()).OfType<SecretFishCtrl>()];
         int fed = Math.Min(eaters.Count, IsFirstFeeding ? 1 : int.MaxValue);
-        for (int i = 0; i < Math.Max(fed * PelletsPerFish, 1); i++)
+        int pellets = fed == 1 && IsFirstFeeding ? PelletsToFill(eaters[0]) : fed * PelletsPerFish;
+        for (int i = 0; i < Math.Max(pellets, 1); i++)
         {
             SceneObject pellet = GameManager.Ins.Pre_food!.Instantiate(feedsRoot);
             pellet.Destroy(PelletLifeSeconds);
@@ -46,6 +47,10 @@ public partial class ctrl_secret_aquarium_main
                 eaters[i % fed].HaveFood(pellet);
         }
     }
+
+    /// <summary>Pellets count double until the first fish is full, so a lesson after that needs a bigger dish.</summary>
+    static int PelletsToFill(SecretFishCtrl fish) =>
+        Profile.FirstFeed <= 0 ? PelletsPerFish : SecretFishCtrl.FEED_MAX - Profile.secretFishes[fish.index].feed;
 
     public void CreateFullBonus(SecretFishCtrl fish)
     {

@@ -18,7 +18,7 @@ public class ctrl_Guide_main : UICtrlBase<view_Guide_main>
         Util.Ins.WaitInvoke(HoldPlayerAfterSeconds, () =>
         {
             if (!accepted && this.IsAlive())
-                Player.Ins.EnableAllController(false);
+                Player.Ins.HoldControls(ControlHold.BoatOffer);
         });
         mview.BT_L.AddClickEvent(_ => Accept());
     }
@@ -31,13 +31,20 @@ public class ctrl_Guide_main : UICtrlBase<view_Guide_main>
         TweenPosition.Begin(finger, FingerSeconds, lowest).style = UITweener.Style.PingPong;
     }
 
+    // An offer taken down unanswered, as when the boat is offered anew, must not keep the player waiting for it.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Player.Ins.OrNull()?.ReleaseControls(ControlHold.BoatOffer);
+    }
+
     void Accept()
     {
         accepted = true;
         LocalDataManager.Ins.Gem -= Price;
         GuideManager.Ins.ShowGuide(GuideStep.CatchShowFish);
         ctrl_Ads_main.GrantBoat();
-        Player.Ins.EnableAllController(true);
+        Player.Ins.ReleaseControls(ControlHold.BoatOffer);
         Show(false);
         PlatSDKInterface.Instance.SubmitEventReport("FirstBoat");
     }

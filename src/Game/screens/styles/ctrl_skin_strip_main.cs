@@ -37,10 +37,11 @@ public class ctrl_skin_strip_main : UICtrlBase<view_skin_strip_main>
             UITips.Ins.ShowTips(Lang(163));
             return;
         }
-        if (position == Screen.currentSelect)
-            return;
-        Screen.currentSelect = position;
-        Screen.RefreshUI();
+        if (position != Screen.currentSelect)
+        {
+            Screen.currentSelect = position;
+            Screen.RefreshUI();
+        }
         if (Page == SkinType.PET && Profile.GetLevelData(PetIsland).Enabled <= 0)
             UITips.Ins.ShowTips(Lang(143, PetIsland));
     }

@@ -41,13 +41,14 @@ public partial class ctrl_lucky_wheel_main : UICtrlBase<view_lucky_wheel_main>
         isBuilt = true;
     }
 
+    /// <summary>The strip waits for the panel to finish scaling in; shown again while open, the panel is already there.</summary>
     public override void Show(bool isShow)
     {
+        if (isShow)
+            scroll.Enabled = false;
         base.Show(isShow);
-        if (!isShow)
-            return;
-        scroll.Enabled = false;
-        ShowSpinEffects(rolling: false, stopped: false);
+        if (isShow)
+            ShowSpinEffects(rolling: false, stopped: false);
     }
 
     public override void RefreshUI()

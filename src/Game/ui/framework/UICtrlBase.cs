@@ -72,15 +72,14 @@ public class UICtrlBase : Component
     {
         isCounted = true;
         num_pops++;
-        GameManager.Ins.CtrlPlayer.EnableAllController(false);
+        GameManager.Ins.CtrlPlayer.DecideControls();
     }
 
     void CountClosed()
     {
         isCounted = false;
         num_pops--;
-        if (num_pops == 0)
-            GameManager.Ins.CtrlPlayer.EnableAllController(true);
+        GameManager.Ins.CtrlPlayer.DecideControls();
     }
 
     protected virtual void CloseThis()

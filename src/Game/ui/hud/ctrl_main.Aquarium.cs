@@ -17,7 +17,11 @@ public partial class ctrl_main
         secret_aquarium_ctrl.Show(enabled);
         if (enabled)
             ShowShipPartsUI(false);
-        GameManager.Ins.CtrlPlayer.EnableAllController(!enabled);
+        Player player = GameManager.Ins.CtrlPlayer;
+        if (enabled)
+            player.HoldControls(ControlHold.Aquarium);
+        else
+            player.ReleaseControls(ControlHold.Aquarium);
         StopRoutine(feedTimer);
         feedTimer = enabled ? StartRoutine(RunFeedTimer()) : null;
         LevelManager.Instance.OrNull()?.CheckNormalFish();

@@ -126,7 +126,7 @@ public partial class SecretFishCtrl : Component
         feeds[0].Destroy();
         feeds.RemoveAt(0);
         SecretFishData record = Profile.secretFishes[index];
-        int eaten = record.feed.Plus(ctrl_secret_aquarium_main.IsFirstFeeding ? 2 : 1);
+        int eaten = record.feed.Plus(Profile.FirstFeed <= 0 ? 2 : 1);
         if (eaten >= FEED_MAX)
         {
             uiCtrl.CreateFullBonus(this);

@@ -183,6 +183,6 @@ public partial class LevelSelectManager : Component
         var follower = Rig.Require<CamFollowBack>();
         follower.Enabled = true;
         follower.SetTarget(player.Owner, 30f);
-        TouchManager.Ins.baseJ.Owner.SetActive(true);
+        player.DecideControls();
     }
 }

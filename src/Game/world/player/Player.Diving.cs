@@ -39,7 +39,7 @@ public partial class Player
 
     public void StartHighJump(Vector3 direc)
     {
-        EnableAllController(false);
+        HoldControls(ControlHold.HighJump);
         Raise(AnimState.HighJump);
         isJumping = true;
         PlaySound(SoundType.JumpedOffGangboard);
@@ -52,7 +52,7 @@ public partial class Player
     /// <summary>Dives for something on the sea floor; the controls are off until the character is back up.</summary>
     public void StartDeepDive()
     {
-        EnableAllController(false);
+        HoldControls(ControlHold.DeepDive);
         PlaySound(SoundType.TreasureSeeking);
         Raise(AnimState.DeepDive);
         StartRoutine(Resurface());
@@ -86,11 +86,11 @@ public partial class Player
         direcDown = new Vector3(0f, -2f, 0f);
         SourceManager.Ins.WaitFrameInvoke(() =>
         {
-            EnableAllController(false);
+            HoldControls(ControlHold.WallBump);
             Util.Ins.WaitInvoke(BumpPause, () =>
             {
                 Owner.Position += Vector3.Forward * BumpSidestep;
-                EnableAllController(true);
+                ReleaseControls(ControlHold.WallBump);
             });
         });
     }
@@ -98,7 +98,7 @@ public partial class Player
     void EndJump()
     {
         isJumping = false;
-        EnableAllController(true);
+        ReleaseControls(ControlHold.HighJump);
         UpdateMove(Vector3.Zero, false);
     }
 
@@ -112,7 +112,7 @@ public partial class Player
             _ => AnimState.SwimIdle,
         });
         PlaySound(Dice.Value > 0.5f ? SoundType.PlayerOutofWater1 : SoundType.PlayerOutofWater2);
-        EnableAllController(true);
+        ReleaseControls(ControlHold.DeepDive);
         Profile.AddDailyTaskProgress(DailyTaskType.DIVING, 1);
     }
 }

@@ -51,12 +51,12 @@ public partial class Player
         if (!Enabled)
             return;
 
-        EnableAllController(false);
+        HoldControls(ControlHold.Bitten);
         Enabled = false;
         LevelManagerBase.Ins.BackToBornPoint(this, () =>
         {
             RecoveryHp();
-            EnableAllController(true);
+            ReleaseControls(ControlHold.Bitten);
             Enabled = true;
         });
     }

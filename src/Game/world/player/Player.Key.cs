@@ -59,7 +59,7 @@ public partial class Player
 
         SceneObject keyhole = Level.CopyKey;
         openningCopy = true;
-        EnableAllController(false);
+        HoldControls(ControlHold.KeyTurn);
         key.SetParent(keyhole.Parent);
         TweenPosition.Begin(key, KeyFlightTime, keyhole.LocalPosition);
         Util.Ins.WaitInvoke(KeyFlightTime, () => TweenRotation.Begin(key, KeyTurnTime, keyhole.LocalRotation).SetOnFinished(UnlockDoor));
@@ -82,7 +82,7 @@ public partial class Player
         PlatSDKInterface.Instance.SubmitEventReport("OpenCopy" + Profile.Stage);
         copyStateTrans?.Destroy();
         copyStateTrans = null;
-        EnableAllController(true);
+        ReleaseControls(ControlHold.KeyTurn);
         Level.CopyKey.SetActive(true);
         Level.OpenCopyStage();
         openningCopy = false;

@@ -99,20 +99,6 @@ public partial class Player : ColliderBase
         ShowState();
     }
 
-    /// <summary>Gives the controls to the user, or takes them away and ends the current touch.</summary>
-    public void EnableAllController(bool enable)
-    {
-        roleboyctrl.Enabled = enable;
-        InputManager.Ins.Enabled = enable;
-        if (TouchManager.Ins.baseJ.OrNull() is not { } joystick)
-            return;
-
-        // On the island map there is nobody to steer.
-        joystick.Owner.SetActive(enable && Owner.ActiveSelf);
-        if (!enable)
-            joystick.onTouchEnd(Vector2.Zero);
-    }
-
     protected override void OnFrame()
     {
         SetCharType(WornSkin - 1);
