@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Reefside.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -112,6 +114,38 @@ public sealed class StorageTests : IDisposable
         Assert.Same(sounds.Load("bell"), till.Require<SoundSource>().Clip);
         Assert.Equal(bell.Samples, till.Require<SoundSource>().Clip!.Samples);
     }
+
+    [Fact]
+    public void A_bundle_gives_the_same_assets_while_one_is_in_use_and_reads_them_anew_once_none_is()
+    {
+        using SteppedHost engine = Start();
+        var bell = new SoundClip { Name = "bell", Samples = [1, -2, 3] };
+        Bundle shop = Bundle.Open(Write("shop", new BundleWriter("shop", [Shop(bell)]).ToBytes()))!;
+
+        WeakReference<SceneObject> firstRead = HoldOnlyTheTillsClip(shop);
+        GC.Collect();
+
+        Assert.False(firstRead.TryGetTarget(out _), "the bundle keeps what nobody uses");
+        SceneObject again = shop.Load<SceneObject>("shop")!;
+        Assert.Equal(new Vector3(1, 2, 3), again.Require("till").Position);
+        Assert.Equal(bell.Samples, again.Require("till").Require<SoundSource>().Clip!.Samples);
+        Assert.Empty(engine.Errors);
+    }
+
+    /// <summary>One asset in use keeps the template that it came with, so that asking again gives the same objects.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<SceneObject> HoldOnlyTheTillsClip(Bundle shop)
+    {
+        var template = new WeakReference<SceneObject>(shop.Load<SceneObject>("shop")!);
+        SoundClip clip = LoadedTemplate(template).Require("till").Require<SoundSource>().Clip!;
+        GC.Collect();
+        Assert.Same(LoadedTemplate(template), shop.Load<SceneObject>("shop"));
+        GC.KeepAlive(clip);
+        return template;
+    }
+
+    static SceneObject LoadedTemplate(WeakReference<SceneObject> template) =>
+        template.TryGetTarget(out SceneObject? loaded) ? loaded : throw new InvalidOperationException("the template was freed while in use");
 
     [Fact]
     public void A_damaged_bundle_fails_its_load_and_nothing_else()

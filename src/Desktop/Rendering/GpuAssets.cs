@@ -40,7 +40,7 @@ sealed class GpuAssets
             afterDrop: takesOverAtlases ? shelf.PutAway : null);
     }
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh());
 
     public GpuCache<Texture, GpuTexture> Textures { get; }
 
@@ -59,12 +59,14 @@ sealed class GpuAssets
         {
             return;
         }
-        Textures[texture].Bind();
+        Textures[texture].Bind(texture);
         if (takesOverAtlases && texture is { HasMipmaps: true, Width: >= AtlasWidth })
         {
             texture.Pixels = [];
         }
     }
+
+    public void Draw(Mesh mesh, ReadOnlySpan<Instance> instances) => Meshes[mesh].Draw(mesh, instances);
 
     /// <summary>Sets up for drawing a <see cref="TriangleStream"/>.</summary>
     public void PrepareStream(View view, Texture? texture, Material? look, bool isPremultiplied)

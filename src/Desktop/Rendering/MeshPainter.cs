@@ -10,7 +10,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
     public void Draw(Placed placed, ReadOnlySpan<Instance> instances)
     {
         Prepare(placed);
-        assets.Meshes[placed.DrawnMesh].Draw(instances);
+        assets.Draw(placed.DrawnMesh, instances);
     }
 
     public void Prepare(Placed placed)

@@ -12,7 +12,7 @@ sealed class SceneryBatch : IDisposable
 
     static readonly Instance inPlace = new(Matrix4x4.Identity, Color.White, 0);
 
-    readonly GpuMesh buffer = new(null);
+    readonly GpuMesh buffer = new(isSetByHand: true);
     readonly List<GpuMesh.Vertex> vertices = [];
     readonly List<int> allIndices = [];
     readonly List<Plane> faces = [];
@@ -52,7 +52,7 @@ sealed class SceneryBatch : IDisposable
             uploadedVertices = vertices.Count;
         }
         buffer.SetIndices(CollectionsMarshal.AsSpan(seenIndices));
-        buffer.Draw([inPlace]);
+        buffer.Draw(null, [inPlace]);
     }
 
     public void EndView() => seen.Clear();

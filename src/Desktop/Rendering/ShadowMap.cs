@@ -171,7 +171,7 @@ sealed unsafe class ShadowMap
         caster.Set("toShadowMap", FromWorld);
         foreach (MeshBatches.Batch batch in batches.Sorted())
         {
-            assets.Meshes[batch.First.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
+            assets.Draw(batch.First.Mesh, CollectionsMarshal.AsSpan(batch.Instances));
         }
         batches.Clear();
 

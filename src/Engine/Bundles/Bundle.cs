@@ -1,6 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Reefside.Engine;
 
-/// <summary>An open file of baked assets and templates. Names ignore case; a damaged file is logged and gives nothing.</summary>
+/// <summary>
+/// An open file of baked assets and templates. Names ignore case; a damaged file is logged and gives nothing. What it has given
+/// stays the same object for as long as anything refers to anything made with it; once nothing does, the garbage collector frees
+/// it, and the next load reads the file again.
+/// </summary>
 public sealed class Bundle
 {
     /// <summary>The folder of all bundles, and the name of the bundle in it that holds the manifest.</summary>
@@ -8,15 +14,23 @@ public sealed class Bundle
 
     static readonly Dictionary<string, Bundle> open = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Ties what was read together to each asset made with it, so that one asset in use keeps its siblings the same.</summary>
+    static readonly ConditionalWeakTable<EngineObject, BundleContents> readWith = [];
+
     readonly string path;
-    readonly BundleReader reader;
-    BundleContents? contents;
+    readonly WeakReference<BundleContents?> contents = new(null);
+    BundleReader? unread;
     bool reading;
 
-    Bundle(string path) => (this.path, reader) = (path, new BundleReader(File.ReadAllBytes(path)));
+    Bundle(string path)
+    {
+        this.path = path;
+        unread = new BundleReader(File.ReadAllBytes(path));
+        (Name, AssetNames) = (unread.Name, unread.AssetNames);
+    }
 
-    public string Name => reader.Name;
-    public IReadOnlyList<string> AssetNames => reader.AssetNames;
+    public string Name { get; }
+    public IReadOnlyList<string> AssetNames { get; }
 
     /// <summary>A file that is open already is not read again.</summary>
     public static Bundle? Open(string path)
@@ -69,20 +83,31 @@ public sealed class Bundle
 
     BundleContents? Contents()
     {
-        if (contents is not null || reading)
-            return contents;
+        if (contents.TryGetTarget(out BundleContents? alive) || reading)
+            return alive;
         try
         {
             // Two bundles that point at each other must fail instead of recursing.
             reading = true;
-            contents = reader.ReadContents(Borrow);
+            BundleReader reader = unread ?? new BundleReader(File.ReadAllBytes(path));
+            unread = null;
+            if (!string.Equals(reader.Name, Name, StringComparison.OrdinalIgnoreCase))
+                throw new InvalidDataException($"it now holds the bundle {reader.Name}");
+            BundleContents read = reader.ReadContents(Borrow);
+            foreach (EngineObject made in read.Named.Concat(read.Assets))
+                readWith.AddOrUpdate(made, read);
+            contents.SetTarget(read);
+            return read;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Error($"The bundle {Name} cannot be loaded: {exception.Message}");
+            return null;
         }
-        reading = false;
-        return contents;
+        finally
+        {
+            reading = false;
+        }
     }
 }
 

@@ -6,7 +6,8 @@ using System.Security.Cryptography;
 
 namespace Reefside.Engine;
 
-sealed record BundleContents(EngineObject[] Named, Dictionary<string, Asset> Shared);
+/// <summary>What one reading of a bundle made: its named assets, those that other bundles point into, and every asset.</summary>
+sealed record BundleContents(EngineObject[] Named, Dictionary<string, Asset> Shared, Asset[] Assets);
 
 /// <summary>Reads what <see cref="BundleWriter"/> wrote. It makes nothing but components, assets and stored classes.</summary>
 sealed class BundleReader
@@ -45,6 +46,7 @@ sealed class BundleReader
             types.Add(ReadType());
 
         Dictionary<string, Asset> shared = [];
+        List<Asset> assets = [];
         List<EngineObject> withState = [];
         for (int count = ReadCount(); count > 0; count--)
         {
@@ -53,7 +55,7 @@ sealed class BundleReader
             {
                 BundleWriter.Entry.SceneObject => ReadSceneObject(),
                 BundleWriter.Entry.Component => ((SceneObject)objects[input.ReadInt32()]).Attach(types[input.ReadInt32()]),
-                BundleWriter.Entry.Asset => ReadAsset(shared),
+                BundleWriter.Entry.Asset => ReadAsset(shared, assets),
                 _ => borrow(input.ReadString(), input.ReadString()),
             });
             if (entry is BundleWriter.Entry.Component or BundleWriter.Entry.Asset)
@@ -64,7 +66,8 @@ sealed class BundleReader
             ReadFields(thing);
 
         (input, packed) = (new BinaryReader(Stream.Null), default);
-        return new BundleContents(named, shared);
+        objects.Clear();
+        return new BundleContents(named, shared, [.. assets]);
     }
 
     /// <summary>No count can exceed the number of bytes it is read from, so a wrong one never steers an allocation.</summary>
@@ -90,9 +93,10 @@ sealed class BundleReader
         return node;
     }
 
-    Asset ReadAsset(Dictionary<string, Asset> shared)
+    Asset ReadAsset(Dictionary<string, Asset> shared, List<Asset> assets)
     {
         var asset = (Asset)StoredState.Create(types[input.ReadInt32()]);
+        assets.Add(asset);
         if (input.ReadString() is { Length: > 0 } key)
             shared[key] = asset;
         return asset;

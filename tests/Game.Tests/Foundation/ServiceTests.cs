@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Reefside.Tests;
 
 /// <summary>The loader, the pools and the sound manager, over the baked content.</summary>
@@ -70,6 +72,65 @@ public sealed class ServiceTests : IDisposable
         Util.Ins.ReleasetPoolObj("shell", first);
         engine.Run(5);
         Assert.Equal((false, true), (first.IsAlive(), second.IsAlive()));
+    }
+
+    [Fact]
+    public void Unloading_frees_what_nothing_refers_to_and_keeps_what_is_still_in_use()
+    {
+        const string Dog = "prefabs/dog", Crab = "prefabs/crab";
+        SceneObject? kept = LoadNow(Crab);
+        WeakReference<SceneObject> released = LoadAndLetGo(Dog);
+        engine.Step();
+
+        SourceManager.Ins.UnloadAll(true);
+
+        Assert.False(released.TryGetTarget(out _), "the released template is still held");
+        Assert.Same(kept, LoadNow(Crab));
+        SceneObject again = LoadNow(Dog)!;
+        Assert.Equal("dog", again.Name);
+        Assert.Contains(again.Descendants(), part => part.Get<MeshRenderer>()?.Mesh is { Positions.Length: > 0 });
+    }
+
+    [Fact]
+    public void A_closed_pool_lets_go_of_its_template_with_the_level_it_belongs_to()
+    {
+        WeakReference<SceneObject> template = PoolOfALevel();
+        engine.Step(2);
+        LeaveTheLevelOf(template);
+        engine.Step(2);
+        GC.Collect();
+
+        Assert.False(template.TryGetTarget(out _));
+    }
+
+    /// <summary>Through the queue, as the game asks, with nothing left of the request to hold the answer.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    SceneObject? LoadNow(string bundle)
+    {
+        SceneObject? answer = null;
+        SourceManager.Ins.Load<SceneObject>(bundle, template => answer = template);
+        engine.Step(5);
+        return answer;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<SceneObject> LoadAndLetGo(string bundle) => new(LoadNow(bundle)!);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<SceneObject> PoolOfALevel()
+    {
+        var shell = new SceneObject("shell", new SceneObject("level"));
+        ObjectPoolManager.Ins.CreateObjPool("shell", GameObjectPool.DefaultInitialSize, 5, shell);
+        ObjectPoolManager.Ins.Release("shell", ObjectPoolManager.Ins.Get("shell")!);
+        return new(shell);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void LeaveTheLevelOf(WeakReference<SceneObject> template)
+    {
+        ObjectPoolManager.Ins.ClosePool("shell");
+        Assert.True(template.TryGetTarget(out SceneObject? shell));
+        shell.Parent!.Destroy();
     }
 
     [Fact]

@@ -10,17 +10,20 @@ sealed class BenchCommand : IPlaytestCommand
     const int LastIsland = 7;
     const int Bundles = 900;
     const int DrawnFrames = 60;
+    const int Trips = 30;
 
     public Command Create()
     {
         var pictures = new Option<string>("--pictures") { Description = "Also saves the views that were timed.", HelpName = "DIR" };
-        var only = new Option<string>("--only") { Description = "One of the measurements." }.AcceptOnlyFromAmong("launch", "simulation", "drawing");
+        var only = new Option<string>("--only") { Description = "One of the measurements." }.AcceptOnlyFromAmong("launch", "trips", "simulation", "drawing");
         var command = new Command("bench", "Measures simulation, drawing, launch and memory on a full last island.") { pictures, only };
         command.SetAction(given =>
         {
             Console.WriteLine($"{Environment.ProcessorCount} cores{SystemLoad()}");
             if (given.GetValue(only) is null or "launch")
                 MeasureLaunch();
+            if (given.GetValue(only) is null or "trips")
+                MeasureRoundTrips();
             if (given.GetValue(only) is null or "simulation")
                 MeasureSimulation();
             if (given.GetValue(only) is null or "drawing")
@@ -73,6 +76,14 @@ sealed class BenchCommand : IPlaytestCommand
         (double seconds, long peakBytes) = RealLaunch.Measure(FullIsland);
         Report("launch to playable (real window)", seconds, "s", "at most 4");
         Report("resident memory of that process", peakBytes / 1048576.0, "MB", "under 400");
+    }
+
+    /// <summary>Before the other measurements, which would leave their own garbage in this process.</summary>
+    static void MeasureRoundTrips()
+    {
+        (long managed, long resident) = RoundTrips.Measure(Trips);
+        Report($"resident memory after {Trips} trips over all islands", resident / 1048576.0, "MB", "within 100 of one island's");
+        Report("  managed heap then", managed / 1048576.0, "MB", "");
     }
 
     static void MeasureSimulation()

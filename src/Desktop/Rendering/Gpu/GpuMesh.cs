@@ -15,9 +15,10 @@ readonly struct Instance(in Matrix4x4 world, Color color, float phase)
     public readonly float Phase = phase;
 }
 
+/// <summary>A mesh on the graphics card. It does not hold on to the mesh it copies, which is handed to it with every draw.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    readonly Mesh? mesh;
+    readonly bool isSetByHand;
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
@@ -25,10 +26,10 @@ sealed unsafe class GpuMesh : IDisposable
     int version = -1;
     int indexCount;
 
-    /// <param name="mesh">The mesh to keep a copy of, or none when the vertices and indices are set by hand.</param>
-    public GpuMesh(Mesh? mesh)
+    /// <param name="isSetByHand">The vertices and indices are set by hand rather than copied from a mesh.</param>
+    public GpuMesh(bool isSetByHand = false)
     {
-        this.mesh = mesh;
+        this.isSetByHand = isSetByHand;
         Rlgl.EnableVertexArray(vertexArray);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
         GpuState.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
@@ -61,11 +62,12 @@ sealed unsafe class GpuMesh : IDisposable
     public void SetIndices(ReadOnlySpan<int> indices)
     {
         Rlgl.EnableVertexArray(vertexArray);
-        Gl.Upload(Gl.ElementArrayBuffer, indexBuffer, indices, mesh is null ? Gl.StreamDraw : Gl.StaticDraw);
+        Gl.Upload(Gl.ElementArrayBuffer, indexBuffer, indices, isSetByHand ? Gl.StreamDraw : Gl.StaticDraw);
         indexCount = indices.Length;
     }
 
-    public void Draw(ReadOnlySpan<Instance> instances)
+    /// <param name="mesh">The mesh that this is the copy of; none when it is set by hand.</param>
+    public void Draw(Mesh? mesh, ReadOnlySpan<Instance> instances)
     {
         Rlgl.EnableVertexArray(vertexArray);
         if (mesh is not null && version != mesh.Version)

@@ -3,19 +3,22 @@ using Raylib_cs;
 
 namespace Reefside.Desktop;
 
-/// <summary>A texture on the graphics card, with premultiplied alpha so that filtering leaves no dark fringes.</summary>
+/// <summary>
+/// A texture on the graphics card, with premultiplied alpha so that filtering leaves no dark fringes. It does not hold on to the
+/// texture it copies, which is handed to it whenever it is bound.
+/// </summary>
 sealed unsafe class GpuTexture : IDisposable
 {
     const int RowsPerUpload = 64;
 
-    readonly Texture texture;
+    readonly string name;
     RenderTarget? target;
     bool isFilled;
     bool wasShown = true;
 
     public GpuTexture(Texture texture)
     {
-        this.texture = texture;
+        name = texture.Name;
         uint filter = texture.HasMipmaps ? Gl.LinearMipmapNearest : Gl.Linear;
         Id = Gl.CreateTexture(texture.Width, texture.Height, Gl.Rgba8, filter, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         if (texture is RenderTexture)
@@ -27,7 +30,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
-    public RenderTarget Target => target ?? throw new InvalidOperationException($"'{texture.Name}' is not a render texture.");
+    public RenderTarget Target => target ?? throw new InvalidOperationException($"'{name}' is not a render texture.");
 
     /// <summary>Whether anything has been drawn with this texture since the last time of asking.</summary>
     public bool TakeWasShown()
@@ -37,19 +40,20 @@ sealed unsafe class GpuTexture : IDisposable
         return answer;
     }
 
-    public void Bind()
+    /// <param name="texture">The texture that this is the copy of.</param>
+    public void Bind(Texture texture)
     {
         wasShown = true;
         Gl.BindTexture(Gl.Texture2D, Id);
         bool hasChanged = texture.TakeChangedRows(out int firstRow, out int rowCount);
         if (!isFilled)
         {
-            Upload(0, texture.Height);
+            Upload(texture, 0, texture.Height);
             isFilled = true;
         }
         else if (hasChanged && target is null)
         {
-            Upload(firstRow, rowCount);
+            Upload(texture, firstRow, rowCount);
         }
     }
 
@@ -67,7 +71,7 @@ sealed unsafe class GpuTexture : IDisposable
         return ((pixel & 0x00FF00FF) * scale >> 8 & 0x00FF00FF) | ((pixel & 0x0000FF00) * scale >> 8 & 0x0000FF00) | alpha << 24;
     }
 
-    void Upload(int firstRow, int rowCount)
+    static void Upload(Texture texture, int firstRow, int rowCount)
     {
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
         uint[] strip = System.Buffers.ArrayPool<uint>.Shared.Rent(texture.Width * RowsPerUpload);

@@ -66,13 +66,19 @@ public sealed class ObjectPoolManager : Component
 
     public void UpdateCheckPool(GameObjectPool pool, float timegap) => StartRoutine(ExpireIdleInstances(pool, timegap));
 
+    /// <summary>
+    /// A closed pool ends its check at once rather than after its wait, since the wait would keep its template, and with it
+    /// whatever the template hangs under, such as a level that has been left.
+    /// </summary>
     static IEnumerator ExpireIdleInstances(GameObjectPool pool, float timegap)
     {
         yield return Wait.EndOfFrame;
         while (pool.poolSize != 0)
         {
-            yield return Wait.Seconds(timegap);
-            pool.CheckAvailable();
+            double due = Clock.ExactTime + timegap;
+            yield return Wait.Until(() => pool.poolSize == 0 || Clock.ExactTime >= due);
+            if (pool.poolSize != 0)
+                pool.CheckAvailable();
         }
         Debugs.Log("stop pool");
     }

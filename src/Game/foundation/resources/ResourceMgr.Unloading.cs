@@ -54,7 +54,8 @@ public sealed partial class ResourceMgr
             Unload(name, bUnloadObj: true, bunloadDepend: true);
         foreach (GAssetBundle record in m_assetfileList.Values)
             record.CheckDependIsDone();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        // Nothing less than a full collection frees an island's worth of assets that has lived long enough to grow old.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void RemoveCacheObject(string filename) => m_objectList.Remove(filename);
