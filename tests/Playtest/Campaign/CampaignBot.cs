@@ -8,9 +8,6 @@ public sealed partial class CampaignBot
 {
     public const int LastIsland = 7;
 
-    /// <summary>Far beyond what the tables intend between two ponds.</summary>
-    const float StallMinutes = 25;
-
     /// <summary>An upgrade is bought once it costs no more than this share of the next goal.</summary>
     const float UpgradeShare = 0.2f;
 
@@ -34,6 +31,12 @@ public sealed partial class CampaignBot
 
     /// <summary>Off shows what the upgrades are worth.</summary>
     public bool BuysUpgrades { get; init; } = true;
+
+    /// <summary>Game minutes from the first start to the end of the tutorial; beyond them a newcomer gives up.</summary>
+    public double TutorialMinutesAllowed { get; init; } = 25;
+
+    /// <summary>Game minutes of play allowed between one pond and the next, or the journey to the next island.</summary>
+    public double PondMinutesAllowed { get; init; } = 10;
 
     static Table Tables => TableManager.Ins.tabData;
 
@@ -94,9 +97,6 @@ public sealed partial class CampaignBot
         while (DoNextThing())
         {
             game.Step();
-            if (report.MinutesSinceLastPond > StallMinutes)
-                throw game.Failure($"The campaign has stalled: money {game.Profile.Money} of {NextGoalPrice}, key door state {Island.CopyState}, "
-                    + $"wreck parts {string.Concat(Island.ShipParts)}");
         }
     }
 
@@ -175,7 +175,23 @@ public sealed partial class CampaignBot
             report.PondBought();
             Happened?.Invoke($"opened pond {game.Profile.PlayerLevel}");
         }
+        CheckPace();
     }
+
+    /// <summary>Game time, not the machine's, so that a busy machine neither hides a slow island nor fails a quick one.</summary>
+    void CheckPace()
+    {
+        if (game.Profile.CurrentGuideId != GuideStep.Finished && game.Seconds / 60 > TutorialMinutesAllowed)
+            throw game.Failure($"Island {game.Profile.Stage}: the tutorial is still at step {game.Profile.CurrentGuideId} "
+                + $"after {TutorialMinutesAllowed} game minutes");
+        if (report.MinutesSinceLastPond > PondMinutesAllowed)
+            throw game.Failure($"Island {report.Island}: {PondMinutesAllowed} game minutes have passed since "
+                + (report.PondsBought == 0 ? "arriving" : $"pond {report.PondsBought}") + $" without the next one; {Progress()}");
+    }
+
+    string Progress() => game.IsInLevel
+        ? $"money {game.Profile.Money} of {NextGoalPrice}, key door state {Island.CopyState}, wreck parts {string.Concat(Island.ShipParts)}"
+        : $"money {game.Profile.Money}";
 
     IslandReport CloseBooks()
     {

@@ -14,22 +14,42 @@ sealed class CampaignCommand : IPlaytestCommand
         var verbose = new Option<bool>("--verbose") { Description = "Also prints every purchase and adventure." };
         var frugal = new Option<bool>("--no-upgrades") { Description = "Buys no upgrades, to show what they are worth." };
         var pictures = new Option<string>("--pictures") { Description = "A folder for pictures of those moments.", HelpName = "DIR" };
+        var tutorialLimit = new Option<double>("--tutorial-minutes")
+        {
+            Description = "Fails when the tutorial takes longer, in game minutes.",
+            DefaultValueFactory = _ => 25,
+        };
+        var pondLimit = new Option<double>("--pond-minutes")
+        {
+            Description = "Fails when the next pond, or the next island, is further away, in game minutes of play.",
+            DefaultValueFactory = _ => 10,
+        };
         var command = new Command("campaign", "Plays from an empty save to the last pond, and prints minutes and money per island.")
         {
-            island, parallel, seed, frugal, verbose, pictures,
+            island, parallel, seed, frugal, verbose, pictures, tutorialLimit, pondLimit,
         };
         island.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int?>() is < 1 or > CampaignBot.LastIsland)
                 given.AddError($"There are islands 1 to {CampaignBot.LastIsland}.");
         });
-        command.SetAction(given => given.GetValue(parallel)
-            ? PlaySideBySide(given.GetValue(seed))
-            : Play(given.GetValue(island), given.GetValue(seed), given.GetValue(frugal), given.GetValue(verbose), given.GetValue(pictures)));
+        command.SetAction(given =>
+        {
+            var pace = new Pace(given.GetValue(tutorialLimit), given.GetValue(pondLimit));
+            return given.GetValue(parallel)
+                ? PlaySideBySide(given.GetValue(seed), pace)
+                : Play(given.GetValue(island), given.GetValue(seed), pace, given.GetValue(frugal), given.GetValue(verbose), given.GetValue(pictures));
+        });
         return command;
     }
 
-    static int Play(int? onlyIsland, int seed, bool frugal, bool verbose, string? pictures)
+    /// <summary>The most game minutes that the tutorial, and the wait for each pond, may take.</summary>
+    readonly record struct Pace(double TutorialMinutes, double PondMinutes)
+    {
+        public string[] Arguments => ["--tutorial-minutes", $"{TutorialMinutes:R}", "--pond-minutes", $"{PondMinutes:R}"];
+    }
+
+    static int Play(int? onlyIsland, int seed, Pace pace, bool frugal, bool verbose, string? pictures)
     {
         using var game = PlayedGame.Start(new PlayOptions
         {
@@ -44,7 +64,12 @@ sealed class CampaignCommand : IPlaytestCommand
                 Screenshot.Save(Path.Combine(pictures, $"{game.Profile.Stage}-{game.Seconds:00000}-{what.Replace(' ', '-')}.png"));
         }
 
-        var bot = new CampaignBot(game) { BuysUpgrades = !frugal };
+        var bot = new CampaignBot(game)
+        {
+            BuysUpgrades = !frugal,
+            TutorialMinutesAllowed = pace.TutorialMinutes,
+            PondMinutesAllowed = pace.PondMinutes,
+        };
         bot.Happened += Note;
         try
         {
@@ -62,13 +87,13 @@ sealed class CampaignCommand : IPlaytestCommand
         return 0;
     }
 
-    static int PlaySideBySide(int seed)
+    static int PlaySideBySide(int seed, Pace pace)
     {
         string program = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
         Process[] runs =
         [
             .. Enumerable.Range(1, CampaignBot.LastIsland)
-                .Select(island => Process.Start(program, ["campaign", "--island", $"{island}", "--seed", $"{seed}"])),
+                .Select(island => Process.Start(program, ["campaign", "--island", $"{island}", "--seed", $"{seed}", .. pace.Arguments])),
         ];
         Array.ForEach(runs, run => run.WaitForExit());
         return runs.All(run => run.ExitCode == 0) ? 0 : 1;

@@ -15,12 +15,12 @@ sealed class KillCommand : IPlaytestCommand
     const int MoneyPerPress = 100000;
     const int PressMilliseconds = 70;
 
-    /// <summary>One round in so many ends while the game is still starting.</summary>
-    const int RoundsPerEarlyKill = 3;
+    /// <summary>Before one kill in so many during play, the game is also killed while it is still starting.</summary>
+    const int PlayKillsPerEarlyKill = 2;
 
     public Command Create()
     {
-        var rounds = new Option<int>("--rounds") { Description = "How often to start and kill the game.", DefaultValueFactory = _ => 3 };
+        var rounds = new Option<int>("--rounds") { Description = "How often to kill the game during play.", DefaultValueFactory = _ => 10 };
         var command = new Command("kill", "Kills the game in its real window, and checks that the save loads and is fresh.") { rounds };
         command.SetAction(given =>
         {
@@ -43,15 +43,16 @@ sealed class KillCommand : IPlaytestCommand
         return command;
     }
 
-    static void Play(string folder, int rounds)
+    static void Play(string folder, int playKills)
     {
         File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "isUseCmd": true }""");
         Saves.Write(new Host { DataFolder = folder }, profile => profile.OnIsland(3));
         Vector2[] taps = FindWayToMoneyButton();
         double oldest = 0;
-        for (int round = 1; round <= rounds; round++)
+        int round = 0;
+        void Kill(bool isEarly)
         {
-            bool isEarly = round % RoundsPerEarlyKill == 1;
+            round++;
             (int before, double[] pressAges) = StartAndKill(folder, isEarly ? [] : taps);
             int saved = (SavedMoney(folder) - before) / MoneyPerPress;
             if (saved < 0 || (saved == 0 && !isEarly))
@@ -61,9 +62,16 @@ sealed class KillCommand : IPlaytestCommand
             Console.WriteLine($"round {round}: " + (isEarly ? "killed while starting" : $"{saved} of {pressAges.Length} presses saved, {age:0.00} s lost"));
             oldest = Math.Max(oldest, age);
         }
+        for (int playKill = 0; playKill < playKills; playKill++)
+        {
+            if (playKill % PlayKillsPerEarlyKill == 0)
+                Kill(isEarly: true);
+            Kill(isEarly: false);
+        }
         if (oldest > OldestSave)
             throw new PlayFailure($"A save was {oldest:0.00} s old.");
-        Console.WriteLine($"Every save loaded, and none was more than {oldest:0.00} s old.");
+        Console.WriteLine($"Killed {playKills} times during play and {round - playKills} times while starting: every save loaded, "
+            + $"and none was more than {oldest:0.00} s old.");
     }
 
     static Vector2[] FindWayToMoneyButton()

@@ -61,7 +61,7 @@ public sealed partial class HudPanels
         InCorner(Tile("BT_Back", "home", BigTileSize).Add(
             TileCaption("Text_Backt", BigTileSize),
             Icon("ImageBack", "ad", 40).At(Pin.TopRight, -8, -10),
-            Label("Text_Back", "", 18, 130).Align(Pin.Left).Dock(Pin.TopLeft, BigTileSize + 16, 2)), Pin.BottomLeft, 0, 0),
+            Label("Text_Back", "", 18, 200).Align(Pin.Left).Dock(Pin.TopLeft, BigTileSize + 16, 2)), Pin.BottomLeft, 0, 0),
         InCorner(Tile("BT_Cup", "trophy", BigTileSize, "Ranking", "排行榜"), Pin.BottomLeft, 0, 1),
         InCorner(Tile("BT_Decoration", "decoration", BigTileSize, "Decorate", "装饰"), Pin.BottomLeft, 0, 0),
         InCorner(Tile("BT_Secret_Fish", "fish", BigTileSize, "Fish", "神秘鱼"), Pin.BottomLeft, 1, 0),

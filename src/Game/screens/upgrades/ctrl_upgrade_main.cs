@@ -7,13 +7,16 @@ public class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
 {
     const string FirstCapacityFlag = "FirstPackLev";
 
+    /// <summary>Not the level-up window's title: the stall sells upgrades, it does not mark a new level.</summary>
+    const int UpgradesTitle = 35;
+
     public SceneObject? Eff_packup;
 
     static bool InTutorial => Profile.CurrentGuideId <= GuideStep.UpgradeBackpack;
 
     public override void OnInit()
     {
-        mview.Text_title.Text = Lang(27);
+        mview.Text_title.Text = Lang(UpgradesTitle);
         mview.Text_descCapacity.Text = Lang(38);
         mview.Text_descSpeed.Text = Lang(60);
         mview.Text_descDiveStyle.Text = Lang(61);
