@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Reefside.Content;
@@ -146,11 +147,11 @@ sealed partial class TableRules(TableSheets sheets)
 
     void CheckDrawable()
     {
-        foreach (System.Reflection.FieldInfo table in TableFileWriter.Tables)
+        foreach (FieldInfo table in TableFileWriter.Tables)
         {
             foreach (object row in (IList)table.GetValue(tables)!)
             {
-                foreach (System.Reflection.FieldInfo column in TableFileWriter.FieldsOf(row.GetType()).Where(column => column.FieldType == typeof(string)))
+                foreach (FieldInfo column in TableFileWriter.FieldsOf(row.GetType()).Where(column => column.FieldType == typeof(string)))
                 {
                     if (FontCoverage.Undrawable((string?)column.GetValue(row) ?? "") is { } problem)
                         Require(row, false, $"{column.Name}: {problem}");

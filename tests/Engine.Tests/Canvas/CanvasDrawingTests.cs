@@ -75,6 +75,16 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Assert.Equal(-130, footer.Rect.AnchoredPosition.Y);
     }
 
+    // A character that no shipped face has would look different on every machine, and on one without fonts not at all.
+    [Theory]
+    [InlineData('Q', true)]
+    [InlineData('7', true)]
+    [InlineData('鱼', true)]
+    [InlineData('，', true)]
+    [InlineData('\u9C7B', false)]
+    public void The_faces_that_ship_beside_the_program_draw_the_letters_of_both_languages(char letter, bool isShipped) =>
+        Assert.Equal(isShipped, Fonts.IsShipped(letter));
+
     [Theory]
     [InlineData("Catch twelve golden fish before the tide turns")]
     [InlineData("在涨潮之前，捕捉十二条金色的鱼，然后把它们带回水族馆。")]

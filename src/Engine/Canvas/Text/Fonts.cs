@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Reefside.Engine;
 
 /// <summary>
-/// Draws with the faces that ship in the "fonts" folder beside the program, whatever the system holds: a round bold
+/// Draws with the faces that ship in the folder "fonts" beside the program, whatever the system holds: a round bold
 /// one for Latin, then a bold Chinese one. The system's fonts serve only for characters that neither has.
 /// </summary>
 public static class Fonts
 {
-    public const string FolderName = "fonts";
+    const string FolderName = "fonts";
 
     /// <summary>Distance between baselines, in font sizes.</summary>
     internal const float LineHeight = 1.2f;
@@ -31,14 +31,14 @@ public static class Fonts
     /// <summary>The advance is in font sizes. Thin faces are fattened to the weight of the others.</summary>
     internal readonly record struct Character(SKTypeface Face, ushort Glyph, float Advance, bool IsThin);
 
-    /// <summary>The shipped faces, one for each file; missing files are logged once and left out.</summary>
+    /// <summary>The shipped faces, one for each file. A file that cannot be read is logged and leaves a gap.</summary>
     static SKTypeface?[] Shipped => shipped ??= [.. ShippedFiles.Select(Load)];
 
     /// <summary>Whether a shipped face has the character, so that it looks the same on every machine.</summary>
     public static bool IsShipped(int codePoint)
     {
         lock (characters)
-            return Array.Exists(Shipped, face => face is not null && HasGlyph(face, codePoint));
+            return Array.IndexOf(Shipped, Find(codePoint).Face) >= 0;
     }
 
     internal static Character Find(int codePoint)
