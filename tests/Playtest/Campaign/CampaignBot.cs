@@ -186,7 +186,7 @@ public sealed partial class CampaignBot
                 + $"after {TutorialMinutesAllowed} game minutes");
         if (report.MinutesSinceLastPond > PondMinutesAllowed)
             throw game.Failure($"Island {report.Island}: {PondMinutesAllowed} game minutes have passed since "
-                + (report.PondsBought == 0 ? "arriving" : $"pond {report.PondsBought}") + $" without the next one; {Progress()}");
+                + (report.PondsBought == 0 ? "arriving" : $"its pond {report.PondsBought} opened") + $" without the next one; {Progress()}");
     }
 
     string Progress() => game.IsInLevel
