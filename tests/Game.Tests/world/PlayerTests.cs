@@ -164,16 +164,24 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void A_stick_pressed_as_the_window_turns_upright_still_steers_where_it_is_pushed()
+    public void A_stick_pressed_as_the_window_changes_shape_steers_where_it_is_pushed()
     {
         using var game = Start(profile => profile.OnIsland(3));
-        Runtime.Resize(720, 1280);
-        game.Step();
+        bool upright = false;
         foreach (Vector3 way in (Vector3[])[Vector3.Left, Vector3.Back, Vector3.Right, Vector3.Forward])
         {
+            // The hand pushes from where it pressed, as a player's does, while the window changes shape under it.
+            Vector2 pressed = PlayedGame.FreeScreenSpot();
+            game.Press(pressed);
+            upright = !upright;
+            Runtime.Resize(upright ? 720 : 1280, upright ? 1280 : 720);
             Vector3 from = game.PlayerPosition;
-            for (int frame = 0; frame < 15; frame++)
-                game.Steer(way);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                game.Mouse.Move(pressed + new Vector2(way.X, way.Z) * (100 + frame));
+                game.Step();
+            }
+            game.Release();
             Vector3 went = (game.PlayerPosition - from).WithY(0);
             Assert.True(Vector3.Dot(went.Normalized, way) > 0.95f && went.Length() > 1, $"Pushed along {way}, the player went {went:0.00}.");
         }

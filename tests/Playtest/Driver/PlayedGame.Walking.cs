@@ -80,7 +80,7 @@ public sealed partial class PlayedGame
         return false;
     }
 
-    static Vector2 FreeScreenSpot()
+    public static Vector2 FreeScreenSpot()
     {
         foreach (float y in (float[])[0.3f, 0.2f, 0.7f, 0.45f])
         {

@@ -20,6 +20,9 @@ public class JoyMove : JoyBase
     public Action<Vector3, bool>? MoveUpdateCb;
     public Action? FirstTouchCB;
 
+    /// <summary>Where the finger came down, in screen pixels: the stick stays there while the window changes shape.</summary>
+    Vector2 pressedAt;
+
     public override void Init()
     {
         base.Init();
@@ -32,6 +35,7 @@ public class JoyMove : JoyBase
     public override void onTouchBegan(Vector2 screenPoint)
     {
         istouch = true;
+        pressedAt = screenPoint;
         Owner.LocalPosition = WorldPointToUILocalPoint(parentRectTrans, screenPoint);
         Centre();
         if (!isFirstTouch)
@@ -70,8 +74,12 @@ public class JoyMove : JoyBase
 
     protected override void OnFrame()
     {
-        if (istouch)
-            MoveUpdateCb?.Invoke(movedic, isMaxSpeed);
+        if (!istouch)
+            return;
+        // A new layout rescales the canvas under a held finger; a stick left at its old place in layout units would drift
+        // off the finger and bend every direction toward where it went.
+        Owner.LocalPosition = WorldPointToUILocalPoint(parentRectTrans, pressedAt);
+        MoveUpdateCb?.Invoke(movedic, isMaxSpeed);
     }
 
     /// <summary>Degrees from straight up: negative to the right, positive to the left.</summary>
