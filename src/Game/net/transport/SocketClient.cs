@@ -38,9 +38,11 @@ public sealed class SocketClient
     {
         Debugs.Log($"=========socket connect=============={ip} {port}");
         mConnectEvent = conback;
-        clientSocket?.Dispose();
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { SendTimeout = SendTimeoutMilliseconds };
+        // The old socket is let go of before it is closed, so that its reader sees the close as expected, not as an error.
+        Socket? old = clientSocket;
         clientSocket = socket;
+        old?.Dispose();
         Task.Run(() => Dial(socket, ip, port));
     }
 
