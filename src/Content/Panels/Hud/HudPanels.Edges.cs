@@ -37,7 +37,8 @@ public sealed partial class HudPanels
             Counter("ItemPack", "image_pack", "backpack", "Text_pnum", 146))
         .At(Pin.Top, 14, TopRow).Row(16);
 
-    static Node Counter(string name, string iconName, string sprite, string textName, float width) => Pill(name, width, 50,
+    /// <summary>A counter of the top row. It is solid, so that a board or a bubble of the world that passes beneath stays beneath.</summary>
+    static Node Counter(string name, string iconName, string sprite, string textName, float width) => Plate(name, "pill_solid", width, 50,
         Icon(iconName, sprite, 66).At(Pin.Left, 22, 2),
         Label(textName, "0", 28).Stretch(54, 4, 12, 4));
 

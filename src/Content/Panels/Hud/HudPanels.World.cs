@@ -12,9 +12,12 @@ public sealed partial class HudPanels
         BagRow(), HitPoints(), PackFullTag(), MoneyTip(), MoneyCount(), PriceTag(), SpeciesSign(), UpgradeSign(), WaitingBubble(),
         Label("Text_tips", "", 56, 320).Unfitted(), TravellerTip(), SpotOffer(), TutorialOffer()).Fade(0, blocksHits: false).Hidden();
 
-    /// <summary>The HUD shows a row at half scale, so its parts are drawn twice as large as the room it takes.</summary>
+    /// <summary>
+    /// The HUD shows a row at half scale, so its parts are drawn twice as large as the room it takes. Like the counters it is
+    /// solid, so that the world passing beneath stays beneath.
+    /// </summary>
     static Node BagRow() => Area("Item_fish", BagRowSize.X, BagRowSize.Y,
-        Pill("bg", BagRowSize.X - 6, BagRowSize.Y - 6).Scale(2),
+        Plate("bg", "pill_solid", BagRowSize.X - 6, BagRowSize.Y - 6).Scale(2),
         Icon("Image", (string?)null, 128).At(-86, 0).Scale(0.9f),
         Label("Text", "0", 52, 84).At(14, 0),
         Icon("Button_Del", "trash", 72).At(92, 0).Clickable());
