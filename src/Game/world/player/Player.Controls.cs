@@ -35,8 +35,8 @@ public partial class Player
 
     public void ReleaseControls(ControlHold reason)
     {
-        if (holds.Remove(reason))
-            DecideControls();
+        holds.Remove(reason);
+        DecideControls();
     }
 
     /// <summary>Applies the rule again; the pop-up count and the island map call it when they change.</summary>
