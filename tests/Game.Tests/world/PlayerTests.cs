@@ -60,6 +60,29 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_long_look_into_the_aquarium_straight_after_a_leap_leaves_the_player_afloat()
+    {
+        using var game = Start(profile =>
+        {
+            profile.OnIsland(1);
+            profile.OwnSecretFish(68);
+        });
+        game.WalkTo(game.Level.sceneTrigger.Require("HighJump"), until: () => game.Player.isJumping);
+        for (int frame = 0; frame < 300 && !game.Player.isJumping; frame++)
+            game.Steer(Vector3.Right);
+        game.Release();
+        game.RunUntil(() => !game.Player.isJumping, 3);
+        game.OpenAquarium();
+        game.Run(120);
+        game.Tap(game.Hud.mview.BT_Secret_Close);
+
+        float highest = float.MinValue;
+        for (double end = game.Seconds + 3; game.Seconds < end; game.Step())
+            highest = Math.Max(highest, game.PlayerPosition.Y);
+        Assert.InRange(highest, game.Level.SwimHeight - 1, game.Level.SwimHeight);
+    }
+
+    [Fact]
     public void Parts_fetched_from_the_sea_floor_rebuild_the_wreck_even_if_its_spot_is_entered_twice()
     {
         using var game = Start(profile => profile.OnIsland(2));

@@ -25,8 +25,6 @@ public partial class Player
     /// <summary>No pop-up is open and nothing else holds the controls.</summary>
     public bool HasControls => UICtrlBase.num_pops <= 0 && holds.Count == 0;
 
-    public bool IsHeldBy(ControlHold reason) => holds.Contains(reason);
-
     public void HoldControls(ControlHold reason)
     {
         holds.Add(reason);
@@ -35,8 +33,8 @@ public partial class Player
 
     public void ReleaseControls(ControlHold reason)
     {
-        if (holds.Remove(reason))
-            DecideControls();
+        holds.Remove(reason);
+        DecideControls();
     }
 
     /// <summary>Applies the rule again; the pop-up count and the island map call it when they change.</summary>

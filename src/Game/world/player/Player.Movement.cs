@@ -114,12 +114,15 @@ public partial class Player
         Owner.Rotation = Quaternion.Mix(Owner.Rotation, Quaternion.LookRotation(MoveDirec), TurnRate * Clock.Delta);
     }
 
+    // A body that is held still gathers no speed: after a long stay in the aquarium it would shoot out of the sea.
+    bool CanGatherSpeed => roleboyctrl.Enabled;
+
     void FloatUp()
     {
-        if (Owner.Position.Y < Level.SwimHeight - FloatDepth)
-            direcDown.Y += Clock.Delta * Gravity;
-        else
+        if (Owner.Position.Y >= Level.SwimHeight - FloatDepth)
             direcDown.Y = 0f;
+        else if (CanGatherSpeed)
+            direcDown.Y += Clock.Delta * Gravity;
     }
 
     void FollowGround(bool jet)
@@ -134,7 +137,8 @@ public partial class Player
 
         if (!isGrounded)
         {
-            direcDown.Y -= Clock.Delta * FallGravityFactor * Gravity;
+            if (CanGatherSpeed)
+                direcDown.Y -= Clock.Delta * FallGravityFactor * Gravity;
             return;
         }
         if (NowAnimState == AnimState.Fall)
