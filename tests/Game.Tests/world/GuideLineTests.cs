@@ -4,10 +4,12 @@ namespace Reefside.Tests;
 
 public sealed class GuideLineTests
 {
-    [Fact]
-    public void A_newcomer_who_walks_straight_along_every_guide_line_is_never_stopped_short()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_newcomer_who_walks_straight_along_every_guide_line_is_never_stopped_short(int seed)
     {
-        using var game = PlayedGame.Start();
+        using var game = PlayedGame.Start(new PlayOptions { Host = new Host { Seed = seed } });
         var walker = new StraightWalker(game);
         var bot = new TutorialBot(game) { TakeOver = walker.TakeOver };
         bot.Play();
