@@ -76,6 +76,25 @@ public sealed class TutorialTests
         Assert.Equal(game.Level.FishPonds.fishShow.Owner.Position, game.Player.GuideLineEnd);
     }
 
+    [Fact]
+    public void After_a_restart_the_gem_on_the_way_waits_until_the_player_walks_to_it()
+    {
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, ponds: 3);
+            profile.CurrentGuideId = GuideStep.PickUpGem;
+        });
+        game.ClosePopups();
+        game.Run(3);
+        Assert.Equal((GuideStep.PickUpGem, 0), (game.Profile.CurrentGuideId, game.Profile.Gem));
+
+        SceneObject gem = game.Level.Owner.Require("Gem");
+        Assert.Equal(gem, game.Player.arrowTargetTrans);
+        game.WalkTo(gem, until: () => game.Profile.CurrentGuideId != GuideStep.PickUpGem);
+        game.RunUntil(() => game.Profile.Gem == 2, 5);
+        Assert.Equal(GuideStep.GoToBoat, game.Profile.CurrentGuideId);
+    }
+
     [Theory]
     [InlineData(GuideStep.BuyThirdPond, GuideStep.RevealThirdPond)]
     [InlineData(GuideStep.GoToMapDoor, GuideStep.PlaceDecoration)]

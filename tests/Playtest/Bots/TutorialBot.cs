@@ -26,6 +26,9 @@ public sealed class TutorialBot
     /// <summary>Runs once for each step that the bot gets to see, before it acts on it.</summary>
     public event Action<int>? StepShown;
 
+    /// <summary>Plays in the bot's place for a frame whenever it returns true.</summary>
+    public Func<bool>? TakeOver { get; set; }
+
     /// <summary>Runs when the bot has made up its mind about a finger or a pop-up.</summary>
     public event Action? AboutToTap { add => shop.AboutToTap += value; remove => shop.AboutToTap -= value; }
 
@@ -54,7 +57,8 @@ public sealed class TutorialBot
                 return;
             if (game.Seconds - stepBegan > StallSeconds)
                 throw game.Failure($"The tutorial has stalled at step {step}");
-            Act();
+            if (TakeOver?.Invoke() != true)
+                Act();
             game.Step();
         }
     }

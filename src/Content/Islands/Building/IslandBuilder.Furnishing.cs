@@ -6,6 +6,9 @@ public sealed partial class IslandBuilder
 {
     const float BedLength = 5.6f;
 
+    /// <summary>What an open front keeps clear inside the shop, so that nothing stands where the beach comes in.</summary>
+    const float Promenade = 3;
+
     /// <summary>Dresses whatever floor the shop's business leaves free: beds along the fences, then furniture in the open.</summary>
     void AddFurnishing()
     {
@@ -24,6 +27,10 @@ public sealed partial class IslandBuilder
         for (float x = EastFence - 0.6f - BedLength / 2; x > WestFence + BedLength / 2; x -= BedLength + 1.4f)
         {
             TryBed(V(x, 0, shop.South + 1.45f), BedLength, 2, plants);
+        }
+        if (shop.OpenFront)
+        {
+            scenery.Reserve(Area(EastFence - Promenade, EastFence, shop.South, NorthFence));
         }
         for (float z = shop.South + 3.2f + BedLength / 2; z < NorthFence - BedLength / 2; z += 1)
         {

@@ -20,13 +20,11 @@ public sealed partial class IslandBuilder
 
     void AddFences()
     {
-        Vector2[][] runs =
-        [
-            [new(EastFence, shop.Gate - GateWidth / 2), new(EastFence, shop.South), new(WestFence, shop.South),
-                new(WestFence, EntranceZ - EntranceWidth / 2)],
-            [new(WestFence, EntranceZ + EntranceWidth / 2), new(WestFence, NorthFence), new(EastFence, NorthFence),
-                new(EastFence, shop.Gate + GateWidth / 2)],
-        ];
+        Vector2[] south = [new(EastFence, shop.South), new(WestFence, shop.South), new(WestFence, EntranceZ - EntranceWidth / 2)];
+        Vector2[] north = [new(WestFence, EntranceZ + EntranceWidth / 2), new(WestFence, NorthFence), new(EastFence, NorthFence)];
+        Vector2[][] runs = shop.OpenFront
+            ? [south, north]
+            : [[new(EastFence, shop.Gate - GateWidth / 2), .. south], [.. north, new(EastFence, shop.Gate + GateWidth / 2)]];
         foreach (Vector2[] run in runs)
         {
             foreach ((Vector2 from, Vector2 to) in run.Zip(run.Skip(1)))
@@ -34,7 +32,7 @@ public sealed partial class IslandBuilder
                 solids.Barrier(from, to, thickness: 0.6f);
                 scenery.Spread(Fence(Ground(from), Ground(to)), Finish.Standing);
             }
-            foreach (Vector2 corner in run[1..^1])
+            foreach (Vector2 corner in run.Where((point, i) => (i > 0 && i < run.Length - 1) || point.X == EastFence))
             {
                 scenery.Put(look.Light(), corner.X, corner.Y);
             }

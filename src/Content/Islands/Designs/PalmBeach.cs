@@ -41,14 +41,14 @@ public sealed class PalmBeach : IslandDesign
     public override IslandStyle Style => new BeachStyle(Look);
 
     public override ShopPlan Shop => new(
-        Gate: -12.6f, Hall: 4, South: -28.6f, Inlay: (-20, -24.2f), Start: (2, -13), Till: (-23, -10.2f),
+        Gate: -12.6f, Hall: 4, South: -28.6f, Inlay: (-20, -24.2f), Start: (-6, -12.6f), Till: (-23, -10.2f),
         UpgradeStall: (-23.5f, -20), VipStall: (-30, -20),
         Ponds: [(-2.5f, -6.5f), (-13.5f, -6.5f), (-2.5f, -19), (-13.5f, -19)],
-        Plots: []);
+        Plots: [], OpenFront: true);
 
     public override BeachPlan Beach => new(
-        North: 19, South: -44, Jetty: -4, Boat: 1, Port: 6.5f, Jet: -22, Worker: 11, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
-        Chest: (10, -30.5f), MoneyBag: (9.6f, -20), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
+        North: 19, South: -44, Jetty: -4, Boat: 6.5f, Port: 0.5f, Jet: -22, Worker: 11, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
+        Chest: (10, -26), MoneyBag: (9.6f, -20), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
         Gulls: [(14.5f, -26), (19, 15)]);
 
     public override Contour[] Coasts =>
@@ -82,12 +82,12 @@ public sealed class PalmBeach : IslandDesign
     {
         Shape[] palms = Look.Trees();
         scenery.Add(Floors.Boardwalk(V(6.6f, 0.02f, Shop.Gate), V(14.8f, 0.02f, Shop.Gate), 4.8f, Palette.Deck), Finish.Flat);
-        scenery.PutSolid(palms[2], 8.2f, -0.6f, 0.5f, yaw: -20);
+        scenery.PutSolid(palms[2], 16.8f, 11.2f, 0.5f, yaw: -20);
         scenery.PutSolid(palms[2], 8, -38, 0.5f, yaw: 10);
         scenery.PutSolid(palms[1], 20.5f, 16.6f, 0.5f, yaw: 20);
-        scenery.PutSolid(Furniture.Parasol(Palette.Coral), 15.4f, 6.4f, 0.2f);
-        scenery.Put(Furniture.Towel(Palette.Sky), 13.4f, 4.6f, yaw: -20);
-        scenery.PutSolid(Furniture.Sandcastle(Color.Hex(0xFFD47E)), 15.2f, -17, 0.9f, yaw: 20, scale: 0.8f);
+        scenery.PutSolid(Furniture.Parasol(Palette.Coral), 20.2f, 11.8f, 0.2f);
+        scenery.Put(Furniture.Towel(Palette.Sky), 18.2f, 10, yaw: -20);
+        scenery.PutSolid(Furniture.Sandcastle(Color.Hex(0xFFD47E)), 19.5f, -30.5f, 0.9f, yaw: 20, scale: 0.8f);
         scenery.PutSolid(Shopware.Signpost(), 13, -8.6f, 0.2f);
         scenery.Put(Furniture.BeachBall(), 15.4f, -9.6f);
         scenery.Put(Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f)),

@@ -4,6 +4,7 @@ namespace Reefside.Game;
 public partial class GuideManager
 {
     const int DecorationPage = 2;
+    const float BetweenTheLeaves = 0.5f;
 
     static bool IsInAquarium => Hud.secret_aquarium_ctrl.IsAlive() && Hud.secret_aquarium_ctrl.IsShow();
 
@@ -38,8 +39,9 @@ public partial class GuideManager
     {
         if (IsInAquarium)
             ShowFingerGuide(Hud.mview.BT_Secret_Close.Owner, null, true);
-        // The next lesson begins at the shop's swinging door, which nothing else would lead to.
+        // The next lesson begins when the player pushes the shop's swinging door, which nothing else would lead to. The line
+        // ends between its leaves, where nobody stands without having pushed one.
         if (Level.IsAlive())
-            ShowArrowGuide(ShopEntrance, null, 1.5f, true);
+            ShowArrowGuide(Gate.WithY(0f), null, BetweenTheLeaves, true);
     }
 }
