@@ -110,11 +110,16 @@ public sealed partial class IslandBuilder
         Figures.Pilot("BoatGuy", boat).Placed(hull.LocalPosition + V(0, -0.1f, -0.4f)).Hidden();
 
         // The game scales this spot's first child between 3.8 and 5.
-        const float RestScale = 3.8f;
+        const float RestScale = 3.8f, SwollenScale = 5;
         Vector3 boatPad = Shore(beach.Boat, DrySand) + V(-2, 0, 0);
         SceneObject boatSpot = OfferSpot("Boat", boatPad, Palette.Deep, Emblems.Wheel());
         boatSpot.Child(0).Require<MeshRenderer>().Mesh = Fixtures.Pad(Emblems.Wheel(), Palette.Deep).Scale(1 / RestScale).ToMesh("pad");
         boatSpot.Child(0).LocalScale = new Vector3(RestScale);
+        // Seen from the south the player's body hides the near rim, so whoever has set foot on the disc is on the spot, and
+        // stays on it as long as the foot is on the swollen disc.
+        BoxCollider boatArea = boatSpot.Require<BoxCollider>();
+        float reach = 2 * Fixtures.PadRadius * SwollenScale / RestScale;
+        boatArea.Size = boatArea.Size with { X = reach, Z = reach };
 
         SceneObject jet = props.Node("Jetski", Shore(beach.Jet, -1.4f) + V(1, -0.4f, 0), 90);
         Vessels.JetSki(look.Accent).Shade().Show("hull", jet, Finishes.Shiny()).Bobbing(0.05f, 1.9f, V(2, 0, 2));
