@@ -94,24 +94,44 @@ public class OfferTests
 
     public static MatrixTheoryData<int, string> EveryIslandEverySide => new([1, 2, 3, 4, 5, 6, 7], ["north", "south", "east", "west"]);
 
+    /// <summary>The player stands on the disc as soon as the camera shows any of the body over its rim.</summary>
     [Theory]
     [MemberData(nameof(EveryIslandEverySide))]
-    public void The_boat_spot_answers_a_player_who_walks_onto_it_from_any_side(int island, string side)
+    public void The_boat_spot_answers_a_player_who_steps_onto_its_disc_from_any_side(int island, string side)
     {
-        const float Away = 3, OnTheDisc = 0.3f, Patience = 3;
+        const float Patience = 3;
         Vector3 from = side switch { "north" => Vector3.Forward, "south" => Vector3.Back, "east" => Vector3.Right, _ => Vector3.Left };
         using var game = PlayedGame.Start(profile => profile.OnIsland(island));
         game.ClosePopups();
         SceneObject spot = game.Level.boatTrigger!;
+        SceneObject pad = spot.Child(0);
+        float onTheDisc = pad.Require<MeshRenderer>().Mesh!.Bounds.Extents.X * pad.LocalScale.X
+            + game.Player.Owner.Require<CharacterController>().Radius;
         bool Offered() => game.Level.GetAdCtrl(spot) is { isInTrig: true } offer && PlayedGame.CanTap(offer.mview.BT_L.Owner);
-        game.WalkTo(spot.Position + from * Away, until: () => game.Level.GetAdCtrl(spot) is not null);
-        Assert.Null(game.Level.GetAdCtrl(spot));
+        Bounds body = game.Player.Owner.Require<CharacterController>().Bounds;
+        bool IsShownOnTheDisc() => PlayedGame.FlatDistance(game.PlayerPosition, spot.Position) <= onTheDisc
+            || PlayedGame.FlatDistance(Drawn(game.PlayerPosition + Vector3.Up * body.Size.Y), spot.Position) <= onTheDisc;
+
+        // Props stand close to some spots, so the walk starts from the farthest place that can be reached.
+        Assert.Contains((float[])[7, 5, 4, 3.2f], away => game.TryWalkTo(() => spot.Position + from * away, 0.6f, 15));
+        game.Run(2 * Patience);
+        // The pet house stands near some boat spots, and its window is closed as a player would close it.
+        game.ClosePopups();
+        Assert.False(Offered());
 
         double start = game.Seconds;
-        while (PlayedGame.FlatDistance(game.PlayerPosition, spot.Position) > OnTheDisc && game.Seconds - start < 2 * Away)
+        while (!IsShownOnTheDisc() && game.Seconds - start < 2 * Patience)
             game.Steer(spot.Position - game.PlayerPosition, 0.5f);
         game.Release();
-        Assert.True(game.TryRunUntil(Offered, Patience), $"No offer {Patience} s after reaching the disc from the {side}");
+        Assert.True(game.TryRunUntil(Offered, Patience),
+            $"No offer {Patience} s after stepping onto the disc from the {side}, {PlayedGame.FlatDistance(game.PlayerPosition, spot.Position):0.00} from its centre");
+    }
+
+    /// <summary>Where on the ground the camera shows a point.</summary>
+    static Vector3 Drawn(Vector3 point)
+    {
+        Vector3 eye = GameConst.MCam.Owner.Position;
+        return eye + (point - eye) * (eye.Y / (eye.Y - point.Y));
     }
 
     [Theory]

@@ -122,6 +122,22 @@ public class IslandTests
         Assert.True(bumper.Runs > 3 * solids.Length, $"Only {bumper.Runs} runs at {solids.Length} solids.");
     }
 
+    /// <summary>A player stopped just short of the disc looks, from the south, as if standing on it.</summary>
+    [Theory]
+    [MemberData(nameof(Islands))]
+    public void Nothing_stops_a_player_short_of_the_boat_spot_from_any_side(int island)
+    {
+        const int Sides = 16;
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
+        SceneObject spot = game.Level.boatTrigger!;
+        SceneObject pad = spot.Child(0);
+        float reach = pad.Require<MeshRenderer>().Mesh!.Bounds.Extents.X * pad.LocalScale.X + PlayerRadius;
+        Vector3[] rim = [.. Enumerable.Range(0, Sides).Select(side => spot.Position + Vector3.Up
+            + Quaternion.Euler(0, side * 360f / Sides, 0) * Vector3.Forward * reach)];
+        Assert.All(rim, place => Assert.False(Physics.CheckSphere(place, PlayerRadius, Layers.Mask(Layers.Obstacles), false),
+            $"Something stands at {place:0.0}, against the boat spot."));
+    }
+
     [Theory]
     [MemberData(nameof(Islands))]
     public void A_wall_closes_off_its_ponds_but_not_its_pad_or_the_open_ponds(int island)

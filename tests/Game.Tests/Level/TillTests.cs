@@ -98,6 +98,27 @@ public sealed class TillTests
         Assert.Equal(after, game.Profile.Money);
     }
 
+    /// <summary>Behind the counter is the pad that the arrow shows; in front of it is where a newcomer who follows the customers stops.</summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(-1.4f)]
+    [InlineData(-2.2f)]
+    public void Customers_pay_whether_the_player_stands_on_the_pad_or_comes_up_to_the_counter_the_customers_way(float fromTill)
+    {
+        using var game = WithQueue();
+        Vector3 till = game.Level.Owner.Require("solids/counter").Position;
+        Vector3 marked = game.Level.Cashier.Owner.Position;
+        Vector3 stand = till + Vector3.Forward * fromTill;
+        if (fromTill < 0)
+            game.WalkTo(stand + Vector3.Back * 3, until: () => game.Level.Cashier.isPlayerInCharge);
+        Assert.False(game.Level.Cashier.isPlayerInCharge);
+
+        game.WalkTo(stand, 0.3f);
+        game.Run(5);
+        Assert.True(game.Level.Cashier.isPlayerInCharge, $"Not served at {game.PlayerPosition:0.0}, the arrow shows {marked:0.0}");
+        Assert.True(game.Level.Cashier.nowMoney > 0);
+    }
+
     static PlayedGame WithQueue()
     {
         var game = PlayedGame.Start(profile =>

@@ -69,12 +69,13 @@ public sealed class TutorialBot
             FollowFinger();
         else if (Shopkeeper.IsPopupOpen && step != GuideStep.UpgradeBackpack && !LevelSelectManager.Instance.IsAlive())
             shop.DismissPopup();
+        else if (BoatOffer is { } offer)
+            // The offer keeps the player still until it is answered, so it is answered whether or not he can steer.
+            shop.Tap(PlayedGame.ScreenPointOf(offer));
         else if (!game.CanSteer)
             WaitForControls();
         else if (ExtraLevelManager.Instance.IsAlive())
             CatchSecretFish();
-        else if (BoatOffer is { } offer)
-            shop.Tap(PlayedGame.ScreenPointOf(offer));
         else if (IsFishingLesson)
             Fish();
         else if (IsTillIdle)

@@ -3,9 +3,11 @@ namespace Reefside.Content;
 /// <summary>The things that the player uses. They look alike on every island, so that they are known at a glance.</summary>
 public static class Fixtures
 {
+    public const float PadRadius = 1.78f;
+
     /// <summary>A round mark to stand on.</summary>
     public static Shape Pad(Shape emblem, Color color) => Merge(
-        Lathe(20, (1.78f, 0), (1.72f, 0.1f), (1.5f, 0.1f)),
+        Lathe(20, (PadRadius, 0), (1.72f, 0.1f), (1.5f, 0.1f)),
         Disc(1.52f, 20).Up(0.1f).Paint(p => Color.Mix(color.Lighter(0.2f), color.Darker(0.06f), p.WithY(0).Length())),
         emblem.Lying().Up(0.115f)).Map(v => v with { Normal = Vector3.UnitY });
 

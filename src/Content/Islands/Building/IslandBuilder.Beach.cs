@@ -9,6 +9,31 @@ public sealed partial class IslandBuilder
 
     const float JettyWidth = 3.4f;
 
+    /// <summary>How far each rail stands out from the jetty's side, and how thick it is.</summary>
+    const float RailOffset = 0.4f, RailWidth = 1.1f;
+
+    /// <summary>The boat spot lies this far up the beach from the dry sand's edge.</summary>
+    const float BoatSpotInland = 2;
+
+    /// <summary>The game scales the boat spot's first child between these.</summary>
+    const float BoatSpotAtRest = 3.8f, BoatSpotSwollen = 5;
+
+    /// <summary>The player's body, as the camera shows it beside a spot.</summary>
+    const float BodyHeight = 2.4f, BodyRadius = 0.5f;
+
+    readonly List<Rect> rails = [];
+    Rect deck;
+
+    static float SwollenBoatSpot => Fixtures.PadRadius * BoatSpotSwollen / BoatSpotAtRest;
+
+    /// <summary>
+    /// Whoever has set foot on the disc is on the boat spot, and stays on it while the foot is on the swollen disc. The camera
+    /// looks north and down at 45 degrees, so a player who stands south of the disc is drawn over it as far as the top of the
+    /// body: the spot reaches that much further toward the camera.
+    /// </summary>
+    static Rect BoatSpotArea(Vector3 place) => Area(place.X - SwollenBoatSpot, place.X + SwollenBoatSpot,
+        place.Z - Fixtures.PadRadius - BodyRadius - BodyHeight, place.Z + SwollenBoatSpot);
+
     void AddBeachSpots()
     {
         SceneObject bag = OfferSpot("packmoney", Ground(beach.MoneyBag), Palette.Cash);
@@ -71,6 +96,34 @@ public sealed partial class IslandBuilder
         OfferSpot("WorkerGroup", battery + V(-3, 0, 0), Palette.Orange, Emblems.Star());
     }
 
+    /// <summary>
+    /// Beside the boat, unless the jetty is in the way: a rail of it would stop whoever comes along the beach just short of the
+    /// disc, where the player's body already hides the disc from the camera, and whoever walks along the jetty should not be
+    /// offered the boat. Then the spot moves away from the jetty until there is room.
+    /// </summary>
+    Vector3 BoatSpot()
+    {
+        const float Lane = 1.5f, Step = 0.25f, Farthest = 6;
+        Vector3 At(float z) => Shore(z, DrySand) + V(-BoatSpotInland, 0, 0);
+        bool IsCramped(Vector3 place) => rails.Exists(rail => DistanceTo(rail, place.X, place.Z) < Fixtures.PadRadius + Lane)
+            || Gap(BoatSpotArea(place), deck) <= 0;
+
+        float away = MathF.Sign(beach.Boat - beach.Jetty), z = beach.Boat;
+        while (IsCramped(At(z)))
+        {
+            z += away * Step;
+            if (MathF.Abs(z - beach.Boat) > Farthest)
+            {
+                throw new InvalidDataException($"The boat spot finds no room beside the jetty at z = {beach.Jetty}.");
+            }
+        }
+
+        return At(z);
+    }
+
+    static float Gap(Rect a, Rect b) => Vector2.Distance(Vector2.Zero,
+        Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)));
+
     /// <summary>The diving board. Its rails keep a leap aimed at the open sea.</summary>
     void AddJetty()
     {
@@ -83,12 +136,15 @@ public sealed partial class IslandBuilder
             Block(3.4f, 0.16f, 2.2f).At(-0.7f, 0, 0).Paint(Palette.Sky),
             Emblems.Chevron().Scale(0.75f).Lying().Yaw(90).Row(3, 0.95f, 0, 0).At(-0.7f, 0.17f, 0)).At(tip));
         solids.Node("jetty", (foot + tip) / 2).WithSolid(V(length, 6, JettyWidth), V(0, -3, 0), Layers.Bank);
+        deck = Area(foot.X, tip.X, beach.Jetty - JettyWidth / 2, beach.Jetty + JettyWidth / 2);
         foreach (int side in (int[])[-1, 1])
         {
             float z = beach.Jetty + side * JettyWidth / 2;
 
             // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end.
-            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, z + side * 0.4f)).WithSolid(V(length - 1.5f, 5.4f, 1.1f));
+            float railZ = z + side * RailOffset;
+            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, railZ)).WithSolid(V(length - 1.5f, 5.4f, RailWidth));
+            rails.Add(Area(foot.X + 1.5f, tip.X, railZ - RailWidth / 2, railZ + RailWidth / 2));
         }
 
         // A run off the end leaps by itself; the second volume catches whoever gets past that, as in jet ski time.
@@ -109,12 +165,13 @@ public sealed partial class IslandBuilder
         scenery.Reserve(Around(mooring, 7, 3));
         Figures.Pilot("BoatGuy", boat).Placed(hull.LocalPosition + V(0, -0.1f, -0.4f)).Hidden();
 
-        // The game scales this spot's first child between 3.8 and 5.
-        const float RestScale = 3.8f;
-        Vector3 boatPad = Shore(beach.Boat, DrySand) + V(-2, 0, 0);
+        Vector3 boatPad = BoatSpot();
         SceneObject boatSpot = OfferSpot("Boat", boatPad, Palette.Deep, Emblems.Wheel());
-        boatSpot.Child(0).Require<MeshRenderer>().Mesh = Fixtures.Pad(Emblems.Wheel(), Palette.Deep).Scale(1 / RestScale).ToMesh("pad");
-        boatSpot.Child(0).LocalScale = new Vector3(RestScale);
+        boatSpot.Child(0).Require<MeshRenderer>().Mesh = Fixtures.Pad(Emblems.Wheel(), Palette.Deep).Scale(1 / BoatSpotAtRest).ToMesh("pad");
+        boatSpot.Child(0).LocalScale = new Vector3(BoatSpotAtRest);
+        Rect area = BoatSpotArea(boatPad);
+        BoxCollider volume = boatSpot.Require<BoxCollider>();
+        (volume.Size, volume.Center) = (volume.Size with { X = area.Width, Z = area.Height }, volume.Center with { Z = area.Center.Y - boatPad.Z });
 
         SceneObject jet = props.Node("Jetski", Shore(beach.Jet, -1.4f) + V(1, -0.4f, 0), 90);
         Vessels.JetSki(look.Accent).Shade().Show("hull", jet, Finishes.Shiny()).Bobbing(0.05f, 1.9f, V(2, 0, 2));

@@ -110,9 +110,17 @@ public sealed partial class IslandBuilder
         // The game hides this trigger's children while nobody waits, so the pad itself belongs to the scenery.
         Vector3 post = till + V(0, 0, 2.5f);
         scenery.Add(Fixtures.Pad(Emblems.Dollar(), Palette.Sky).At(post), Finish.Flat);
-        SceneObject cashier = effects.Node("cashierTrigger", post).WithTrigger(V(4, 3, 3.4f), V(0, 1.5f, 0));
+        // The counter hides much of the pad from the camera, so whoever walks up to the counter the customers' way, as far as
+        // the head of the queue, serves as well as the one who stands on the pad behind it.
+        float back = post.Z + 1.7f, front = queue.Z + 0.2f;
+        SceneObject cashier = effects.Node("cashierTrigger", post)
+            .WithTrigger(V(4, 3, back - front), V(0, 1.5f, (back + front) / 2 - post.Z));
         Torus(1.95f, 0.13f, 24, 4).Up(0.15f).Paint(Palette.Sun).Show("waiting", cashier, Finishes.Glow(), castsShadow: false)
             .Bobbing(0.06f, 0.8f);
+        // Seen from the camera the tutorial's arrow hangs beyond the pad; a beam from the pad up to it makes them one place.
+        const float BeamHeight = 4.5f;
+        Lathe(20, (1.8f, 0), (1.6f, 1.2f), (1.3f, BeamHeight)).Paint(p => Palette.Sun.WithAlpha(0.4f * (1 - p.Y / BeamHeight)))
+            .Show("beam", cashier, Finishes.Light(Palette.Sun), castsShadow: false);
 
         Vector3 stack = till + V(-6.6f, 0, 3.6f);
         Vector3 pad = stack + V(1.5f, 0, -2);
