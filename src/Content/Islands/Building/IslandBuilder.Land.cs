@@ -92,10 +92,14 @@ public sealed partial class IslandBuilder
         }
     }
 
+    /// <summary>How far north of a tree its crown covers the ground in the camera's eye.</summary>
+    const float TreeShadowReach = 12;
+
     void AddPlanting()
     {
-        // The camera looks north, so only low plants may stand just south of where the player walks.
-        bool HidesNothing(float x, float z) => Outside(x, z) > 2.2f && Outside(x, z + 7) > 0 && Outside(x, z) < 30;
+        // The camera looks north and 45 degrees down, so a crown hides what is about as far north of it as it is high: only
+        // low plants may stand within a tall palm's height south of where the player walks.
+        bool HidesNothing(float x, float z) => Outside(x, z) > 2.2f && Outside(x, z + TreeShadowReach) > 0 && Outside(x, z) < 30;
         bool IsGreen(float x, float z) => BareGround(x, z) < 0;
         float Depth(float x, float z) => Terrain.SeaLevel - terrain.HeightAt(x, z);
         Rect land = Area(-75, 135, -64, 72);
