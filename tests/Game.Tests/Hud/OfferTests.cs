@@ -92,6 +92,24 @@ public class OfferTests
         Assert.True(expected || game.CanSteer);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_boat_offer_goes_with_the_player_who_walks_away_so_the_boat_never_lands_on_dry_land(int island)
+    {
+        using var game = PlayedGame.Start(profile => profile.OnIsland(island));
+        game.ClosePopups();
+        SceneObject spot = game.Level.boatTrigger!;
+        game.WalkTo(spot);
+        Assert.True(game.TryRunUntil(() => game.Level.GetAdCtrl(spot) is { IsOpen: true }, 3));
+        ctrl_Ads_main offer = game.Level.GetAdCtrl(spot)!;
+
+        game.WalkTo(spot.Position + Vector3.Back * 8, within: 1);
+        game.Run(0.5f);
+        Assert.False(offer.IsOpen || PlayedGame.CanTap(offer.mview.BT_R.Owner), "The boat is still offered to a player who has walked away.");
+        Assert.Equal(Player.OnFoot, game.Player.isInBoat);
+    }
+
     public static MatrixTheoryData<int, string> EveryIslandEverySide => new([1, 2, 3, 4, 5, 6, 7], ["north", "south", "east", "west"]);
 
     /// <summary>The player stands on the disc as soon as the camera shows any of the body over its rim.</summary>

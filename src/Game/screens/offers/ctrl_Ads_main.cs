@@ -41,6 +41,8 @@ public partial class ctrl_Ads_main : UICtrlBase<view_Ads_main>
     Routine? animation;
     bool open;
 
+    public bool IsOpen => open;
+
     bool IsFreeWorker => NowData.NowType == AdType.Worker && isFirstUseWorker <= 0;
 
     public override void OnInit()

@@ -64,9 +64,14 @@ public partial class Player
 
     static void LeaveOfferSpot(SceneObject spot)
     {
-        if (spot.Name == "Boat")
-            ResizeBoatSpot(spot, BoatSpotAtRest);
-        Level.GetAdCtrl(spot)?.isInTrig = false;
+        ctrl_Ads_main? offer = Level.GetAdCtrl(spot);
+        offer?.isInTrig = false;
+        if (spot.Name != "Boat")
+            return;
+        ResizeBoatSpot(spot, BoatSpotAtRest);
+        // The boat comes to wherever the player stands, so its offer goes with him rather than wait to be taken on dry land.
+        if (offer is { IsOpen: true })
+            offer.Show(false);
     }
 
     bool IsOnOffer(AdType offer) => offer switch
