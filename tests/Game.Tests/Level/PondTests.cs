@@ -74,4 +74,32 @@ public sealed class PondTests
         new Shopkeeper(game).FillBackpack(1);
         Assert.Equal(game.Player.GetNowPackMax(), game.Profile.AllPackFishCount);
     }
+
+    [Fact]
+    public void A_customer_who_waits_at_an_empty_pond_shows_that_ponds_fish_and_takes_it_once_it_is_stocked()
+    {
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, ponds: 2);
+            profile.GetCurrentLevelData().FishCount[0] = LevelManager.PondCapacity;
+            profile.SaveCurrentLevelData();
+        });
+        game.ClosePopups();
+        FishPond empty = game.Level.FishPonds.fishPonds[1];
+        List<NpcCustomer> Waiting() => [.. Scene.FindAll<NpcCustomer>().Where(customer => customer.ItemWaitFish is { ActiveSelf: true })];
+        game.RunUntil(() => Waiting().Count >= 2, 240);
+
+        foreach (NpcCustomer customer in Waiting())
+        {
+            Assert.Equal(empty.fishId, customer.targetFondPos!.fishId);
+            Assert.Same(HudIcons.OfFish(empty.fishId), customer.ItemWaitFish!.Require<UiImage>("bg/fish").Sprite);
+        }
+
+        List<NpcCustomer> waiting = Waiting();
+        var shop = new Shopkeeper(game);
+        shop.FillBackpack(empty.fishId);
+        shop.Stock(empty);
+        game.RunUntil(() => waiting.All(customer => customer.Fish.Count > 0), 30);
+        Assert.All(waiting, customer => Assert.Equal(empty.fishId, customer.Fish[^1].FishInfo.id));
+    }
 }

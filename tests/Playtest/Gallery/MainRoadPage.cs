@@ -13,7 +13,20 @@ sealed class MainRoadPage : IGalleryPage
         Chore("queue", (_, shop) => shop.GoTo(LevelManager.Instance.cashgot.Position), game => game.Level.Customers.GetQueueCount() > 4),
         Chore("serve", ServeLongQueue, game => game.Level.Cashier.CashStack.Count > 20),
         Chore("collect", ServeAndCollect, game => game.Level.Cashier.nVibLast > 20),
+        WaitingAtAnEmptyPond(),
     ];
+
+    /// <summary>Customers who came to buy from a pond that has nothing left.</summary>
+    static ScreenScene WaitingAtAnEmptyPond() => new(
+        "road-wait",
+        profile =>
+        {
+            profile.OnIsland(1, ponds: 2);
+            profile.GetCurrentLevelData().FishCount[0] = LevelManager.PondCapacity;
+            profile.SaveCurrentLevelData();
+        },
+        game => new Shopkeeper(game).Linger(240, () => Scene.FindAll<NpcCustomer>().Count(customer => customer.ItemWaitFish is { ActiveSelf: true }) >= 3))
+    { SettleSeconds = 0 };
 
     static void ServeLongQueue(PlayedGame game, Shopkeeper shop)
     {

@@ -26,6 +26,7 @@ public class NpcCustomer : People
     const float SpotRetrySeconds = 1;
     const int TipPerBonusLevel = 100;
     const float CarriedFishScale = 0.65f;
+    const string WaitedFishIcon = "bg/fish";
 
     public static readonly State[] afterMoveAction = [State.Looking, State.Waving, State.umbsUpgThumbs];
 
@@ -159,6 +160,12 @@ public class NpcCustomer : People
         {
             ItemWaitFish = WorldLabel(Hud.mview.Item_waitfish, Owner.Position + Vector3.Up * 3);
             ItemWaitFish.SetParent(Owner);
+        }
+
+        // The bubble names the species this customer waits for, so that the player knows which pond to stock.
+        if (isshow && targetFondPos != null)
+        {
+            ItemWaitFish!.Require<UiImage>(WaitedFishIcon).Sprite = FishIconOf(targetFondPos.fishId);
         }
 
         SetShown(ItemWaitFish, isshow);
