@@ -17,7 +17,7 @@ public sealed class Bundle
     /// <summary>Ties what was read together to each asset made with it, so that one asset in use keeps its siblings the same.</summary>
     static readonly ConditionalWeakTable<EngineObject, BundleContents> readWith = [];
 
-    readonly string path;
+    string path;
     readonly WeakReference<BundleContents?> contents = new(null);
     BundleReader? unread;
     bool reading;
@@ -30,7 +30,13 @@ public sealed class Bundle
     }
 
     public string Name { get; }
-    public IReadOnlyList<string> AssetNames { get; }
+    public IReadOnlyList<string> AssetNames { get; private set; }
+
+    /// <summary>
+    /// Asked with the file and what is wrong with it when a bundle's file cannot be read: the file to read instead, which then
+    /// serves the bundle for the rest of the run, or none to leave the bundle unreadable.
+    /// </summary>
+    public static Func<string, string, string?>? ReadInstead { get; set; }
 
     /// <summary>A file that is open already is not read again.</summary>
     public static Bundle? Open(string path)
@@ -89,6 +95,28 @@ public sealed class Bundle
         {
             // Two bundles that point at each other must fail instead of recursing.
             reading = true;
+            if (TryRead(out string? problem) is { } read)
+                return read;
+            if (ReadInstead?.Invoke(path, problem) is { } other && Path.GetFullPath(other) != path)
+            {
+                (path, unread) = (Path.GetFullPath(other), null);
+                if (TryRead(out problem) is { } replaced)
+                    return replaced;
+            }
+            Log.Error($"The bundle {Name} cannot be loaded: {problem}");
+            return null;
+        }
+        finally
+        {
+            reading = false;
+        }
+    }
+
+    BundleContents? TryRead(out string problem)
+    {
+        problem = "";
+        try
+        {
             BundleReader reader = unread ?? new BundleReader(File.ReadAllBytes(path));
             unread = null;
             if (!string.Equals(reader.Name, Name, StringComparison.OrdinalIgnoreCase))
@@ -96,17 +124,14 @@ public sealed class Bundle
             BundleContents read = reader.ReadContents(Borrow);
             foreach (EngineObject made in read.Named.Concat(read.Assets))
                 readWith.AddOrUpdate(made, read);
+            AssetNames = reader.AssetNames;
             contents.SetTarget(read);
             return read;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Log.Error($"The bundle {Name} cannot be loaded: {exception.Message}");
+            problem = exception.Message;
             return null;
-        }
-        finally
-        {
-            reading = false;
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -209,9 +210,12 @@ public sealed class BootTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Bundle.RootName)]
-    [InlineData("prefabs/allpeople")]
-    public void A_damaged_download_is_set_aside_and_the_packaged_copy_serves_until_an_update_fetches_it_again(string file)
+    [InlineData(Bundle.RootName, "unopenable")]
+    [InlineData("prefabs/allpeople", "unopenable")]
+    [InlineData(Bundle.RootName, "damaged inside")]
+    [InlineData("prefabs/allpeople", "damaged inside")]
+    [InlineData("scene/level1", "damaged inside")]
+    public void A_damaged_download_is_set_aside_and_the_packaged_copy_serves_until_an_update_fetches_it_again(string file, string damage)
     {
         byte[] packaged = File.ReadAllBytes(ContentServer.Packaged(file));
         string listed = server.Publish(file, packaged);
@@ -219,15 +223,79 @@ public sealed class BootTests : IDisposable
         AwaitLevel();
         string downloaded = GameConst.ResourceFolder + file;
         Assert.Equal(packaged, File.ReadAllBytes(downloaded));
-        File.WriteAllText(downloaded, "damaged");
+        byte[] damaged = damage == "unopenable" ? "damaged"u8.ToArray() : DamagedInside(packaged);
+        File.WriteAllBytes(downloaded, damaged);
 
         game.Restart();
         AwaitLevel();
 
-        Assert.Contains(game.Engine.Lines, line => line.Contains(downloaded) && line.Contains("set aside"));
-        Assert.Equal("damaged", File.ReadAllText(downloaded + ".damaged"));
+        Assert.Contains(game.Engine.Lines, line => line.Contains(downloaded) && line.Contains("set aside as"));
+        Assert.Equal(damaged, File.ReadAllBytes(downloaded + ".damaged"));
         Assert.Equal([$"GET {listed} 0"], DownloadsOfNextStart());
         Assert.Equal(packaged, File.ReadAllBytes(downloaded));
+    }
+
+    [Fact]
+    public void A_broken_publish_starts_the_game_on_the_packaged_copy_at_every_start()
+    {
+        string listed = server.Publish("prefabs/allpeople", DamagedInside(File.ReadAllBytes(ContentServer.Packaged("prefabs/allpeople"))));
+        Boot(RealBuild);
+        AwaitLevel();
+
+        Assert.Contains(game.Engine.Lines, line => line.Contains("prefabs/allpeople") && line.Contains("set aside as"));
+        Assert.Equal([$"GET {listed} 0"], DownloadsOfNextStart());
+    }
+
+    [Fact]
+    public void The_log_tells_that_a_damaged_download_was_set_aside_even_when_the_file_list_is_unreadable()
+    {
+        game = PlayedGame.Start();
+        string downloaded = GameConst.ResourceFolder + "scene/level1";
+        Directory.CreateDirectory(Path.GetDirectoryName(downloaded)!);
+        File.WriteAllBytes(downloaded, File.ReadAllBytes(ContentServer.Packaged("scene/level1"))[..100]);
+        File.WriteAllText(GameConst.ResourceFolder + "filelist.txt", "garbage");
+
+        game.Restart();
+
+        string told = Assert.Single(game.Engine.Lines, line => line.Contains(downloaded));
+        Assert.Contains("set aside as", told);
+        Assert.DoesNotContain("could not be set aside", told);
+        Assert.True(File.Exists(downloaded + ".damaged"));
+    }
+
+    [Fact]
+    public void A_download_that_vanishes_during_the_run_is_served_from_the_package_at_its_next_load()
+    {
+        const string Fireworks = "effects/yanhua";
+        string listed = server.Publish(Fireworks, File.ReadAllBytes(ContentServer.Packaged(Fireworks)));
+        Boot(RealBuild);
+        AwaitLevel();
+        Assert.True(Loads(Fireworks));
+        string downloaded = GameConst.ResourceFolder + Fireworks;
+        File.Delete(downloaded);
+
+        // Once nothing holds what was read from it, the next load reads the file again.
+        SourceManager.Ins.UnloadAll(true);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(Loads(Fireworks));
+        Assert.Contains(game.Engine.Lines, line => line.Contains(downloaded) && line.Contains("it is gone"));
+        Assert.Equal([$"GET {listed} 0"], DownloadsOfNextStart());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool Loads(string bundle) => SourceManager.Ins.Down<SceneObject>(bundle) is not null;
+
+    /// <summary>A publish gone wrong: the bundle's own digest is right, what it holds does not read.</summary>
+    static byte[] DamagedInside(byte[] bundle)
+    {
+        const int HeaderSize = sizeof(uint) + SHA256.HashSizeInBytes;
+        byte[] damaged = [.. bundle];
+        for (int i = damaged.Length / 2; i < damaged.Length / 2 + 16; i++)
+            damaged[i] ^= 0x5a;
+        SHA256.HashData(damaged.AsSpan(HeaderSize)).CopyTo(damaged.AsSpan(sizeof(uint)));
+        return damaged;
     }
 
     void Boot(GameSettings settings) => game = PlayedGame.Start(new PlayOptions { Settings = settings, WaitForLevel = false });

@@ -13,6 +13,7 @@ public class FileUtils
             {
                 instance = GameConst.isAndroid() ? new FileUtilsAndroid() : GameConst.isIOS() ? new FileUtilsIOS() : new FileUtilsWin();
                 instance.init();
+                Bundle.ReadInstead = static (path, problem) => Instance.ReadInstead(path, problem);
             }
             return instance;
         }
@@ -34,16 +35,32 @@ public class FileUtils
         string path = fullPathForAB(fileName), packaged = InSideSourceDic + fileName;
         if (path == packaged)
             return Bundle.Open(path);
-        if (Bundle.TryOpen(path, out string? problem) is { } bundle)
-            return bundle;
-        string? failure = ResourceFiles.Attempt(() =>
-        {
-            File.Move(path, path + DamagedSuffix, overwrite: true);
-            Main.ForgetDownload(fileName);
-        });
-        Log.Warning($"The downloaded {path} cannot be opened ({problem}); "
-            + (failure is null ? $"it was set aside as {path + DamagedSuffix} and the packaged copy serves until an update fetches it again." : $"it could not be set aside: {failure}"));
-        return Bundle.Open(packaged);
+        return Bundle.TryOpen(path, out string? problem) ?? Bundle.Open(SetAside(fileName, path, problem ?? ""));
+    }
+
+    /// <summary>
+    /// A downloaded copy that fails later in the run, unreadable inside or gone, is treated as one that cannot be opened. Only the
+    /// packaged copy itself is beyond help.
+    /// </summary>
+    string? ReadInstead(string path, string problem)
+    {
+        string downloads = Path.GetFullPath(OutSourceDic);
+        if (OutSourceDic.Length == 0 || !path.StartsWith(downloads, StringComparison.Ordinal))
+            return null;
+        return SetAside(Path.GetRelativePath(downloads, path).Replace('\\', '/'), path, problem);
+    }
+
+    /// <summary>Gives the packaged copy's path. The log says what became of the downloaded copy and of its line in the file list.</summary>
+    string SetAside(string fileName, string path, string problem)
+    {
+        string aside = path + DamagedSuffix;
+        string fate = !File.Exists(path) ? "it is gone"
+            : ResourceFiles.Attempt(() => File.Move(path, aside, overwrite: true)) is { } failure ? "it could not be set aside: " + failure
+            : "it was set aside as " + aside;
+        string? unlisted = ResourceFiles.Attempt(() => Main.ForgetDownload(fileName));
+        Log.Warning($"The downloaded {path} cannot be read ({problem}); {fate}. The packaged copy serves "
+            + (unlisted is null ? "until an update fetches it again." : "for now, but the file list could not be told to fetch it again: " + unlisted));
+        return InSideSourceDic + fileName;
     }
 
     public Pending<Bundle?> OpenBundleAsync(string fileName) => Pending<Bundle?>.NextFrame(() => OpenBundle(fileName));
