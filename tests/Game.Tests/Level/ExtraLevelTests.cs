@@ -5,6 +5,8 @@ namespace Reefside.Tests;
 
 public sealed class ExtraLevelTests
 {
+    public static TheoryData<int> Islands => [1, 2, 3, 4, 5, 6, 7];
+
     [Fact]
     public void The_key_opens_the_cave_sharks_send_the_player_back_and_the_secret_fish_leads_home_to_a_working_shop()
     {
@@ -35,25 +37,12 @@ public sealed class ExtraLevelTests
     /// behind it rather than swim over it.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
+    [MemberData(nameof(Islands))]
     public void Every_caves_secret_fish_is_caught_by_swimming_straight_at_it_and_never_hides_in_the_rock(int island)
     {
         const float Reach = 2.5f, Gently = 0.2f, ClearOfRocks = 3, Seconds = 75;
-        using var game = PlayedGame.Start(profile =>
-        {
-            profile.OnIsland(island);
-            profile.GetLevelData(island).CopyState = KeyDoorState.Open;
-            profile.SaveLevelData(island);
-        });
-        game.ClosePopups();
-        ExtraLevelManager cave = SwimIn(game);
-        game.RunUntil(() => cave.fishRoot.GetInChildren<FishCtrl>() is not null, 3);
+        using var game = InCave(island);
+        ExtraLevelManager cave = ExtraLevelManager.Instance!;
         FishCtrl fish = cave.fishRoot.GetInChildren<FishCtrl>()!;
         Contour floor = IslandDesign.All[island - 1].Cave.Floor;
 
@@ -69,6 +58,46 @@ public sealed class ExtraLevelTests
         Assert.False(cave.IsAlive(), $"The fish was not caught in {Seconds} s");
         Assert.Equal(KeyDoorState.Won, game.Level.SceneData.CopyState);
         Assert.True(nearestWall >= ClearOfRocks, $"The fish swam {nearestWall:0.0} from the wall");
+    }
+
+    /// <summary>
+    /// A player with a mouse drags hard at where the fish is drawn, looks again every few frames, and never eases off; the fish's
+    /// hit points are in sight the whole time it is in the cone.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Islands))]
+    public void Every_caves_secret_fish_is_caught_by_dragging_hard_at_it_and_shows_its_hit_points_while_in_the_cone(int island)
+    {
+        const float Seconds = 60;
+        const int FramesPerLook = 3;
+        using var game = InCave(island);
+        ExtraLevelManager cave = ExtraLevelManager.Instance!;
+        FishCtrl fish = cave.fishRoot.GetInChildren<FishCtrl>()!;
+
+        int framesInCone = 0, framesBarShown = 0;
+        float lowestFill = 1;
+        Vector3 aim = fish.Owner.Position;
+        double start = game.Seconds;
+        for (int frame = 0; game.Seconds < start + Seconds && cave.IsAlive(); frame++)
+        {
+            if (frame % FramesPerLook == 0 && fish.IsAlive())
+                aim = fish.Owner.Position;
+            game.SteerAt(aim);
+            if (fish.IsAlive() && game.Player.DicInFish.ContainsKey(fish))
+            {
+                framesInCone++;
+                if (IsInSight(fish.THP) && fish.Group_hp.Alpha == 1)
+                {
+                    framesBarShown++;
+                    lowestFill = MathF.Min(lowestFill, fish.Imagehpfill.FillAmount);
+                }
+            }
+        }
+
+        Assert.False(cave.IsAlive(), $"The fish was not caught in {Seconds} s");
+        Assert.Equal(KeyDoorState.Won, game.Level.SceneData.CopyState);
+        Assert.Equal(framesInCone, framesBarShown);
+        Assert.True(lowestFill < 0.1f, $"The bar never fell below {lowestFill:0.00}");
     }
 
     [Fact]
@@ -119,6 +148,23 @@ public sealed class ExtraLevelTests
         game.RunUntil(() => game.Level.ExtraLevelArea!.ActiveSelf && game.CanSteer, 5);
         return SwimIn(game);
     }
+
+    static PlayedGame InCave(int island)
+    {
+        var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(island);
+            profile.GetLevelData(island).CopyState = KeyDoorState.Open;
+            profile.SaveLevelData(island);
+        });
+        game.ClosePopups();
+        ExtraLevelManager cave = SwimIn(game);
+        game.RunUntil(() => cave.fishRoot.GetInChildren<FishCtrl>() is not null, 3);
+        return game;
+    }
+
+    static bool IsInSight(SceneObject? widget) =>
+        widget.IsAlive() && widget.ActiveInHierarchy && new Rect(Vector2.Zero, Display.Size).Contains(PlayedGame.ScreenPointOf(widget));
 
     static ExtraLevelManager SwimIn(PlayedGame game)
     {

@@ -36,6 +36,17 @@ public sealed partial class PlayedGame
     }
 
     /// <summary>
+    /// One frame with the finger dragged past the rim toward where something is drawn, as seen from where the player is
+    /// drawn: the way a person aims at what they chase on the screen.
+    /// </summary>
+    public void SteerAt(Vector3 place)
+    {
+        Camera camera = GameConst.MCam;
+        Vector2 way = camera.WorldToScreen(place).XY - camera.WorldToScreen(PlayerPosition).XY;
+        Steer(new Vector3(way.X, 0, way.Y));
+    }
+
+    /// <summary>
     /// Where the stick is drawn. It keeps its place in layout units, so when the window changes shape under a held
     /// finger it moves away from where it was pressed, and a hand that aimed from there would steer one way only.
     /// </summary>

@@ -10,8 +10,8 @@ public sealed class CaveBuilder
 
     const float SharkHeight = 0.9f;
 
-    /// <summary>How far the secret fish swings out of its box as it turns.</summary>
-    const float FishSwing = 1;
+    /// <summary>How far the secret fish swings out of its box as it turns when it flees at full pace.</summary>
+    const float FishSwing = 2.5f;
 
     /// <summary>
     /// The boulders of a wall lean this far into the floor. The secret fish keeps out of them, so that it is never hidden in rock
@@ -92,9 +92,10 @@ public sealed class CaveBuilder
     void AddSecret()
     {
         Vector3 place = Ground(plan.Secret);
-        float reach = ExtraLevelManager.SecretFishReach + FishSwing;
-        Rect water = Area(place.X - reach, place.X + reach, place.Z - reach, place.Z + reach);
-        KeepInReach(water);
+        float reach = ExtraLevelManager.SecretFishReach;
+        Rect box = Area(place.X - reach, place.X + reach, place.Z - reach, place.Z + reach);
+        KeepInReach(box);
+        Rect water = Area(box.X - FishSwing, box.X + box.Width + FishSwing, box.Y - FishSwing, box.Y + box.Height + FishSwing);
         root.Node("secretFish", place).LocalScale = Vector3.One;
         root.Node("fishRoot");
         scenery.Add(Merge(
@@ -109,14 +110,15 @@ public sealed class CaveBuilder
     }
 
     /// <summary>Fails the bake when the secret fish could swim where the player cannot follow.</summary>
-    void KeepInReach(Rect water)
+    void KeepInReach(Rect box)
     {
         const float Step = 0.5f;
-        for (float x = water.X; x <= water.X + water.Width; x += Step)
+        for (float x = box.X - FishSwing; x <= box.X + box.Width + FishSwing; x += Step)
         {
-            for (float z = water.Y; z <= water.Y + water.Height; z += Step)
+            for (float z = box.Y - FishSwing; z <= box.Y + box.Height + FishSwing; z += Step)
             {
-                if (plan.Floor.Inside(x, z) < WallDepth)
+                // It swings out as it turns, so its water is the box with rounded corners.
+                if (DistanceTo(box, x, z) <= FishSwing && plan.Floor.Inside(x, z) < WallDepth)
                 {
                     throw new InvalidDataException(
                         $"The secret fish would swim to ({x:0.#}, {z:0.#}), closer than {WallDepth} to the wall.");
@@ -126,7 +128,7 @@ public sealed class CaveBuilder
 
         foreach ((float x, float z, float radius) in plan.Pillars)
         {
-            if (DistanceTo(water, x, z) < radius + PillarGap)
+            if (DistanceTo(box, x, z) < radius + FishSwing + PillarGap)
             {
                 throw new InvalidDataException($"The pillar at ({x}, {z}) stands where the secret fish swims.");
             }
