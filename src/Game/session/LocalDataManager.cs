@@ -118,6 +118,12 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     {
         int day = ITools.Ins.getDay();
         Debugs.Log("datas==" + day);
+        // A damaged day would hand out a new day's gold fish over today's; only a missing one starts the day.
+        if (Preferences.IsDamagedInt("todaydate"))
+        {
+            ReportDamage("todaydate", "counted as today");
+            Preferences.SetInt("todaydate", day);
+        }
         istodayfirst = Preferences.GetInt("todaydate") != day;
         if (istodayfirst)
             Preferences.SetInt("todaydate", day);
@@ -128,7 +134,7 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     {
         Option = Preferences.GetInt("Option", (int)AllOptions);
         Money = ReadInt("Money");
-        if (Preferences.GetInt("isfirst") == 0)
+        if (!IsFlagSet("isfirst"))
         {
             Money = StartingMoney;
             Preferences.SetInt("isfirst", 1);
