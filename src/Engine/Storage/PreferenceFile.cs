@@ -10,10 +10,10 @@ sealed class PreferenceFile : IDisposable
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>
-    /// Far beyond any save the game writes (one at the last island holds about {0} KB), and small enough to read at once:
+    /// Far beyond any save the game writes (one at the last island holds about 20 KB), and small enough to read at once:
     /// a larger file is no save of ours, and whatever stands in the save's place is never read past this.
     /// </summary>
-    public const int LargestSave = 16 << 20;
+    public const int LargestSave = 4 << 20;
 
     readonly string path;
     readonly FileStream folderLock;
