@@ -192,12 +192,13 @@ public sealed class ProfileTests : IDisposable
     [InlineData("DailyRewardTime", "\"-1\"")]
     [InlineData("todaydate", "\"today\"")]
     [InlineData("todaydate", "[]")]
+    [InlineData("CurrentGuideId", "\"999\"")]
+    [InlineData("CurrentGuideId", "0")]
+    [InlineData("CurrentGuideId", "{}")]
     public void A_damaged_key_that_steers_the_start_counts_as_set_and_costs_no_progress(string key, string damage)
     {
         Dictionary<string, string> progress = WriteProgressOfToday();
-        JsonObject save = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
-        save[key] = JsonNode.Parse(damage);
-        File.WriteAllText(SavePath, save.ToJsonString());
+        EditSave(save => save[key] = JsonNode.Parse(damage));
 
         using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
         Assert.Equal(progress, ProgressOfToday(game.Profile));
@@ -218,9 +219,7 @@ public sealed class ProfileTests : IDisposable
     public void A_missing_key_that_steers_the_start_starts_over_as_on_a_first_start(string key, string what, string after)
     {
         Dictionary<string, string> progress = WriteProgressOfToday();
-        JsonObject save = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
-        save.Remove(key);
-        File.WriteAllText(SavePath, save.ToJsonString());
+        EditSave(save => save.Remove(key));
 
         using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
 
@@ -248,6 +247,13 @@ public sealed class ProfileTests : IDisposable
             progress = ProgressOfToday(profile);
         });
         return progress;
+    }
+
+    void EditSave(Action<JsonObject> edit)
+    {
+        JsonObject save = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        edit(save);
+        File.WriteAllText(SavePath, save.ToJsonString());
     }
 
     static Dictionary<string, string> ProgressOfToday(LocalDataManager profile) => new()
