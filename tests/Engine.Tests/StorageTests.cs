@@ -114,6 +114,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_value_left_out_as_damaged_is_told_from_a_missing_one_until_the_game_stores_it_anew()
+    {
+        File.WriteAllText(SavePath, """{"isfirst": true, "Name": 5}""");
+
+        using SteppedHost engine = Start();
+        Assert.Equal((true, true, false), (Preferences.IsDamagedInt("isfirst"), Preferences.IsDamagedText("Name"), Preferences.IsDamagedInt("Money")));
+        Preferences.SetInt("isfirst", 1);
+        Preferences.SetString("Name", "Ann");
+
+        Assert.Equal((false, false), (Preferences.IsDamagedInt("isfirst"), Preferences.IsDamagedText("Name")));
+    }
+
+    [Fact]
     public void A_failed_save_is_logged_and_tried_again()
     {
         using SteppedHost engine = Start();

@@ -113,6 +113,7 @@ public static class Preferences
 
     static void Set(string key, PreferenceValue value)
     {
+        unreadable.Remove(key);
         if (values.TryGetValue(key, out PreferenceValue old) && old == value)
             return;
         values[key] = value;
