@@ -55,6 +55,77 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("3 GB of nothing")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to a link to nowhere")]
+    public void What_is_no_save_of_ours_is_set_aside_unread_and_the_last_good_one_serves(string damage)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The device and the links are those of Linux.");
+        foreach (int money in (int[])[1, 2])
+        {
+            using (Start())
+                Preferences.SetInt("Money", money);
+        }
+        File.Delete(SavePath);
+        switch (damage)
+        {
+            case "3 GB of nothing":
+                using (FileStream sparse = File.Create(SavePath))
+                    sparse.SetLength(3L << 30);
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(SavePath, "/dev/zero");
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(SavePath, Path.Combine(folder, "gone.json"));
+                break;
+            default:
+                File.CreateSymbolicLink(Path.Combine(folder, "hop.json"), Path.Combine(folder, "gone.json"));
+                File.CreateSymbolicLink(SavePath, Path.Combine(folder, "hop.json"));
+                break;
+        }
+        long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+
+        using (SteppedHost engine = Start())
+        {
+            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore, 0, 64 << 20);
+            Assert.Equal(1, Preferences.GetInt("Money"));
+            Assert.Equal(File.GetLastWriteTime(SavePath + ".bak"), Preferences.RestoredCopy);
+            Assert.Contains(engine.Lines, line => line.Contains("set aside"));
+            Preferences.SetInt("Money", 5);
+        }
+
+        Assert.True(new FileInfo(SavePath + ".damaged-1") is { Exists: true } or { LinkTarget: not null });
+        Assert.Contains("5", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_key_given_twice_is_named_once_and_its_last_readable_value_serves()
+    {
+        File.WriteAllText(SavePath, """{"Money": 1, "Gem": 7, "Money": 2, "Money": 3, "Gem": true, "Stage": 4}""");
+
+        using SteppedHost engine = Start();
+
+        Assert.Equal((3, 7, 4), (Preferences.GetInt("Money"), Preferences.GetInt("Gem"), Preferences.GetInt("Stage")));
+        Assert.Equal(["Gem", "Money"], engine.Lines.Where(line => line.Contains("more than once")).Select(line => line.Contains("Money") ? "Money" : "Gem").Order());
+        Assert.Single(engine.Lines, line => line.Contains("Money") && line.Contains("more than once"));
+    }
+
+    [Fact]
+    public void A_value_left_out_as_damaged_is_told_from_a_missing_one_until_the_game_stores_it_anew()
+    {
+        File.WriteAllText(SavePath, """{"isfirst": true, "Name": 5}""");
+
+        using SteppedHost engine = Start();
+        Assert.Equal((true, true, false), (Preferences.IsDamagedInt("isfirst"), Preferences.IsDamagedText("Name"), Preferences.IsDamagedInt("Money")));
+        Preferences.SetInt("isfirst", 1);
+        Preferences.SetString("Name", "Ann");
+
+        Assert.Equal((false, false), (Preferences.IsDamagedInt("isfirst"), Preferences.IsDamagedText("Name")));
+    }
+
     [Fact]
     public void A_failed_save_is_logged_and_tried_again()
     {

@@ -9,6 +9,12 @@ sealed class PreferenceFile : IDisposable
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>
+    /// Far beyond any save the game writes (one at the last island holds about 20 KB), and small enough to read at once:
+    /// a larger file is no save of ours, and whatever stands in the save's place is never read past this.
+    /// </summary>
+    public const int LargestSave = 4 << 20;
+
     readonly string path;
     readonly FileStream folderLock;
     readonly ArrayBufferWriter<byte> buffer = new();
@@ -42,6 +48,12 @@ sealed class PreferenceFile : IDisposable
     /// <summary>The damaged save that was set aside at opening when no last good copy could stand in for it.</summary>
     public string? Lost { get; private set; }
 
+    /// <summary>When the last good copy was written, if it stood in at opening for a save that was set aside.</summary>
+    public DateTime? RestoredCopy { get; private set; }
+
+    /// <summary>Keys whose stored value could not be read, and so were left out.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     string LastGoodPath => path + ".bak";
 
     public OrderedDictionary<string, PreferenceValue> Read()
@@ -52,6 +64,11 @@ sealed class PreferenceFile : IDisposable
         Lost = lastGood is null ? setAside ?? lastGoodSetAside : null;
         if (Lost is not null)
             Log.Warning($"No last good copy of the save could stand in, so the game starts anew; the damaged save is kept as {Lost}.");
+        else if (setAside is not null && lastGood is not null)
+        {
+            RestoredCopy = File.GetLastWriteTime(LastGoodPath);
+            Log.Warning($"The last good copy of the save, written {RestoredCopy:yyyy-MM-dd HH:mm:ss}, stands in for the damaged one.");
+        }
         return lastGood ?? [];
     }
 
@@ -95,32 +112,58 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    static OrderedDictionary<string, PreferenceValue>? TryRead(string source, out string? setAside)
+    OrderedDictionary<string, PreferenceValue>? TryRead(string source, out string? setAside)
     {
         setAside = null;
-        if (!File.Exists(source))
+        var file = new FileInfo(source);
+        if (!file.Exists && file.LinkTarget is null)
             return null;
         try
         {
-            // Nothing to read is not read: a pipe or a device in its place would never end.
-            string text = new FileInfo(source).Length == 0 ? "" : File.ReadAllText(source);
-            using JsonDocument json = JsonDocument.Parse(text);
+            using JsonDocument json = JsonDocument.Parse(ReadBounded(file));
             OrderedDictionary<string, PreferenceValue> values = [];
+            HashSet<string> given = [], repeated = [];
             foreach (JsonProperty entry in json.RootElement.EnumerateObject())
             {
+                if (!given.Add(entry.Name) && repeated.Add(entry.Name))
+                    Log.Warning($"The save gives {entry.Name} more than once; its last readable value is used.");
                 if (ValueOf(entry.Value) is { } value)
                     values[entry.Name] = value;
                 else
                     Log.Warning($"The saved value of {entry.Name} is damaged and left out: {entry.Value.GetRawText()}");
             }
+            Unreadable.UnionWith(given.Where(name => !values.ContainsKey(name)));
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
         {
             setAside = SetAside(source);
             Log.Warning($"{source} is unreadable and was set aside as {setAside}: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The text of a save, read through any link. A file of nothing is not even opened, since a pipe or a device in the
+    /// save's place tells no length; and no more is read than the file claims, which is never more than the largest save.
+    /// </summary>
+    static string ReadBounded(FileInfo file)
+    {
+        FileSystemInfo? resolved = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
+        if (resolved is not FileInfo { Exists: true } target)
+            throw new IOException($"It is a link to {file.LinkTarget}, where there is no file.");
+        if (target.Length == 0)
+            return "";
+        if (target.Length > LargestSave)
+            throw new IOException($"At {target.Length} bytes it is larger than any save.");
+        using FileStream stream = target.OpenRead();
+        // One byte more than claimed shows a file that does not end where it says.
+        byte[] bytes = new byte[target.Length + 1];
+        int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read > target.Length)
+            throw new IOException("It holds more than its length says.");
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, read), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     /// <summary>The game stores only 32-bit integers and texts; anything else costs that one value.</summary>

@@ -9,6 +9,7 @@ public static class Preferences
 
     static OrderedDictionary<string, PreferenceValue> values = [];
     static readonly HashSet<string> reportedAsDamaged = [];
+    static HashSet<string> unreadable = [];
     static PreferenceFile? file;
     static double saveAt = double.PositiveInfinity;
 
@@ -16,8 +17,20 @@ public static class Preferences
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>
+    /// Whether the save gave the key a value that is not an integer. A flag or a moment that steers a reset tells
+    /// "never stored" from "damaged" by this, since only the first may start anything over.
+    /// </summary>
+    public static bool IsDamagedInt(string key) => unreadable.Contains(key) || values.TryGetValue(key, out PreferenceValue value) && value.Text is not null;
+
+    /// <summary>Whether the save gave the key a value that is not a text.</summary>
+    public static bool IsDamagedText(string key) => unreadable.Contains(key) || values.TryGetValue(key, out PreferenceValue value) && value.Text is null;
+
     /// <summary>The damaged save that was set aside at start when no last good copy could stand in for it; null when none was.</summary>
     public static string? LostSave => file?.Lost;
+
+    /// <summary>When the last good copy was written, if it stood in at start for a save that was set aside.</summary>
+    public static DateTime? RestoredCopy => file?.RestoredCopy;
 
     /// <summary>Names the player's folder whichever of its files failed, since the folder is what the player can mend.</summary>
     public static IOException UnwritableFolder(string folder, Exception cause) => new($"The folder {folder} cannot be written to.", cause);
@@ -50,6 +63,7 @@ public static class Preferences
 
     public static void Delete(string key)
     {
+        unreadable.Remove(key);
         if (values.Remove(key))
             NoteChange();
     }
@@ -57,6 +71,7 @@ public static class Preferences
     public static void DeleteAll()
     {
         values.Clear();
+        unreadable.Clear();
         NoteChange();
     }
 
@@ -72,6 +87,7 @@ public static class Preferences
         Release();
         file = new PreferenceFile(folder);
         values = file.Read();
+        unreadable = file.Unreadable;
         reportedAsDamaged.Clear();
     }
 
@@ -97,6 +113,7 @@ public static class Preferences
 
     static void Set(string key, PreferenceValue value)
     {
+        unreadable.Remove(key);
         if (values.TryGetValue(key, out PreferenceValue old) && old == value)
             return;
         values[key] = value;

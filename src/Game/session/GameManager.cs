@@ -1,10 +1,12 @@
+using System.Globalization;
+
 namespace Reefside.Game;
 
 /// <summary>The game session: starts the managers, builds the first level, and keeps the shared templates.</summary>
 public sealed partial class GameManager : Component
 {
     const string SharedScenery = "scene/scshare";
-    const int SaveLostText = 231;
+    const int SaveLostText = 231, SaveRestoredText = 232;
 
     public static GameManager Ins = null!;
 
@@ -151,7 +153,14 @@ public sealed partial class GameManager : Component
         level.CheckNormalFish();
         hasEnteredGame = true;
         Main.Instance.ShowBG(false);
+        TellOfDamagedSave();
+    }
+
+    static void TellOfDamagedSave()
+    {
         if (Preferences.LostSave is not null)
             UITips.Ins.ShowTips(TableManager.Ins.GetLang(SaveLostText));
+        else if (Preferences.RestoredCopy is { } written)
+            UITips.Ins.ShowTips(string.Format(CultureInfo.InvariantCulture, TableManager.Ins.GetLang(SaveRestoredText), written.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)));
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class LocalDataManager
     void ReadDailyReward()
     {
         dailyRewardDays = ReadInt("DailyRewardDays", max: int.MaxValue - 1);
-        dailyRewardTime = ReadMoment("DailyRewardTime", DateTime.MaxValue.Ticks);
+        dailyRewardTime = ReadDay("DailyRewardTime");
         dailyRewardClaimed = ReadInt("DailyRewardClaimed");
         if (IsCurrentDate(dailyRewardTime) && dailyRewardDays > 0)
             return;
@@ -123,7 +123,7 @@ public sealed partial class LocalDataManager
     {
         starClaimed = ReadInt("StarClaimed");
         stars = ReadInt("Stars");
-        dailyTaskTime = ReadMoment("DailyTaskTime", DateTime.MaxValue.Ticks);
+        dailyTaskTime = ReadDay("DailyTaskTime");
         DailyTaskClaimed = ReadInt("DailyTaskClaimed");
         ReadWheel();
         if (RefreshDailyTask())

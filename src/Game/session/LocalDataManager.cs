@@ -118,6 +118,12 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     {
         int day = ITools.Ins.getDay();
         Debugs.Log("datas==" + day);
+        // A damaged day would hand out a new day's gold fish over today's; only a missing one starts the day.
+        if (Preferences.IsDamagedInt("todaydate"))
+        {
+            ReportDamage("todaydate", "counted as today");
+            Preferences.SetInt("todaydate", day);
+        }
         istodayfirst = Preferences.GetInt("todaydate") != day;
         if (istodayfirst)
             Preferences.SetInt("todaydate", day);
@@ -128,7 +134,7 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     {
         Option = Preferences.GetInt("Option", (int)AllOptions);
         Money = ReadInt("Money");
-        if (Preferences.GetInt("isfirst") == 0)
+        if (!IsFlagSet("isfirst"))
         {
             Money = StartingMoney;
             Preferences.SetInt("isfirst", 1);
@@ -137,8 +143,20 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
         SpeedLev = ReadInt("SpeedLev", 1, min: 1);
         PackLev = ReadInt("PackLev", 1, min: 1);
         NowSwimType = ReadInt("NowSwimType", 1, min: 1, max: skinsData[(int)SkinType.JUMP].Count);
-        CurrentGuideId = ReadInt("CurrentGuideId", 1, min: 1);
+        CurrentGuideId = ReadGuideStep();
         BackNum = ReadInt("BackNum");
+    }
+
+    /// <summary>
+    /// A damaged step counts as the tutorial's end: from its first step again the shop would stand still, with no
+    /// customers and no cash to take, over all that was built since. Only a missing step starts the tutorial.
+    /// </summary>
+    static int ReadGuideStep()
+    {
+        const string key = "CurrentGuideId";
+        if (!Preferences.HasKey(key) && !Preferences.IsDamagedInt(key))
+            return GuideStep.BuyFirstPond;
+        return ReadInt(key, GuideStep.Finished, min: GuideStep.BuyFirstPond);
     }
 
     void SetBalance(ref int balance, int value, string key)

@@ -27,8 +27,32 @@ public static class SaveText
 
     public static void ReportDamage(string where, object what) => Log.Warning($"Damaged saved value in {where}: {what}");
 
-    /// <summary>Reads a stored moment (ticks or seconds). One that is damaged or beyond <paramref name="max"/> reads as 0.</summary>
-    public static long ReadMoment(string key, long max) => ParseMoment(key, Preferences.GetString(key, "0"), max);
+    /// <summary>
+    /// A once-only flag. One that the save gives but that cannot be read counts as set, and is stored so: only a flag
+    /// that was never stored may run its first time again, over what the player has since.
+    /// </summary>
+    public static bool IsFlagSet(string key)
+    {
+        if (!Preferences.IsDamagedInt(key))
+            return Preferences.GetInt(key) != 0;
+        ReportDamage(key, "counted as set");
+        Preferences.SetInt(key, 1);
+        return true;
+    }
+
+    /// <summary>
+    /// The device ticks of a day that steers a daily reset. One that the save gives but that is damaged counts as today,
+    /// and is stored so, since starting the day over would cost what was done in it; a missing one is a day long past.
+    /// </summary>
+    public static long ReadDay(string key)
+    {
+        string text = Preferences.GetString(key, "0");
+        if (!Preferences.IsDamagedText(key) && TryMoment(text, DateTime.MaxValue.Ticks, out long day))
+            return day;
+        ReportDamage(key, $"{text}, counted as today");
+        WriteLong(key, Clock.Now.Ticks);
+        return Clock.Now.Ticks;
+    }
 
     public static long ReadSeconds(string key) => ParseSeconds(key, Preferences.GetString(key, "0"));
 
@@ -78,9 +102,12 @@ public static class SaveText
 
     static long ParseMoment(string key, string text, long max)
     {
-        if (long.TryParse(text, CultureInfo.InvariantCulture, out long value) && value >= 0 && value <= max)
+        if (TryMoment(text, max, out long value))
             return value;
         ReportDamage(key, text);
         return 0;
     }
+
+    static bool TryMoment(string text, long max, out long value) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out value) && value >= 0 && value <= max;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Reefside.Tests;
 
@@ -177,6 +178,96 @@ public sealed class ProfileTests : IDisposable
         Assert.Null(Preferences.LostSave);
     }
 
+    [Theory]
+    [InlineData("isfirst", "true")]
+    [InlineData("isfirst", "1.5")]
+    [InlineData("isfirst", "\"1\"")]
+    [InlineData("LastVersion", "5")]
+    [InlineData("LastVersion", "null")]
+    [InlineData("LastVersion", "\"v\u00e9rsion\"")]
+    [InlineData("DailyTaskTime", "0.5")]
+    [InlineData("DailyTaskTime", "638000000000000000")]
+    [InlineData("DailyTaskTime", "\"soon\"")]
+    [InlineData("DailyRewardTime", "null")]
+    [InlineData("DailyRewardTime", "\"-1\"")]
+    [InlineData("todaydate", "\"today\"")]
+    [InlineData("todaydate", "[]")]
+    [InlineData("CurrentGuideId", "\"999\"")]
+    [InlineData("CurrentGuideId", "0")]
+    [InlineData("CurrentGuideId", "{}")]
+    public void A_damaged_key_that_steers_the_start_counts_as_set_and_costs_no_progress(string key, string damage)
+    {
+        Dictionary<string, string> progress = WriteProgressOfToday();
+        EditSave(save => save[key] = JsonNode.Parse(damage));
+
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
+        Assert.Equal(progress, ProgressOfToday(game.Profile));
+        Assert.Contains(game.Engine.Lines, line => line.Contains(key) && line.Contains("damaged", StringComparison.OrdinalIgnoreCase));
+        game.Restart();
+
+        // The damage was mended on the disk, so that nothing is left to start over later.
+        Assert.Equal(progress, ProgressOfToday(game.Profile));
+        Assert.DoesNotContain(game.Engine.Lines, line => line.Contains(key) && line.Contains("damaged", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
+    [InlineData("isfirst", "Money", "200")]
+    [InlineData("LastVersion", "worn", "1 200 300 -1")]
+    [InlineData("DailyTaskTime", "wheel today", "0 0")]
+    [InlineData("DailyRewardTime", "signed in", "0")]
+    [InlineData("todaydate", "gold fish left", "2")]
+    public void A_missing_key_that_steers_the_start_starts_over_as_on_a_first_start(string key, string what, string after)
+    {
+        Dictionary<string, string> progress = WriteProgressOfToday();
+        EditSave(save => save.Remove(key));
+
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
+
+        Dictionary<string, string> now = ProgressOfToday(game.Profile);
+        Assert.Equal(after, now[what]);
+        Assert.NotEqual(progress[what], now[what]);
+    }
+
+    /// <summary>A player far into the game: rich, past the tutorial, every style owned and some worn, and half through today.</summary>
+    Dictionary<string, string> WriteProgressOfToday()
+    {
+        Dictionary<string, string> progress = [];
+        Start(profile =>
+        {
+            profile.OnIsland(1, money: 5000);
+            foreach (skins style in TableManager.Ins.tabData.skins)
+                profile.UnlockSkin(style.type, style.id);
+            (profile.currentSkinStyle, profile.currentPackStyle, profile.currentDiveStyle, profile.currentPet) = (2, 201, 302, 101);
+            profile.SaveSkinsData();
+            profile.AddDailyTaskProgress(profile.dailyTaskDatas[0].taskType, 2);
+            (profile.adsBonusCount, profile.adsTreasureBonus, profile.dailyRewardClaimed) = (3, 1, 1);
+            profile.SaveDailyTask();
+            profile.SaveDailyReward();
+            Preferences.SetInt("TodyGoldCount_1", profile.GetLevelData(1).TodyGoldCount = 1);
+            progress = ProgressOfToday(profile);
+        });
+        return progress;
+    }
+
+    void EditSave(Action<JsonObject> edit)
+    {
+        JsonObject save = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        edit(save);
+        File.WriteAllText(SavePath, save.ToJsonString());
+    }
+
+    static Dictionary<string, string> ProgressOfToday(LocalDataManager profile) => new()
+    {
+        ["Money"] = SaveText.Of(profile.Money),
+        ["step"] = SaveText.Of(profile.CurrentGuideId),
+        ["owned"] = SaveText.List(profile.skinsSaveData.Values.SelectMany(styles => styles).Select(style => style.unlocked)),
+        ["worn"] = $"{profile.currentSkinStyle} {profile.currentPackStyle} {profile.currentDiveStyle} {profile.currentPet}",
+        ["tasks"] = SaveText.List(profile.dailyTaskDatas),
+        ["wheel today"] = $"{profile.adsBonusCount} {profile.adsTreasureBonus}",
+        ["signed in"] = SaveText.Of(profile.dailyRewardClaimed),
+        ["gold fish left"] = SaveText.Of(profile.GetLevelData(1).TodyGoldCount),
+    };
+
     [Fact]
     public void A_save_lost_without_a_last_good_copy_is_kept_and_the_player_is_told()
     {
@@ -190,6 +281,27 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(kept, Preferences.LostSave);
         Assert.Contains(game.Engine.Lines, line => line.Contains("starts anew") && line.Contains(kept));
         Assert.Contains(UITips.Ins.items, toast => toast.mtext.Text == TableManager.Ins.GetLang(231) && toast.group.Alpha > 0);
+    }
+
+    [Theory]
+    [InlineData("en", "the copy saved at")]
+    [InlineData("zh", "时的存档")]
+    public void A_save_of_3_GB_is_set_aside_unread_and_the_player_is_told_the_time_of_the_copy_that_serves(string language, string told)
+    {
+        Host player = host with { Language = language };
+        Saves.Write(player, profile => profile.Money = 4000);
+        Saves.Write(player, profile => profile.Money = 5000);
+        using (FileStream huge = File.Create(SavePath))
+            huge.SetLength(3L << 30);
+        string copyTime = File.GetLastWriteTime(SavePath + ".bak").ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = player });
+        game.Run(1);
+
+        Assert.Equal(4000, game.Profile.Money);
+        Assert.Equal(3L << 30, new FileInfo(SavePath + ".damaged-1").Length);
+        Assert.Contains(UITips.Ins.items, toast => toast.mtext.Text.Contains(told) && toast.mtext.Text.Contains(copyTime) && toast.group.Alpha > 0);
+        Assert.Null(Preferences.LostSave);
     }
 
     [Theory]
@@ -239,7 +351,9 @@ public sealed class ProfileTests : IDisposable
         });
     }
 
-    void WriteSave(string json) => File.WriteAllText(Path.Combine(host.DataFolder, "preferences.json"), json);
+    string SavePath => Path.Combine(host.DataFolder, "preferences.json");
+
+    void WriteSave(string json) => File.WriteAllText(SavePath, json);
 
     static void SetClock(DateTime now) =>
         PlatCallback.InitCallback().OnWebTimeBack(now.ToString(PlatCallback.TimeFormat, CultureInfo.InvariantCulture));

@@ -7,7 +7,9 @@ public sealed partial class Main
     /// <summary>The version that changed how styles are stored.</summary>
     const string StyleResetVersion = "1.0.0.5";
 
-    static bool VersionChanged => Preferences.GetString("LastVersion") != GameConst.VersionCodeApp;
+    const string LastVersionKey = "LastVersion";
+
+    static bool VersionChanged => LastVersion() != GameConst.VersionCodeApp;
 
     public bool isNewClient() => GameConst.isEditor() ? isForceNew : VersionChanged || !Directory.Exists(GameConst.ResourceFolder);
 
@@ -28,7 +30,7 @@ public sealed partial class Main
         StartRoutine(UnpAllResource(() =>
         {
             if (!NeedsPackagedTables())
-                Preferences.SetString("LastVersion", GameConst.VersionCodeApp);
+                Preferences.SetString(LastVersionKey, GameConst.VersionCodeApp);
             over();
         }));
     }
@@ -61,6 +63,22 @@ public sealed partial class Main
     static bool NeedsPackagedTables() =>
         ResourceFiles.Md5Of(GameConst.ResourceFolder + TableFileName) is not { } inUse
         || (!GameConst.isUseHotPath && inUse != ResourceFiles.Md5Of(GameConst.AppStreamPath + TableFileName));
+
+    /// <summary>
+    /// The version of the last start. One that the save gives but that is damaged counts as this version, and is stored
+    /// so, since a version's first start resets what the player owns; only a save without it is an older one.
+    /// </summary>
+    static string LastVersion()
+    {
+        string stored = Preferences.GetString(LastVersionKey);
+        if (!Preferences.IsDamagedText(LastVersionKey) && (stored == "" || IsVersionNumber(stored)))
+            return stored;
+        SaveText.ReportDamage(LastVersionKey, $"{stored}, counted as {GameConst.VersionCodeApp}");
+        Preferences.SetString(LastVersionKey, GameConst.VersionCodeApp);
+        return GameConst.VersionCodeApp;
+    }
+
+    static bool IsVersionNumber(string text) => text.Split('.') is { Length: > 1 } parts && parts.All(part => part.Length > 0 && part.All(char.IsAsciiDigit));
 
     static void ResetStyles()
     {
