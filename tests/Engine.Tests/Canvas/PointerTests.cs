@@ -20,6 +20,32 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(["above", "below"], heard);
     }
 
+    /// <summary>A touchpad's taps come as a press and a release together; the window hands them on in order before the next frame.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Taps_that_come_between_two_frames_each_begin_and_end_a_touch_and_click_in_turn(int frameRate)
+    {
+        App.TargetFrameRate = frameRate;
+        SceneObject button = Button("tapped", Stage.Box(200, 200));
+        Stage.MoveTo(Stage.CentreOf(button));
+        for (int tap = 0; tap < 2; tap++)
+        {
+            Controls.Feed.SetButton(0, true);
+            Controls.Feed.SetButton(0, false);
+        }
+
+        List<TouchPhase?> phases = [];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Host.Step();
+            phases.Add(Controls.TouchCount > 0 ? Controls.Touch(0).Phase : null);
+        }
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended, null], phases);
+        Assert.Equal(["tapped", "tapped"], heard);
+    }
+
     [Fact]
     public void A_click_bubbles_to_the_nearest_enabled_handler()
     {
