@@ -46,6 +46,27 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(["tapped", "tapped"], heard);
     }
 
+    /// <summary>A pop-up grows in about its middle, so a button pressed while it grows slides out from under the finger.</summary>
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("another button", false)]
+    [InlineData("a panel that lets hits through", false)]
+    public void A_button_carried_away_from_a_finger_that_stays_put_is_clicked_unless_something_else_came_under_it(string under, bool clicked)
+    {
+        SceneObject panel = Stage.Box(400, 400);
+        SceneObject carried = Button("carried", Stage.Box(100, 100, parent: panel));
+        Stage.Press(Stage.CentreOf(carried));
+        carried.Rect.AnchoredPosition = new Vector2(150, 150);
+        if (under == "another button")
+            Button("other", Stage.Box(100, 100, parent: panel));
+        if (under == "a panel that lets hits through")
+            panel.Add<UiGroup>().BlocksHits = false;
+        Host.Step();
+        Stage.Release();
+
+        Assert.Equal(clicked ? ["carried"] : [], heard);
+    }
+
     [Fact]
     public void A_click_bubbles_to_the_nearest_enabled_handler()
     {

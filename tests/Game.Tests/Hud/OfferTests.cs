@@ -37,17 +37,6 @@ public class OfferTests
         return game;
     }
 
-    /// <summary>Pushing the gate is what brings the timed offers up.</summary>
-    static void PassTheGateWithFishAndAQueue(PlayedGame game)
-    {
-        Vector3 gate = game.Level.Owner.Require("fbx/men").Position;
-        game.Run(21);
-        game.RunUntil(() => game.Level.Customers.GetQueueCount() > 0, 120);
-        Vector3 across = game.PlayerPosition.X < gate.X ? Vector3.Right : Vector3.Left;
-        game.WalkTo(gate + 3 * across);
-        game.Run(5);
-    }
-
     [Theory]
     [MemberData(nameof(EverySpotEveryWay))]
     public void A_spot_grants_its_reward_once_it_is_paid_for(string spot, Payment payment)

@@ -30,4 +30,15 @@ public static class OfferSpots
         game.Run(0.5f);
         return game.Level.GetAdCtrl(spot)!.mview;
     }
+
+    /// <summary>Pushing the gate is what brings the timed offers up.</summary>
+    public static void PassTheGateWithFishAndAQueue(PlayedGame game)
+    {
+        Vector3 gate = game.Level.Owner.Require("fbx/men").Position;
+        game.Run(21);
+        game.RunUntil(() => game.Level.Customers.GetQueueCount() > 0, 120);
+        Vector3 across = game.PlayerPosition.X < gate.X ? Vector3.Right : Vector3.Left;
+        game.WalkTo(gate + 3 * across);
+        game.Run(5);
+    }
 }

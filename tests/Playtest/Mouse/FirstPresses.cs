@@ -18,7 +18,10 @@ static class FirstPresses
         foreach ((string spot, var (_, granted)) in OfferSpots.Spots)
             TakeTheOfferWithOnePress(host, spot, granted);
         TakeTheTutorialBoatWithOnePress(host);
-        Console.WriteLine($"A quick click opened the options, and each of {OfferSpots.Spots.Count} offers and the tutorial's boat answered its first press.");
+        foreach (bool doubleMoney in (bool[])[true, false])
+            TakeTheBoostWithOnePressEach(host, doubleMoney);
+        Console.WriteLine($"A quick click opened the options; each of {OfferSpots.Spots.Count} offers, the tutorial's boat and both boosts "
+            + "answered its first press.");
     }
 
     static void OpenTheOptionsWithAQuickClick(Host host)
@@ -64,6 +67,30 @@ static class FirstPresses
         PressOnce(game, Offer()!);
         if (!game.TryRunUntil(() => game.Player.IsRiding, Patience))
             throw game.Failure("The first press of the tutorial's boat offer did not start the ride.");
+    }
+
+    static void TakeTheBoostWithOnePressEach(Host host, bool doubleMoney)
+    {
+        using PlayedGame game = InTheWindow(host, profile =>
+        {
+            profile.OnIsland(2, gems: Gems);
+            profile.StockPonds(10);
+            profile.PushFishIn(TableManager.Ins.tabData.sceneByid[2].fishUnlock[^1], limit: false);
+        });
+        game.ClosePopups();
+        OfferSpots.PassTheGateWithFishAndAQueue(game);
+        SceneObject offer = (doubleMoney ? game.Hud.mview.BT_double_money : game.Hud.mview.BT_plenty_people).Owner;
+        UICtrlBase board = doubleMoney ? game.Hud.double_money_ctrl : game.Hud.plenty_people_ctrl;
+        game.RunUntil(() => PlayedGame.CanTap(offer), 10, "the boost's button on the HUD");
+        PressOnce(game, offer);
+        if (!game.TryRunUntil(board.IsShow, Patience))
+            throw game.Failure($"The first press of {offer.Name} did not open its offer.");
+        SceneObject take = (doubleMoney ? game.Hud.mview.Pops_double_money : game.Hud.mview.Pops_plenty_people).Require("bg/Button_get");
+        game.RunUntil(() => PlayedGame.CanTap(take), 3, "the boost offer's button");
+        PressOnce(game, take);
+        // The running boost counts down where its button was.
+        if (!game.TryRunUntil(() => offer.Parent!.Child(0).ActiveSelf, Patience))
+            throw game.Failure($"The first press of the {offer.Name} offer's button started no boost.");
     }
 
     static void PressOnce(PlayedGame game, SceneObject button)
