@@ -22,6 +22,7 @@ static unsafe class GameWindow
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
+        MouseButtonEvents.Listen();
     }
 
     /// <summary>Brings a window that was opened hidden onto the screen.</summary>

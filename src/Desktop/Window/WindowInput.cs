@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Reefside.Desktop;
 
-/// <summary>Passes the mouse and the keyboard on to the engine. Raylib keeps only the latest state, so poll it often.</summary>
+/// <summary>
+/// Passes the mouse and the keyboard on to the engine. Raylib keeps only the latest state, so poll it often; the buttons'
+/// presses and releases also come one by one, where the window library lets them be heard.
+/// </summary>
 static class WindowInput
 {
     const int ButtonCount = 3;
@@ -20,7 +23,7 @@ static class WindowInput
             Vector2 share = Raylib.GetMousePosition() / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             Controls.Feed.MovePointer(new Vector2(share.X, 1 - share.Y) * Display.Size);
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (MouseButtonEvents.TakeLeftPress() || Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             pressFrame = Clock.Frame;
         }

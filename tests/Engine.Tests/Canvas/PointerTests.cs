@@ -20,6 +20,53 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(["above", "below"], heard);
     }
 
+    /// <summary>A touchpad's taps come as a press and a release together; the window hands them on in order before the next frame.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Taps_that_come_between_two_frames_each_begin_and_end_a_touch_and_click_in_turn(int frameRate)
+    {
+        App.TargetFrameRate = frameRate;
+        SceneObject button = Button("tapped", Stage.Box(200, 200));
+        Stage.MoveTo(Stage.CentreOf(button));
+        for (int tap = 0; tap < 2; tap++)
+        {
+            Controls.Feed.SetButton(0, true);
+            Controls.Feed.SetButton(0, false);
+        }
+
+        List<TouchPhase?> phases = [];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Host.Step();
+            phases.Add(Controls.TouchCount > 0 ? Controls.Touch(0).Phase : null);
+        }
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended, null], phases);
+        Assert.Equal(["tapped", "tapped"], heard);
+    }
+
+    /// <summary>A pop-up grows in about its middle, so a button pressed while it grows slides out from under the finger.</summary>
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("another button", false)]
+    [InlineData("a panel that lets hits through", false)]
+    public void A_button_carried_away_from_a_finger_that_stays_put_is_clicked_unless_something_else_came_under_it(string under, bool clicked)
+    {
+        SceneObject panel = Stage.Box(400, 400);
+        SceneObject carried = Button("carried", Stage.Box(100, 100, parent: panel));
+        Stage.Press(Stage.CentreOf(carried));
+        carried.Rect.AnchoredPosition = new Vector2(150, 150);
+        if (under == "another button")
+            Button("other", Stage.Box(100, 100, parent: panel));
+        if (under == "a panel that lets hits through")
+            panel.Add<UiGroup>().BlocksHits = false;
+        Host.Step();
+        Stage.Release();
+
+        Assert.Equal(clicked ? ["carried"] : [], heard);
+    }
+
     [Fact]
     public void A_click_bubbles_to_the_nearest_enabled_handler()
     {

@@ -1,22 +1,10 @@
+using static Reefside.Playtest.OfferSpots;
+
 namespace Reefside.Tests;
 
 public class OfferTests
 {
     const int Gems = 20;
-
-    /// <summary>A spot's trigger, its gem price, and how to tell that its reward has come.</summary>
-    static readonly Dictionary<string, (int Price, Func<PlayedGame, bool> Granted)> Spots = new()
-    {
-        ["packmoney"] = (4, game => game.Profile.Money > 0 && !game.Level.packmoney!.ActiveSelf),
-        ["Boat"] = (2, game => game.Player.isInBoat == 1),
-        ["Jet"] = (5, game => game.Player.isInJetTime()),
-        ["Worker"] = (5, game => game.Level.worker!.IsInFishing()),
-        ["WorkerGroup"] = (5, game => game.Level.workerGroup!.IsInCoolDown()),
-        ["Fish_"] = (5, game => game.Level.SceneData.FishCount.Sum() > 0),
-        ["Gold"] = (5, game => game.Level.SceneData.TimeGoldTreasure != 0 && !game.Level.goldTreasure!.ActiveSelf),
-        ["glasspack"] = (3, game => game.Player.LastglassTime > 0),
-        ["businessAdsTrigger"] = (4, game => game.Profile.businessTime == 0),
-    };
 
     public enum Payment
     {
@@ -47,30 +35,6 @@ public class OfferTests
         game.ClosePopups();
         game.AskPhoneForAdvertisements(fail: payment == Payment.FailedAdvertisement);
         return game;
-    }
-
-    static SceneObject? Spot(string name) => Scene.FindAll<Collider>()
-        .Where(collider => collider.IsActiveAndEnabled && collider.IsTrigger).Select(collider => collider.Owner)
-        .FirstOrDefault(spot => name == "Fish_" ? spot.Name.StartsWith(name) : spot.Name == name);
-
-    static view_Ads_main StepOnto(PlayedGame game, string name)
-    {
-        game.RunUntil(() => Spot(name) != null, 400, $"the spot {name}");
-        SceneObject spot = Spot(name)!;
-        game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
-        game.Run(0.5f);
-        return game.Level.GetAdCtrl(spot)!.mview;
-    }
-
-    /// <summary>Pushing the gate is what brings the timed offers up.</summary>
-    static void PassTheGateWithFishAndAQueue(PlayedGame game)
-    {
-        Vector3 gate = game.Level.Owner.Require("fbx/men").Position;
-        game.Run(21);
-        game.RunUntil(() => game.Level.Customers.GetQueueCount() > 0, 120);
-        Vector3 across = game.PlayerPosition.X < gate.X ? Vector3.Right : Vector3.Left;
-        game.WalkTo(gate + 3 * across);
-        game.Run(5);
     }
 
     [Theory]

@@ -210,6 +210,33 @@ public sealed class PlayerTests
         }
     }
 
+    /// <summary>A touchpad's taps reach the game as a press and a release between two frames, far from where the pointer was.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Quick_taps_on_the_ground_neither_walk_nor_turn_the_player(int frameRate)
+    {
+        using var game = Start(profile =>
+        {
+            profile.OnIsland(1);
+            Preferences.SetInt("FrameRate", frameRate);
+        });
+        game.Run(1);
+        (Vector3 Place, Vector3 Facing) before = (game.PlayerPosition, game.Player.Owner.Forward);
+        foreach (Vector2 share in (Vector2[])[new(0.2f, 0.3f), new(0.8f, 0.7f), new(0.3f, 0.8f)])
+        {
+            game.Mouse.Move(share * Display.Size);
+            game.Mouse.SetButton(true);
+            game.Mouse.SetButton(false);
+            game.Step(3);
+        }
+        game.Run(1);
+
+        Assert.Equal(frameRate, App.TargetFrameRate);
+        Assert.True(PlayedGame.FlatDistance(before.Place, game.PlayerPosition) < 0.01f, $"The player went {game.PlayerPosition - before.Place:0.00}.");
+        Assert.True(Vector3.Dot(before.Facing, game.Player.Owner.Forward) > 0.999f, "The player turned.");
+    }
+
     static PlayedGame Start(Action<LocalDataManager> save)
     {
         var game = PlayedGame.Start(save);

@@ -7,8 +7,6 @@ namespace Reefside.Playtest;
 /// <summary>Plays the start of the game in a real window with the X server's own mouse.</summary>
 sealed class MouseCommand : IPlaytestCommand
 {
-    const int PicturedFrames = 30;
-
     public Command Create()
     {
         Option<WindowSize> size = WindowSize.Option();
@@ -19,6 +17,7 @@ sealed class MouseCommand : IPlaytestCommand
             try
             {
                 var host = new Host { Width = given.GetValue(size).Width, Height = given.GetValue(size).Height };
+                FirstPresses.Check(host);
                 BuyAPondInTheExecutable(host);
                 PlayTheMainRoad(host, given.GetValue(pictures));
                 return 0;
@@ -84,15 +83,7 @@ sealed class MouseCommand : IPlaytestCommand
     /// <summary>Chasing fish takes eyes, so here the game runs beside the bot. Its input still comes only through the window.</summary>
     static void PlayTheMainRoad(Host host, string? pictures)
     {
-        using var game = PlayedGame.Start(new PlayOptions { Host = host });
-        Screenshot.ShowInWindow();
-        game.Mouse = new SystemMouse(Environment.ProcessId, host.Height) { Moved = WindowInput.Poll };
-        game.FrameEnded += () =>
-        {
-            if (Clock.Frame % PicturedFrames == 0)
-                Screenshot.ShowInWindow();
-            WindowInput.Poll();
-        };
+        using PlayedGame game = FirstPresses.InTheWindow(host);
         var bot = new TutorialBot(game);
         bot.StepShown += step =>
         {

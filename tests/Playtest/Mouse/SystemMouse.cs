@@ -27,6 +27,14 @@ sealed class SystemMouse(int processId, int windowHeight) : Mouse
         Moved?.Invoke();
     }
 
+    /// <summary>Presses and lets go in one go, as quickly as a touchpad's tap, so both reach the window before it next looks.</summary>
+    public void Click(Vector2 point)
+    {
+        Move(point);
+        Xdotool("click", 1);
+        Moved?.Invoke();
+    }
+
     static string Xdotool(params object[] arguments)
     {
         using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments.Select(part => $"{part}")) { RedirectStandardOutput = true })!;

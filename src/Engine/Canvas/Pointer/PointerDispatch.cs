@@ -95,9 +95,32 @@ internal static class PointerDispatch
         e.Pressed = clickable = null;
     }
 
+    /// <summary>
+    /// A release over what was pressed is its click. So is one from a finger that stayed put while a growing or sliding panel
+    /// carried the button from under it, unless another button has come under the finger or the panel has stopped taking hits.
+    /// </summary>
+    static bool IsClickOnPressed(PointerEvent e)
+    {
+        SceneObject? under = UiPointer.HandlerFor<IPointerClick>(e.Hovered);
+        if (clickable is null || clickable == under)
+            return clickable is not null;
+        bool stayedPut = !e.IsDragging && Vector2.Distance(e.Position, e.PressPosition) < DragThreshold;
+        return stayedPut && under is null && TakesHits(clickable);
+    }
+
+    static bool TakesHits(SceneObject node)
+    {
+        for (SceneObject? level = node; level is not null; level = level.Parent)
+        {
+            if (level.Get<UiGroup>() is { Enabled: true, BlocksHits: false })
+                return false;
+        }
+        return true;
+    }
+
     static void Release(PointerEvent e)
     {
-        SceneObject? clicked = clickable == UiPointer.HandlerFor<IPointerClick>(e.Hovered) ? clickable : null;
+        SceneObject? clicked = IsClickOnPressed(e) ? clickable : null;
         LetGo(e);
         UiPointer.Deliver<IPointerClick>(clicked, e, static (h, e) => h.OnPointerClick(e));
         if (e.IsDragging)
