@@ -19,8 +19,24 @@ public static class Preferences
     /// <summary>The damaged save that was set aside at start when no last good copy could stand in for it; null when none was.</summary>
     public static string? LostSave => file?.Lost;
 
+    /// <summary>Whether the last save failed; the game goes on trying every second.</summary>
+    public static bool IsFailing { get; private set; }
+
+    /// <summary>Raised when a save fails after one that worked, and when one works again after failing.</summary>
+    public static event Action<bool>? FailingChanged;
+
     /// <summary>Names the player's folder whichever of its files failed, since the folder is what the player can mend.</summary>
     public static IOException UnwritableFolder(string folder, Exception cause) => new($"The folder {folder} cannot be written to.", cause);
+
+    public static IOException FullFolder(string folder, Exception cause) =>
+        new($"The disk that holds the folder {folder} is full; free some space and start again.", cause);
+
+    /// <summary>No space left, or over the user's quota, on Linux, macOS and Windows alike.</summary>
+    public static bool IsDiskFull(Exception exception)
+    {
+        const int NoSpace = 28, QuotaExceeded = 122, WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        return exception is IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull };
+    }
 
     /// <summary>A key that is missing or holds a text gives the fallback.</summary>
     public static int GetInt(string key, int fallback = 0)
@@ -73,6 +89,7 @@ public static class Preferences
         file = new PreferenceFile(folder);
         values = file.Read();
         reportedAsDamaged.Clear();
+        IsFailing = false;
     }
 
     internal static void SaveIfDue()
@@ -121,9 +138,25 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The game could not be saved and will try again: {exception.Message}");
+            // The file on disk is still the last whole save; the retries stay quiet until one works.
+            bool isNew = !IsFailing;
+            NoteFailing(true);
+            if (isNew)
+                Log.Error($"The game could not be saved and will try again every second: {exception.Message}");
             NoteChange();
+            return;
         }
+        if (IsFailing)
+            Log.Info("The game is saved again.");
+        NoteFailing(false);
+    }
+
+    static void NoteFailing(bool failing)
+    {
+        if (IsFailing == failing)
+            return;
+        IsFailing = failing;
+        FailingChanged?.Invoke(failing);
     }
 }
 
