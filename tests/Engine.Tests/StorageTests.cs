@@ -22,6 +22,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("""{"Money":12,"Name":"礁\"12\""}""", string.Concat(File.ReadAllText(SavePath).Where(c => !char.IsWhiteSpace(c))));
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void A_slow_frame_rate_does_not_put_the_save_off(float frameSeconds)
+    {
+        using SteppedHost engine = Start();
+        Preferences.SetInt("Money", 12);
+
+        while (Clock.ExactRealTime < 1 - frameSeconds + 0.01)
+            Runtime.Step(frameSeconds);
+
+        Assert.Contains("12", File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void A_pause_saves_at_once()
     {

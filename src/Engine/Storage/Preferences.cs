@@ -92,9 +92,13 @@ public static class Preferences
         IsFailing = false;
     }
 
+    /// <summary>
+    /// Saves when the next frame would end past the moment the save is due: a slow frame rate must not add a frame to
+    /// the delay, so that a change is on disk a second after it, however long the frames.
+    /// </summary>
     internal static void SaveIfDue()
     {
-        if (Clock.ExactRealTime >= saveAt)
+        if (Clock.ExactRealTime + Clock.RealDelta >= saveAt)
             Save();
     }
 
