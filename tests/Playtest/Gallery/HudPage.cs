@@ -20,6 +20,10 @@ public sealed class HudPage : IGalleryPage
         new("hud-pearl", Thriving, ShowPearl),
         new("hud-chest", Thriving, ShowChest),
         new("hud-spot-offer", Thriving, game => game.WalkTo(game.Level.boatTrigger!)),
+        new("hud-spot-chest", Thriving, game => game.WalkTo(game.Level.goldTreasure!)),
+        new("hud-spot-jet", Thriving, game => game.WalkTo(game.Level.jetTriggerObj!)),
+        new("hud-spot-fish", Thriving, game => game.WalkTo(FishSpot(game))),
+        new("hud-spot-orders", Thriving, game => game.WalkTo(game.Level.businessTrigger!)),
         new("hud-aquarium", Thriving, CallFish),
         new("hud-aquarium-feeding", Thriving, Feed),
         new("hud-secret-shop-fish", Thriving, game => OpenShop(game, game.Hud.mview.BT_Secret_Fish)),
@@ -64,6 +68,9 @@ public sealed class HudPage : IGalleryPage
         game.Steer(Vector3.Right);
         UITips.Ins.ShowTips(HudText.NotEnoughGems.Localized());
     }
+
+    static SceneObject FishSpot(PlayedGame game) =>
+        game.Level.sceneTrigger.Children.First(spot => spot.Name.StartsWith("Fish_", StringComparison.Ordinal) && spot.ActiveInHierarchy);
 
     static void ShowTopBarAndWait(PlayedGame game)
     {
