@@ -2,19 +2,17 @@ namespace Fish;
 
 /// <summary>
 /// Keeps the tutorial's bobbing arrow off the player on the screen. When the player stands beyond the target, seen from the camera,
-/// an arrow high over the target would hide him; it then sinks toward the target, still pointing at it, until he shows again.
+/// an arrow high over the target would hide him, and when he stands on it, the arrow would stand in his face; it then sinks toward
+/// the target or rises over his head, whichever is the shorter way, still pointing at the target.
 /// </summary>
 public sealed class GuideArrowClearance : Component
 {
-    // The arrow's own shape: its tip lies 3 below its origin, its top 0.4 below, and it is 2.5 wide.
+    // The tip of the arrow lies this far below the arrow's origin, and stays this far over the target at the lowest.
     const float TipBelow = 3;
-    const float TopBelow = 0.4f;
-    const float HalfWidth = 1.25f;
-    const float PlayerHeight = 2.8f;
-    const float PlayerHalfWidth = 0.8f;
     const float LeastTipHeight = 0.4f;
-    const float DropStep = 0.25f;
-    const float Easing = 10;
+    const float MostLift = 8;
+    const float Step = 0.25f;
+    const float Gap = 4;
 
     float drop;
     Vector3 lastSet;
@@ -24,40 +22,49 @@ public sealed class GuideArrowClearance : Component
         if (Owner.ChildCount == 0 || Player.Ins.OrNull() is not { } player || GameConst.MCam.OrNull() is not { } camera)
             return;
         SceneObject arrow = Owner.Child(0);
-        // The bob puts the arrow back in place every frame; when it has not, the sinking of the last frame is undone first.
+        // The bob puts the arrow back in place every frame; when it has not, the move of the last frame is undone first.
         if (arrow.Position == lastSet)
             arrow.Position += Vector3.Up * drop;
-        float wanted = WantedDrop(arrow.Position, player.Owner.Position, camera);
-        drop += (wanted - drop) * Math.Min(1, Clock.Delta * Easing);
+        drop = 0;
+        if (ScreenBox(player.Owner, camera, Vector3.Zero, skinned: true) is { } body)
+            drop = WantedDrop(arrow, body, camera);
         arrow.Position += Vector3.Down * drop;
         lastSet = arrow.Position;
     }
 
-    float WantedDrop(Vector3 arrowAt, Vector3 playerAt, Camera camera)
+    /// <summary>The least move, down toward the target or up over the player's head, that shows the player whole.</summary>
+    float WantedDrop(SceneObject arrow, Rect body, Camera camera)
     {
-        Rect player = ScreenBox(camera, playerAt, playerAt + Vector3.Up * PlayerHeight, PlayerHalfWidth);
-        float deepest = Math.Max(0, arrowAt.Y - TipBelow - Owner.Position.Y - LeastTipHeight);
-        for (float wanted = 0; wanted < deepest + DropStep; wanted += DropStep)
+        float deepest = Math.Max(0, arrow.Position.Y - TipBelow - Owner.Position.Y - LeastTipHeight);
+        for (float step = 0; step <= Math.Max(deepest, MostLift) + Step; step += Step)
         {
-            float sunk = Math.Min(wanted, deepest);
-            Vector3 at = arrowAt + Vector3.Down * sunk;
-            Rect arrow = ScreenBox(camera, at + Vector3.Down * TipBelow, at + Vector3.Down * TopBelow, HalfWidth);
-            if (!Overlap(arrow, player))
-                return sunk;
+            foreach (float drop in (float[])[Math.Min(step, deepest), -Math.Min(step, MostLift)])
+            {
+                if (ScreenBox(arrow, camera, Vector3.Down * drop, skinned: false) is not { } moved || !Overlap(moved, body))
+                    return drop;
+            }
         }
-        return deepest;
+        return 0;
     }
 
-    static Rect ScreenBox(Camera camera, Vector3 bottom, Vector3 top, float halfWidth)
+    /// <summary>What the meshes under a node take of the window, moved by an offset in the world.</summary>
+    static Rect? ScreenBox(SceneObject root, Camera camera, Vector3 offset, bool skinned)
     {
-        Vector3 side = camera.Owner.Right * halfWidth;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (Vector3 corner in (Vector3[])[bottom - side, bottom + side, top - side, top + side])
+        foreach (MeshRenderer renderer in root.GetAllInChildren<MeshRenderer>())
         {
-            Vector2 point = camera.WorldToScreen(corner).XY;
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            if (!renderer.IsActiveAndEnabled || renderer is SkinnedRenderer != skinned || renderer.Mesh is not { } mesh)
+                continue;
+            Bounds bounds = mesh.Bounds.Transformed(renderer.Owner.WorldMatrix);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                Vector2 seen = camera.WorldToScreen(point + offset).XY;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
         }
-        return new Rect(min, max - min);
+        return min.X > max.X ? null : new Rect(min - new Vector2(Gap), max - min + new Vector2(2 * Gap));
     }
 
     static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
