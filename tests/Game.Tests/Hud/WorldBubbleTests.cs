@@ -62,4 +62,23 @@ public class WorldBubbleTests
         }
         Assert.DoesNotContain(Drawn(jet), part => Drawn(chest).Any(other => Overlap(part, other)));
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void A_board_over_a_stand_out_of_sight_is_not_brought_into_the_window(int width, int height)
+    {
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = new Host { Width = width, Height = height } });
+        game.Run(2);
+
+        Assert.True(game.Hud.business_ctrl.IsShow());
+        var window = new Rect(0, 0, width, height);
+        foreach (WorldBubble bubble in WorldBubble.Shown)
+        {
+            Rect seen = bubble.ScreenRect;
+            float inside = MathF.Max(0, MathF.Min(seen.Max.X, window.Max.X) - MathF.Max(seen.X, 0))
+                * MathF.Max(0, MathF.Min(seen.Max.Y, window.Max.Y) - MathF.Max(seen.Y, 0));
+            Assert.True(inside < width * height / 8f, $"{bubble.Owner.Name} covers {inside / (width * height):P0} of the window");
+        }
+    }
 }

@@ -92,7 +92,10 @@ public sealed class WorldBubble : Component
         if (anchor.Z <= 0)
             return;
         Rect atHome = OnScreen(camera);
-        Vector2 shift = ClearShift(atHome, taken);
+        // A bubble over something out of sight stays with it, rather than come in and block the view.
+        Vector2 shift = HudCover.Window(0).Contains(anchor.XY) ? ClearShift(atHome, taken) : Vector2.Zero;
+        if (shift.Length() > Math.Max(Display.Width, Display.Height) / 2f)
+            shift = Vector2.Zero;
         Owner.Position = camera.ScreenToWorld(new Vector3(anchor.X + shift.X, anchor.Y + shift.Y, anchor.Z));
         ScreenRect = Shifted(atHome, shift);
     }
