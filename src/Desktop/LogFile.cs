@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Reefside.Desktop;
 
 /// <summary>Keeps the engine's log in the player's folder, with that of the run before beside it.</summary>
@@ -8,9 +10,14 @@ sealed class LogFile : IDisposable
     // An error that repeats every frame must not fill the disk.
     const int MostLines = 100_000;
 
+    // While the disk is full the newest lines wait here, and the oldest of them give way.
+    const int MostWaitingLines = 1000;
+
     readonly Lock gate = new();
-    TextWriter writer = new StringWriter();
+    readonly Queue<string> waiting = [];
+    Stream? file;
     int lines;
+    int dropped;
 
     /// <summary>Listens at once, but keeps the lines in memory: the folder may turn out to belong to another copy of the game.</summary>
     public LogFile() => Log.Written += Write;
@@ -26,9 +33,8 @@ sealed class LogFile : IDisposable
             }
             lock (gate)
             {
-                var file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
-                file.Write(writer.ToString());
-                writer = file;
+                file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                WriteWaiting();
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -42,8 +48,8 @@ sealed class LogFile : IDisposable
         Log.Written -= Write;
         lock (gate)
         {
-            writer.Dispose();
-            writer = TextWriter.Null;
+            file?.Dispose();
+            file = Stream.Null;
         }
     }
 
@@ -51,18 +57,42 @@ sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            try
+            if (lines++ >= MostLines)
             {
-                if (lines++ < MostLines)
-                {
-                    writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level} {text}");
-                }
+                return;
             }
-            catch (IOException)
+            if (waiting.Count == MostWaitingLines)
             {
-                // A full disk costs the log, not the game.
-                writer = TextWriter.Null;
+                waiting.Dequeue();
+                dropped++;
             }
+            waiting.Enqueue($"{DateTime.Now:HH:mm:ss.fff} {level} {text}{Environment.NewLine}");
+            if (file is not null)
+            {
+                WriteWaiting();
+            }
+        }
+    }
+
+    /// <summary>A full disk costs the log nothing but the lines that did not fit in memory: it goes on once there is room.</summary>
+    void WriteWaiting()
+    {
+        try
+        {
+            if (dropped > 0)
+            {
+                file!.Write(Encoding.UTF8.GetBytes($"({dropped} lines were lost while the disk was full){Environment.NewLine}"));
+                dropped = 0;
+            }
+            while (waiting.TryPeek(out string? line))
+            {
+                file!.Write(Encoding.UTF8.GetBytes(line));
+                waiting.Dequeue();
+            }
+        }
+        catch (IOException)
+        {
+            // A line that was cut short is written again whole; the stream has not moved past it.
         }
     }
 }

@@ -104,6 +104,8 @@ static class Program
         // A test build would otherwise refuse to start offline, and a real one finds out when it asks its server.
         IsNetworkReachable = () => true,
         OpenUrl = OpenInBrowser,
+        LogPath = Path.Combine(dataFolder, LogFile.FileName),
+        ReportFailure = text => Console.Error.WriteLine(text),
     };
 
     /// <summary>The address is one argument of the system's opener; no shell sees it.</summary>

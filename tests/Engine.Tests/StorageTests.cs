@@ -22,6 +22,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("""{"Money":12,"Name":"礁\"12\""}""", string.Concat(File.ReadAllText(SavePath).Where(c => !char.IsWhiteSpace(c))));
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void A_slow_frame_rate_does_not_put_the_save_off(float frameSeconds)
+    {
+        using SteppedHost engine = Start();
+        Preferences.SetInt("Money", 12);
+
+        while (Clock.ExactRealTime < 1 - frameSeconds + 0.01)
+            Runtime.Step(frameSeconds);
+
+        Assert.Contains("12", File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void A_pause_saves_at_once()
     {
@@ -139,6 +153,27 @@ public sealed class StorageTests : IDisposable
         engine.Run(1.5f);
 
         Assert.Contains("7", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_save_that_keeps_failing_leaves_the_last_one_whole_and_is_reported_once_until_one_works()
+    {
+        using SteppedHost engine = Start();
+        Preferences.SetInt("Money", 1);
+        engine.Run(1.5f);
+        List<bool> failing = [];
+        Preferences.FailingChanged += failing.Add;
+
+        Directory.CreateDirectory(SavePath + ".new");
+        Preferences.SetInt("Money", 2);
+        engine.Run(5);
+        Assert.Equal(("{\"Money\":1}", true), (string.Concat(File.ReadAllText(SavePath).Where(c => !char.IsWhiteSpace(c))), Preferences.IsFailing));
+        Directory.Delete(SavePath + ".new");
+        engine.Run(1.5f);
+
+        Assert.Contains("2", File.ReadAllText(SavePath));
+        Assert.Single(engine.Errors);
+        Assert.Equal([true, false], failing);
     }
 
     [Theory]

@@ -15,6 +15,9 @@ public static class App
     public static string Version => Runtime.Host.Version;
     public static string Language => Runtime.Host.Language;
     public static bool IsNetworkReachable => Runtime.Host.IsNetworkReachable();
+    public static string LogPath => Runtime.Host.LogPath is "" ? DataFolder : Runtime.Host.LogPath;
+
+    public static void ReportFailure(string text) => Runtime.Host.ReportFailure(text);
 
     /// <summary>Shows an http or https address in the browser and refuses anything else.</summary>
     public static void OpenUrl(string? url)

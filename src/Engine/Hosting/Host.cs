@@ -20,6 +20,12 @@ public sealed record Host
     public Func<DateTime> Now { get; init; } = () => DateTime.Now;
     public Func<bool> IsNetworkReachable { get; init; } = () => true;
 
+    /// <summary>Where the host keeps the log, for the player to be pointed at; empty when it keeps none.</summary>
+    public string LogPath { get; init; } = "";
+
+    /// <summary>Tells whoever started the game why it cannot go on, on the desktop through standard error.</summary>
+    public Action<string> ReportFailure { get; init; } = _ => { };
+
     /// <summary>Shows an address: an http or https one, already checked, or the player's own folder.</summary>
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 }

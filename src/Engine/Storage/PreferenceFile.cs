@@ -7,6 +7,9 @@ namespace Reefside.Engine;
 /// <summary>"preferences.json" with its last good copy, held by one game at a time.</summary>
 sealed class PreferenceFile : IDisposable
 {
+    /// <summary>A save of a whole campaign takes some tens of kilobytes.</summary>
+    const int RoomForASave = 64 * 1024;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>
@@ -88,7 +91,16 @@ sealed class PreferenceFile : IDisposable
             json.WriteEndObject();
         }
         string fresh = path + ".new";
-        File.WriteAllBytes(fresh, buffer.WrittenSpan);
+        try
+        {
+            File.WriteAllBytes(fresh, buffer.WrittenSpan);
+        }
+        catch (IOException)
+        {
+            // What part of it fitted only takes the room that the next try needs.
+            DeleteIfThere(fresh);
+            throw;
+        }
         if (File.Exists(path))
             File.Replace(fresh, path, LastGoodPath);
         else
@@ -97,18 +109,36 @@ sealed class PreferenceFile : IDisposable
 
     public void Dispose() => folderLock.Dispose();
 
-    /// <summary>Writes and removes the file that the next save writes first, so that the folder fails now if it ever will.</summary>
+    /// <summary>
+    /// Writes and removes the file that the next save writes first, as large as a save, so that a folder that is read-only
+    /// or full fails now rather than at every save.
+    /// </summary>
     void ProveWritable(string folder)
     {
+        string fresh = path + ".new";
         try
         {
-            File.WriteAllBytes(path + ".new", []);
-            File.Delete(path + ".new");
+            long saveSize = File.Exists(path) ? new FileInfo(path).Length : 0;
+            File.WriteAllBytes(fresh, new byte[Math.Max(saveSize, RoomForASave)]);
+            File.Delete(fresh);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            DeleteIfThere(fresh);
             folderLock.Dispose();
-            throw Preferences.UnwritableFolder(folder, exception);
+            throw Preferences.IsDiskFull(exception) ? Preferences.FullFolder(folder, exception) : Preferences.UnwritableFolder(folder, exception);
+        }
+    }
+
+    static void DeleteIfThere(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{file} could not be removed: {exception.Message}");
         }
     }
 

@@ -32,8 +32,24 @@ public static class Preferences
     /// <summary>When the last good copy was written, if it stood in at start for a save that was set aside.</summary>
     public static DateTime? RestoredCopy => file?.RestoredCopy;
 
+    /// <summary>Whether the last save failed; the game goes on trying every second.</summary>
+    public static bool IsFailing { get; private set; }
+
+    /// <summary>Raised when a save fails after one that worked, and when one works again after failing.</summary>
+    public static event Action<bool>? FailingChanged;
+
     /// <summary>Names the player's folder whichever of its files failed, since the folder is what the player can mend.</summary>
     public static IOException UnwritableFolder(string folder, Exception cause) => new($"The folder {folder} cannot be written to.", cause);
+
+    public static IOException FullFolder(string folder, Exception cause) =>
+        new($"The disk that holds the folder {folder} is full; free some space and start again.", cause);
+
+    /// <summary>No space left, or over the user's quota, on Linux, macOS and Windows alike.</summary>
+    public static bool IsDiskFull(Exception exception)
+    {
+        const int NoSpace = 28, QuotaExceeded = 122, WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        return exception is IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull };
+    }
 
     /// <summary>A key that is missing or holds a text gives the fallback.</summary>
     public static int GetInt(string key, int fallback = 0)
@@ -89,11 +105,16 @@ public static class Preferences
         values = file.Read();
         unreadable = file.Unreadable;
         reportedAsDamaged.Clear();
+        IsFailing = false;
     }
 
+    /// <summary>
+    /// Saves when the next frame would end past the moment the save is due: a slow frame rate must not add a frame to
+    /// the delay, so that a change is on disk a second after it, however long the frames.
+    /// </summary>
     internal static void SaveIfDue()
     {
-        if (Clock.ExactRealTime >= saveAt)
+        if (Clock.ExactRealTime + Clock.RealDelta >= saveAt)
             Save();
     }
 
@@ -138,9 +159,25 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The game could not be saved and will try again: {exception.Message}");
+            // The file on disk is still the last whole save; the retries stay quiet until one works.
+            bool isNew = !IsFailing;
+            NoteFailing(true);
+            if (isNew)
+                Log.Error($"The game could not be saved and will try again every second: {exception.Message}");
             NoteChange();
+            return;
         }
+        if (IsFailing)
+            Log.Info("The game is saved again.");
+        NoteFailing(false);
+    }
+
+    static void NoteFailing(bool failing)
+    {
+        if (IsFailing == failing)
+            return;
+        IsFailing = failing;
+        FailingChanged?.Invoke(failing);
     }
 }
 

@@ -24,7 +24,13 @@ public sealed partial class Main
         BindMasks();
     }
 
-    public void ShowBG(bool isShow) => UIBG.ShowUI(isShow);
+    public void ShowBG(bool isShow)
+    {
+        // Once the first island is shown, the start is over.
+        if (!isShow)
+            EndWatch();
+        UIBG.ShowUI(isShow);
+    }
 
     public void ShowFxWindow(bool isShow) => UIBG.ShowGroup_s(isShow);
 
@@ -49,7 +55,11 @@ public sealed partial class Main
 
     static string Word(int id) => LocalStr.Ins.GetWord(id);
 
-    void Say(int word, string ending = "") => UIBG.SetInfo(Word(word) + ending);
+    void Say(int word, string ending = "")
+    {
+        if (StartFailure is null)
+            UIBG.SetInfo(Word(word) + ending);
+    }
 
     void HideButton() => UIBG.ShowBT(false, "", null);
 

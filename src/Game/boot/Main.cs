@@ -102,6 +102,7 @@ public sealed partial class Main : Component
     protected override void OnCreated()
     {
         Instance = this;
+        WatchTheStart();
         App.TargetFrameRate = Preferences.GetInt("FrameRate", DefaultFrameRate) is > 0 and var rate ? rate : DefaultFrameRate;
         Log.Info("targetFrameRate=" + App.TargetFrameRate);
         Log.Info($"App Version:{GameConst.VersionCodeApp},nVersion={GameConst.nVersion}");

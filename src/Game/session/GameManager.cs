@@ -6,7 +6,7 @@ namespace Reefside.Game;
 public sealed partial class GameManager : Component
 {
     const string SharedScenery = "scene/scshare";
-    const int SaveLostText = 231, SaveRestoredText = 232;
+    const int SaveLostText = 231, SaveRestoredText = 232, SaveFailingText = 237, SavedAgainText = 238;
 
     public static GameManager Ins = null!;
 
@@ -83,6 +83,9 @@ public sealed partial class GameManager : Component
         Bridge.OnLogout = OnLogoutCb;
         Bridge.OnShowAd = OnShowAd;
         Bridge.OnPay = OnPayCb;
+        Preferences.FailingChanged += TellAboutSaving;
+        if (Preferences.IsFailing)
+            TellAboutSaving(true);
         isGapAdOK = true;
         Debugs.Log("isGapAdOK=" + isGapAdOK);
         isfirstpay = Preferences.GetInt("isfirstpay");
@@ -98,6 +101,11 @@ public sealed partial class GameManager : Component
     }
 
     protected override void OnPaused(bool paused) => Preferences.Flush();
+
+    protected override void OnDestroyed() => Preferences.FailingChanged -= TellAboutSaving;
+
+    /// <summary>Once when saving stops working, and once when it works again; the game retries in between without a word.</summary>
+    static void TellAboutSaving(bool failing) => UITips.Ins.ShowTips(TableManager.Ins.GetLang(failing ? SaveFailingText : SavedAgainText));
 
     protected override void OnQuit()
     {

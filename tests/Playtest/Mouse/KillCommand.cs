@@ -13,7 +13,11 @@ sealed class KillCommand : IPlaytestCommand
 {
     const double OldestSave = 2;
     const int MoneyPerPress = 100000;
-    const int PressMilliseconds = 70;
+    /// <summary>
+    /// A press and the pause after it each outlast a frame of a busy machine: the window is read once a frame and the game takes
+    /// one change of the button a frame, so quicker clicks would wait in line there, and the kill would count them as lost saves.
+    /// </summary>
+    const int PressMilliseconds = 250;
 
     /// <summary>Before one kill in so many during play, the game is also killed while it is still starting.</summary>
     const int PlayKillsPerEarlyKill = 2;

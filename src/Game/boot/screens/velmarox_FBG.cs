@@ -5,6 +5,7 @@ public sealed class velmarox_FBG : BootWindow
 {
     const float SliderSpeed = 2;
     const string AgreementKey = "fxstate";
+    static readonly Vector2 FailureSize = new(680, 240);
 
     public UiText LabelInfo = null!;
     public Action? OKCallBack;
@@ -41,6 +42,15 @@ public sealed class velmarox_FBG : BootWindow
     }
 
     public void SetInfo(string msg) => LabelInfo.Text = msg;
+
+    /// <summary>Words that must be read whole: the status line becomes a paragraph where the bar was, which has nothing more to show.</summary>
+    public void ShowFailure(string msg)
+    {
+        LabelInfo.Wrap = true;
+        LabelInfo.Owner.Rect.Size = FailureSize;
+        mSlider.Owner.SetActive(false);
+        SetInfo(msg);
+    }
 
     public void SetSliderValue(float v) => dv = v;
 

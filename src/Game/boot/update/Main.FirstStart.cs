@@ -53,6 +53,9 @@ public sealed partial class Main
         if (ResourceFiles.Attempt(() => ResourceFiles.Replace(savepath, File.ReadAllBytes(inpath))) is { } error)
         {
             Log.Info($"ExportLocalFile Error:{error},inpath={inpath}");
+            // An older copy left in its place would serve instead of the packaged file.
+            if (ResourceFiles.Attempt(() => File.Delete(savepath)) is { } stale)
+                Log.Warning($"{savepath} could not be removed: {stale}");
             yield break;
         }
         Log.Info($"ExportLocalFile Suc:{inpath}>{savepath}");

@@ -14,7 +14,17 @@ public static class ResourceFiles
     public static void Replace(string path, byte[] bytes)
     {
         string fresh = path + ".part";
-        ITools.Ins.SaveBytes(fresh, bytes);
+        try
+        {
+            ITools.Ins.SaveBytes(fresh, bytes);
+        }
+        catch (IOException)
+        {
+            // On a full disk the part that fitted would only take the room that the next try needs.
+            if (File.Exists(fresh))
+                File.Delete(fresh);
+            throw;
+        }
         File.Move(fresh, path, overwrite: true);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class TableManager : GenericSingleton<TableManager>
         LoadWordFilter(binPath + "filterword.txt");
         isReadOver = true;
         tabData = new Table();
-        LoadTables(binPath + "table_data.bin");
+        LoadTables(TableFile());
         allgrids = [];
         InitFix();
     }
@@ -61,6 +61,17 @@ public sealed partial class TableManager : GenericSingleton<TableManager>
             Debugs.Log(path + " is null");
         foreach (string word in words.Split(',', StringSplitOptions.RemoveEmptyEntries))
             Filter.Add(word);
+    }
+
+    /// <summary>The boot copies the packaged tables into the player's folder; when that copy could not be made, the packaged ones serve.</summary>
+    string TableFile()
+    {
+        string copy = binPath + "table_data.bin";
+        if (File.Exists(copy))
+            return copy;
+        string packaged = GameConst.AppStreamPath + "databin/table_data.bin";
+        Log.Warning($"{copy} is missing, so the packaged tables are used.");
+        return packaged;
     }
 
     void LoadTables(string path)
