@@ -11,6 +11,9 @@ public static class Fixtures
         Disc(1.52f, 20).Up(0.1f).Paint(p => Color.Mix(color.Lighter(0.2f), color.Darker(0.06f), p.WithY(0).Length())),
         emblem.Lying().Up(0.115f)).Map(v => v with { Normal = Vector3.UnitY });
 
+    /// <summary>How far a build site's patch reaches beyond the frame, on both sides together.</summary>
+    public const float BuildSiteRim = 0.7f;
+
     /// <summary>A dashed frame with thick corners, in which the game lays the species' icon.</summary>
     public static Shape BuildSite(float width, float depth)
     {
@@ -18,7 +21,7 @@ public static class Fixtures
             + Floors.Patch(0.34f, 1.3f, 0.16f).At(width / 2, 0, depth / 2 - 0.5f);
         Shape dashes = Tile(0.6f, 0.22f).Row(3, 1, 0, 0).At(0, 0, depth / 2).MirrorZ()
             + Tile(0.22f, 0.6f).Row(2, 0, 0, 1).At(width / 2, 0, 0).MirrorX();
-        return Floors.Patch(width + 0.7f, depth + 0.7f, 0.5f).Up(0.07f).Paint(0x27B3C9) + (corner.MirrorX().MirrorZ() + dashes).Up(0.08f);
+        return Floors.Patch(width + BuildSiteRim, depth + BuildSiteRim, 0.5f).Up(0.07f).Paint(0x27B3C9) + (corner.MirrorX().MirrorZ() + dashes).Up(0.08f);
     }
 
     public static Shape Counter(IslandLook look) => Merge(

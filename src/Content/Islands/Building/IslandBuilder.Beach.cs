@@ -18,9 +18,6 @@ public sealed partial class IslandBuilder
     /// <summary>The game scales the boat spot's first child between these.</summary>
     const float BoatSpotAtRest = 3.8f, BoatSpotSwollen = 5;
 
-    /// <summary>The player's body, as the camera shows it beside a spot.</summary>
-    const float BodyHeight = 2.4f, BodyRadius = 0.5f;
-
     readonly List<Rect> rails = [];
     Rect deck;
 
@@ -32,13 +29,14 @@ public sealed partial class IslandBuilder
     /// body: the spot reaches that much further toward the camera.
     /// </summary>
     static Rect BoatSpotArea(Vector3 place) => Area(place.X - SwollenBoatSpot, place.X + SwollenBoatSpot,
-        place.Z - Fixtures.PadRadius - BodyRadius - BodyHeight, place.Z + SwollenBoatSpot);
+        place.Z - Fixtures.PadRadius - SeenFromTheSouth, place.Z + SwollenBoatSpot);
 
     void AddBeachSpots()
     {
         SceneObject bag = OfferSpot("packmoney", Ground(beach.MoneyBag), Palette.Cash);
         Furniture.MoneyBag().Scale(0.85f).Shade().Show("bag", bag).Placed(V(0, 0.3f, -0.6f)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
         SceneObject pack = OfferSpot("glasspack", Ground(beach.GlassPack), Palette.Sky);
+        KeepOffTheJettyWay(pack);
         Fixtures.GlassPack().Scale(0.8f).Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.2f, -0.8f))
             .Bobbing(0.15f, 2.1f, V(0, 18, 0));
         OfferSpot("Gold", Ground(beach.Chest), Palette.Gold);
@@ -66,6 +64,19 @@ public sealed partial class IslandBuilder
                 Figures.Seagull($"gull{i}", perch).Placed(Quaternion.Euler(0, i * 120 + x, 0) * V(0, 0, 1.1f), 100 + i * 65);
             }
         }
+    }
+
+    /// <summary>
+    /// A pad that lies on the way onto the jetty answers only on its disc: reaching toward the camera, it would make an offer to
+    /// everyone who goes to the jetty.
+    /// </summary>
+    void KeepOffTheJettyWay(SceneObject spot)
+    {
+        const float Way = JettyWidth / 2 + BodyRadius;
+        if (MathF.Abs(spot.Position.Z - beach.Jetty) > Way + Fixtures.PadRadius)
+            return;
+        BoxCollider volume = spot.Require<BoxCollider>();
+        (volume.Size, volume.Center) = (volume.Size with { Z = 2 * Fixtures.PadRadius }, volume.Center with { Z = 0 });
     }
 
     /// <summary>A pad that opens an offer. The game makes its emitter sparkle when the player steps on.</summary>

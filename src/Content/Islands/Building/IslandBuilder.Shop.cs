@@ -125,7 +125,7 @@ public sealed partial class IslandBuilder
         Vector3 stack = till + V(-6.6f, 0, 3.6f);
         Vector3 pad = stack + V(1.5f, 0, -2);
         points.Node("cashborn", stack.WithY(0.3f));
-        points.Node("cashgot", pad).WithTrigger(V(4.4f, 3, 5.2f), V(-0.25f, 1.5f, 0));
+        WithStandingArea(points.Node("cashgot", pad), 4.4f, 5.2f, V(-0.25f, 0, 0));
         scenery.Add(Fixtures.CashTray().At(pad + V(-0.25f, 0, 0)), Finish.Flat);
         solids.KeepCustomersOff(pad + V(-0.25f, 0, 0), 3, 4);
     }
@@ -171,15 +171,17 @@ public sealed partial class IslandBuilder
     /// <summary>A pad whose ring fills while the player stands on it.</summary>
     SceneObject RingSpot(string name, Vector3 place, Shape emblem, Color color)
     {
-        SceneObject spot = Spot(effects, name, place, emblem, color);
-        Lathe(32, (2.15f, 0), (1.65f, 0)).Up(PadY + 0.06f)
+        const float RingRadius = 2.15f;
+        SceneObject spot = Spot(effects, name, place, emblem, color, RingRadius);
+        Lathe(32, (RingRadius, 0), (1.65f, 0)).Up(PadY + 0.06f)
             .Show("circular", spot, new Material(ShaderKind.RingFill, Color.Hex(0x55F07A)), castsShadow: false);
         return spot;
     }
 
-    SceneObject Spot(SceneObject parent, string name, Vector3 place, Shape emblem, Color color)
+    /// <summary>A pad to stand on, which answers as far as its mark of <paramref name="reach"/> is seen under the player.</summary>
+    SceneObject Spot(SceneObject parent, string name, Vector3 place, Shape emblem, Color color, float reach = Fixtures.PadRadius)
     {
-        SceneObject spot = parent.Node(name, place.WithY(0)).WithTrigger(V(2.4f, 3, 2.4f), V(0, 1.5f, 0));
+        SceneObject spot = WithStandingArea(parent.Node(name, place.WithY(0)), 2 * reach, 2 * reach);
         Fixtures.Pad(emblem, color).Show("pad", spot, castsShadow: false);
         scenery.Reserve(place.X, place.Z, 2.6f);
         return spot;

@@ -54,7 +54,7 @@ public sealed class SunkenTemple : IslandDesign
     public override IslandStyle Style => new TempleStyle(Look);
 
     public override ShopPlan Shop => new(
-        Gate: -19, Hall: 12, South: -45, Inlay: (-22, -32), Start: (2, -19.5f), Till: (-25, -16.6f),
+        Gate: -19, Hall: 12, South: -45, Inlay: (-22, -32), Start: (2, -20.6f), Till: (-25, -16.6f),
         UpgradeStall: (-13.5f, 2), VipStall: (-2.5f, 2),
         Ponds: [(-2.5f, -12.5f), (-2.5f, -25.5f), (-13.5f, -12.5f), (-13.5f, -25.5f), (-2.5f, -38.5f), (-13.5f, -38.5f), (-27, -32)],
         Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))]);
