@@ -16,6 +16,7 @@ public sealed class GuideLineTests
 
         Assert.Equal((2, GuideStep.Finished), (game.Profile.Stage, game.Profile.CurrentGuideId));
         Assert.True(walker.Stops.Count == 0, string.Join('\n', walker.Stops.Append("Walked:").Concat(walker.Walks)));
+        Assert.True(walker.Crossings.Count == 0, string.Join('\n', walker.Crossings));
         int[] ledSomewhere =
         [
             GuideStep.BuyFirstPond, GuideStep.GoToBeach, GuideStep.CatchFirstFish, GuideStep.StockFirstPond, GuideStep.ServeCustomers,
@@ -52,6 +53,9 @@ public sealed class GuideLineTests
         public HashSet<int> WalkedSteps { get; } = [];
 
         public List<string> Walks { get; } = [];
+
+        /// <summary>Lines that run over a build site on the way to something else.</summary>
+        public List<string> Crossings { get; } = [];
 
         public bool TakeOver()
         {
@@ -95,6 +99,8 @@ public sealed class GuideLineTests
             // A moving goal is followed; a fixed one that changes is a new line, walked in its own turn.
             Vector3 fixedEnd = game.Player.GuideLineEnd!.Value;
             bool follows = game.Player.arrowTargetTrans is not null;
+            Crossings.AddRange(new StraightLine(game, start, fixedEnd, game.Player.radius).SitesOnTheWay()
+                .Select(what => $"step {step}: the line from {start:0.0} to {goal} runs {what}"));
             for (double end = game.Seconds + Patience; ;)
             {
                 if (game.Seconds >= end)

@@ -45,8 +45,8 @@ public static class Fixtures
         Block(1.6f, 0.4f, 1.2f).Paint(Palette.Deep),
         Box(1.4f, 0.5f, 0.9f).Turn(-22, 0, 0).Up(0.5f).Paint(Palette.Sky),
         Box(0.24f, 0.1f, 0.18f, 0).Row(4, 0.31f, 0, 0).Row(2, 0, 0, 0.28f).Up(0.28f).Turn(-22, 0, 0).At(0, 0.5f, -0.05f),
-        Box(1.2f, 0.6f, 0.3f).At(0, 1.15f, 0.4f).Paint(Palette.Ink),
-        Box(0.95f, 0.36f, 0.34f, 0).At(0, 1.15f, 0.4f).Paint(0x8CF5A8));
+        Box(1.2f, 0.45f, 0.3f).At(0, 0.7f, 0.6f).Paint(Palette.Ink),
+        Box(0.95f, 0.27f, 0.34f, 0).At(0, 0.7f, 0.6f).Paint(0x8CF5A8));
 
     /// <summary>A market stall whose roof stays back, so that the camera sees its keeper.</summary>
     public static Shape Stall(Shape emblem, Color color, Color frame, Shape roof) => Merge(
