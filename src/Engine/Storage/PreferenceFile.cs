@@ -118,8 +118,9 @@ sealed class PreferenceFile : IDisposable
         string fresh = path + ".new";
         try
         {
+            // A file in the save's place that is larger than any save is set aside unread, so it sets no size here either.
             long saveSize = File.Exists(path) ? new FileInfo(path).Length : 0;
-            File.WriteAllBytes(fresh, new byte[Math.Max(saveSize, RoomForASave)]);
+            File.WriteAllBytes(fresh, new byte[Math.Clamp(saveSize, RoomForASave, LargestSave)]);
             File.Delete(fresh);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
