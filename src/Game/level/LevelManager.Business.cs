@@ -104,7 +104,8 @@ public partial class LevelManager
         board.Owner.SetParent(GameConst.tworldcanvas);
         board.Owner.Rotation = mainCamera.Owner.Rotation;
         board.Owner.Position = stand.Position + Vector3.Up * 5;
-        board.Owner.LocalScale = new Vector3(WorldSignScale);
+        board.Owner.LocalScale = new Vector3(ctrl_business_main.WorldScale);
+        WorldBubble.Attach(board.Owner);
         board.Show(true);
     }
 

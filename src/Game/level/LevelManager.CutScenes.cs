@@ -53,6 +53,8 @@ public partial class LevelManager
     public void ShowPointToTarget(Vector3 target, Vector2 scale, float offsetY)
     {
         PointArrow ??= AddObjToScene(Type.GuideArrow);
+        if (PointArrow.Get<GuideArrowClearance>() is null)
+            PointArrow.Add<GuideArrowClearance>();
         PointArrow.Position = target;
         PointArrow.Child(1).LocalScale = scale.WithZ(1);
         var arrow = PointArrow.Child(0);

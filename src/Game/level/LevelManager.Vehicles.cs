@@ -37,6 +37,7 @@ public partial class LevelManager
         {
             boatLock = Hud.CreatItemHP();
             boatLock.Name = "item_boathp";
+            GivesWayToHud.Attach(boatLock);
             RTParent = boatLock.Parent!.Rect;
             boatLock.Require<UiText>("Group_lev/Text_lev").Text = $"{BoatLevel}";
             boatLock.Require<UiGroup>("Group_hp").Alpha = 0;

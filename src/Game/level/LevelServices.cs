@@ -40,6 +40,7 @@ static class LevelServices
     {
         var label = Util.Ins.SetWorldUI(GameConst.tworldcanvas, template);
         label.Position = position;
+        GivesWayToHud.Attach(label);
         return label;
     }
 

@@ -30,7 +30,8 @@ public class HudTests
             using PlayedGame game = scene.Play(host);
             SceneObject? panel = game.Hud.Owner.Children.LastOrDefault(child => child.ActiveSelf && child.Name.StartsWith("Pops_"));
             // Badges that follow things in the level leave the window and pass behind the HUD with them.
-            string[] problems = [.. TextAudit.Problems(panel ?? game.Hud.Owner).Where(problem => !problem.Contains("/GroupHP/"))];
+            string[] problems = [.. TextAudit.Problems(panel ?? game.Hud.Owner).Where(problem => !problem.Contains("/GroupHP/"))
+                .Concat(WorldBubble.Shown.SelectMany(bubble => TextAudit.Problems(bubble.Owner)))];
             Assert.True(problems.Length == 0, string.Join('\n', problems));
             Assert.DoesNotContain(Scene.FindAll<UiText>(), text => text.Text.StartsWith("lang") || text.Text.StartsWith("translate"));
         }

@@ -31,6 +31,7 @@ public class UpgradeScreenTests : ScreenTest
     {
         Start(prepare: profile => profile.Money = FirstPrice(UpgradePrices.VipBonus));
         var screen = Game.OpenAt("vipUpdateTrigger", Hud.vipupctrl).mview;
+        Assert.NotEqual(Lang(27), screen.Text_title.Text);
         Game.DoubleTap(screen.Button_vb);
         Game.Tap(screen.Button_vs);
 

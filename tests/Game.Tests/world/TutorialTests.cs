@@ -30,6 +30,50 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void In_an_upright_window_the_arrow_over_each_goal_never_hides_the_player()
+    {
+        using var game = PlayedGame.Start(new PlayOptions { Host = new Host { Width = 720, Height = 1280 } });
+        List<string> covered = [];
+        int seen = 0;
+        game.FrameEnded += () =>
+        {
+            if (game.Level.OrNull()?.PointArrow is not { ActiveInHierarchy: true } marker || ScreenBox(marker.Child(0), typeof(MeshRenderer)) is not { } arrow)
+                return;
+            seen++;
+            if (ScreenBox(game.Player.Owner, typeof(SkinnedRenderer)) is { } player && Overlap(arrow, player) > 4)
+                covered.Add($"step {game.Profile.CurrentGuideId} at {game.Seconds:0.0} s: {Overlap(arrow, player):0} pixels");
+        };
+        new TutorialBot(game).Play(lastStep: GuideStep.UpgradeBackpack);
+
+        Assert.True(seen > 0);
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Take(20)));
+    }
+
+    /// <summary>What the renderers of a kind under a node take of the window.</summary>
+    static Rect? ScreenBox(SceneObject root, System.Type kind)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (MeshRenderer renderer in root.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsActiveAndEnabled && renderer.GetType() == kind))
+        {
+            if (renderer.Mesh is not { } mesh)
+                continue;
+            Bounds bounds = mesh.Bounds.Transformed(renderer.Owner.WorldMatrix);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                Vector2 seen = GameConst.MCam.WorldToScreen(point).XY;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+        return min.X > max.X ? null : new Rect(min, max - min);
+    }
+
+    /// <summary>The side of the square that two rectangles share, in pixels.</summary>
+    static float Overlap(Rect a, Rect b) =>
+        MathF.Min(MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X), MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y));
+
+    [Fact]
     public void Quitting_at_every_step_on_the_way_still_leads_to_the_end()
     {
         using var game = PlayedGame.Start();

@@ -20,6 +20,10 @@ public sealed class HudPage : IGalleryPage
         new("hud-pearl", Thriving, ShowPearl),
         new("hud-chest", Thriving, ShowChest),
         new("hud-spot-offer", Thriving, game => game.WalkTo(game.Level.boatTrigger!)),
+        new("hud-spot-chest", Thriving, game => game.WalkTo(game.Level.goldTreasure!)),
+        new("hud-spot-jet", Thriving, game => game.WalkTo(game.Level.jetTriggerObj!)),
+        new("hud-spot-fish", Trading, game => StepOnto(game, FishSpot(game))),
+        new("hud-spot-orders", Thriving, game => game.WalkTo(game.Level.businessTrigger!)),
         new("hud-aquarium", Thriving, CallFish),
         new("hud-aquarium-feeding", Thriving, Feed),
         new("hud-secret-shop-fish", Thriving, game => OpenShop(game, game.Hud.mview.BT_Secret_Fish)),
@@ -47,6 +51,9 @@ public sealed class HudPage : IGalleryPage
             profile.PushFishIn(id, false);
     }
 
+    /// <summary>A shop on the second island whose pond has its free fish lying out.</summary>
+    static void Trading(LocalDataManager profile) => profile.OnIsland(2, gems: 36);
+
     static void OnFirstIsland(LocalDataManager profile, int money)
     {
         profile.OnIsland(1, money: money);
@@ -63,6 +70,17 @@ public sealed class HudPage : IGalleryPage
         game.Run(6);
         game.Steer(Vector3.Right);
         UITips.Ins.ShowTips(HudText.NotEnoughGems.Localized());
+    }
+
+    static void StepOnto(PlayedGame game, SceneObject spot) =>
+        game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
+
+    static SceneObject FishSpot(PlayedGame game)
+    {
+        static SceneObject? Find() => Scene.FindAll<Collider>()
+            .FirstOrDefault(spot => spot.IsActiveAndEnabled && spot.IsTrigger && spot.Owner.Name.StartsWith("Fish_", StringComparison.Ordinal))?.Owner;
+        game.RunUntil(() => Find() is not null, 400, "a stock-up spot");
+        return Find()!;
     }
 
     static void ShowTopBarAndWait(PlayedGame game)

@@ -123,6 +123,7 @@ public partial class ctrl_Ads_main : UICtrlBase<view_Ads_main>
         animation = StartRoutine(isShow ? PopButtonsIn() : ShrinkAway());
         if (!isShow)
             return;
+        Get<WorldBubble>()?.Raise();
         if (GameConst.isUseExamine)
             mview.BT_L.Show(false);
         StartRoutine(WaitCheck());

@@ -5,7 +5,8 @@ namespace Reefside.Game;
 /// <summary>The merchant's order board. It floats in the level over the business stand and leaves the controls on.</summary>
 public class ctrl_business_main : UICtrlBase<view_business_main>
 {
-    const float WorldScale = 1f / 50;
+    /// <summary>A little larger than the signs on the floor, so that its counts stay readable from the camera.</summary>
+    public const float WorldScale = 1f / 42;
     const int FewestPiles = 10;
     const int MostPiles = 15;
     const float ThrowDistance = 5;

@@ -5,11 +5,14 @@ namespace Reefside.Game;
 /// <summary>Sells more frequent VIP customers and larger tips. Every island has levels of its own.</summary>
 public class ctrl_vip_upgrade_main : UICtrlBase<view_vip_upgrade_main>
 {
+    /// <summary>Not the level-up window's title: the stall serves VIP guests, it does not mark a new level.</summary>
+    const int VipUpgradesTitle = 241;
+
     static LevelData Island => Profile.GetCurrentLevelData();
 
     public override void OnInit()
     {
-        mview.Text_title.Text = Lang(27);
+        mview.Text_title.Text = Lang(VipUpgradesTitle);
         mview.Text_descVSequence.Text = Lang(63);
         mview.Text_descVBonus.Text = Lang(64);
         mview.Button_vs.Clicked += () => Buy(UpgradePrices.VipSequence, Island.VipSeq, () => Island.VipSeq++);

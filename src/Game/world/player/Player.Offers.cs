@@ -93,6 +93,7 @@ public partial class Player
         tutorialBoatOffer.OrNull()?.Destroy();
         tutorialBoatOffer = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Guide);
         tutorialBoatOffer.Position = spot.Position + Vector3.Up * OfferHeight;
+        WorldBubble.Attach(tutorialBoatOffer).Raise();
         tutorialBoatOffer.Bind<view_Guide_main>();
     }
 
@@ -102,6 +103,7 @@ public partial class Player
         Vector3 towardsCamera = (GameConst.MCam.Owner.Position - spot.Position).Normalized;
         panel.Position = spot.Position + Vector3.Up * OfferHeight + towardsCamera * OfferTowardsCamera;
         panel.LocalScale = new Vector3(OfferScale);
+        WorldBubble.Attach(panel);
 
         ctrl_Ads_main popup = panel.Bind<view_Ads_main>(DescribeOffer(spot, offer)).Ctrl;
         popup.RefreshUI();

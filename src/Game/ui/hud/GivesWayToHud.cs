@@ -1,0 +1,61 @@
+namespace Reefside.Game;
+
+/// <summary>
+/// A label that follows something in the world, like a price over a pond or the minutes of a boost. Where the HUD's buttons
+/// would cover it, it fades out rather than show in pieces between them, and it comes back as soon as it is clear again.
+/// </summary>
+public sealed class GivesWayToHud : Component
+{
+    const float FadeSeconds = 0.15f;
+
+    UiGroup group = null!;
+
+    public static void Attach(SceneObject label)
+    {
+        if (label.Get<GivesWayToHud>() is null)
+            label.Add<GivesWayToHud>();
+    }
+
+    protected override void OnCreated()
+    {
+        group = Owner.Get<UiGroup>() ?? Owner.Add<UiGroup>();
+        group.BlocksHits = false;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
+            return;
+        bool covered = Footprint(camera) is { } drawn && HudCover.Rects().Any(button => HudCover.Overlap(drawn, button));
+        float step = Clock.RealDelta / FadeSeconds;
+        group.Alpha = covered ? group.Alpha - step : group.Alpha + step;
+    }
+
+    /// <summary>What the label and its parts take of the window, in pixels.</summary>
+    Rect? Footprint(Camera camera)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (UiGraphic part in Owner.GetAllInChildren<UiGraphic>().Where(part => part.IsActiveAndEnabled))
+        {
+            if (part.Owner.Rect.Area.Width <= 0 || part.Owner.Rect.Area.Height <= 0)
+                continue;
+            Rect ink = InkOf(part);
+            foreach (Vector2 corner in (Vector2[])[ink.Min, ink.Max, new(ink.X, ink.Max.Y), new(ink.Max.X, ink.Y)])
+            {
+                Vector2 point = camera.WorldToScreen(part.Owner.ToWorldPoint(new Vector3(corner, 0))).XY;
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return min.X > max.X ? null : new Rect(min, max - min);
+    }
+
+    /// <summary>A text's rectangle is often far wider than its letters; only they count.</summary>
+    static Rect InkOf(UiGraphic part)
+    {
+        Rect area = part.Owner.Rect.Area;
+        if (part is not UiText text)
+            return area;
+        Vector2 size = Vector2.Min(area.Size, text.Layout.Size);
+        return new Rect(area.Center - size / 2, size);
+    }
+}

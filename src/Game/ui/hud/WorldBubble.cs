@@ -1,0 +1,176 @@
+namespace Reefside.Game;
+
+/// <summary>
+/// A pop-up that floats in the world over what it offers. It stands where it was put, unless there it would leave the window, lie
+/// under the HUD or on a bubble that shows already; then it moves the shortest way across the screen to the nearest clear place.
+/// The bubble raised last keeps its place, since it is the one the player has just stepped up to.
+/// </summary>
+public sealed class WorldBubble : Component
+{
+    const float WindowMargin = 8;
+    const float Gap = 6;
+    const int SearchDepth = 3;
+    const int MostTriedPlaces = 96;
+
+    static readonly List<WorldBubble> raised = [];
+    static int placedFrame = -1;
+
+    Vector3 home;
+    Rect footprint;
+    float scale;
+
+    /// <summary>Where it was drawn in the last frame, in window pixels; empty while it is hidden.</summary>
+    public Rect ScreenRect { get; private set; }
+
+    /// <summary>The bubbles that show, the one raised last first.</summary>
+    public static IEnumerable<WorldBubble> Shown => raised.Where(bubble => bubble.IsAlive() && bubble.IsShown);
+
+    bool IsShown => Owner.ActiveInHierarchy && (Owner.Get<UiGroup>() is not { } group || group.Alpha > 0);
+
+    /// <summary>Makes a panel on the world canvas a bubble: what its children draw at its present scale is what must stay clear.</summary>
+    public static WorldBubble Attach(SceneObject panel)
+    {
+        WorldBubble bubble = panel.Get<WorldBubble>() ?? panel.Add<WorldBubble>();
+        bubble.home = panel.Position;
+        bubble.scale = panel.LocalScale.X;
+        bubble.footprint = FootprintOf(panel);
+        // Drawn after the world canvas's other labels, so that the customers' bubbles pass beneath an offer.
+        if (panel.Get<UiOnTop>() is null)
+            panel.Add<UiOnTop>();
+        return bubble;
+    }
+
+    /// <summary>Puts the bubble's place in the world anew, as a board that moves to another stand.</summary>
+    public void StandAt(Vector3 position)
+    {
+        home = position;
+        Owner.Position = position;
+    }
+
+    /// <summary>Gives the bubble its place before any other, as it opens in front of the player.</summary>
+    public void Raise()
+    {
+        raised.Remove(this);
+        raised.Insert(0, this);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!raised.Contains(this))
+            raised.Add(this);
+    }
+
+    protected override void OnDestroyed() => raised.Remove(this);
+
+    protected override void OnLateFrame()
+    {
+        if (placedFrame == Clock.Frame)
+            return;
+        placedFrame = Clock.Frame;
+        PlaceAll();
+    }
+
+    static void PlaceAll()
+    {
+        raised.RemoveAll(bubble => !bubble.IsAlive());
+        List<Rect> taken = [.. HudCover.Rects()];
+        foreach (WorldBubble bubble in raised)
+        {
+            bubble.Place(taken);
+            if (bubble.ScreenRect.Width > 0)
+                taken.Add(bubble.ScreenRect);
+        }
+    }
+
+    void Place(List<Rect> taken)
+    {
+        Owner.Position = home;
+        ScreenRect = default;
+        if (!IsShown || GameConst.MCam.OrNull() is not { } camera)
+            return;
+        Vector3 anchor = camera.WorldToScreen(home);
+        if (anchor.Z <= 0)
+            return;
+        Rect atHome = OnScreen(camera);
+        // A bubble over something out of sight stays with it, rather than come in and block the view.
+        Vector2 shift = HudCover.Window(0).Contains(anchor.XY) ? ClearShift(atHome, taken) : Vector2.Zero;
+        if (shift.Length() > Math.Max(Display.Width, Display.Height) / 2f)
+            shift = Vector2.Zero;
+        Owner.Position = camera.ScreenToWorld(new Vector3(anchor.X + shift.X, anchor.Y + shift.Y, anchor.Z));
+        ScreenRect = Shifted(atHome, shift);
+    }
+
+    /// <summary>The footprint at full size, whatever the pop-in animation has made of the panel's scale for now.</summary>
+    Rect OnScreen(Camera camera)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Vector2 corner in (Vector2[])[footprint.Min, footprint.Max, new(footprint.X, footprint.Max.Y), new(footprint.Max.X, footprint.Y)])
+        {
+            Vector2 point = camera.WorldToScreen(home + Owner.Rotation * new Vector3(corner * scale, 0)).XY;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Rect(min, max - min);
+    }
+
+    /// <summary>The shortest move that clears every taken rectangle and keeps the bubble in the window; none at all when it fits.</summary>
+    public static Vector2 ClearShift(Rect rect, IReadOnlyList<Rect> taken)
+    {
+        Rect window = HudCover.Window(WindowMargin);
+        List<Vector2> places = [IntoWindow(rect, Vector2.Zero, window)];
+        Vector2? best = null;
+        for (int depth = 0; depth <= SearchDepth && best is null && places.Count > 0; depth++)
+        {
+            List<Vector2> further = [];
+            foreach (Vector2 shift in places)
+            {
+                Rect moved = Shifted(rect, shift);
+                List<Rect> hit = [.. taken.Where(other => HudCover.Overlap(moved, other))];
+                if (hit.Count == 0)
+                {
+                    if (best is not { } found || shift.LengthSquared() < found.LengthSquared())
+                        best = shift;
+                    continue;
+                }
+                foreach (Rect other in hit)
+                    further.AddRange(Escapes(moved, other).Select(escape => IntoWindow(rect, shift + escape, window)));
+            }
+            places = [.. further.Distinct().OrderBy(shift => shift.LengthSquared()).Take(MostTriedPlaces)];
+        }
+        return best ?? places.FirstOrDefault();
+    }
+
+    static IEnumerable<Vector2> Escapes(Rect moved, Rect other) =>
+    [
+        new(other.Max.X + Gap - moved.X, 0),
+        new(other.X - Gap - moved.Max.X, 0),
+        new(0, other.Max.Y + Gap - moved.Y),
+        new(0, other.Y - Gap - moved.Max.Y),
+    ];
+
+    /// <summary>A bubble wider or taller than the window is centred on it.</summary>
+    static Vector2 IntoWindow(Rect rect, Vector2 shift, Rect window)
+    {
+        static float Clamp(float at, float size, float low, float high) =>
+            size > high - low ? (low + high - size) / 2 : Math.Clamp(at, low, high - size);
+
+        float x = Clamp(rect.X + shift.X, rect.Width, window.X, window.Max.X);
+        float y = Clamp(rect.Y + shift.Y, rect.Height, window.Y, window.Max.Y);
+        return new Vector2(x - rect.X, y - rect.Y);
+    }
+
+    static Rect Shifted(Rect rect, Vector2 shift) => new(rect.X + shift.X, rect.Y + shift.Y, rect.Width, rect.Height);
+
+    /// <summary>The union of the children's rectangles where the template puts them, in the panel's own units.</summary>
+    static Rect FootprintOf(SceneObject panel)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (SceneObject child in panel.Children.Where(child => child.ActiveSelf))
+        {
+            Vector2 at = child.LocalPosition.XY;
+            Vector2 size = child.Rect.Area.Size * child.LocalScale.XY;
+            Vector2 low = at + child.Rect.Area.Min * child.LocalScale.XY;
+            (min, max) = (Vector2.Min(min, low), Vector2.Max(max, low + size));
+        }
+        return min.X > max.X ? panel.Rect.Area : new Rect(min, max - min);
+    }
+}
