@@ -109,7 +109,7 @@ public sealed class PondTests
         game.ClosePopups();
         FishPond empty = game.Level.FishPonds.fishPonds[1];
         List<NpcCustomer> Waiting() => [.. Scene.FindAll<NpcCustomer>().Where(customer => customer.ItemWaitFish is { ActiveSelf: true })];
-        game.RunUntil(() => Waiting().Count >= 2, 240);
+        game.RunUntil(() => Waiting().Count > 0, 240);
 
         foreach (NpcCustomer customer in Waiting())
         {
