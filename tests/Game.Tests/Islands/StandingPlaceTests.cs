@@ -26,11 +26,6 @@ public class StandingPlaceTests
         "EffectRoot/boatCollectTrigger", "EffectRoot/hallTrigger", "EffectRoot/upgradeTrigger", "EffectRoot/vipUpdateTrigger",
     ];
 
-    /// <summary>Where the glass pack lies this near the way onto the jetty, it answers only on its disc.</summary>
-    const string GlassPack = "SceneTrigger/glasspack";
-
-    const float OnTheJettyWay = 4;
-
     public static MatrixTheoryData<int, string> EveryIslandEverySide => new([1, 2, 3, 4, 5, 6, 7], ["north", "south", "east", "west"]);
 
     [Theory]
@@ -44,12 +39,14 @@ public class StandingPlaceTests
 
         List<(SceneObject Place, Rect Mark, float Reach)> places = [];
         void Add(SceneObject place, Rect mark, float reach = TrigRadius) => places.Add((place, mark, reach));
-        float jetty = level.Require("solids/jetty").Position.Z;
         foreach (string path in Pads)
         {
-            if (level.Find(path) is { } pad && !(path == GlassPack && MathF.Abs(pad.Position.Z - jetty) < OnTheJettyWay))
+            if (level.Find(path) is { } pad)
                 Add(pad, MarkOf(pad.Children.Where(mark => mark.Name is "pad" or "circular").ToArray()));
         }
+        // The map door is marked by the arrows on the boardwalk before it, the key door by the glow that fills its doorway.
+        Add(game.Level.LevelSelect!.Owner, MarkOf(game.Level.LevelSelect.Owner.Require("arrows")));
+        Add(game.Level.ExtraLevelArea!, MarkOf(game.Level.ExtraLevelArea!.Require("glow")));
         foreach (SceneObject wall in level.Find("wallmask")?.Children ?? [])
             Add(wall, MarkOf(wall.Require("pad")));
         foreach (FishPond pond in game.Level.FishPonds.fishPonds)

@@ -36,7 +36,6 @@ public sealed partial class IslandBuilder
         SceneObject bag = OfferSpot("packmoney", Ground(beach.MoneyBag), Palette.Cash);
         Furniture.MoneyBag().Scale(0.85f).Shade().Show("bag", bag).Placed(V(0, 0.3f, -0.6f)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
         SceneObject pack = OfferSpot("glasspack", Ground(beach.GlassPack), Palette.Sky);
-        KeepOffTheJettyWay(pack);
         Fixtures.GlassPack().Scale(0.8f).Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.2f, -0.8f))
             .Bobbing(0.15f, 2.1f, V(0, 18, 0));
         OfferSpot("Gold", Ground(beach.Chest), Palette.Gold);
@@ -56,6 +55,7 @@ public sealed partial class IslandBuilder
 
         AddWorkers();
         AddJetty();
+        KeepOffTheJettyWay(pack);
         foreach ((float x, float z) in beach.Gulls)
         {
             SceneObject perch = triggers.Node("seagull", terrain.On(x, z)).WithTrigger(V(6, 3, 6), V(0, 1.5f, 0));
@@ -67,16 +67,22 @@ public sealed partial class IslandBuilder
     }
 
     /// <summary>
-    /// A pad that lies on the way onto the jetty answers only on its disc: reaching toward the camera, it would make an offer to
-    /// everyone who goes to the jetty.
+    /// An offer that opens on the way onto the jetty holds up everyone who goes there: from the gate, or along the beach straight
+    /// onto its foot. The spot's volume reaches toward the camera, so it is that volume, not the disc, that must keep off.
     /// </summary>
     void KeepOffTheJettyWay(SceneObject spot)
     {
-        const float Way = JettyWidth / 2 + BodyRadius;
-        if (MathF.Abs(spot.Position.Z - beach.Jetty) > Way + Fixtures.PadRadius)
-            return;
+        const float Lane = JettyWidth / 2 + BodyRadius, Step = 0.25f;
         BoxCollider volume = spot.Require<BoxCollider>();
-        (volume.Size, volume.Center) = (volume.Size with { Z = 2 * Fixtures.PadRadius }, volume.Center with { Z = 0 });
+        Rect area = Around(spot.Position + volume.Center, volume.Size.X, volume.Size.Z);
+        Vector2 gate = new(EastFence, shop.Gate), foot = new(deck.X, beach.Jetty);
+        int steps = (int)MathF.Ceiling(Vector2.Distance(gate, foot) / Step);
+        bool isOnTheWayFromTheGate = Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(gate, foot, (float)i / steps))
+            .Any(point => DistanceTo(area, point.X, point.Y) < Lane);
+        if (isOnTheWayFromTheGate || Gap(area, Area(EastFence, deck.X, beach.Jetty - Lane, beach.Jetty + Lane)) <= 0)
+        {
+            throw new InvalidDataException($"The {spot.Name} spot at z = {spot.Position.Z} lies on the way onto the jetty at z = {beach.Jetty}.");
+        }
     }
 
     /// <summary>A pad that opens an offer. The game makes its emitter sparkle when the player steps on.</summary>

@@ -16,9 +16,9 @@ public sealed partial class IslandBuilder
 
     /// <summary>
     /// Makes the node a place that answers whoever the camera shows standing on its mark: the mark spans
-    /// <paramref name="width"/> by <paramref name="depth"/> around <paramref name="mark"/>, in the node's space.
+    /// <paramref name="width"/> by <paramref name="depth"/> around <paramref name="mark"/>, in the node's space, and the volume
+    /// reaches <paramref name="height"/> up from the mark.
     /// </summary>
-    static SceneObject WithStandingArea(SceneObject node, float width, float depth, Vector3 mark = default) =>
-        node.WithTrigger(V(width, StandingHeight, depth + SeenFromTheSouth),
-            V(mark.X, mark.Y + StandingHeight / 2, mark.Z - SeenFromTheSouth / 2));
+    static SceneObject WithStandingArea(SceneObject node, float width, float depth, Vector3 mark = default, float height = StandingHeight) =>
+        node.WithTrigger(V(width, height, depth + SeenFromTheSouth), V(mark.X, mark.Y + height / 2, mark.Z - SeenFromTheSouth / 2));
 }

@@ -63,7 +63,7 @@ public sealed class IceShelf : IslandDesign
     public override BeachPlan Beach => new(
         North: 14, South: -52, Jetty: -16, Boat: -11, Port: -5.5f, Jet: -32, Worker: 0, Crew: -39, Wreck: -46.5f,
         MapDoorX: 11.5f, CaveDoorX: 38,
-        Chest: (9.8f, -42), MoneyBag: (9.6f, -11.5f), GlassPack: (13, -18.5f), PetHouse: (9.4f, -2), Merchant: (18, 6.5f),
+        Chest: (9.8f, -42), MoneyBag: (9.6f, -11.5f), GlassPack: (10, -35.8f), PetHouse: (9.4f, -2), Merchant: (18, 6.5f),
         Gulls: [(10.5f, -48)]);
 
     public override Contour[] Coasts =>

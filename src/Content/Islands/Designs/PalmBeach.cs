@@ -48,7 +48,7 @@ public sealed class PalmBeach : IslandDesign
 
     public override BeachPlan Beach => new(
         North: 19, South: -44, Jetty: -4, Boat: 6.5f, Port: 0.5f, Jet: -22, Worker: 11, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
-        Chest: (10, -26), MoneyBag: (10.4f, -17.5f), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
+        Chest: (10, -26), MoneyBag: (10.4f, -17.5f), GlassPack: (10, -32), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
         Gulls: [(14.5f, -26), (19, 15)]);
 
     public override Contour[] Coasts =>

@@ -62,7 +62,7 @@ public sealed class SunkenTemple : IslandDesign
     public override BeachPlan Beach => new(
         North: 20, South: -50, Jetty: -29.5f, Boat: -10, Port: -4.5f, Jet: 0.5f, Worker: 5, Crew: -37, Wreck: -44,
         MapDoorX: 11.5f, CaveDoorX: 40,
-        Chest: (9.2f, -45), MoneyBag: (9.6f, -6.5f), GlassPack: (9.6f, -32), PetHouse: (9.4f, 3), Merchant: (18, 12),
+        Chest: (9.2f, -45), MoneyBag: (9.6f, -6.5f), GlassPack: (8.6f, -34.4f), PetHouse: (9.4f, 3), Merchant: (18, 12),
         Gulls: [(9, -38)]);
 
     public override Contour[] Coasts =>
