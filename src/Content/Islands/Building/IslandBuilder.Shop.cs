@@ -122,8 +122,9 @@ public sealed partial class IslandBuilder
         Lathe(20, (1.8f, 0), (1.6f, 1.2f), (1.3f, BeamHeight)).Paint(p => Palette.Sun.WithAlpha(0.4f * (1 - p.Y / BeamHeight)))
             .Show("beam", cashier, Finishes.Light(Palette.Sun), castsShadow: false);
 
-        Vector3 stack = till + V(-6.6f, 0, 3.6f);
-        Vector3 pad = stack + V(1.5f, 0, -2);
+        // The pad is the middle of the tray on which the stack grows, from its north-west corner.
+        Vector3 pad = shop.CashPad is { } cash ? Ground(cash) : till + V(-5.1f, 0, 1.6f);
+        Vector3 stack = pad + V(-1.5f, 0, 2);
         points.Node("cashborn", stack.WithY(0.3f));
         WithStandingArea(points.Node("cashgot", pad), 4.4f, 5.2f, V(-0.25f, 0, 0));
         scenery.Add(Fixtures.CashTray().At(pad + V(-0.25f, 0, 0)), Finish.Flat);
