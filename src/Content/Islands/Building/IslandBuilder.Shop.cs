@@ -7,6 +7,7 @@ public sealed partial class IslandBuilder
     const float GateWidth = 6.4f;
     const float EntranceWidth = 7.4f;
     const float QueueOffset = 2.4f;
+    const float TillPadBehindCounter = 1.7f;
 
     void AddShop()
     {
@@ -107,8 +108,10 @@ public sealed partial class IslandBuilder
         AddAisle(carpetEnd: queue.X + CarpetPlaces * QueueStep);
         scenery.Reserve(Area(till.X - 8.5f, till.X + 4, queue.Z - 2, till.Z + 5.5f));
 
-        // The game hides this trigger's children while nobody waits, so the pad itself belongs to the scenery.
-        Vector3 post = till + V(0, 0, 2.5f);
+        // The game hides this trigger's children while nobody waits, so the pad itself belongs to the scenery. The pad tucks in
+        // behind the counter so close that a player pressed against its front is within the guide line's reach of the pad, and
+        // the line that seemed to lead through the counter hides there instead of sending him round.
+        Vector3 post = till + V(0, 0, TillPadBehindCounter);
         scenery.Add(Fixtures.Pad(Emblems.Dollar(), Palette.Sky).At(post), Finish.Flat);
         // The counter hides much of the pad from the camera, so whoever walks up to the counter the customers' way, as far as
         // the head of the queue, serves as well as the one who stands on the pad behind it.
