@@ -75,8 +75,14 @@ public sealed partial class IslandBuilder
             Block(Length + 0.2f, 0.9f, 0.8f).Paint(look.Accent),
             Buildings.Window(look.Accent).Row(2, 3.4f, 0, 0).At(0, 2.2f, -0.3f)).At(0, 0, -EntranceWidth / 2 - 0.3f);
         scenery.Add(Merge(side.MirrorZ(), design.Roof(Length, EntranceWidth + 1).Up(3.7f)).At(centre));
-        scenery.Add(Floors.Carpet(3, 1.8f, 3.4f, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(centre + V(Length / 2 + 2.6f, MatY, 0)),
-            Finish.Flat);
+        // A till that stands at the gatehouse's mouth lays its pad where the mat would go, and the pad is what the player needs.
+        const float MatLength = 3 * 1.8f + 0.8f, MatDepth = 3.4f;
+        Vector3 mat = centre + V(Length / 2 + 2.6f, MatY, 0);
+        Vector3 tillPad = Ground(shop.Till) + V(0, 0, TillPadBehindCounter);
+        if (MathF.Abs(tillPad.X - mat.X) > MatLength / 2 + Fixtures.PadRadius || MathF.Abs(tillPad.Z - mat.Z) > MatDepth / 2 + Fixtures.PadRadius)
+        {
+            scenery.Add(Floors.Carpet(3, 1.8f, MatDepth, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(mat), Finish.Flat);
+        }
         scenery.Reserve(Area(WestFence, WestFence + 14, EntranceZ - EntranceWidth / 2 - 1, shop.Hall));
         solids.Node("gatehouse", centre).WithSolid(V(Length, 12, EntranceWidth + 1.2f), layer: Layers.Ground);
         foreach (int edge in (int[])[-1, 1])
