@@ -54,7 +54,7 @@ public sealed class GuideLineTests
 
         public List<string> Walks { get; } = [];
 
-        /// <summary>Lines that run over a build site on the way to something else.</summary>
+        /// <summary>Lines that run over a build site on the way to something else, through the queue or into the counter.</summary>
         public List<string> Crossings { get; } = [];
 
         public bool TakeOver()
@@ -99,7 +99,7 @@ public sealed class GuideLineTests
             // A moving goal is followed; a fixed one that changes is a new line, walked in its own turn.
             Vector3 fixedEnd = game.Player.GuideLineEnd!.Value;
             bool follows = game.Player.arrowTargetTrans is not null;
-            Crossings.AddRange(new StraightLine(game, start, fixedEnd, game.Player.radius).SitesOnTheWay()
+            Crossings.AddRange(new StraightLine(game, start, fixedEnd, game.Player.radius).InTheWay()
                 .Select(what => $"step {step}: the line from {start:0.0} to {goal} runs {what}"));
             for (double end = game.Seconds + Patience; ;)
             {

@@ -4,29 +4,65 @@ namespace Reefside.Tests;
 
 /// <summary>
 /// The way a player takes who walks straight along a guide line, as wide as the player, up to where the line hides itself.
-/// A build site on it, other than the one the line leads to, takes the money that the step meant for something else.
+/// A build site on it, other than the one the line leads to, takes the money that the step meant for something else; a customer
+/// waiting at the till, or the counter, stands in the way.
 /// </summary>
 sealed class StraightLine(PlayedGame game, Vector3 start, Vector3 end, float arrival)
 {
     const float BodyRadius = 0.5f;
     const float BodyMiddle = 1.2f;
+    const float CustomerRadius = 0.5f;
+
+    /// <summary>Knees, waist and shoulders: a low counter or a high rail stops the player as well as a wall.</summary>
+    static readonly float[] BodyHeights = [0.6f, 1.2f, 1.8f];
+
+    /// <summary>Solids that the till's corner of the shop stands on the floor.</summary>
+    static readonly string[] TillSolids = ["solids/counter"];
 
     Vector3 Way => (end - start).WithY(0);
 
     float Length => MathF.Max(0, Way.Length() - arrival);
 
+    public IEnumerable<string> InTheWay() => Length <= 0 ? [] : SitesOnTheWay().Concat(QueueOnTheWay()).Concat(TillOnTheWay());
+
     /// <summary>Every build site on show pays for its pond as the player walks over it.</summary>
-    public IEnumerable<string> SitesOnTheWay()
+    IEnumerable<string> SitesOnTheWay()
     {
-        if (Length <= 0)
-            return [];
-        Collider[] crossed = [.. Physics.SphereCastAll(new Ray(start.WithY(BodyMiddle), Way.Normalized), BodyRadius, Length)
-            .Select(hit => hit.Collider)];
+        Collider[] crossed = Swept(BodyMiddle, triggers: true);
         return game.Level.FishPonds.fishPonds
             .Select(pond => pond.Owner.Find("build"))
             .OfType<SceneObject>()
             .Where(site => site.ActiveInHierarchy && site.Get<Collider>() is { } volume && crossed.Contains(volume) && !HoldsTheEnd(volume))
             .Select(site => $"over the build site \"{site.Path}\"");
+    }
+
+    /// <summary>The places where customers stand as the till's queue fills up to the island's limit.</summary>
+    IEnumerable<string> QueueOnTheWay()
+    {
+        Vector3 from = start.WithY(0), to = from + Way.Normalized * Length;
+        return Enumerable.Range(0, game.Level.SceneData.MaxCustomer)
+            .Where(place => DistanceToWay(game.Level.Customers.GetPosById(place).WithY(0), from, to) < BodyRadius + CustomerRadius)
+            .Select(place => $"through queue place {place} at {game.Level.Customers.GetPosById(place):0.0}");
+    }
+
+    IEnumerable<string> TillOnTheWay()
+    {
+        Collider[] crossed = [.. BodyHeights.SelectMany(height => Swept(height, triggers: false))];
+        return TillSolids
+            .Select(game.Level.Owner.Find)
+            .OfType<SceneObject>()
+            .Where(solid => solid.Get<Collider>() is { } volume && crossed.Contains(volume) && !HoldsTheEnd(volume))
+            .Select(solid => $"into \"{solid.Path}\"");
+    }
+
+    Collider[] Swept(float height, bool triggers) =>
+        [.. Physics.SphereCastAll(new Ray(start.WithY(height), Way.Normalized), BodyRadius, Length, Layers.All, triggers).Select(hit => hit.Collider)];
+
+    static float DistanceToWay(Vector3 place, Vector3 from, Vector3 to)
+    {
+        Vector3 way = to - from;
+        float along = Math.Clamp(Vector3.Dot(place - from, way) / MathF.Max(way.LengthSquared(), 1e-6f), 0, 1);
+        return PlayedGame.FlatDistance(place, from + way * along);
     }
 
     bool HoldsTheEnd(Collider volume) => PlayedGame.FlatDistance(Vector3.Clamp(end, volume.Bounds.Min, volume.Bounds.Max), end) < BodyRadius;
