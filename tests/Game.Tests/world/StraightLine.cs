@@ -6,7 +6,7 @@ namespace Reefside.Tests;
 /// The way a player takes who walks straight along a guide line, as wide as the player, up to where the line hides itself.
 /// A build site on it, other than the one the line leads to, takes the money that the step meant for something else.
 /// </summary>
-sealed class StraightLine(PlayedGame game, Vector3 start, Vector3 end, float arrival)
+sealed partial class StraightLine(PlayedGame game, Vector3 start, Vector3 end, float arrival)
 {
     const float BodyRadius = 0.5f;
     const float BodyMiddle = 1.2f;
