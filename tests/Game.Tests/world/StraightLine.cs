@@ -5,25 +5,19 @@ namespace Reefside.Tests;
 /// <summary>
 /// The way a player takes who walks straight along a guide line, as wide as the player, up to where the line hides itself.
 /// A build site on it, other than the one the line leads to, takes the money that the step meant for something else; a customer
-/// waiting at the till, or the counter, stands in the way.
+/// waiting at the till stands in the way.
 /// </summary>
-sealed class StraightLine(PlayedGame game, Vector3 start, Vector3 end, float arrival)
+sealed partial class StraightLine(PlayedGame game, Vector3 start, Vector3 end, float arrival)
 {
     const float BodyRadius = 0.5f;
     const float BodyMiddle = 1.2f;
     const float CustomerRadius = 0.5f;
 
-    /// <summary>Knees, waist and shoulders: a low counter or a high rail stops the player as well as a wall.</summary>
-    static readonly float[] BodyHeights = [0.6f, 1.2f, 1.8f];
-
-    /// <summary>Solids that the till's corner of the shop stands on the floor.</summary>
-    static readonly string[] TillSolids = ["solids/counter"];
-
     Vector3 Way => (end - start).WithY(0);
 
     float Length => MathF.Max(0, Way.Length() - arrival);
 
-    public IEnumerable<string> InTheWay() => Length <= 0 ? [] : SitesOnTheWay().Concat(QueueOnTheWay()).Concat(TillOnTheWay());
+    public IEnumerable<string> InTheWay() => Length <= 0 ? [] : SitesOnTheWay().Concat(QueueOnTheWay());
 
     /// <summary>Every build site on show pays for its pond as the player walks over it.</summary>
     IEnumerable<string> SitesOnTheWay()
@@ -43,16 +37,6 @@ sealed class StraightLine(PlayedGame game, Vector3 start, Vector3 end, float arr
         return Enumerable.Range(0, game.Level.SceneData.MaxCustomer)
             .Where(place => DistanceToWay(game.Level.Customers.GetPosById(place).WithY(0), from, to) < BodyRadius + CustomerRadius)
             .Select(place => $"through queue place {place} at {game.Level.Customers.GetPosById(place):0.0}");
-    }
-
-    IEnumerable<string> TillOnTheWay()
-    {
-        Collider[] crossed = [.. BodyHeights.SelectMany(height => Swept(height, triggers: false))];
-        return TillSolids
-            .Select(game.Level.Owner.Find)
-            .OfType<SceneObject>()
-            .Where(solid => solid.Get<Collider>() is { } volume && crossed.Contains(volume) && !HoldsTheEnd(volume))
-            .Select(solid => $"into \"{solid.Path}\"");
     }
 
     Collider[] Swept(float height, bool triggers) =>

@@ -160,8 +160,9 @@ public sealed partial class IslandBuilder
 
             // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end.
             float railZ = z + side * RailOffset;
-            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, railZ)).WithSolid(V(length - 1.5f, 5.4f, RailWidth));
-            rails.Add(Area(foot.X + 1.5f, tip.X, railZ - RailWidth / 2, railZ + RailWidth / 2));
+            float railFrom = foot.X + style.JettyRailsFrom;
+            solids.Node("rail", V((railFrom + tip.X) / 2, 0, railZ)).WithSolid(V(tip.X - railFrom, 5.4f, RailWidth));
+            rails.Add(Area(railFrom, tip.X, railZ - RailWidth / 2, railZ + RailWidth / 2));
         }
 
         // A run off the end leaps by itself; the second volume catches whoever gets past that, as in jet ski time.

@@ -66,8 +66,13 @@ public sealed partial class IslandBuilder
         SceneObject door = models.Node("Men02", place);
         SceneObject frame = (style.KeyDoorFrame().Swaying(_ => 0) + Buildings.Doorway(6.4f, 9.2f, Color.Hex(0x14284A)).At(0, -4, 0.85f))
             .Show("Door_Frame", door);
-        frame.Pillar(V(-3.6f, 0, 0.2f), 1.2f);
-        frame.Pillar(V(3.6f, 0, 0.2f), 1.2f);
+        foreach (float side in (float[])[-1, 1])
+        {
+            frame.Pillar(V(side * 3.6f, 0, 0.2f), 1.2f);
+            // Reaching back to the rim, so that a swimmer along it meets a flat face and slides round to the door, where the round
+            // pillar would leave him wedged in the narrow gap between the two.
+            frame.Node("back").WithSolid(V(2.4f, 12, 2.4f), V(side * 3.6f, 0, 1.4f));
+        }
         Merge(
             Buildings.Doorway(5.2f, 6.4f, Palette.Wood).Scale(1, 1, 2).Stripes(Vector3.UnitX, 0.87f, Palette.Wood.Darker(0.12f)),
             Box(5.1f, 0.35f, 0.55f, 0).Row(2, 0, 2.7f, 0).Up(3.5f).Paint(Palette.Ink))

@@ -60,7 +60,7 @@ public sealed class HarbourTown : IslandDesign
 
     public override BeachPlan Beach => new(
         North: 22, South: -42, Jetty: -16, Boat: -21, Port: -26.5f, Jet: 1, Worker: -31, Crew: -37, Wreck: 9,
-        MapDoorX: 11.5f, CaveDoorX: 50,
+        MapDoorX: 11.5f, CaveDoorX: 66,
         Chest: (9.2f, -28), MoneyBag: (9.6f, -33.5f), GlassPack: (9.6f, -1.5f), PetHouse: (9.4f, 9), Merchant: (18.5f, 15.5f),
         Gulls: [(9.5f, -39)]);
 

@@ -38,7 +38,8 @@ public sealed class PalmBeach : IslandDesign
         Light = Furniture.Torch,
     };
 
-    public override IslandStyle Style => new BeachStyle(Look);
+    /// <summary>The way from the key door to the gate crosses the jetty's landward end, so its rails stand only further out.</summary>
+    public override IslandStyle Style => new BeachStyle(Look) { RailsFrom = 7.8f };
 
     public override ShopPlan Shop => new(
         Gate: -12.6f, Hall: 4, South: -28.6f, Inlay: (-20, -24.2f), Start: (-6, -14.2f), Till: (-27.6f, -7.1f),
