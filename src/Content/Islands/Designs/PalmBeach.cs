@@ -44,7 +44,7 @@ public sealed class PalmBeach : IslandDesign
     public override ShopPlan Shop => new(
         Gate: -12.6f, Hall: 4, South: -28.6f, Inlay: (-20, -24.2f), Start: (-6, -14.2f), Till: (-27.6f, -7.1f),
         UpgradeStall: (-23.5f, -20), VipStall: (-30, -20),
-        Ponds: [(-1.5f, -5.5f), (-13.5f, -5.5f), (-2, -19), (-13.5f, -19)],
+        Ponds: [(-1.5f, -5.5f), (-13.5f, -5.5f), (-2, -19.5f), (-13.5f, -19)],
         Plots: [], OpenFront: true, CashPad: (-22.6f, -4.6f));
 
     public override BeachPlan Beach => new(

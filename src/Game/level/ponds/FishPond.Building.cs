@@ -218,7 +218,9 @@ public partial class FishPond
         }
 
         FishIcon ??= CreateGroundIcon();
-        bool isKeptForLater = Index == 1 && TutorialStep <= GuideStep.CollectCash;
+        // The tutorial shows each of the first island's later sites only when it leads there, so that no line of an earlier lesson
+        // runs over a site that would take the money meant for that lesson.
+        bool isKeptForLater = (Index == 1 && TutorialStep <= GuideStep.CollectCash) || (Index == 2 && TutorialStep < GuideStep.RevealThirdPond);
         Show(isNext && !isKeptForLater);
     }
 
