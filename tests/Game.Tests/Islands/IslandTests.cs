@@ -122,6 +122,36 @@ public class IslandTests
         Assert.True(bumper.Runs > 3 * solids.Length, $"Only {bumper.Runs} runs at {solids.Length} solids.");
     }
 
+    public static TheoryData<int, int> IslandsAndSides => [.. Islands.SelectMany(island => new[] { (island.Data, -1), (island.Data, 1) })];
+
+    /// <summary>
+    /// A swimmer who follows the rim toward the key door and then holds the pointer on the door comes round its pillar to its
+    /// front, and into the cave where it is open.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(IslandsAndSides))]
+    public void A_swimmer_along_the_rim_who_points_at_the_key_door_gets_round_its_pillar(int island, int side)
+    {
+        const float AlongTheRim = 9, OffTheRim = 1.3f, Patience = 8, AtTheFront = 1.2f;
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
+        game.Run(3);
+        game.ClosePopups();
+        Vector3 door = game.Level.Owner.Require("fbx/Men02").Position;
+        game.Place((door + new Vector3(side * AlongTheRim, 0, OffTheRim)).WithY(game.Level.SwimHeight - 0.1f), new Vector3(-side, 0, 0));
+        Vector3 front = door + new Vector3(0, 0, -1);
+        bool Arrived() => ExtraLevelManager.Instance.IsAlive() || PlayedGame.FlatDistance(game.PlayerPosition, front) < AtTheFront;
+
+        game.TryRunUntil(() =>
+        {
+            game.Steer(door - game.PlayerPosition);
+            return Arrived();
+        }, Patience);
+        game.Release();
+
+        Assert.True(Arrived(), $"The swimmer stuck at {game.PlayerPosition - door:0.0} from the door, by " + string.Join(", ",
+            Physics.OverlapSphere(game.PlayerPosition + Vector3.Up, 1, Scenery, false).Select(solid => $"\"{solid.Owner.Path}\"")));
+    }
+
     /// <summary>A player stopped just short of the disc looks, from the south, as if standing on it.</summary>
     [Theory]
     [MemberData(nameof(Islands))]

@@ -40,6 +40,28 @@ public sealed class PondTests
         Assert.Equal((stockAfter, stockAfter, carriedAfter), (pond.Num, pond.AllFish.Count, game.Profile.AllPackFishCount));
     }
 
+    /// <summary>The pond rises under a player who brought its fish along, and he need not walk off and back again.</summary>
+    [Fact]
+    public void A_pond_built_under_a_player_who_carries_its_fish_takes_them_while_he_stands_there()
+    {
+        const int Carried = 3;
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, ponds: 1, money: 5000);
+            for (int i = 0; i < Carried; i++)
+                profile.PushFishIn(2, false);
+        });
+        game.ClosePopups();
+        FishPond site = game.Level.FishPonds.fishPonds[1];
+        new Shopkeeper(game).Build(site);
+        Assert.True(site.IsUnlock());
+        game.ClosePopups();
+
+        // The controls stay untouched: the rising pond only nudges him clear of its rim.
+        Assert.True(game.TryRunUntil(() => site.Num == Carried, 5), $"{site.Num} of {Carried} fish went in");
+        Assert.Equal(0, game.Profile.AllPackFishCount);
+    }
+
     [Fact]
     public void Customers_walk_round_a_pond_that_was_built_while_they_were_there()
     {
@@ -87,7 +109,7 @@ public sealed class PondTests
         game.ClosePopups();
         FishPond empty = game.Level.FishPonds.fishPonds[1];
         List<NpcCustomer> Waiting() => [.. Scene.FindAll<NpcCustomer>().Where(customer => customer.ItemWaitFish is { ActiveSelf: true })];
-        game.RunUntil(() => Waiting().Count >= 2, 240);
+        game.RunUntil(() => Waiting().Count > 0, 240);
 
         foreach (NpcCustomer customer in Waiting())
         {

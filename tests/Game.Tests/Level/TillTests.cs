@@ -119,11 +119,41 @@ public sealed class TillTests
         Assert.True(game.Level.Cashier.nowMoney > 0);
     }
 
-    static PlayedGame WithQueue()
+    /// <summary>
+    /// A newcomer from the customers' side holds the pointer at the till's pad behind the counter: pressed against the counter's
+    /// front he is served and within the guide line's reach, so the line hides there and nothing sends him round the counter.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, -3)]
+    [InlineData(1, -3, -1)]
+    [InlineData(1, 6, -3)]
+    [InlineData(2, 0, -3)]
+    [InlineData(2, 4, -1)]
+    [InlineData(2, -3, -3)]
+    public void A_player_who_heads_for_the_till_from_the_queue_side_gets_there_at_the_counter(int island, float east, float south)
+    {
+        const float GuideLineReach = 3;
+        using var game = WithQueue(island);
+        Vector3 pad = game.Level.Cashier.Owner.Position;
+        game.WalkTo(game.Level.Customers.GetPosById(0) + new Vector3(east, 0, south), until: () => game.Level.Cashier.isPlayerInCharge);
+        float best = float.MaxValue;
+        for (double lastProgress = game.Seconds; game.Seconds - lastProgress < 1 && PlayedGame.FlatDistance(game.PlayerPosition, pad) >= GuideLineReach;)
+        {
+            if (PlayedGame.FlatDistance(game.PlayerPosition, pad) < best - 0.3f)
+                (best, lastProgress) = (PlayedGame.FlatDistance(game.PlayerPosition, pad), game.Seconds);
+            game.SteerAt(pad);
+        }
+        game.Release();
+
+        Assert.True(PlayedGame.FlatDistance(game.PlayerPosition, pad) < GuideLineReach, $"Held up at {game.PlayerPosition:0.0}, short of {pad:0.0}");
+        Assert.True(game.Level.Cashier.isPlayerInCharge);
+    }
+
+    static PlayedGame WithQueue(int island = 1)
     {
         var game = PlayedGame.Start(profile =>
         {
-            profile.OnIsland(1, ponds: 1);
+            profile.OnIsland(island, ponds: 1);
             profile.StockPonds(4);
         });
         game.ClosePopups();

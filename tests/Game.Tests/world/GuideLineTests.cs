@@ -16,6 +16,8 @@ public sealed class GuideLineTests
 
         Assert.Equal((2, GuideStep.Finished), (game.Profile.Stage, game.Profile.CurrentGuideId));
         Assert.True(walker.Stops.Count == 0, string.Join('\n', walker.Stops.Append("Walked:").Concat(walker.Walks)));
+        Assert.True(walker.Obstructions.Count == 0, string.Join('\n', walker.Obstructions.Append("Walked:").Concat(walker.Walks)));
+        Assert.True(walker.Crossings.Count == 0, string.Join('\n', walker.Crossings));
         int[] ledSomewhere =
         [
             GuideStep.BuyFirstPond, GuideStep.GoToBeach, GuideStep.CatchFirstFish, GuideStep.StockFirstPond, GuideStep.ServeCustomers,
@@ -25,6 +27,35 @@ public sealed class GuideLineTests
             GuideStep.StartSecondIsland,
         ];
         Assert.Empty(ledSomewhere.Except(walker.WalkedSteps));
+    }
+
+    [Fact]
+    public void A_player_who_reaches_the_key_door_level_of_the_second_island_walks_straight_to_the_door()
+    {
+        using var game = PlayedGame.Start(profile => profile.OnIsland(SecondIsland, PondsUpToTheKeyDoor(SecondIsland)));
+        var walker = new StraightWalker(game);
+        var shop = new Shopkeeper(game);
+        bool Walked()
+        {
+            if (Shopkeeper.IsPopupOpen)
+                shop.DismissPopup();
+            else if (!walker.TakeOver())
+                return walker.WalkedSteps.Count > 0;
+            return false;
+        }
+        game.TryRunUntil(Walked, 120);
+
+        Assert.NotEmpty(walker.Walks);
+        Assert.True(walker.Stops.Count + walker.Obstructions.Count == 0,
+            string.Join('\n', walker.Stops.Concat(walker.Obstructions).Append("Walked:").Concat(walker.Walks)));
+    }
+
+    const int SecondIsland = 2;
+
+    static int PondsUpToTheKeyDoor(int island)
+    {
+        scene row = TableManager.Ins.tabData.sceneByid[island];
+        return row.fishUnlock.IndexOf(row.copyLevel) + 1;
     }
 
     /// <summary>
@@ -52,6 +83,12 @@ public sealed class GuideLineTests
         public HashSet<int> WalkedSteps { get; } = [];
 
         public List<string> Walks { get; } = [];
+
+        /// <summary>Lines that run over a build site on the way to something else, through the queue or into the counter.</summary>
+        public List<string> Crossings { get; } = [];
+
+        /// <summary>Lines that run through something solid, round which the player must push his way.</summary>
+        public List<string> Obstructions { get; } = [];
 
         public bool TakeOver()
         {
@@ -95,6 +132,10 @@ public sealed class GuideLineTests
             // A moving goal is followed; a fixed one that changes is a new line, walked in its own turn.
             Vector3 fixedEnd = game.Player.GuideLineEnd!.Value;
             bool follows = game.Player.arrowTargetTrans is not null;
+            var line = new StraightLine(game, start, fixedEnd, game.Player.radius);
+            Crossings.AddRange(line.InTheWay().Select(what => $"step {step}: the line from {start:0.0} to {goal} runs {what}"));
+            Obstructions.AddRange(line.SolidsOnTheWay()
+                .Select(what => $"island {game.Profile.Stage} step {step}: the line from {start:0.0} to {goal} runs {what}"));
             for (double end = game.Seconds + Patience; ;)
             {
                 if (game.Seconds >= end)

@@ -42,8 +42,13 @@ public sealed class Bumper(PlayedGame game, Func<Vector3, bool> isReachable)
             Vector3 heading = Quaternion.Euler(0, side % 2 == 0 ? Glance : -Glance, 0) * -outward;
             if (!CanGetAwayAfterRunning(start, heading, outward))
                 yield return $"{solid.Owner.Path} wedges the player at {game.PlayerPosition:0.00} after a run from {start:0.0} along {heading:0.00}";
+            if (!IsOnTheIsland)
+                throw game.Failure($"A run from {start:0.0} along {heading:0.00} took the player off the island");
         }
     }
+
+    /// <summary>Every later run would start nowhere, and would seem to find nothing to run into.</summary>
+    bool IsOnTheIsland => game.Level.IsAlive() && game.Level.Owner.ActiveInHierarchy && LevelManagerBase.Ins == game.Level;
 
     /// <summary>
     /// Clear of the solid along a bearing from its middle, with nothing else in the way from there to the solid, on ground
@@ -70,9 +75,20 @@ public sealed class Bumper(PlayedGame game, Func<Vector3, bool> isReachable)
         Physics.OverlapSphere(place.WithY(height), BodyRadius, Scenery, false)
             .Any(other => solid is null ? other.Owner.GetInParent<Body>() is null && other is not MeshCollider : other == solid));
 
-    bool IsNearWayOff(Vector3 place) => game.Level.Owner.GetAllInChildren<Collider>()
-        .Any(volume => volume.IsTrigger && WaysOff.Contains(volume.Owner.Name)
-            && PlayedGame.FlatDistance(Vector3.Clamp(place, volume.Bounds.Min, volume.Bounds.Max), place) < RunLength);
+    /// <summary>
+    /// The key door's entrance counts while it is still hidden: a player who carries the key opens the door by coming near it,
+    /// and so can run into the entrance on the same run.
+    /// </summary>
+    bool IsNearWayOff(Vector3 place) => game.Level.Owner.GetAllInChildren<BoxCollider>(includeInactive: true)
+        .Any(volume => volume.IsTrigger && WaysOff.Contains(volume.Owner.Name) && FlatDistance(volume, place) < RunLength);
+
+    /// <summary>How far a place lies from a box, seen from above; worked out from the box itself, as a hidden one has no bounds.</summary>
+    static float FlatDistance(BoxCollider box, Vector3 place)
+    {
+        Vector3 local = box.Owner.ToLocalPoint(place) - box.Center;
+        Vector3 half = box.Size / 2;
+        return Vector2.Max(new Vector2(MathF.Abs(local.X) - half.X, MathF.Abs(local.Z) - half.Z), Vector2.Zero).Length();
+    }
 
     bool CanGetAwayAfterRunning(Vector3 start, Vector3 heading, Vector3 back)
     {

@@ -11,6 +11,9 @@ public static class Fixtures
         Disc(1.52f, 20).Up(0.1f).Paint(p => Color.Mix(color.Lighter(0.2f), color.Darker(0.06f), p.WithY(0).Length())),
         emblem.Lying().Up(0.115f)).Map(v => v with { Normal = Vector3.UnitY });
 
+    /// <summary>How far a build site's patch reaches beyond the frame, on both sides together.</summary>
+    public const float BuildSiteRim = 0.7f;
+
     /// <summary>A dashed frame with thick corners, in which the game lays the species' icon.</summary>
     public static Shape BuildSite(float width, float depth)
     {
@@ -18,7 +21,7 @@ public static class Fixtures
             + Floors.Patch(0.34f, 1.3f, 0.16f).At(width / 2, 0, depth / 2 - 0.5f);
         Shape dashes = Tile(0.6f, 0.22f).Row(3, 1, 0, 0).At(0, 0, depth / 2).MirrorZ()
             + Tile(0.22f, 0.6f).Row(2, 0, 0, 1).At(width / 2, 0, 0).MirrorX();
-        return Floors.Patch(width + 0.7f, depth + 0.7f, 0.5f).Up(0.07f).Paint(0x27B3C9) + (corner.MirrorX().MirrorZ() + dashes).Up(0.08f);
+        return Floors.Patch(width + BuildSiteRim, depth + BuildSiteRim, 0.5f).Up(0.07f).Paint(0x27B3C9) + (corner.MirrorX().MirrorZ() + dashes).Up(0.08f);
     }
 
     public static Shape Counter(IslandLook look) => Merge(
@@ -42,8 +45,8 @@ public static class Fixtures
         Block(1.6f, 0.4f, 1.2f).Paint(Palette.Deep),
         Box(1.4f, 0.5f, 0.9f).Turn(-22, 0, 0).Up(0.5f).Paint(Palette.Sky),
         Box(0.24f, 0.1f, 0.18f, 0).Row(4, 0.31f, 0, 0).Row(2, 0, 0, 0.28f).Up(0.28f).Turn(-22, 0, 0).At(0, 0.5f, -0.05f),
-        Box(1.2f, 0.6f, 0.3f).At(0, 1.15f, 0.4f).Paint(Palette.Ink),
-        Box(0.95f, 0.36f, 0.34f, 0).At(0, 1.15f, 0.4f).Paint(0x8CF5A8));
+        Box(1.2f, 0.45f, 0.3f).At(0, 0.7f, 0.6f).Paint(Palette.Ink),
+        Box(0.95f, 0.27f, 0.34f, 0).At(0, 0.7f, 0.6f).Paint(0x8CF5A8));
 
     /// <summary>A market stall whose roof stays back, so that the camera sees its keeper.</summary>
     public static Shape Stall(Shape emblem, Color color, Color frame, Shape roof) => Merge(

@@ -18,9 +18,6 @@ public sealed partial class IslandBuilder
     /// <summary>The game scales the boat spot's first child between these.</summary>
     const float BoatSpotAtRest = 3.8f, BoatSpotSwollen = 5;
 
-    /// <summary>The player's body, as the camera shows it beside a spot.</summary>
-    const float BodyHeight = 2.4f, BodyRadius = 0.5f;
-
     readonly List<Rect> rails = [];
     Rect deck;
 
@@ -32,7 +29,7 @@ public sealed partial class IslandBuilder
     /// body: the spot reaches that much further toward the camera.
     /// </summary>
     static Rect BoatSpotArea(Vector3 place) => Area(place.X - SwollenBoatSpot, place.X + SwollenBoatSpot,
-        place.Z - Fixtures.PadRadius - BodyRadius - BodyHeight, place.Z + SwollenBoatSpot);
+        place.Z - Fixtures.PadRadius - SeenFromTheSouth, place.Z + SwollenBoatSpot);
 
     void AddBeachSpots()
     {
@@ -58,6 +55,7 @@ public sealed partial class IslandBuilder
 
         AddWorkers();
         AddJetty();
+        KeepOffTheJettyWay(pack);
         foreach ((float x, float z) in beach.Gulls)
         {
             SceneObject perch = triggers.Node("seagull", terrain.On(x, z)).WithTrigger(V(6, 3, 6), V(0, 1.5f, 0));
@@ -65,6 +63,25 @@ public sealed partial class IslandBuilder
             {
                 Figures.Seagull($"gull{i}", perch).Placed(Quaternion.Euler(0, i * 120 + x, 0) * V(0, 0, 1.1f), 100 + i * 65);
             }
+        }
+    }
+
+    /// <summary>
+    /// An offer that opens on the way onto the jetty holds up everyone who goes there: from the gate, or along the beach straight
+    /// onto its foot. The spot's volume reaches toward the camera, so it is that volume, not the disc, that must keep off.
+    /// </summary>
+    void KeepOffTheJettyWay(SceneObject spot)
+    {
+        const float Lane = JettyWidth / 2 + BodyRadius, Step = 0.25f;
+        BoxCollider volume = spot.Require<BoxCollider>();
+        Rect area = Around(spot.Position + volume.Center, volume.Size.X, volume.Size.Z);
+        Vector2 gate = new(EastFence, shop.Gate), foot = new(deck.X, beach.Jetty);
+        int steps = (int)MathF.Ceiling(Vector2.Distance(gate, foot) / Step);
+        bool isOnTheWayFromTheGate = Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(gate, foot, (float)i / steps))
+            .Any(point => DistanceTo(area, point.X, point.Y) < Lane);
+        if (isOnTheWayFromTheGate || Gap(area, Area(EastFence, deck.X, beach.Jetty - Lane, beach.Jetty + Lane)) <= 0)
+        {
+            throw new InvalidDataException($"The {spot.Name} spot at z = {spot.Position.Z} lies on the way onto the jetty at z = {beach.Jetty}.");
         }
     }
 
@@ -143,8 +160,9 @@ public sealed partial class IslandBuilder
 
             // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end.
             float railZ = z + side * RailOffset;
-            solids.Node("rail", V((foot.X + 1.5f + tip.X) / 2, 0, railZ)).WithSolid(V(length - 1.5f, 5.4f, RailWidth));
-            rails.Add(Area(foot.X + 1.5f, tip.X, railZ - RailWidth / 2, railZ + RailWidth / 2));
+            float railFrom = foot.X + style.JettyRailsFrom;
+            solids.Node("rail", V((railFrom + tip.X) / 2, 0, railZ)).WithSolid(V(tip.X - railFrom, 5.4f, RailWidth));
+            rails.Add(Area(railFrom, tip.X, railZ - RailWidth / 2, railZ + RailWidth / 2));
         }
 
         // A run off the end leaps by itself; the second volume catches whoever gets past that, as in jet ski time.

@@ -23,7 +23,7 @@ public sealed partial class IslandBuilder
             Emblems.Medallion(Emblems.Wheel().Paint(Palette.Sun), Palette.Deep).Turn(25, 0, 0).At(0, 5.9f, 0.3f))
                 .Show("Men01", models).Placed(place);
         scenery.Add(Floors.Boardwalk(place + V(0, FloorY, -4), place + V(0, FloorY, 13), 4, Palette.Deck), Finish.Flat);
-        scenery.Add(Emblems.Chevron().Lying().Row(2, 0, 0, 1.3f).At(place + V(0, 0.12f, -2.2f)), Finish.Flat);
+        Shape arrows = Emblems.Chevron().Lying().Row(2, 0, 0, 1.3f).At(0, 0.12f, -2.2f);
         for (float z = -2; z < 14; z += 3)
         {
             scenery.Reserve(place.X, place.Z + z, 2.6f);
@@ -44,8 +44,13 @@ public sealed partial class IslandBuilder
             gate.WithSolid(V(MapDoorWidth, 12, 0.8f));
         }
 
-        // As near the door as its lock allows, so that the camera's visit to this point shows the unlocking.
-        triggers.Node("SelectLevel", place + V(0, 0, 0.3f)).WithTrigger(V(MapDoorWidth, 4, 2), V(0, 2, 0.9f));
+        // As near the door as its lock allows, so that the camera's visit to this point shows the unlocking. Whoever the camera
+        // shows on the arrows in front of the door has come to it; while the lock stands, the game lets nobody through.
+        const float Entry = 0.3f, Doorway = 2.2f;
+        float arrowsStart = arrows.Bounds.Min.Z;
+        SceneObject way = WithStandingArea(triggers.Node("SelectLevel", place + V(0, 0, Entry)), MapDoorWidth, Doorway - arrowsStart,
+            V(0, 0, (Doorway + arrowsStart) / 2 - Entry));
+        arrows.Show("arrows", way, castsShadow: false).Placed(V(0, 0, -Entry));
         Vector2[] porch = [new(place.X - Half, place.Z), new(place.X - Half, place.Z + Porch), new(place.X + Half, place.Z + Porch),
             new(place.X + Half, place.Z)];
         foreach ((Vector2 from, Vector2 to) in porch.Zip(porch.Skip(1)))
@@ -61,8 +66,13 @@ public sealed partial class IslandBuilder
         SceneObject door = models.Node("Men02", place);
         SceneObject frame = (style.KeyDoorFrame().Swaying(_ => 0) + Buildings.Doorway(6.4f, 9.2f, Color.Hex(0x14284A)).At(0, -4, 0.85f))
             .Show("Door_Frame", door);
-        frame.Pillar(V(-3.6f, 0, 0.2f), 1.2f);
-        frame.Pillar(V(3.6f, 0, 0.2f), 1.2f);
+        foreach (float side in (float[])[-1, 1])
+        {
+            frame.Pillar(V(side * 3.6f, 0, 0.2f), 1.2f);
+            // Reaching back to the rim, so that a swimmer along it meets a flat face and slides round to the door, where the round
+            // pillar would leave him wedged in the narrow gap between the two.
+            frame.Node("back").WithSolid(V(2.4f, 12, 2.4f), V(side * 3.6f, 0, 1.4f));
+        }
         Merge(
             Buildings.Doorway(5.2f, 6.4f, Palette.Wood).Scale(1, 1, 2).Stripes(Vector3.UnitX, 0.87f, Palette.Wood.Darker(0.12f)),
             Box(5.1f, 0.35f, 0.55f, 0).Row(2, 0, 2.7f, 0).Up(3.5f).Paint(Palette.Ink))
@@ -74,8 +84,11 @@ public sealed partial class IslandBuilder
         Merge(Rod(V(0, 0, -0.3f), V(0, 0, 1), 0.13f), Torus(0.42f, 0.14f, 10, 5).Turn(0, 0, 90).At(0, 0, 1.4f)).Paint(Palette.Sun)
             .Show("Key", door, Finishes.Shiny()).Placed(V(0, 1.9f, -0.5f), 180).Hidden();
 
-        SceneObject entrance = triggers.Node("ExtraLevel", place + V(0, 0.1f, -1.6f)).WithTrigger(V(4, 5, 2), V(0, 0, 1.2f)).Hidden();
-        Buildings.Doorway(4.6f, 4.4f, Color.White).At(0, 0, 2.2f).Paint(look.Shallow.WithAlpha(0.9f), look.Shallow.WithAlpha(0.1f))
+        // The glow fills the doorway: whoever the camera shows in front of it, swimming or afloat, has come to the entrance.
+        const float GlowWidth = 4.6f, GlowAt = 2.2f, GlowDepth = 0.2f, Below = 2.5f, Reach = 5;
+        SceneObject entrance = WithStandingArea(triggers.Node("ExtraLevel", place + V(0, 0.1f, -1.6f)), GlowWidth, GlowDepth,
+            V(0, -Below, GlowAt), Reach).Hidden();
+        Buildings.Doorway(GlowWidth, 4.4f, Color.White).At(0, 0, GlowAt).Paint(look.Shallow.WithAlpha(0.9f), look.Shallow.WithAlpha(0.1f))
             .Show("glow", entrance, Finishes.Light(Color.White), castsShadow: false);
 
         foreach (Shape piece in style.Headland())

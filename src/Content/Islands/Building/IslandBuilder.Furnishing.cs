@@ -23,14 +23,14 @@ public sealed partial class IslandBuilder
                 Finish.Flat);
         }
 
+        if (shop.OpenFront)
+        {
+            scenery.Reserve(Area(EastFence - Promenade, EastFence, shop.South, NorthFence));
+        }
         Shape[] plants = look.BedPlants();
         for (float x = EastFence - 0.6f - BedLength / 2; x > WestFence + BedLength / 2; x -= BedLength + 1.4f)
         {
             TryBed(V(x, 0, shop.South + 1.45f), BedLength, 2, plants);
-        }
-        if (shop.OpenFront)
-        {
-            scenery.Reserve(Area(EastFence - Promenade, EastFence, shop.South, NorthFence));
         }
         for (float z = shop.South + 3.2f + BedLength / 2; z < NorthFence - BedLength / 2; z += 1)
         {

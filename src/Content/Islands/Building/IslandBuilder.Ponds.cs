@@ -5,7 +5,17 @@ namespace Reefside.Content;
 public sealed partial class IslandBuilder
 {
     const float PondWidth = 7.2f, PondDepth = 5.2f, PondWaterHeight = 1.85f;
+    const float SiteWidth = PondWidth - 0.6f, SiteDepth = PondDepth - 0.2f;
+
+    /// <summary>The tutorial frames a pond it leads to in square marks this wide.</summary>
+    const float PondMarks = 8;
     const float HallX = -11, HallWidth = 18, HallDepth = 6, HallHeight = 4.6f;
+
+    /// <summary>The strip in front of the hall where its chevrons lie: it reaches this far out and this far in.</summary>
+    const float HallApproach = 2.9f, HallFront = 4.6f;
+
+    /// <summary>How far the glowing frame round the glass stands out beyond the hall on both sides together.</summary>
+    const float HallFrame = 0.6f;
 
     static readonly (float X, float Z)[] ViewSpots = [(-2.4f, -4.2f), (0, -4.2f), (2.4f, -4.2f), (5.1f, 0), (2.4f, 4.2f), (0, 4.2f),
         (-2.4f, 4.2f), (-5.1f, 0)];
@@ -27,8 +37,8 @@ public sealed partial class IslandBuilder
 
     void AddPond(int index, Vector3 place)
     {
-        SceneObject pond = Tanks.Node($"tank{design.PondFish[index]:00}", place)
-            .WithTrigger(V(PondWidth + 2, 3, PondDepth + 2), V(0, 1.5f, 0));
+        // Beyond the pond's rim as far as the tutorial's corner marks around it.
+        SceneObject pond = WithStandingArea(Tanks.Node($"tank{design.PondFish[index]:00}", place), PondWidth + 2, PondMarks);
         solids.KeepCustomersOff(place, PondWidth, PondDepth);
         scenery.Add(style.Lot(PondWidth + 1.4f, PondDepth + 1.4f).At(place.WithY(MatY)), Finish.Flat);
         scenery.Reserve(Around(place, PondWidth + 6.2f, PondDepth + 6.4f));
@@ -45,8 +55,8 @@ public sealed partial class IslandBuilder
         model.Plume(V(index % 2 * 4.4f - 2.2f, 0.7f, 1.3f), ParticleLook.Bubble, Color.White, 0.32f, 2).Lifetime = 1;
         model.Node("solid").WithSolid(V(PondWidth - 0.3f, 4, PondDepth - 0.3f), V(0, 2, 0), Layers.Ground);
 
-        Fixtures.BuildSite(PondWidth - 0.6f, PondDepth - 0.2f).Show("build", pond, castsShadow: false)
-            .WithTrigger(V(PondWidth - 1, 3, PondDepth - 0.6f), V(0, 1.5f, 0));
+        SceneObject site = Fixtures.BuildSite(SiteWidth, SiteDepth).Show("build", pond, castsShadow: false);
+        WithStandingArea(site, SiteWidth + Fixtures.BuildSiteRim, SiteDepth + Fixtures.BuildSiteRim);
         SceneObject round = pond.Node("round");
         for (int i = 0; i < ViewSpots.Length; i++)
         {
@@ -81,7 +91,7 @@ public sealed partial class IslandBuilder
         Vector3 max = sites.Aggregate(Vector3.Max) + V(4.2f, 0, 3.4f);
         Vector3 size = max - min;
         scenery.Reserve(wall.Position.X, wall.Position.Z, 3.4f);
-        wall.WithTrigger(V(3, 3, 3), V(0, 1.5f, 0));
+        WithStandingArea(wall, 2 * Fixtures.PadRadius, 2 * Fixtures.PadRadius);
 
         // The first child's name tells the game which species lie behind the boards.
         SceneObject sign = wall.Node("sign");
@@ -96,9 +106,10 @@ public sealed partial class IslandBuilder
     {
         Vector3 front = V(HallX, 0, shop.Hall);
         Vector3 centre = V(0, 0, HallDepth / 2);
-        SceneObject hall = Tanks.Node("tankshow", front).WithTrigger(V(HallWidth, 3, 4.6f), V(0, 1.5f, -0.6f));
+        // From the glass out over the glowing chevrons that the tutorial lights in front of it.
+        SceneObject hall = WithStandingArea(Tanks.Node("tankshow", front), HallWidth + HallFrame, HallFront, V(0, 0, HallFront / 2 - HallApproach));
         hall.Node("swim", centre + V(0, 2.5f, -0.6f)).LocalScale = V(HallWidth - 6, 1.8f, 1.6f);
-        Shape frame = Box(HallWidth + 0.6f, 0.3f, 0.3f, 0).Row(2, 0, HallHeight - 0.6f, 0)
+        Shape frame = Box(HallWidth + HallFrame, 0.3f, 0.3f, 0).Row(2, 0, HallHeight - 0.6f, 0)
             + Box(0.3f, HallHeight - 0.3f, 0.3f, 0).Row(2, HallWidth - 0.4f, 0, 0);
         (frame.At(0, HallHeight / 2 + 0.45f, -0.5f) + Emblems.Chevron().Lying().Row(5, 3.4f, 0, 0).At(0, PadY + 0.03f, -1.8f))
             .Paint(Palette.Sun).Show("kuang", hall, Finishes.Glow(), castsShadow: false).Hidden();

@@ -7,6 +7,7 @@ public sealed partial class IslandBuilder
     const float GateWidth = 6.4f;
     const float EntranceWidth = 7.4f;
     const float QueueOffset = 2.4f;
+    const float TillPadBehindCounter = 1.7f;
 
     void AddShop()
     {
@@ -74,8 +75,14 @@ public sealed partial class IslandBuilder
             Block(Length + 0.2f, 0.9f, 0.8f).Paint(look.Accent),
             Buildings.Window(look.Accent).Row(2, 3.4f, 0, 0).At(0, 2.2f, -0.3f)).At(0, 0, -EntranceWidth / 2 - 0.3f);
         scenery.Add(Merge(side.MirrorZ(), design.Roof(Length, EntranceWidth + 1).Up(3.7f)).At(centre));
-        scenery.Add(Floors.Carpet(3, 1.8f, 3.4f, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(centre + V(Length / 2 + 2.6f, MatY, 0)),
-            Finish.Flat);
+        // A till that stands at the gatehouse's mouth lays its pad where the mat would go, and the pad is what the player needs.
+        const float MatLength = 3 * 1.8f + 0.8f, MatDepth = 3.4f;
+        Vector3 mat = centre + V(Length / 2 + 2.6f, MatY, 0);
+        Vector3 tillPad = Ground(shop.Till) + V(0, 0, TillPadBehindCounter);
+        if (MathF.Abs(tillPad.X - mat.X) > MatLength / 2 + Fixtures.PadRadius || MathF.Abs(tillPad.Z - mat.Z) > MatDepth / 2 + Fixtures.PadRadius)
+        {
+            scenery.Add(Floors.Carpet(3, 1.8f, MatDepth, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(mat), Finish.Flat);
+        }
         scenery.Reserve(Area(WestFence, WestFence + 14, EntranceZ - EntranceWidth / 2 - 1, shop.Hall));
         solids.Node("gatehouse", centre).WithSolid(V(Length, 12, EntranceWidth + 1.2f), layer: Layers.Ground);
         foreach (int edge in (int[])[-1, 1])
@@ -107,8 +114,10 @@ public sealed partial class IslandBuilder
         AddAisle(carpetEnd: queue.X + CarpetPlaces * QueueStep);
         scenery.Reserve(Area(till.X - 8.5f, till.X + 4, queue.Z - 2, till.Z + 5.5f));
 
-        // The game hides this trigger's children while nobody waits, so the pad itself belongs to the scenery.
-        Vector3 post = till + V(0, 0, 2.5f);
+        // The game hides this trigger's children while nobody waits, so the pad itself belongs to the scenery. The pad tucks in
+        // behind the counter so close that a player pressed against its front is within the guide line's reach of the pad, and
+        // the line that seemed to lead through the counter hides there instead of sending him round.
+        Vector3 post = till + V(0, 0, TillPadBehindCounter);
         scenery.Add(Fixtures.Pad(Emblems.Dollar(), Palette.Sky).At(post), Finish.Flat);
         // The counter hides much of the pad from the camera, so whoever walks up to the counter the customers' way, as far as
         // the head of the queue, serves as well as the one who stands on the pad behind it.
@@ -122,10 +131,11 @@ public sealed partial class IslandBuilder
         Lathe(20, (1.8f, 0), (1.6f, 1.2f), (1.3f, BeamHeight)).Paint(p => Palette.Sun.WithAlpha(0.4f * (1 - p.Y / BeamHeight)))
             .Show("beam", cashier, Finishes.Light(Palette.Sun), castsShadow: false);
 
-        Vector3 stack = till + V(-6.6f, 0, 3.6f);
-        Vector3 pad = stack + V(1.5f, 0, -2);
+        // The pad is the middle of the tray on which the stack grows, from its north-west corner.
+        Vector3 pad = shop.CashPad is { } cash ? Ground(cash) : till + V(-5.1f, 0, 1.6f);
+        Vector3 stack = pad + V(-1.5f, 0, 2);
         points.Node("cashborn", stack.WithY(0.3f));
-        points.Node("cashgot", pad).WithTrigger(V(4.4f, 3, 5.2f), V(-0.25f, 1.5f, 0));
+        WithStandingArea(points.Node("cashgot", pad), 4.4f, 5.2f, V(-0.25f, 0, 0));
         scenery.Add(Fixtures.CashTray().At(pad + V(-0.25f, 0, 0)), Finish.Flat);
         solids.KeepCustomersOff(pad + V(-0.25f, 0, 0), 3, 4);
     }
@@ -171,15 +181,17 @@ public sealed partial class IslandBuilder
     /// <summary>A pad whose ring fills while the player stands on it.</summary>
     SceneObject RingSpot(string name, Vector3 place, Shape emblem, Color color)
     {
-        SceneObject spot = Spot(effects, name, place, emblem, color);
-        Lathe(32, (2.15f, 0), (1.65f, 0)).Up(PadY + 0.06f)
+        const float RingRadius = 2.15f;
+        SceneObject spot = Spot(effects, name, place, emblem, color, RingRadius);
+        Lathe(32, (RingRadius, 0), (1.65f, 0)).Up(PadY + 0.06f)
             .Show("circular", spot, new Material(ShaderKind.RingFill, Color.Hex(0x55F07A)), castsShadow: false);
         return spot;
     }
 
-    SceneObject Spot(SceneObject parent, string name, Vector3 place, Shape emblem, Color color)
+    /// <summary>A pad to stand on, which answers as far as its mark of <paramref name="reach"/> is seen under the player.</summary>
+    SceneObject Spot(SceneObject parent, string name, Vector3 place, Shape emblem, Color color, float reach = Fixtures.PadRadius)
     {
-        SceneObject spot = parent.Node(name, place.WithY(0)).WithTrigger(V(2.4f, 3, 2.4f), V(0, 1.5f, 0));
+        SceneObject spot = WithStandingArea(parent.Node(name, place.WithY(0)), 2 * reach, 2 * reach);
         Fixtures.Pad(emblem, color).Show("pad", spot, castsShadow: false);
         scenery.Reserve(place.X, place.Z, 2.6f);
         return spot;

@@ -55,7 +55,7 @@ public sealed class IceShelf : IslandDesign
     public override IslandStyle Style => new PolarStyle(Look);
 
     public override ShopPlan Shop => new(
-        Gate: -24, Hall: 4, South: -42, Inlay: (-19, -36.4f), Start: (2, -24.5f), Till: (-24, -21.6f),
+        Gate: -24, Hall: 4, South: -42, Inlay: (-19, -36.4f), Start: (2, -25.6f), Till: (-24, -21.6f),
         UpgradeStall: (-24, -10.5f), VipStall: (-31.5f, -30),
         Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-24.5f, -35.5f)],
         Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -29))]);
@@ -63,7 +63,7 @@ public sealed class IceShelf : IslandDesign
     public override BeachPlan Beach => new(
         North: 14, South: -52, Jetty: -16, Boat: -11, Port: -5.5f, Jet: -32, Worker: 0, Crew: -39, Wreck: -46.5f,
         MapDoorX: 11.5f, CaveDoorX: 38,
-        Chest: (9.8f, -42), MoneyBag: (9.6f, -11.5f), GlassPack: (13, -18.5f), PetHouse: (9.4f, -2), Merchant: (18, 6.5f),
+        Chest: (9.8f, -42), MoneyBag: (9.6f, -11.5f), GlassPack: (10, -35.8f), PetHouse: (9.4f, -2), Merchant: (18, 6.5f),
         Gulls: [(10.5f, -48)]);
 
     public override Contour[] Coasts =>

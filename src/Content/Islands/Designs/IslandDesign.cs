@@ -43,6 +43,7 @@ public abstract class IslandDesign
 /// Where things stand inside the shop's fence. The till's queue runs toward the sea from 2.4 south of the till, so that row stays
 /// free; ponds keep 11 apart in x and 12 in z, which leaves room for their view spots. An open front leaves the seaward side
 /// without fence or beds beside the gate, for an island whose first lessons lead in and out of the shop in every direction.
+/// The cash pad lies 5.1 west and 1.6 north of the till unless the plan puts it elsewhere, on the player's side of the counter.
 /// </summary>
 public sealed record ShopPlan(
     float Gate,
@@ -55,7 +56,8 @@ public sealed record ShopPlan(
     (float X, float Z) VipStall,
     (float X, float Z)[] Ponds,
     HiddenPlot[] Plots,
-    bool OpenFront = false);
+    bool OpenFront = false,
+    (float X, float Z)? CashPad = null);
 
 /// <summary>Ponds, by index, that are boarded up until the player has paid at a pad.</summary>
 public sealed record HiddenPlot(int[] Ponds, (float X, float Z) Pad);

@@ -38,17 +38,18 @@ public sealed class PalmBeach : IslandDesign
         Light = Furniture.Torch,
     };
 
-    public override IslandStyle Style => new BeachStyle(Look);
+    /// <summary>The way from the key door to the gate crosses the jetty's landward end, so its rails stand only further out.</summary>
+    public override IslandStyle Style => new BeachStyle(Look) { RailsFrom = 7.8f };
 
     public override ShopPlan Shop => new(
-        Gate: -12.6f, Hall: 4, South: -28.6f, Inlay: (-20, -24.2f), Start: (-6, -12.6f), Till: (-23, -10.2f),
+        Gate: -12.6f, Hall: 4, South: -28.6f, Inlay: (-20, -24.2f), Start: (-6, -14.2f), Till: (-27.6f, -7.1f),
         UpgradeStall: (-23.5f, -20), VipStall: (-30, -20),
-        Ponds: [(-2.5f, -6.5f), (-13.5f, -6.5f), (-2.5f, -19), (-13.5f, -19)],
-        Plots: [], OpenFront: true);
+        Ponds: [(-1.5f, -5.5f), (-13.5f, -5.5f), (-2, -19.5f), (-13.5f, -19)],
+        Plots: [], OpenFront: true, CashPad: (-22.6f, -4.6f));
 
     public override BeachPlan Beach => new(
         North: 19, South: -44, Jetty: -4, Boat: 6.5f, Port: 0.5f, Jet: -22, Worker: 11, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,
-        Chest: (10, -26), MoneyBag: (9.6f, -20), GlassPack: (9.8f, -4.6f), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
+        Chest: (10, -26), MoneyBag: (10.4f, -17.5f), GlassPack: (10, -32), PetHouse: (9.6f, 9), Merchant: (14.5f, -41.5f),
         Gulls: [(14.5f, -26), (19, 15)]);
 
     public override Contour[] Coasts =>

@@ -54,7 +54,7 @@ public sealed class SunkenTemple : IslandDesign
     public override IslandStyle Style => new TempleStyle(Look);
 
     public override ShopPlan Shop => new(
-        Gate: -19, Hall: 12, South: -45, Inlay: (-22, -32), Start: (2, -19.5f), Till: (-25, -16.6f),
+        Gate: -19, Hall: 12, South: -45, Inlay: (-22, -32), Start: (2, -20.6f), Till: (-25, -16.6f),
         UpgradeStall: (-13.5f, 2), VipStall: (-2.5f, 2),
         Ponds: [(-2.5f, -12.5f), (-2.5f, -25.5f), (-13.5f, -12.5f), (-13.5f, -25.5f), (-2.5f, -38.5f), (-13.5f, -38.5f), (-27, -32)],
         Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))]);
@@ -62,7 +62,7 @@ public sealed class SunkenTemple : IslandDesign
     public override BeachPlan Beach => new(
         North: 20, South: -50, Jetty: -29.5f, Boat: -10, Port: -4.5f, Jet: 0.5f, Worker: 5, Crew: -37, Wreck: -44,
         MapDoorX: 11.5f, CaveDoorX: 40,
-        Chest: (9.2f, -45), MoneyBag: (9.6f, -6.5f), GlassPack: (9.6f, -32), PetHouse: (9.4f, 3), Merchant: (18, 12),
+        Chest: (9.2f, -45), MoneyBag: (9.6f, -6.5f), GlassPack: (8.6f, -34.4f), PetHouse: (9.4f, 3), Merchant: (18, 12),
         Gulls: [(9, -38)]);
 
     public override Contour[] Coasts =>

@@ -3,6 +3,14 @@ namespace Reefside.Content;
 /// <summary>Sun-bleached planks, white rails and striped canvas.</summary>
 public sealed class BeachStyle(IslandLook look) : IslandStyle(look)
 {
+    /// <summary>
+    /// The rails need only flank the run-up to the leap at the jetty's end; a way along the beach that crosses the jetty's landward
+    /// end steps over its bare deck.
+    /// </summary>
+    public float RailsFrom { get; init; } = 1.5f;
+
+    public override float JettyRailsFrom => RailsFrom;
+
     static readonly Color Lagoon = Color.Hex(0x5CC9DE);
 
     public override Shape Floor(Rect area) => Floors.Lay(area, Paving.Planks, Look.Floor, Look.Floor.Darker(0.2f));
@@ -30,7 +38,7 @@ public sealed class BeachStyle(IslandLook look) : IslandStyle(look)
 
     public override Shape Jetty(float length, float width) => Merge(
         Floors.Pier(default, V(length, 0, 0), width, Palette.Deck),
-        Rod(V(1.5f, 0.83f, width / 2), V(length - 0.3f, 0.83f, width / 2), 0.08f, sides: 4).MirrorZ().Paint(Palette.Cream),
+        Rod(V(RailsFrom, 0.83f, width / 2), V(length - 0.3f, 0.83f, width / 2), 0.08f, sides: 4).MirrorZ().Paint(Palette.Cream),
         Furniture.Flag(Look.Accent, 4).At(length - 0.3f, 0, width / 2));
 
     public override Shape KeyDoorFrame() => Merge(

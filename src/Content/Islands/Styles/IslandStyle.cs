@@ -34,6 +34,9 @@ public abstract class IslandStyle(IslandLook look)
     /// <summary>Runs along +x from the origin, its deck at y = 0, with something along both edges where the rails are.</summary>
     public abstract Shape Jetty(float length, float width);
 
+    /// <summary>How far out along the jetty its rails begin, which is where <see cref="Jetty"/> begins to dress its edges.</summary>
+    public virtual float JettyRailsFrom => 1.5f;
+
     /// <summary>Surrounds an opening 5.2 wide and 4.8 high, standing in the sea.</summary>
     public abstract Shape KeyDoorFrame();
 

@@ -54,7 +54,7 @@ public sealed partial class Main
         {
             Log.Info($"ExportLocalFile Error:{error},inpath={inpath}");
             // An older copy left in its place would serve instead of the packaged file.
-            if (ResourceFiles.Attempt(() => File.Delete(savepath)) is { } stale)
+            if (File.Exists(savepath) && ResourceFiles.Attempt(() => File.Delete(savepath)) is { } stale)
                 Log.Warning($"{savepath} could not be removed: {stale}");
             yield break;
         }

@@ -218,13 +218,21 @@ public partial class FishPond
         }
 
         FishIcon ??= CreateGroundIcon();
-        bool isKeptForLater = Index == 1 && TutorialStep <= GuideStep.CollectCash;
+        // The tutorial shows each of the first island's later sites only when it leads there, so that no line of an earlier lesson
+        // runs over a site that would take the money meant for that lesson.
+        bool isKeptForLater = (Index == 1 && TutorialStep <= GuideStep.CollectCash) || (Index == 2 && TutorialStep < GuideStep.RevealThirdPond);
         Show(isNext && !isKeptForLater);
     }
 
+    /// <summary>
+    /// Over the far edge of the site and a little higher: the camera looks north and down, so a player standing anywhere on the
+    /// site is drawn below this and his head never covers the price.
+    /// </summary>
+    static readonly Vector3 PriceLabelOffset = new(0f, 2.6f, 2.6f);
+
     void CreatePriceLabel()
     {
-        ItemUI = WorldLabel(Hud.mview.Item_tank, Owner.Position + Vector3.Up * 2);
+        ItemUI = WorldLabel(Hud.mview.Item_tank, Owner.Position + PriceLabelOffset);
         ItemUI.Name = $"item{fishId}_{Index}";
         Text_money = ItemUI.Require<UiText>("Text_money");
         RefreshMoney();

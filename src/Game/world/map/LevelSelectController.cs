@@ -13,9 +13,15 @@ public class LevelSelectController : Component
     {
     }
 
+    /// <summary>
+    /// The way in begins on the arrows in front of the door, so a door that is still locked must not take anyone who stands
+    /// there to the map. The unlocking is a cut-scene, after which the player's body enters again wherever it stands.
+    /// </summary>
+    static bool IsLocked => LevelManager.Instance.WorldLock.OrNull()?.Get<Collider>() is { IsActiveAndEnabled: true, IsTrigger: false };
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Get<Player>() is not { } player)
+        if (other.Get<Player>() is not { } player || IsLocked)
             return;
 
         player.HideArrow();

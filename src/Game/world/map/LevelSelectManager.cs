@@ -29,6 +29,8 @@ public partial class LevelSelectManager : Component
 
     public Dictionary<int, Traveller> travellersDic { get; } = [];
 
+    bool isLoadingLevel;
+
     static LocalDataManager Profile => LocalDataManager.Ins;
 
     static ctrl_main Hud => ctrl_main.Ins;
@@ -79,8 +81,20 @@ public partial class LevelSelectManager : Component
     public void SelectLevel(int level)
     {
         Log.Info("SelectLevel " + level);
-        PlayerNav.RegisterEnterAction(() => SourceManager.Ins.LoadGameObject("scene/level" + level, scene => EnterLevel(scene, level)));
+        PlayerNav.RegisterEnterAction(() => LoadLevel(level));
         PlayerNav.SelectLevelDirect(level);
+    }
+
+    /// <summary>
+    /// One island at a time: the map goes once the first arrives, so a second press of the dialog's button while it loads would
+    /// only build a level that must be refused.
+    /// </summary>
+    void LoadLevel(int level)
+    {
+        if (isLoadingLevel)
+            return;
+        isLoadingLevel = true;
+        SourceManager.Ins.LoadGameObject("scene/level" + level, scene => EnterLevel(scene, level));
     }
 
     protected override void OnDestroyed()
@@ -155,6 +169,7 @@ public partial class LevelSelectManager : Component
         {
             Debugs.LogError("!!!Mult Creat: " + level);
             scene.DestroyNow();
+            isLoadingLevel = false;
             return;
         }
 

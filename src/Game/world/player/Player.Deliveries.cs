@@ -64,21 +64,44 @@ public partial class Player
 
     static int Carried(int fishId) => Profile.CaughtFish.GetValueOrDefault(fishId);
 
-    void StockPond(FishPond pond)
+    /// <summary>
+    /// Ponds that the player has walked into and that took nothing then: one still rising from its site, a full one, or one whose
+    /// fish he had not yet got. Each takes its fish as soon as it can, as long as he stays.
+    /// </summary>
+    readonly List<FishPond> pondsWaited = [];
+
+    void EnterPond(FishPond pond)
+    {
+        if (!StockPond(pond) && !pondsWaited.Contains(pond))
+            pondsWaited.Add(pond);
+    }
+
+    void LeavePond(FishPond pond) => pondsWaited.Remove(pond);
+
+    void StockWaitingPonds()
+    {
+        pondsWaited.RemoveAll(pond => !pond.IsAlive() || !pond.Owner.ActiveInHierarchy);
+        if (LevelManager.Instance.IsAlive())
+            pondsWaited.RemoveAll(StockPond);
+    }
+
+    /// <summary>Starts handing over the fish that the pond takes, and tells whether there were any.</summary>
+    bool StockPond(FishPond pond)
     {
         if (!pond.isHaveThisID() || !HasRoom(pond))
-            return;
+            return false;
 
         if (!pond.isShow)
         {
             PutFishAnim(pond.fishId, pond);
-            return;
+            return true;
         }
         foreach (int fishId in pond.AllShowID)
         {
             if (Carried(fishId) > 0)
                 PutFishAnim(fishId, pond);
         }
+        return true;
     }
 
     static bool HasRoom(FishPond pond)

@@ -83,7 +83,7 @@ public partial class Player
             return;
 
         float distance = Vector3.Distance(Owner.Position, target);
-        if (distance < radius)
+        if (distance < radius || IsShownOnMarks(target))
         {
             Arrive();
             return;
@@ -99,6 +99,42 @@ public partial class Player
             arrowMStart.X += LineScrollWrap;
         arrowMat!.TextureOffset = arrowMStart;
     }
+
+    /// <summary>
+    /// Where the level frames the place that the line leads to, the player has got there as soon as the picture shows him in the
+    /// frame. The camera looks down from the south, so it lays him over the ground from his feet to where his head is drawn.
+    /// </summary>
+    bool IsShownOnMarks(Vector3 target)
+    {
+        const float SameMark = 0.5f, Samples = 8;
+        if (Level.OrNull()?.PointArrow is not { ActiveInHierarchy: true } marker
+            || Vector2.Distance(OnGround(marker.Position), OnGround(target)) > SameMark)
+            return false;
+        Vector2 centre = OnGround(marker.Position), half = marker.Child(1).LocalScale.XY / 2;
+        if (half.X <= 0 || half.Y <= 0)
+            return false;
+
+        Vector2 feet = OnGround(Owner.Position), head = DrawnOnGround(Owner.Position + Vector3.Up * roleboyctrl.Height) ?? feet;
+        for (int i = 0; i <= Samples; i++)
+        {
+            Vector2 outside = Vector2.Max(Vector2.Abs(Vector2.Lerp(feet, head, i / Samples) - centre) - half, Vector2.Zero);
+            if (outside.Length() <= roleboyctrl.Radius)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where on the ground under the player the main camera draws a point, if it looks down on it.</summary>
+    Vector2? DrawnOnGround(Vector3 point)
+    {
+        if (!GameConst.MCam.IsAlive())
+            return null;
+        Vector3 eye = GameConst.MCam.Owner.Position;
+        float drop = eye.Y - Owner.Position.Y, rise = eye.Y - point.Y;
+        return rise > 0 && drop > rise ? OnGround(eye + (point - eye) * (drop / rise)) : null;
+    }
+
+    static Vector2 OnGround(Vector3 point) => new(point.X, point.Z);
 
     void Arrive()
     {

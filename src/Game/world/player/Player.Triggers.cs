@@ -20,7 +20,7 @@ public partial class Player
         {
             case var name when name.Contains("tank"):
                 if (obj.Get<FishPond>() is { } pond)
-                    StockPond(pond);
+                    EnterPond(pond);
                 break;
             case "Door_Frame":
                 SceneTransformer.Instance!.CutScene(LeaveExtraLevel);
@@ -78,6 +78,10 @@ public partial class Player
     {
         switch (obj.Name)
         {
+            case var name when name.Contains("tank"):
+                if (obj.Get<FishPond>() is { } left)
+                    LeavePond(left);
+                break;
             case var name when IsOfferSpot(name):
                 LeaveOfferSpot(obj);
                 break;

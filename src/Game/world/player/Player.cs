@@ -103,6 +103,7 @@ public partial class Player : ColliderBase
     {
         SetCharType(WornSkin - 1);
         UpdateGuideLine();
+        StockWaitingPonds();
         DetectCopy();
         PlacePackFullTag();
         FadeCatchCircle();

@@ -165,6 +165,7 @@ public partial class GuideManager
     void RevealThirdPond()
     {
         FishPond pond = Pond(2);
+        pond.Show(true);
         Vector3 place = pond.Owner.LocalPosition;
         pond.Owner.LocalPosition = Vector3.Down * 5f;
         pond.ItemUI.OrNull()?.SetActive(false);

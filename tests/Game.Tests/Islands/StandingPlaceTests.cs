@@ -1,0 +1,116 @@
+using Reefside.Playtest;
+
+namespace Reefside.Tests;
+
+/// <summary>
+/// The camera looks down on the player from the south, so he stands on a mark, as far as the picture goes, whenever any of his
+/// body is drawn over it: from the south that is while his head still is. Every place that answers a player standing on it must
+/// answer him wherever the picture shows him on its mark.
+/// </summary>
+public class StandingPlaceTests
+{
+    const float BodyRadius = 0.5f, BodyHeight = 2.4f, TrigRadius = 0.62f;
+
+    /// <summary>How much of the body is over the mark where the test stands him: a little, as for someone who has just arrived.</summary>
+    const float JustOver = 0.1f;
+
+    /// <summary>The tutorial frames a pond it leads to in square marks this wide, and the cash pad in marks this large.</summary>
+    const float PondMarks = 8;
+
+    static readonly Vector2 CashMarks = new(3.5f, 5);
+
+    static readonly string[] Pads =
+    [
+        "SceneTrigger/packmoney", "SceneTrigger/glasspack", "SceneTrigger/Gold", "SceneTrigger/Jet", "SceneTrigger/Boat",
+        "SceneTrigger/Worker", "SceneTrigger/WorkerGroup", "EffectRoot/petTrigger", "EffectRoot/businessTrigger",
+        "EffectRoot/boatCollectTrigger", "EffectRoot/hallTrigger", "EffectRoot/upgradeTrigger", "EffectRoot/vipUpdateTrigger",
+    ];
+
+    public static MatrixTheoryData<int, string> EveryIslandEverySide => new([1, 2, 3, 4, 5, 6, 7], ["north", "south", "east", "west"]);
+
+    [Theory]
+    [MemberData(nameof(EveryIslandEverySide))]
+    public void Every_place_answers_a_player_whom_the_camera_shows_on_its_mark(int island, string side)
+    {
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island, ponds: 0));
+        game.Run(1);
+        SceneObject level = game.Level.Owner;
+        Vector3 eyeFromFeet = GameConst.MCam.Owner.Position - game.PlayerPosition;
+
+        List<(SceneObject Place, Rect Mark, float Reach)> places = [];
+        void Add(SceneObject place, Rect mark, float reach = TrigRadius) => places.Add((place, mark, reach));
+        foreach (string path in Pads)
+        {
+            if (level.Find(path) is { } pad)
+                Add(pad, MarkOf(pad.Children.Where(mark => mark.Name is "pad" or "circular").ToArray()));
+        }
+        // The map door is marked by the arrows on the boardwalk before it, the key door by the glow that fills its doorway.
+        Add(game.Level.LevelSelect!.Owner, MarkOf(game.Level.LevelSelect.Owner.Require("arrows")));
+        Add(game.Level.ExtraLevelArea!, MarkOf(game.Level.ExtraLevelArea!.Require("glow")));
+        foreach (SceneObject wall in level.Find("wallmask")?.Children ?? [])
+            Add(wall, MarkOf(wall.Require("pad")));
+        foreach (FishPond pond in game.Level.FishPonds.fishPonds)
+        {
+            Add(pond.Owner.Require("build"), MarkOf(pond.Owner.Require("build")));
+            Add(pond.Owner, Around(pond.Owner.Position, new Vector2(PondMarks)));
+        }
+        Add(level.Require("tanks/tankshow"), MarkOf(level.Require("tanks/tankshow/kuang")));
+        // The pad is found by the character's own body, which is slimmer than the volume that finds the rest.
+        Add(game.Level.cashgot, Around(game.Level.cashgot.Position + Vector3.Left * 0.25f, CashMarks), BodyRadius);
+
+        // Where a level puts the player he stands on nothing, or he would be served before he has moved.
+        Assert.All(places, entry => Assert.False(Reaches(entry.Place, game.Level.playerpos.Position, entry.Reach),
+            $"The player starts on {entry.Place.Path}"));
+        Assert.All(places, entry =>
+        {
+            Vector3 feet = Shown(entry.Mark, side, entry.Place.Position.Y, eyeFromFeet);
+            Assert.True(Reaches(entry.Place, feet, entry.Reach),
+                $"{entry.Place.Path} does not answer a player shown on its mark from the {side}, at {feet:0.0}");
+        });
+    }
+
+    /// <summary>Where the feet are of a player whose body, as drawn, just overlaps the mark from that side.</summary>
+    static Vector3 Shown(Rect mark, string side, float height, Vector3 eyeFromFeet)
+    {
+        float reach = BodyRadius - JustOver;
+        Vector2 centre = mark.Center;
+        Vector2 feet = side switch
+        {
+            "north" => new(centre.X, mark.Max.Y + reach),
+            "east" => new(mark.Max.X + reach, centre.Y),
+            "west" => new(mark.Min.X - reach, centre.Y),
+            _ => new(centre.X, mark.Min.Y - reach - DrawnHeadAhead(eyeFromFeet)),
+        };
+        return new Vector3(feet.X, height, feet.Y);
+    }
+
+    /// <summary>How far beyond the feet, toward the north, the camera draws the top of the head on the ground.</summary>
+    static float DrawnHeadAhead(Vector3 eyeFromFeet)
+    {
+        Vector3 head = Vector3.Up * BodyHeight;
+        return (eyeFromFeet + (head - eyeFromFeet) * (eyeFromFeet.Y / (eyeFromFeet.Y - BodyHeight))).Z;
+    }
+
+    /// <summary>Whether the player's body at these feet, of this girth, touches the place's volume.</summary>
+    static bool Reaches(SceneObject place, Vector3 feet, float girth) => place.GetAll<BoxCollider>().Any(volume =>
+    {
+        if (!volume.IsTrigger)
+            return false;
+        Vector3 local = place.ToLocalPoint(feet) - volume.Center;
+        Vector3 half = volume.Size / 2;
+        Vector2 outside = Vector2.Max(new Vector2(MathF.Abs(local.X) - half.X, MathF.Abs(local.Z) - half.Z), Vector2.Zero);
+        return outside.Length() <= girth;
+    });
+
+    static Rect Around(Vector3 centre, Vector2 size) => new(new Vector2(centre.X, centre.Z) - size / 2, size);
+
+    /// <summary>What is drawn of the mark on the ground, seen from above.</summary>
+    static Rect MarkOf(params SceneObject[] marks)
+    {
+        Bounds[] drawn = [.. marks.SelectMany(mark => mark.Descendants().Prepend(mark)).Select(part => part.Get<MeshRenderer>())
+            .Where(renderer => renderer?.Mesh is not null).Select(renderer => renderer!.Mesh!.Bounds.Transformed(renderer.Owner.WorldMatrix))];
+        Assert.NotEmpty(drawn);
+        Vector3 min = drawn.Select(part => part.Min).Aggregate(Vector3.Min), max = drawn.Select(part => part.Max).Aggregate(Vector3.Max);
+        return new Rect(new Vector2(min.X, min.Z), new Vector2(max.X - min.X, max.Z - min.Z));
+    }
+}
