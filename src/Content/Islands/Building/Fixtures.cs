@@ -48,14 +48,24 @@ public static class Fixtures
         Box(1.2f, 0.45f, 0.3f).At(0, 0.7f, 0.6f).Paint(Palette.Ink),
         Box(0.95f, 0.27f, 0.34f, 0).At(0, 0.7f, 0.6f).Paint(0x8CF5A8));
 
-    /// <summary>A market stall whose roof stays back, so that the camera sees its keeper.</summary>
+    /// <summary>How high the stall's roof sits over its keeper.</summary>
+    const float StallRoofHeight = 2.5f;
+
+    /// <summary>How far behind the stall's middle its keeper stands, close behind the counter and under the roof's front.</summary>
+    public const float StallKeeperZ = -0.15f;
+
+    /// <summary>
+    /// A market stall whose shallow roof sits just over its keeper's head, so that the camera sees him under it, and whose back is a
+    /// low partition: the camera looks over the stall from the south, and anything tall at its back would hide whoever walks behind.
+    /// </summary>
     public static Shape Stall(Shape emblem, Color color, Color frame, Shape roof) => Merge(
         Block(4.4f, 1.1f, 0.9f).At(0, 0, -1.1f).Paint(color),
         Block(4.7f, 0.2f, 1).At(0, 1.08f, -1.1f).Paint(Palette.Wood),
         emblem.Scale(0.42f).At(0, 0.55f, -1.58f),
-        Block(4.4f, 3.9f, 0.3f).At(0, 0, 1.35f).Paint(frame.Darker(0.2f), frame),
-        Block(0.28f, 4, 0.28f).At(2.15f, 0, 0.7f).MirrorX().Paint(Palette.Wood),
-        roof.At(0, 3.9f, 1.1f),
+        Block(4.4f, 1.3f, 0.3f).At(0, 0, 1.35f).Paint(frame.Darker(0.2f), frame),
+        Block(4.6f, 0.18f, 0.45f).At(0, 1.28f, 1.35f).Paint(Palette.Wood),
+        Block(0.28f, StallRoofHeight + 0.1f, 0.28f).At(2.15f, 0, 0.5f).MirrorX().Paint(Palette.Wood),
+        roof.Scale(1, 1, 0.8f).At(0, StallRoofHeight, 0.25f),
         Furniture.Crate().Scale(0.5f).At(-1.6f, 1.28f, -1),
         emblem.Scale(0.45f).Turn(15, 0, 0).At(1.55f, 1.75f, -1).Paint(Palette.Sun)).Shade(0.35f);
 

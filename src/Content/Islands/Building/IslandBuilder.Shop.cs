@@ -143,11 +143,11 @@ public sealed partial class IslandBuilder
     void AddStalls()
     {
         AddStall("Upgrade_shop-GEO", "upgradeTrigger", Ground(shop.UpgradeStall), Emblems.Arrow(), Palette.Orange);
-        Figures.Keeper("keeper", 0, people).Placed(Ground(shop.UpgradeStall) + V(0, 0.05f, 0.35f), 180);
+        Figures.Keeper("keeper", 0, people).Placed(Ground(shop.UpgradeStall) + V(0, 0.05f, Fixtures.StallKeeperZ), 180);
 
         // The game hides only the first shop's keeper, so this one stands inside his stall and comes and goes with it.
         SceneObject vip = AddStall("Upgrade_shop-GEO (1)", "vipUpdateTrigger", Ground(shop.VipStall), Emblems.Crown(), Palette.Gem);
-        Figures.Keeper("keeper", 1, vip).Placed(V(0, 0.05f - vip.LocalPosition.Y, 0.35f), 180);
+        Figures.Keeper("keeper", 1, vip).Placed(V(0, 0.05f - vip.LocalPosition.Y, Fixtures.StallKeeperZ), 180);
         AddVipGift(vip);
     }
 

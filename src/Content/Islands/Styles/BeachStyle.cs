@@ -46,10 +46,11 @@ public sealed class BeachStyle(IslandLook look) : IslandStyle(look)
         Furniture.Flame().Scale(1.3f).At(4.2f, 2.4f, -1).MirrorX(),
         Lathe(6, (0.3f, -3), (0.3f, 2), (0.65f, 2.5f), (0, 2.5f)).At(4.2f, 0, -1).MirrorX().Paint(Palette.DarkWood));
 
+    /// <summary>The corner posts rise only a knob above the rail, so that they hide nobody on the way behind.</summary>
     public override Shape PondFrame((float X, float Y)[] outline) => Merge(
         Plinth(outline, Look.Frame).PaintWhere(p => p.Y - 0.22f, Look.Accent.Darker(0.1f)),
         Hoop(outline, 0.21f, PondRimHeight).Paint(Look.Accent),
-        Lathe(5, (0.17f, 0), (0.17f, 1.6f), (0.32f, 1.75f), (0, 2)).At(3.1f, 0.5f, 2.1f).MirrorX().MirrorZ().Paint(Look.Frame));
+        Lathe(5, (0.17f, 0), (0.17f, 1.4f), (0.32f, 1.55f), (0, 1.75f)).At(3.1f, 0.5f, 2.1f).MirrorX().MirrorZ().Paint(Look.Frame));
 
     public override Shape StallRoof(Color color) => Buildings.Awning(5, 1.5f, color).Up(0.4f);
 
