@@ -12,6 +12,9 @@ public partial class GuideManager
     const float SpotRadius = 3f;
     const float PondRadius = 5f;
 
+    /// <summary>A site's price floats over its far edge; the arrow stands above it and points down onto it, never across it.</summary>
+    const float OverThePrice = 2.5f;
+
     static readonly Vector2 NoMark = Vector2.Zero;
     static readonly Vector2 GateMark = new(4f, 4f);
     static readonly Vector2 PondMark = new(8f, 8f);
@@ -62,7 +65,7 @@ public partial class GuideManager
     void LeadToBuildSite(int pond)
     {
         ShowArrowGuide(Pond(pond).Owner.Position, null, PondRadius, true);
-        Level.ShowPointToTarget(Pond(pond).Owner.Position, NoMark, 0f);
+        Level.ShowPointToTarget(Pond(pond).Owner.Position, NoMark, OverThePrice);
     }
 
     void OpenBuildSite(int pond)
