@@ -11,6 +11,20 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly Vector2 Center => Min + Size / 2;
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    /// <summary>Whether the two share more than an edge.</summary>
+    public readonly bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
+
+    public readonly IEnumerable<Vector2> Corners => [Min, Max, new(X, Max.Y), new(Max.X, Y)];
+
+    /// <summary>The smallest rectangle that holds every point; none when there are no points.</summary>
+    public static Rect? Around(IEnumerable<Vector2> points)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Vector2 point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return min.X > max.X ? null : new Rect(min, max - min);
+    }
 }
 
 /// <summary>A box along the axes.</summary>
@@ -23,6 +37,16 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
+    public readonly IEnumerable<Vector3> Corners
+    {
+        get
+        {
+            (Vector3 min, Vector3 max) = (Min, Max);
+            return Enumerable.Range(0, 8).Select(corner =>
+                new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
+        }
+    }
 
     /// <summary>The box around this one once it has been moved by <paramref name="matrix"/>.</summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix) => new(

@@ -40,32 +40,14 @@ public sealed class GuideArrowClearance : Component
         {
             foreach (float drop in (float[])[Math.Min(step, deepest), -Math.Min(step, MostLift)])
             {
-                if (ScreenBox(arrow, camera, Vector3.Down * drop, skinned: false) is not { } moved || !Overlap(moved, body))
+                if (ScreenBox(arrow, camera, Vector3.Down * drop, skinned: false) is not { } moved || !moved.Overlaps(body))
                     return drop;
             }
         }
         return 0;
     }
 
-    /// <summary>What the meshes under a node take of the window, moved by an offset in the world.</summary>
-    static Rect? ScreenBox(SceneObject root, Camera camera, Vector3 offset, bool skinned)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (MeshRenderer renderer in root.GetAllInChildren<MeshRenderer>())
-        {
-            if (!renderer.IsActiveAndEnabled || renderer is SkinnedRenderer != skinned || renderer.Mesh is not { } mesh)
-                continue;
-            Bounds bounds = mesh.Bounds.Transformed(renderer.Owner.WorldMatrix);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                Vector2 seen = camera.WorldToScreen(point + offset).XY;
-                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-            }
-        }
-        return min.X > max.X ? null : new Rect(min - new Vector2(Gap), max - min + new Vector2(2 * Gap));
-    }
-
-    static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    /// <summary>The arrow's box, with a margin round it.</summary>
+    static Rect? ScreenBox(SceneObject root, Camera camera, Vector3 offset, bool skinned) =>
+        camera.ScreenBoxOf(root, skinned, offset) is { } box ? new Rect(box.Min - new Vector2(Gap), box.Size + new Vector2(2 * Gap)) : null;
 }

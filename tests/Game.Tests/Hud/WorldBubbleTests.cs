@@ -34,7 +34,6 @@ public class WorldBubbleTests
     static List<Rect> Drawn(ctrl_Ads_main offer) =>
         [.. offer.Owner.Children.Where(part => part.ActiveSelf).Select(part => Canvas.ScreenBounds(part.Rect, GameConst.MCam))];
 
-    static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 
     [Theory]
     [InlineData(1280, 720)]
@@ -57,10 +56,10 @@ public class WorldBubbleTests
             foreach (Rect part in Drawn(offer))
             {
                 Assert.True(part.X >= 0 && part.Y >= 0 && part.Max.X <= window.Max.X && part.Max.Y <= window.Max.Y, $"The {name}'s offer at {part} leaves the window");
-                Assert.DoesNotContain(hud, button => Overlap(part, button.Rect));
+                Assert.DoesNotContain(hud, button => part.Overlaps(button.Rect));
             }
         }
-        Assert.DoesNotContain(Drawn(jet), part => Drawn(chest).Any(other => Overlap(part, other)));
+        Assert.DoesNotContain(Drawn(jet), part => Drawn(chest).Any(part.Overlaps));
     }
 
     [Theory]

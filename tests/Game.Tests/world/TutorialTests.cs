@@ -37,36 +37,16 @@ public sealed class TutorialTests
         int seen = 0;
         game.FrameEnded += () =>
         {
-            if (game.Level.OrNull()?.PointArrow is not { ActiveInHierarchy: true } marker || ScreenBox(marker.Child(0), typeof(MeshRenderer)) is not { } arrow)
+            if (game.Level.OrNull()?.PointArrow is not { ActiveInHierarchy: true } marker || GameConst.MCam.ScreenBoxOf(marker.Child(0), skinned: false) is not { } arrow)
                 return;
             seen++;
-            if (ScreenBox(game.Player.Owner, typeof(SkinnedRenderer)) is { } player && Overlap(arrow, player) > 4)
+            if (GameConst.MCam.ScreenBoxOf(game.Player.Owner, skinned: true) is { } player && Overlap(arrow, player) > 4)
                 covered.Add($"step {game.Profile.CurrentGuideId} at {game.Seconds:0.0} s: {Overlap(arrow, player):0} pixels");
         };
         new TutorialBot(game).Play(lastStep: GuideStep.UpgradeBackpack);
 
         Assert.True(seen > 0);
         Assert.True(covered.Count == 0, string.Join('\n', covered.Take(20)));
-    }
-
-    /// <summary>What the renderers of a kind under a node take of the window.</summary>
-    static Rect? ScreenBox(SceneObject root, System.Type kind)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (MeshRenderer renderer in root.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsActiveAndEnabled && renderer.GetType() == kind))
-        {
-            if (renderer.Mesh is not { } mesh)
-                continue;
-            Bounds bounds = mesh.Bounds.Transformed(renderer.Owner.WorldMatrix);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                Vector2 seen = GameConst.MCam.WorldToScreen(point).XY;
-                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-            }
-        }
-        return min.X > max.X ? null : new Rect(min, max - min);
     }
 
     /// <summary>The side of the square that two rectangles share, in pixels.</summary>

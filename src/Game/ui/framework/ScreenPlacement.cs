@@ -14,6 +14,16 @@ public static class ScreenPlacement
         widget.LocalPosition = Vector2.Clamp(widget.LocalPosition.XY, room.Min - own.Min, room.Max - own.Max).WithZ(widget.LocalPosition.Z);
     }
 
+    /// <summary>
+    /// What the meshes under a node take of the window, moved by an offset in the world: the skinned ones (people) or the others.
+    /// None when nothing of that kind is drawn there.
+    /// </summary>
+    public static Rect? ScreenBoxOf(this Camera camera, SceneObject root, bool skinned, Vector3 offset = default) => Rect.Around(
+        root.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.IsActiveAndEnabled && renderer is SkinnedRenderer == skinned && renderer.Mesh is not null)
+            .SelectMany(renderer => renderer.Mesh!.Bounds.Transformed(renderer.Owner.WorldMatrix).Corners)
+            .Select(corner => camera.WorldToScreen(corner + offset).XY));
+
     /// <summary>Slides a panel of the world canvas across the view until <paramref name="board"/> is in the window, below the counters.</summary>
     public static void KeepInView(this SceneObject panel, UiRect board, Camera camera)
     {

@@ -26,28 +26,15 @@ public sealed class GivesWayToHud : Component
     {
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
             return;
-        bool covered = Footprint(camera) is { } drawn && HudCover.Rects().Any(button => HudCover.Overlap(drawn, button));
+        bool covered = Footprint(camera) is { } drawn && HudCover.Rects().Any(drawn.Overlaps);
         float step = Clock.RealDelta / FadeSeconds;
         group.Alpha = covered ? group.Alpha - step : group.Alpha + step;
     }
 
     /// <summary>What the label and its parts take of the window, in pixels.</summary>
-    Rect? Footprint(Camera camera)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (UiGraphic part in Owner.GetAllInChildren<UiGraphic>().Where(part => part.IsActiveAndEnabled))
-        {
-            if (part.Owner.Rect.Area.Width <= 0 || part.Owner.Rect.Area.Height <= 0)
-                continue;
-            Rect ink = InkOf(part);
-            foreach (Vector2 corner in (Vector2[])[ink.Min, ink.Max, new(ink.X, ink.Max.Y), new(ink.Max.X, ink.Y)])
-            {
-                Vector2 point = camera.WorldToScreen(part.Owner.ToWorldPoint(new Vector3(corner, 0))).XY;
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-        }
-        return min.X > max.X ? null : new Rect(min, max - min);
-    }
+    Rect? Footprint(Camera camera) => Rect.Around(Owner.GetAllInChildren<UiGraphic>()
+        .Where(part => part.IsActiveAndEnabled && part.Owner.Rect.Area.Width > 0 && part.Owner.Rect.Area.Height > 0)
+        .SelectMany(part => InkOf(part).Corners.Select(corner => camera.WorldToScreen(part.Owner.ToWorldPoint(new Vector3(corner, 0))).XY)));
 
     /// <summary>A text's rectangle is often far wider than its letters; only they count.</summary>
     static Rect InkOf(UiGraphic part)

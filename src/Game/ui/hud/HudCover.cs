@@ -32,12 +32,6 @@ public static class HudCover
     /// <summary>The window less a margin, where a bubble must stay whole.</summary>
     public static Rect Window(float margin) => new(margin, margin, Display.Width - 2 * margin, Display.Height - 2 * margin);
 
-    public static bool Overlap(Rect a, Rect b) =>
-        a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
-
-    public static bool Inside(Rect inner, Rect outer) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
-
     /// <summary>The children of an edge are its tiles; below them only texts reach out of a tile, like the one beside the way home.</summary>
     static void Measure(SceneObject node, Camera camera, bool isEdge)
     {

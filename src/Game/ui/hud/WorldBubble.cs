@@ -101,16 +101,8 @@ public sealed class WorldBubble : Component
     }
 
     /// <summary>The footprint at full size, whatever the pop-in animation has made of the panel's scale for now.</summary>
-    Rect OnScreen(Camera camera)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (Vector2 corner in (Vector2[])[footprint.Min, footprint.Max, new(footprint.X, footprint.Max.Y), new(footprint.Max.X, footprint.Y)])
-        {
-            Vector2 point = camera.WorldToScreen(home + Owner.Rotation * new Vector3(corner * scale, 0)).XY;
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-        return new Rect(min, max - min);
-    }
+    Rect OnScreen(Camera camera) =>
+        Rect.Around(footprint.Corners.Select(corner => camera.WorldToScreen(home + Owner.Rotation * new Vector3(corner * scale, 0)).XY))!.Value;
 
     /// <summary>The shortest move that clears every taken rectangle and keeps the bubble in the window; none at all when it fits.</summary>
     public static Vector2 ClearShift(Rect rect, IReadOnlyList<Rect> taken)
@@ -124,7 +116,7 @@ public sealed class WorldBubble : Component
             foreach (Vector2 shift in places)
             {
                 Rect moved = Shifted(rect, shift);
-                List<Rect> hit = [.. taken.Where(other => HudCover.Overlap(moved, other))];
+                List<Rect> hit = [.. taken.Where(moved.Overlaps)];
                 if (hit.Count == 0)
                 {
                     if (best is not { } found || shift.LengthSquared() < found.LengthSquared())
@@ -161,16 +153,7 @@ public sealed class WorldBubble : Component
     static Rect Shifted(Rect rect, Vector2 shift) => new(rect.X + shift.X, rect.Y + shift.Y, rect.Width, rect.Height);
 
     /// <summary>The union of the children's rectangles where the template puts them, in the panel's own units.</summary>
-    static Rect FootprintOf(SceneObject panel)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (SceneObject child in panel.Children.Where(child => child.ActiveSelf))
-        {
-            Vector2 at = child.LocalPosition.XY;
-            Vector2 size = child.Rect.Area.Size * child.LocalScale.XY;
-            Vector2 low = at + child.Rect.Area.Min * child.LocalScale.XY;
-            (min, max) = (Vector2.Min(min, low), Vector2.Max(max, low + size));
-        }
-        return min.X > max.X ? panel.Rect.Area : new Rect(min, max - min);
-    }
+    static Rect FootprintOf(SceneObject panel) => Rect.Around(panel.Children
+        .Where(child => child.ActiveSelf)
+        .SelectMany(child => child.Rect.Area.Corners.Select(corner => child.LocalPosition.XY + corner * child.LocalScale.XY))) ?? panel.Rect.Area;
 }
