@@ -67,10 +67,14 @@ static class Program
         }
     }
 
+    /// <summary>
+    /// Without a settings file the game is the test build. Only a missing one means that: a folder or a broken link in
+    /// its place is refused like any other file that cannot be read.
+    /// </summary>
     static GameSettings ReadSettings(string? file)
     {
         string usual = Path.Combine(AppContext.BaseDirectory, "settings.json");
-        return file is not null || File.Exists(usual) ? GameSettings.Load(file ?? usual) : new GameSettings();
+        return file is not null || Path.Exists(usual) ? GameSettings.Load(file ?? usual) : new GameSettings();
     }
 
     /// <summary>The boot empties the player's "assetsresources", so that must never be the packaged one.</summary>
