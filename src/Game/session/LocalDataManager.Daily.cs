@@ -74,6 +74,12 @@ public sealed partial class LocalDataManager
     {
         if (IsCurrentDate(dailyTaskTime))
             return false;
+        // The clock was set back while the game ran.
+        if (IsLaterThanToday(dailyTaskTime))
+        {
+            dailyTaskTime = CountLaterDayAsToday("DailyTaskTime", dailyTaskTime);
+            return false;
+        }
         dailyTaskDatas.Clear();
         dailyTaskTime = Clock.Now.Ticks;
         WriteLong("DailyTaskTime", dailyTaskTime);

@@ -118,10 +118,16 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     {
         int day = ITools.Ins.getDay();
         Debugs.Log("datas==" + day);
-        // A damaged day would hand out a new day's gold fish over today's; only a missing one starts the day.
+        // A damaged day, or one later than today, would hand out a new day's gold fish over today's; only a missing or
+        // an earlier one starts the day.
         if (Preferences.IsDamagedInt("todaydate"))
         {
             ReportDamage("todaydate", "counted as today");
+            Preferences.SetInt("todaydate", day);
+        }
+        else if (Preferences.HasKey("todaydate") && Preferences.GetInt("todaydate") > day)
+        {
+            ReportLaterDay("todaydate", $"day {Preferences.GetInt("todaydate")}");
             Preferences.SetInt("todaydate", day);
         }
         istodayfirst = Preferences.GetInt("todaydate") != day;

@@ -43,13 +43,38 @@ public static class SaveText
     /// <summary>
     /// The device ticks of a day that steers a daily reset. One that the save gives but that is damaged counts as today,
     /// and is stored so, since starting the day over would cost what was done in it; a missing one is a day long past.
+    /// So does a day later than today (<see cref="CountLaterDayAsToday"/>).
     /// </summary>
     public static long ReadDay(string key)
     {
         string text = Preferences.GetString(key, "0");
-        if (!Preferences.IsDamagedText(key) && TryMoment(text, DateTime.MaxValue.Ticks, out long day))
-            return day;
-        ReportDamage(key, $"{text}, counted as today");
+        if (Preferences.IsDamagedText(key) || !TryMoment(text, DateTime.MaxValue.Ticks, out long day))
+        {
+            ReportDamage(key, $"{text}, counted as today");
+            return StoreToday(key);
+        }
+        return IsLaterThanToday(day) ? CountLaterDayAsToday(key, day) : day;
+    }
+
+    /// <summary>Whether the device ticks fall on a day after today's.</summary>
+    public static bool IsLaterThanToday(long ticks) => ticks / TimeSpan.TicksPerDay > Clock.Now.Ticks / TimeSpan.TicksPerDay;
+
+    /// <summary>
+    /// A day later than today comes from a clock that was set back, or from a damaged save. It counts as today and is
+    /// stored so: read as a new day it would hand out the day's rewards again, and kept as it is it would hold back every
+    /// day until that one.
+    /// </summary>
+    public static long CountLaterDayAsToday(string key, long ticks)
+    {
+        ReportLaterDay(key, new DateTime(ticks).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        return StoreToday(key);
+    }
+
+    public static void ReportLaterDay(string key, string day) =>
+        Log.Warning($"The saved day in {key}, {day}, is later than today and counts as today: the clock was set back, or the save is damaged.");
+
+    static long StoreToday(string key)
+    {
         WriteLong(key, Clock.Now.Ticks);
         return Clock.Now.Ticks;
     }

@@ -11,6 +11,8 @@ public sealed class ProfileTests : IDisposable
         "99|99|99|99", "-5|-5|-5|-5", "Local|1|1,Local|1|1", "1|TRAVELLING|99|5", "FEE|1",
     ];
 
+    const string LaterThanToday = "later than today", NewerBuild = "newer build";
+
     static readonly int[] OddNumbers = [int.MinValue, -1, 0, 8, 77, 5000, int.MaxValue];
 
     readonly Host host = new() { DataFolder = Directory.CreateTempSubdirectory("reefside-").FullName };
@@ -195,19 +197,45 @@ public sealed class ProfileTests : IDisposable
     [InlineData("CurrentGuideId", "\"999\"")]
     [InlineData("CurrentGuideId", "0")]
     [InlineData("CurrentGuideId", "{}")]
-    public void A_damaged_key_that_steers_the_start_counts_as_set_and_costs_no_progress(string key, string damage)
+    [InlineData("LastVersion", "\"\"")]
+    [InlineData("LastVersion", "\"9.9.9.9\"", NewerBuild)]
+    [InlineData("LastVersion", "\"1.0.1\"", NewerBuild)]
+    [InlineData("todaydate", "2914000", LaterThanToday)]
+    [InlineData("DailyTaskTime", "\"3155378975999999999\"", LaterThanToday)]
+    [InlineData("DailyRewardTime", "\"3155378975999999999\"", LaterThanToday)]
+    public void A_damaged_key_that_steers_the_start_counts_as_set_and_costs_no_progress(string key, string damage, string logged = "damaged")
     {
         Dictionary<string, string> progress = WriteProgressOfToday();
         EditSave(save => save[key] = JsonNode.Parse(damage));
 
         using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
         Assert.Equal(progress, ProgressOfToday(game.Profile));
-        Assert.Contains(game.Engine.Lines, line => line.Contains(key) && line.Contains("damaged", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(game.Engine.Lines, line => line.Contains(key) && line.Contains(logged, StringComparison.OrdinalIgnoreCase));
         game.Restart();
 
         // The damage was mended on the disk, so that nothing is left to start over later.
         Assert.Equal(progress, ProgressOfToday(game.Profile));
-        Assert.DoesNotContain(game.Engine.Lines, line => line.Contains(key) && line.Contains("damaged", StringComparison.OrdinalIgnoreCase));
+        if (logged != NewerBuild)
+            Assert.DoesNotContain(game.Engine.Lines, line => line.Contains(key) && line.Contains(logged, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>A clock set back makes every stored day later than today, as one from a newer build's save would be.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(365)]
+    public void A_clock_set_back_keeps_todays_tasks_gift_and_gold_fish(int daysBack)
+    {
+        Dictionary<string, string> progress = WriteProgressOfToday();
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
+
+        game.Restart(TimeSpan.FromDays(-daysBack));
+        Assert.Equal(progress, ProgressOfToday(game.Profile));
+        foreach (string key in (string[])["todaydate", "DailyTaskTime", "DailyRewardTime"])
+            Assert.Single(game.Engine.Lines, line => line.Contains(key) && line.Contains(LaterThanToday));
+        game.Restart();
+
+        Assert.Equal(progress, ProgressOfToday(game.Profile));
+        Assert.DoesNotContain(game.Engine.Lines, line => line.Contains(LaterThanToday));
     }
 
     [Theory]
@@ -228,7 +256,10 @@ public sealed class ProfileTests : IDisposable
         Assert.NotEqual(progress[what], now[what]);
     }
 
-    /// <summary>A player far into the game: rich, past the tutorial, every style owned and some worn, and half through today.</summary>
+    /// <summary>
+    /// A player far into the game: rich, past the tutorial, every style owned and some worn, half through today, and with
+    /// downloads of this build and of a newer one.
+    /// </summary>
     Dictionary<string, string> WriteProgressOfToday()
     {
         Dictionary<string, string> progress = [];
@@ -244,6 +275,7 @@ public sealed class ProfileTests : IDisposable
             profile.SaveDailyTask();
             profile.SaveDailyReward();
             Preferences.SetInt("TodyGoldCount_1", profile.GetLevelData(1).TodyGoldCount = 1);
+            ITools.Ins.SaveBytes(Path.Combine(host.DataFolder, Bundle.RootName, "9.9.9.9", "scene", "level1__1"), [1, 2, 3]);
             progress = ProgressOfToday(profile);
         });
         return progress;
@@ -256,8 +288,10 @@ public sealed class ProfileTests : IDisposable
         File.WriteAllText(SavePath, save.ToJsonString());
     }
 
-    static Dictionary<string, string> ProgressOfToday(LocalDataManager profile) => new()
+    Dictionary<string, string> ProgressOfToday(LocalDataManager profile) => new()
     {
+        ["downloads"] = SaveText.List(Directory.GetFiles(Path.Combine(host.DataFolder, Bundle.RootName), "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(host.DataFolder, file)).Order()),
         ["Money"] = SaveText.Of(profile.Money),
         ["step"] = SaveText.Of(profile.CurrentGuideId),
         ["owned"] = SaveText.List(profile.skinsSaveData.Values.SelectMany(styles => styles).Select(style => style.unlocked)),
@@ -265,6 +299,7 @@ public sealed class ProfileTests : IDisposable
         ["tasks"] = SaveText.List(profile.dailyTaskDatas),
         ["wheel today"] = $"{profile.adsBonusCount} {profile.adsTreasureBonus}",
         ["signed in"] = SaveText.Of(profile.dailyRewardClaimed),
+        ["sign-in days"] = SaveText.Of(profile.dailyRewardDays),
         ["gold fish left"] = SaveText.Of(profile.GetLevelData(1).TodyGoldCount),
     };
 

@@ -60,6 +60,19 @@ public class DailyScreenTests : ScreenTest
     }
 
     [Fact]
+    public void A_clock_set_back_during_play_keeps_the_tasks_on_the_task_screen()
+    {
+        Start(prepare: profile => profile.AddDailyTaskProgress(profile.dailyTaskDatas[0].taskType, 1));
+        string tasks = SaveText.List(Profile.dailyTaskDatas);
+
+        Game.Engine.Now = Game.Engine.Now.AddDays(-1);
+        Game.OpenBy(Buttons.BT_Daily_Task, Hud.daily_task_ctrl);
+        Game.Restart();
+
+        Assert.Equal(tasks, SaveText.List(Profile.dailyTaskDatas));
+    }
+
+    [Fact]
     public void A_multiplier_is_bought_for_one_board_and_ends_after_twelve_hours()
     {
         Start(gems: 44);

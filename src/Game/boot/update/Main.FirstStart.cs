@@ -9,7 +9,10 @@ public sealed partial class Main
 
     const string LastVersionKey = "LastVersion";
 
-    static bool VersionChanged => LastVersion() != GameConst.VersionCodeApp;
+    bool isNewerBuildReported;
+
+    /// <summary>A save from a newer build keeps what that build gave: it is no version change for this one.</summary>
+    bool VersionChanged => LastVersion() is var last && last != GameConst.VersionCodeApp && !IsNewerBuild(last);
 
     public bool isNewClient() => GameConst.isEditor() ? isForceNew : VersionChanged || !Directory.Exists(GameConst.ResourceFolder);
 
@@ -20,7 +23,11 @@ public sealed partial class Main
             Debugs.Log($"isNewClient:{GameConst.nVersion},GameConst.VersionCodeApp={GameConst.VersionCodeApp}");
             if (VersionChanged && GameConst.VersionCodeApp == StyleResetVersion)
                 ResetStyles();
-            DeleteDownloads();
+            // The newer build's downloads lie beside this one's missing folder, and stay for that build.
+            if (IsNewerBuild(LastVersion()))
+                ResetPack();
+            else
+                DeleteDownloads();
         }
         else if (!NeedsPackagedTables())
         {
@@ -29,7 +36,7 @@ public sealed partial class Main
         }
         StartRoutine(UnpAllResource(() =>
         {
-            if (!NeedsPackagedTables())
+            if (!NeedsPackagedTables() && !IsNewerBuild(LastVersion()))
                 Preferences.SetString(LastVersionKey, GameConst.VersionCodeApp);
             over();
         }));
@@ -68,20 +75,49 @@ public sealed partial class Main
         || (!GameConst.isUseHotPath && inUse != ResourceFiles.Md5Of(GameConst.AppStreamPath + TableFileName));
 
     /// <summary>
-    /// The version of the last start. One that the save gives but that is damaged counts as this version, and is stored
-    /// so, since a version's first start resets what the player owns; only a save without it is an older one.
+    /// The version of the last start. One that the save gives but that is damaged, empty included, counts as this version,
+    /// and is stored so, since a version's first start resets what the player owns; only a save without it is an older
+    /// one. A later version is kept as it is: the save is that build's, which is said once a start.
     /// </summary>
-    static string LastVersion()
+    string LastVersion()
     {
         string stored = Preferences.GetString(LastVersionKey);
-        if (!Preferences.IsDamagedText(LastVersionKey) && (stored == "" || IsVersionNumber(stored)))
+        bool isMissing = !Preferences.HasKey(LastVersionKey) && !Preferences.IsDamagedText(LastVersionKey);
+        if (isMissing || !Preferences.IsDamagedText(LastVersionKey) && IsVersionNumber(stored))
+        {
+            if (IsNewerBuild(stored) && !isNewerBuildReported)
+            {
+                isNewerBuildReported = true;
+                Log.Warning($"The save comes from a newer build ({LastVersionKey} {stored}) than this one, {GameConst.VersionCodeApp}: its styles and downloads are kept.");
+            }
             return stored;
+        }
         SaveText.ReportDamage(LastVersionKey, $"{stored}, counted as {GameConst.VersionCodeApp}");
         Preferences.SetString(LastVersionKey, GameConst.VersionCodeApp);
         return GameConst.VersionCodeApp;
     }
 
     static bool IsVersionNumber(string text) => text.Split('.') is { Length: > 1 } parts && parts.All(part => part.Length > 0 && part.All(char.IsAsciiDigit));
+
+    /// <summary>Whether a stored version number is later than this build's, part by part, a missing part counting as 0.</summary>
+    static bool IsNewerBuild(string version)
+    {
+        string[] saved = version.Split('.'), own = GameConst.VersionCodeApp.Split('.');
+        for (int i = 0; i < Math.Max(saved.Length, own.Length); i++)
+        {
+            int order = CompareNumbers(i < saved.Length ? saved[i] : "0", i < own.Length ? own[i] : "0");
+            if (order != 0)
+                return order > 0;
+        }
+        return false;
+    }
+
+    /// <summary>Compares two runs of digits as the numbers they are, however long.</summary>
+    static int CompareNumbers(string first, string second)
+    {
+        (first, second) = (first.TrimStart('0'), second.TrimStart('0'));
+        return first.Length != second.Length ? first.Length.CompareTo(second.Length) : string.CompareOrdinal(first, second);
+    }
 
     static void ResetStyles()
     {
