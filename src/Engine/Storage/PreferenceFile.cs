@@ -200,10 +200,23 @@ sealed class PreferenceFile : IDisposable
     /// <summary>The game stores only 32-bit integers and texts; anything else costs that one value.</summary>
     static PreferenceValue? ValueOf(JsonElement stored) => stored.ValueKind switch
     {
-        JsonValueKind.String => new PreferenceValue(0, stored.GetString()),
+        JsonValueKind.String when TextOf(stored) is { } text => new PreferenceValue(0, text),
         JsonValueKind.Number when stored.TryGetInt32(out int number) => new PreferenceValue(number, null),
         _ => null,
     };
+
+    /// <summary>None for a text that JSON can carry but no string can hold, such as half of a surrogate pair.</summary>
+    static string? TextOf(JsonElement stored)
+    {
+        try
+        {
+            return stored.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     static string SetAside(string source)
     {
