@@ -156,6 +156,11 @@ sealed class PreferenceFile : IDisposable
             HashSet<string> given = [], repeated = [];
             foreach (JsonProperty entry in json.RootElement.EnumerateObject())
             {
+                if (TextOrNone(() => entry.Name) is null)
+                {
+                    Log.Warning($"The save holds a damaged key that no text can hold, and it is left out: {entry}");
+                    continue;
+                }
                 if (!given.Add(entry.Name) && repeated.Add(entry.Name))
                     Log.Warning($"The save gives {entry.Name} more than once; its last readable value is used.");
                 if (ValueOf(entry.Value) is { } value)
@@ -200,17 +205,17 @@ sealed class PreferenceFile : IDisposable
     /// <summary>The game stores only 32-bit integers and texts; anything else costs that one value.</summary>
     static PreferenceValue? ValueOf(JsonElement stored) => stored.ValueKind switch
     {
-        JsonValueKind.String when TextOf(stored) is { } text => new PreferenceValue(0, text),
+        JsonValueKind.String when TextOrNone(stored.GetString) is { } text => new PreferenceValue(0, text),
         JsonValueKind.Number when stored.TryGetInt32(out int number) => new PreferenceValue(number, null),
         _ => null,
     };
 
     /// <summary>None for a text that JSON can carry but no string can hold, such as half of a surrogate pair.</summary>
-    static string? TextOf(JsonElement stored)
+    static string? TextOrNone(Func<string?> text)
     {
         try
         {
-            return stored.GetString();
+            return text();
         }
         catch (InvalidOperationException)
         {

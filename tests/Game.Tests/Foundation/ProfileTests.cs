@@ -166,6 +166,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("Stage", "\"2\"", "2")]
     [InlineData("Travellers", "7", "7")]
     [InlineData("Travellers", "\"Fish\\ud83d\"", "\"Fish\\ud83d\"")]
+    [InlineData("Fish\\ud83d", "1", "\"Fish\\ud83d\": 1")]
     public void A_value_of_the_wrong_kind_costs_that_value_alone(string key, string damage, string logged)
     {
         WriteSave($$"""{"isfirst": 1, "Money": 5000, "CurrentGuideId": 999, "Option": 5, "{{key}}": {{damage}}, "BackNum": 3}""");
