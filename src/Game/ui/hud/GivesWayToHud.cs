@@ -8,6 +8,9 @@ public sealed class GivesWayToHud : Component
 {
     const float FadeSeconds = 0.15f;
 
+    // Shared by every label, which measures itself every frame.
+    static readonly List<UiGraphic> parts = [];
+
     UiGroup group = null!;
 
     public static void Attach(SceneObject label)
@@ -26,15 +29,28 @@ public sealed class GivesWayToHud : Component
     {
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
             return;
-        bool covered = Footprint(camera) is { } drawn && HudCover.Rects().Any(drawn.Overlaps);
+        bool covered = Footprint(camera) is { } drawn && HudCover.Covers(drawn);
         float step = Clock.RealDelta / FadeSeconds;
         group.Alpha = covered ? group.Alpha - step : group.Alpha + step;
     }
 
     /// <summary>What the label and its parts take of the window, in pixels.</summary>
-    Rect? Footprint(Camera camera) => Rect.Around(Owner.GetAllInChildren<UiGraphic>()
-        .Where(part => part.IsActiveAndEnabled && part.Owner.Rect.Area.Width > 0 && part.Owner.Rect.Area.Height > 0)
-        .SelectMany(part => InkOf(part).Corners.Select(corner => camera.WorldToScreen(part.Owner.ToWorldPoint(new Vector3(corner, 0))).XY)));
+    Rect? Footprint(Camera camera)
+    {
+        parts.Clear();
+        Owner.AddAllInChildren(parts);
+        Extent extent = default;
+        foreach (UiGraphic part in parts)
+        {
+            if (!part.IsActiveAndEnabled || part.Owner.Rect.Area.Width <= 0 || part.Owner.Rect.Area.Height <= 0)
+                continue;
+            Rect ink = InkOf(part);
+            for (int corner = 0; corner < Rect.CornerCount; corner++)
+                extent.Add(camera.WorldToScreen(part.Owner.ToWorldPoint(new Vector3(ink.Corner(corner), 0))).XY);
+        }
+        parts.Clear();
+        return extent.Rect;
+    }
 
     /// <summary>A text's rectangle is often far wider than its letters; only they count.</summary>
     static Rect InkOf(UiGraphic part)

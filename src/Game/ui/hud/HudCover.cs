@@ -29,14 +29,28 @@ public static class HudCover
         return rects;
     }
 
+    /// <summary>Whether the HUD covers any of the rectangle.</summary>
+    public static bool Covers(Rect drawn)
+    {
+        Rects();
+        foreach (Rect covered in rects)
+        {
+            if (covered.Overlaps(drawn))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The window less a margin, where a bubble must stay whole.</summary>
     public static Rect Window(float margin) => new(margin, margin, Display.Width - 2 * margin, Display.Height - 2 * margin);
 
     /// <summary>The children of an edge are its tiles; below them only texts reach out of a tile, like the one beside the way home.</summary>
     static void Measure(SceneObject node, Camera camera, bool isEdge)
     {
-        foreach (SceneObject child in node.Children)
+        // By index: a loop over the read-only list would build an enumerator for every node, every frame.
+        for (int index = 0; index < node.ChildCount; index++)
         {
+            SceneObject child = node.Child(index);
             if (!child.ActiveInHierarchy || !IsSeen(child))
                 continue;
             bool isText = child.Get<UiText>() is { } text && !string.IsNullOrWhiteSpace(text.Text);
