@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Reefside.Game;
 
 /// <summary>
@@ -8,8 +10,16 @@ public sealed class GivesWayToHud : Component
 {
     const float FadeSeconds = 0.15f;
 
-    // Shared by every label, which measures itself every frame.
-    static readonly List<UiGraphic> parts = [];
+    // Shared by every label, which looks at itself every frame.
+    static readonly List<UiGraphic> graphics = [];
+    static readonly List<Part> found = [];
+
+    // What the answer was worked out from. Most frames neither the label nor the camera nor the HUD has moved, and it holds.
+    readonly List<Part> measured = [];
+    Camera? measuredCamera;
+    CameraView measuredView;
+    int measuredCover = -1;
+    bool isCovered;
 
     UiGroup group = null!;
 
@@ -29,26 +39,46 @@ public sealed class GivesWayToHud : Component
     {
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
             return;
-        bool covered = Footprint(camera) is { } drawn && HudCover.Covers(drawn);
+        FindParts();
+        if (!IsAsMeasured(camera))
+        {
+            isCovered = Footprint(camera) is { } drawn && HudCover.Covers(drawn);
+            measured.Clear();
+            measured.AddRange(found);
+            (measuredCamera, measuredView, measuredCover) = (camera, CameraView.Of(camera), HudCover.Version);
+        }
         float step = Clock.RealDelta / FadeSeconds;
-        group.Alpha = covered ? group.Alpha - step : group.Alpha + step;
+        group.Alpha = isCovered ? group.Alpha - step : group.Alpha + step;
     }
 
-    /// <summary>What the label and its parts take of the window, in pixels.</summary>
-    Rect? Footprint(Camera camera)
+    /// <summary>A part that draws, where it stood and what it inked when it was found.</summary>
+    readonly record struct Part(UiGraphic Graphic, int Pose, Rect Ink);
+
+    void FindParts()
     {
-        parts.Clear();
-        Owner.AddAllInChildren(parts);
-        Extent extent = default;
-        foreach (UiGraphic part in parts)
+        graphics.Clear();
+        Owner.AddAllInChildren(graphics);
+        found.Clear();
+        foreach (UiGraphic part in graphics)
         {
-            if (!part.IsActiveAndEnabled || part.Owner.Rect.Area.Width <= 0 || part.Owner.Rect.Area.Height <= 0)
-                continue;
-            Rect ink = InkOf(part);
-            for (int corner = 0; corner < Rect.CornerCount; corner++)
-                extent.Add(camera.WorldToScreen(part.Owner.ToWorldPoint(new Vector3(ink.Corner(corner), 0))).XY);
+            if (part.IsActiveAndEnabled && part.Owner.Rect.Area.Width > 0 && part.Owner.Rect.Area.Height > 0)
+                found.Add(new Part(part, part.Owner.PoseVersion, InkOf(part)));
         }
-        parts.Clear();
+        graphics.Clear();
+    }
+
+    bool IsAsMeasured(Camera camera) => camera == measuredCamera && CameraView.Of(camera) == measuredView && HudCover.Version == measuredCover
+        && CollectionsMarshal.AsSpan(found).SequenceEqual(CollectionsMarshal.AsSpan(measured));
+
+    /// <summary>What the label and its parts take of the window, in pixels.</summary>
+    static Rect? Footprint(Camera camera)
+    {
+        Extent extent = default;
+        foreach (Part part in found)
+        {
+            for (int corner = 0; corner < Rect.CornerCount; corner++)
+                extent.Add(camera.WorldToScreen(part.Graphic.Owner.ToWorldPoint(new Vector3(part.Ink.Corner(corner), 0))).XY);
+        }
         return extent.Rect;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Reefside.Game;
 
 /// <summary>
@@ -14,6 +16,13 @@ public sealed class WorldBubble : Component
 
     static readonly List<WorldBubble> raised = [];
     static int placedFrame = -1;
+
+    // Most frames neither the bubbles nor the camera nor the HUD have moved, and the places they were given still hold.
+    static readonly List<Standing> placed = [];
+    static readonly List<Standing> standing = [];
+    static Camera? placedCamera;
+    static CameraView placedView;
+    static int placedCover = -1;
 
     // Kept from frame to frame, so that placing the bubbles builds nothing.
     static readonly List<Rect> takenThisFrame = [];
@@ -73,12 +82,30 @@ public sealed class WorldBubble : Component
         if (placedFrame == Clock.Frame)
             return;
         placedFrame = Clock.Frame;
+        raised.RemoveAll(bubble => !bubble.IsAlive());
+        Camera? camera = GameConst.MCam.OrNull();
+        Describe(standing);
+        bool isAsPlaced = camera == placedCamera && (camera is null || CameraView.Of(camera) == placedView) && HudCover.Version == placedCover
+            && CollectionsMarshal.AsSpan(standing).SequenceEqual(CollectionsMarshal.AsSpan(placed));
+        if (isAsPlaced)
+            return;
         PlaceAll();
+        Describe(placed);
+        (placedCamera, placedView, placedCover) = (camera, camera is null ? default : CameraView.Of(camera), HudCover.Version);
+    }
+
+    /// <summary>What a bubble's place is worked out from, and where it was put.</summary>
+    readonly record struct Standing(WorldBubble Bubble, bool IsShown, Vector3 Home, Vector3 Position, Quaternion Rotation, Rect Footprint, float Scale);
+
+    static void Describe(List<Standing> into)
+    {
+        into.Clear();
+        foreach (WorldBubble bubble in raised)
+            into.Add(new Standing(bubble, bubble.IsShown, bubble.home, bubble.Owner.Position, bubble.Owner.Rotation, bubble.footprint, bubble.scale));
     }
 
     static void PlaceAll()
     {
-        raised.RemoveAll(bubble => !bubble.IsAlive());
         takenThisFrame.Clear();
         takenThisFrame.AddRange(HudCover.Rects());
         foreach (WorldBubble bubble in raised)
