@@ -18,6 +18,10 @@ sealed class GameLoop
     double lastStep;
     double nextFrame;
     bool isPaused;
+    bool wasMinimized;
+
+    // A paused game changes only when the window does, so the frame on show stays right and drawing it again would only cost.
+    bool isDrawn;
     LevelManager? shownLevel;
     volatile bool isEnding;
 
@@ -37,9 +41,18 @@ sealed class GameLoop
             if (FollowSize() || !isPaused)
             {
                 Step();
+                isDrawn = false;
+            }
+            if (IsShownAgain())
+            {
+                isDrawn = false;
             }
             Poll();
-            Draw();
+            if (!isDrawn)
+            {
+                Draw();
+                isDrawn = isPaused;
+            }
             WaitForNextFrame();
         }
     }
@@ -69,6 +82,15 @@ sealed class GameLoop
         isPaused = isAway;
         speakers.SetPaused(isPaused);
         Runtime.SetPaused(isPaused);
+    }
+
+    /// <summary>Whether the window has come back from the task bar, where what it showed may have been thrown away.</summary>
+    bool IsShownAgain()
+    {
+        bool isMinimized = Raylib.IsWindowMinimized();
+        bool isShownAgain = wasMinimized && !isMinimized;
+        wasMinimized = isMinimized;
+        return isShownAgain;
     }
 
     bool FollowSize()

@@ -8,7 +8,6 @@ namespace Reefside.Playtest;
 sealed class BenchCommand : IPlaytestCommand
 {
     const int LastIsland = 7;
-    const int Bundles = 900;
     const int DrawnFrames = 60;
     const int Trips = 30;
 
@@ -34,28 +33,6 @@ sealed class BenchCommand : IPlaytestCommand
 
     static string SystemLoad() => File.Exists("/proc/loadavg") ? $", load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}" : "";
 
-    static void FullIsland(LocalDataManager profile)
-    {
-        profile.OnIsland(LastIsland, money: 100_000);
-        profile.StockPonds(LevelManager.PondCapacity);
-        LevelData island = profile.GetCurrentLevelData();
-        Array.Fill(island.ShowCount, LevelManager.HallCapacity / island.ShowCount.Length);
-        island.UnfinishedCash = Bundles * island.CoinNumber;
-        (island.CopyState, island.LockState) = (Saves.ExtraLevelDone, 1);
-        profile.SaveCurrentLevelData();
-    }
-
-    static PlayedGame StartCrowded()
-    {
-        PlayedGame game = PlayedGame.Start(FullIsland);
-        game.Run(3);
-        game.ClosePopups();
-        game.Level.Viewers.PlentyPeople();
-        game.Level.Customers.PlentyPeople();
-        game.Run(8);
-        return game;
-    }
-
     /// <summary>Offers open by themselves on the way, and are turned down.</summary>
     static void WalkTo(PlayedGame game, Vector3 place, Func<bool>? until = null)
     {
@@ -73,7 +50,7 @@ sealed class BenchCommand : IPlaytestCommand
 
     static void MeasureLaunch()
     {
-        (double seconds, long peakBytes) = RealLaunch.Measure(FullIsland);
+        (double seconds, long peakBytes) = RealLaunch.Measure(CrowdedIsland.Fill);
         Report("launch to playable (real window)", seconds, "s", "at most 4");
         Report("resident memory of that process", peakBytes / 1048576.0, "MB", "under 400");
     }
@@ -88,7 +65,7 @@ sealed class BenchCommand : IPlaytestCommand
 
     static void MeasureSimulation()
     {
-        using PlayedGame game = StartCrowded();
+        using PlayedGame game = CrowdedIsland.Start();
         var crowd = FrameSamples.Take(1200, () => game.Step());
         Report("simulation, crowd and stacked cash", 1000.0 / App.TargetFrameRate / crowd.MeanMilliseconds, "x real time", "at least 20");
         Report("  allocated in an ordinary (median) frame", crowd.MedianBytes / 1024.0, "KB", "under 4");
@@ -104,7 +81,7 @@ sealed class BenchCommand : IPlaytestCommand
     {
         double bare = BareFrame();
         Report("bare frame", bare, "ms", "");
-        using PlayedGame game = StartCrowded();
+        using PlayedGame game = CrowdedIsland.Start();
         void Time(string view)
         {
             int mostCalls = 0;

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Reefside.Playtest;
 
 /// <summary>The time and the memory that each of a run of frames took.</summary>
-sealed record FrameSamples(double[] Milliseconds, long[] Bytes)
+public sealed record FrameSamples(double[] Milliseconds, long[] Bytes)
 {
     public double MeanMilliseconds => Milliseconds.Average();
     public double MedianMilliseconds => Milliseconds.Order().ElementAt(Milliseconds.Length / 2);

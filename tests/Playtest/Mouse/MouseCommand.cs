@@ -45,12 +45,14 @@ sealed class MouseCommand : IPlaytestCommand
             for (int nudges = 0; !File.ReadAllText(Path.Combine(folder, "preferences.json")).Contains("\"Money\": 0,"); nudges++)
                 Nudge(mouse, new Vector2(host.Width, host.Height) * 0.35f, nudges < 25 ? heading : throw new PlayFailure("The pond was never paid for."));
 
+            using var inFront = new WindowInFront();
+            CheckThatAPausedGameRests(game, inFront);
             Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
             if (!game.WaitForExit(TimeSpan.FromSeconds(20)) || game.ExitCode != 0)
                 throw new PlayFailure("The game did not quit in good order.");
             if (File.ReadLines(log).FirstOrDefault(line => line.Contains($" {LogLevel.Error} ")) is { } error)
                 throw new PlayFailure("The game logged an error: " + error);
-            Console.WriteLine("The executable started from an empty folder, paid for its first pond and quit.");
+            Console.WriteLine("The executable started from an empty folder, paid for its first pond, rested behind another window and quit.");
         }
         finally
         {
@@ -58,6 +60,23 @@ sealed class MouseCommand : IPlaytestCommand
             game.WaitForExit();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Behind another window the game pauses and shows its last frame, drawing nothing new, and it still hears SIGTERM.</summary>
+    static void CheckThatAPausedGameRests(Process game, WindowInFront inFront)
+    {
+        const double MostCores = 0.1;
+        TimeSpan settle = TimeSpan.FromSeconds(1), watched = TimeSpan.FromSeconds(5);
+        inFront.TakeFocus();
+        Thread.Sleep(settle);
+        game.Refresh();
+        TimeSpan before = game.TotalProcessorTime;
+        Thread.Sleep(watched);
+        game.Refresh();
+        double cores = (game.TotalProcessorTime - before) / watched;
+        if (cores >= MostCores)
+            throw new PlayFailure($"Behind another window the paused game took {cores:0.00} cores.");
+        Console.WriteLine($"Behind another window the paused game took {cores:0.000} cores.");
     }
 
     static Vector2 HeadingToFirstPond()

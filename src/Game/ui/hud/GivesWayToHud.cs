@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Reefside.Game;
 
 /// <summary>
@@ -7,6 +9,17 @@ namespace Reefside.Game;
 public sealed class GivesWayToHud : Component
 {
     const float FadeSeconds = 0.15f;
+
+    // Shared by every label, which looks at itself every frame.
+    static readonly List<UiGraphic> graphics = [];
+    static readonly List<Part> found = [];
+
+    // What the answer was worked out from. Most frames neither the label nor the camera nor the HUD has moved, and it holds.
+    readonly List<Part> measured = [];
+    Camera? measuredCamera;
+    CameraView measuredView;
+    int measuredCover = -1;
+    bool isCovered;
 
     UiGroup group = null!;
 
@@ -26,15 +39,48 @@ public sealed class GivesWayToHud : Component
     {
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
             return;
-        bool covered = Footprint(camera) is { } drawn && HudCover.Rects().Any(drawn.Overlaps);
+        FindParts();
+        if (!IsAsMeasured(camera))
+        {
+            isCovered = Footprint(camera) is { } drawn && HudCover.Covers(drawn);
+            measured.Clear();
+            measured.AddRange(found);
+            (measuredCamera, measuredView, measuredCover) = (camera, CameraView.Of(camera), HudCover.Version);
+        }
         float step = Clock.RealDelta / FadeSeconds;
-        group.Alpha = covered ? group.Alpha - step : group.Alpha + step;
+        group.Alpha = isCovered ? group.Alpha - step : group.Alpha + step;
     }
 
+    /// <summary>A part that draws, where it stood and what it inked when it was found.</summary>
+    readonly record struct Part(UiGraphic Graphic, int Pose, Rect Ink);
+
+    void FindParts()
+    {
+        graphics.Clear();
+        Owner.AddAllInChildren(graphics);
+        found.Clear();
+        foreach (UiGraphic part in graphics)
+        {
+            if (part.IsActiveAndEnabled && part.Owner.Rect.Area.Width > 0 && part.Owner.Rect.Area.Height > 0)
+                found.Add(new Part(part, part.Owner.PoseVersion, InkOf(part)));
+        }
+        graphics.Clear();
+    }
+
+    bool IsAsMeasured(Camera camera) => camera == measuredCamera && CameraView.Of(camera) == measuredView && HudCover.Version == measuredCover
+        && CollectionsMarshal.AsSpan(found).SequenceEqual(CollectionsMarshal.AsSpan(measured));
+
     /// <summary>What the label and its parts take of the window, in pixels.</summary>
-    Rect? Footprint(Camera camera) => Rect.Around(Owner.GetAllInChildren<UiGraphic>()
-        .Where(part => part.IsActiveAndEnabled && part.Owner.Rect.Area.Width > 0 && part.Owner.Rect.Area.Height > 0)
-        .SelectMany(part => InkOf(part).Corners.Select(corner => camera.WorldToScreen(part.Owner.ToWorldPoint(new Vector3(corner, 0))).XY)));
+    static Rect? Footprint(Camera camera)
+    {
+        Extent extent = default;
+        foreach (Part part in found)
+        {
+            for (int corner = 0; corner < Rect.CornerCount; corner++)
+                extent.Add(camera.WorldToScreen(part.Graphic.Owner.ToWorldPoint(new Vector3(part.Ink.Corner(corner), 0))).XY);
+        }
+        return extent.Rect;
+    }
 
     /// <summary>A text's rectangle is often far wider than its letters; only they count.</summary>
     static Rect InkOf(UiGraphic part)
