@@ -2,7 +2,8 @@ namespace Reefside.Game;
 
 /// <summary>
 /// A label that follows something in the world, like a price over a pond or the minutes of a boost. Where the HUD's buttons
-/// would cover it, it fades out rather than show in pieces between them, and it comes back as soon as it is clear again.
+/// would cover it, it fades out rather than show in pieces between them, and it comes back as soon as it is clear again. Over the
+/// player's body it turns see-through, as the things at his places do, since a label is drawn over whatever stands behind it.
 /// </summary>
 public sealed class GivesWayToHud : Component
 {
@@ -26,9 +27,12 @@ public sealed class GivesWayToHud : Component
     {
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
             return;
-        bool covered = Footprint(camera) is { } drawn && HudCover.Rects().Any(drawn.Overlaps);
-        float step = Clock.RealDelta / FadeSeconds;
-        group.Alpha = covered ? group.Alpha - step : group.Alpha + step;
+        Rect? drawn = Footprint(camera);
+        bool covered = drawn is { } seen && HudCover.Rects().Any(seen.Overlaps);
+        PlayerInSight.Measure();
+        bool hidesPlayer = drawn is { } over && PlayerInSight.IsHiddenBy(over, depth: 0);
+        float wanted = covered ? 0 : hidesPlayer ? GivesWayToPlayer.SeeThrough : 1;
+        group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Clock.RealDelta / FadeSeconds);
     }
 
     /// <summary>What the label and its parts take of the window, in pixels.</summary>
