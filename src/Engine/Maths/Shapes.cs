@@ -15,16 +15,44 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Whether the two share more than an edge.</summary>
     public readonly bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
 
-    public readonly IEnumerable<Vector2> Corners => [Min, Max, new(X, Max.Y), new(Max.X, Y)];
+    public const int CornerCount = 4;
+
+    public readonly IEnumerable<Vector2> Corners => [Corner(0), Corner(1), Corner(2), Corner(3)];
+
+    /// <summary>The lowest corner, the highest, then the two others; a loop over them builds nothing.</summary>
+    public readonly Vector2 Corner(int index) => index switch
+    {
+        0 => Min,
+        1 => Max,
+        2 => new(X, Max.Y),
+        _ => new(Max.X, Y),
+    };
 
     /// <summary>The smallest rectangle that holds every point; none when there are no points.</summary>
     public static Rect? Around(IEnumerable<Vector2> points)
     {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        Extent extent = default;
         foreach (Vector2 point in points)
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        return min.X > max.X ? null : new Rect(min, max - min);
+            extent.Add(point);
+        return extent.Rect;
     }
+}
+
+/// <summary>The smallest rectangle round the points given so far, grown one point at a time without gathering them.</summary>
+public struct Extent
+{
+    Vector2 min, max;
+    bool started;
+
+    public void Add(Vector2 point)
+    {
+        if (!started)
+            (min, max, started) = (new(float.MaxValue), new(float.MinValue), true);
+        (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+    }
+
+    /// <summary>None while no point has been given.</summary>
+    public readonly Rect? Rect => !started || min.X > max.X ? null : new Rect(min, max - min);
 }
 
 /// <summary>A box along the axes.</summary>
@@ -38,14 +66,22 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public const int CornerCount = 8;
+
     public readonly IEnumerable<Vector3> Corners
     {
         get
         {
-            (Vector3 min, Vector3 max) = (Min, Max);
-            return Enumerable.Range(0, 8).Select(corner =>
-                new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
+            Bounds box = this;
+            return Enumerable.Range(0, CornerCount).Select(box.Corner);
         }
+    }
+
+    /// <summary>Bit 0 of the index picks the high X, bit 1 the high Y, bit 2 the high Z.</summary>
+    public readonly Vector3 Corner(int index)
+    {
+        (Vector3 min, Vector3 max) = (Min, Max);
+        return new Vector3((index & 1) == 0 ? min.X : max.X, (index & 2) == 0 ? min.Y : max.Y, (index & 4) == 0 ? min.Z : max.Z);
     }
 
     /// <summary>The box around this one once it has been moved by <paramref name="matrix"/>.</summary>

@@ -94,8 +94,23 @@ public sealed partial class SceneObject : EngineObject
     public T[] GetAllInChildren<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        Collect(found, includeInactive);
+        AddAllInChildren(found, includeInactive);
         return [.. found];
+    }
+
+    /// <summary>Adds every match on this object and below it, depth first, to a list the caller keeps, so that nothing is built.</summary>
+    public void AddAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        foreach (Component component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (SceneObject child in children)
+        {
+            if (includeInactive || child.ActiveSelf)
+                child.AddAllInChildren(found, includeInactive);
+        }
     }
 
     /// <summary>The first match on this object or above it.</summary>
@@ -140,16 +155,6 @@ public sealed partial class SceneObject : EngineObject
         components.Remove(component);
         if (component == RectOrNull)
             RectOrNull = null;
-    }
-
-    void Collect<T>(List<T> found, bool includeInactive) where T : class
-    {
-        found.AddRange(components.OfType<T>());
-        foreach (SceneObject child in children)
-        {
-            if (includeInactive || child.ActiveSelf)
-                child.Collect(found, includeInactive);
-        }
     }
 
     /// <summary>Settles every flag below first, so that each callback sees the finished state.</summary>

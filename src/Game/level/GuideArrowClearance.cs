@@ -38,13 +38,15 @@ public sealed class GuideArrowClearance : Component
         float deepest = Math.Max(0, arrow.Position.Y - TipBelow - Owner.Position.Y - LeastTipHeight);
         for (float step = 0; step <= Math.Max(deepest, MostLift) + Step; step += Step)
         {
-            foreach (float drop in (float[])[Math.Min(step, deepest), -Math.Min(step, MostLift)])
-            {
-                if (ScreenBox(arrow, camera, Vector3.Down * drop, skinned: false) is not { } moved || !moved.Overlaps(body))
-                    return drop;
-            }
+            if (ShowsPlayer(Math.Min(step, deepest)) is { } down)
+                return down;
+            if (ShowsPlayer(-Math.Min(step, MostLift)) is { } up)
+                return up;
         }
         return 0;
+
+        float? ShowsPlayer(float drop) =>
+            ScreenBox(arrow, camera, Vector3.Down * drop, skinned: false) is not { } moved || !moved.Overlaps(body) ? drop : null;
     }
 
     /// <summary>The arrow's box, with a margin round it.</summary>

@@ -2,6 +2,9 @@ namespace Reefside.Game;
 
 public static class ScreenPlacement
 {
+    // Kept between calls, since the tutorial's arrow measures itself and the player every frame.
+    static readonly List<MeshRenderer> renderers = [];
+
     /// <summary>Puts a widget of the screen canvas under a screen point, flat on its parent.</summary>
     public static void PlaceAtScreenPoint(this SceneObject widget, Vector2 screenPoint) =>
         widget.LocalPosition = CTUtils.Screen2UI(screenPoint, widget.Parent!.Rect, GameConst.CameraUI).WithZ(0);
@@ -18,11 +21,22 @@ public static class ScreenPlacement
     /// What the meshes under a node take of the window, moved by an offset in the world: the skinned ones (people) or the others.
     /// None when nothing of that kind is drawn there.
     /// </summary>
-    public static Rect? ScreenBoxOf(this Camera camera, SceneObject root, bool skinned, Vector3 offset = default) => Rect.Around(
-        root.GetAllInChildren<MeshRenderer>()
-            .Where(renderer => renderer.IsActiveAndEnabled && renderer is SkinnedRenderer == skinned && renderer.Mesh is not null)
-            .SelectMany(renderer => renderer.Mesh!.Bounds.Transformed(renderer.Owner.WorldMatrix).Corners)
-            .Select(corner => camera.WorldToScreen(corner + offset).XY));
+    public static Rect? ScreenBoxOf(this Camera camera, SceneObject root, bool skinned, Vector3 offset = default)
+    {
+        renderers.Clear();
+        root.AddAllInChildren(renderers);
+        Extent extent = default;
+        foreach (MeshRenderer renderer in renderers)
+        {
+            if (!renderer.IsActiveAndEnabled || renderer is SkinnedRenderer != skinned || renderer.Mesh is not { } mesh)
+                continue;
+            Bounds box = mesh.Bounds.Transformed(renderer.Owner.WorldMatrix);
+            for (int corner = 0; corner < Bounds.CornerCount; corner++)
+                extent.Add(camera.WorldToScreen(box.Corner(corner) + offset).XY);
+        }
+        renderers.Clear();
+        return extent.Rect;
+    }
 
     /// <summary>Slides a panel of the world canvas across the view until <paramref name="board"/> is in the window, below the counters.</summary>
     public static void KeepInView(this SceneObject panel, UiRect board, Camera camera)

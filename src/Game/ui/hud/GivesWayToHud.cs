@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Reefside.Game;
 
 /// <summary>
@@ -8,6 +10,19 @@ namespace Reefside.Game;
 public sealed class GivesWayToHud : Component
 {
     const float FadeSeconds = 0.15f;
+
+    // Shared by every label, which looks at itself every frame.
+    static readonly List<UiGraphic> graphics = [];
+    static readonly List<Part> found = [];
+
+    // What the answer was worked out from. Most frames neither the label nor the camera nor the HUD has moved, and it holds.
+    readonly List<Part> measured = [];
+    Camera? measuredCamera;
+    CameraView measuredView;
+    int measuredCover = -1;
+    int measuredPlayer = -1;
+    Rect? drawn;
+    bool isCovered, hidesPlayer;
 
     UiGroup group = null!;
 
@@ -27,18 +42,56 @@ public sealed class GivesWayToHud : Component
     {
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
             return;
-        Rect? drawn = Footprint(camera);
-        bool covered = drawn is { } seen && HudCover.Rects().Any(seen.Overlaps);
+        FindParts();
         PlayerInSight.Measure();
-        bool hidesPlayer = drawn is { } over && PlayerInSight.IsHiddenBy(over, depth: 0);
-        float wanted = covered ? 0 : hidesPlayer ? GivesWayToPlayer.SeeThrough : 1;
+        if (!IsAsMeasured(camera))
+        {
+            drawn = Footprint(camera);
+            isCovered = drawn is { } seen && HudCover.Covers(seen);
+            measured.Clear();
+            measured.AddRange(found);
+            (measuredCamera, measuredView, measuredCover) = (camera, CameraView.Of(camera), HudCover.Version);
+            measuredPlayer = -1;
+        }
+        if (measuredPlayer != PlayerInSight.Moves)
+        {
+            hidesPlayer = drawn is { } over && PlayerInSight.IsHiddenBy(over, depth: 0);
+            measuredPlayer = PlayerInSight.Moves;
+        }
+        float wanted = isCovered ? 0 : hidesPlayer ? GivesWayToPlayer.SeeThrough : 1;
         group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Clock.RealDelta / FadeSeconds);
     }
 
+    /// <summary>A part that draws, where it stood and what it inked when it was found.</summary>
+    readonly record struct Part(UiGraphic Graphic, int Pose, Rect Ink);
+
+    void FindParts()
+    {
+        graphics.Clear();
+        Owner.AddAllInChildren(graphics);
+        found.Clear();
+        foreach (UiGraphic part in graphics)
+        {
+            if (part.IsActiveAndEnabled && part.Owner.Rect.Area.Width > 0 && part.Owner.Rect.Area.Height > 0)
+                found.Add(new Part(part, part.Owner.PoseVersion, InkOf(part)));
+        }
+        graphics.Clear();
+    }
+
+    bool IsAsMeasured(Camera camera) => camera == measuredCamera && CameraView.Of(camera) == measuredView && HudCover.Version == measuredCover
+        && CollectionsMarshal.AsSpan(found).SequenceEqual(CollectionsMarshal.AsSpan(measured));
+
     /// <summary>What the label and its parts take of the window, in pixels.</summary>
-    Rect? Footprint(Camera camera) => Rect.Around(Owner.GetAllInChildren<UiGraphic>()
-        .Where(part => part.IsActiveAndEnabled && part.Owner.Rect.Area.Width > 0 && part.Owner.Rect.Area.Height > 0)
-        .SelectMany(part => InkOf(part).Corners.Select(corner => camera.WorldToScreen(part.Owner.ToWorldPoint(new Vector3(corner, 0))).XY)));
+    static Rect? Footprint(Camera camera)
+    {
+        Extent extent = default;
+        foreach (Part part in found)
+        {
+            for (int corner = 0; corner < Rect.CornerCount; corner++)
+                extent.Add(camera.WorldToScreen(part.Graphic.Owner.ToWorldPoint(new Vector3(part.Ink.Corner(corner), 0))).XY);
+        }
+        return extent.Rect;
+    }
 
     /// <summary>A text's rectangle is often far wider than its letters; only they count.</summary>
     static Rect InkOf(UiGraphic part)

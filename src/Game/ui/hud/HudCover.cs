@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Reefside.Game;
 
 /// <summary>
@@ -12,39 +14,97 @@ public static class HudCover
     static readonly List<Rect> rects = [];
     static int measuredFrame = -1;
 
-    /// <summary>The covered rectangles in window pixels, measured once a frame.</summary>
+    // What the rectangles were measured from: the HUD's camera and, for each, the node's pose and area. Most frames nothing of
+    // the HUD moves, and the walk that finds the same nodes in the same poses keeps the rectangles.
+    static readonly List<Part> measured = [];
+    static readonly List<Part> found = [];
+    static CameraView measuredView;
+    static Camera? measuredCamera;
+
+    /// <summary>Rises whenever the rectangles may have changed.</summary>
+    public static int Version
+    {
+        get
+        {
+            Rects();
+            return version;
+        }
+    }
+
+    static int version;
+
+    /// <summary>The covered rectangles in window pixels, found anew once a frame.</summary>
     public static IReadOnlyList<Rect> Rects()
     {
         if (measuredFrame == Clock.Frame)
             return rects;
         measuredFrame = Clock.Frame;
-        rects.Clear();
-        if (ctrl_main.Ins.OrNull() is not { } hud || hud.Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
-            return rects;
-        foreach (string edge in Edges)
+        found.Clear();
+        SceneObject? hud = ctrl_main.Ins.OrNull()?.Owner;
+        Camera? camera = hud?.GetInParent<Canvas>()?.EventCamera;
+        if (camera is not null)
         {
-            if (hud.Owner.Find(edge) is { ActiveInHierarchy: true } root && IsSeen(root))
-                Measure(root, camera, isEdge: true);
+            foreach (string edge in Edges)
+            {
+                if (hud!.Find(edge) is { ActiveInHierarchy: true } root && IsSeen(root, root.WorldScale))
+                    Find(root, root.WorldScale, isEdge: true);
+            }
         }
+        bool isAsMeasured = camera == measuredCamera && (camera is null || CameraView.Of(camera) == measuredView)
+            && CollectionsMarshal.AsSpan(found).SequenceEqual(CollectionsMarshal.AsSpan(measured));
+        if (!isAsMeasured)
+            Measure(camera);
         return rects;
+    }
+
+    /// <summary>A node whose rectangle covers the window, as it stood when it was found.</summary>
+    readonly record struct Part(SceneObject Node, int Pose, Rect Area);
+
+    static void Measure(Camera? camera)
+    {
+        rects.Clear();
+        foreach (Part part in found)
+            rects.Add(Canvas.ScreenBounds(part.Node.Rect, camera!));
+        measured.Clear();
+        measured.AddRange(found);
+        (measuredCamera, measuredView) = (camera, camera is null ? default : CameraView.Of(camera));
+        version++;
+    }
+
+    /// <summary>Whether the HUD covers any of the rectangle.</summary>
+    public static bool Covers(Rect drawn)
+    {
+        Rects();
+        foreach (Rect covered in rects)
+        {
+            if (covered.Overlaps(drawn))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The window less a margin, where a bubble must stay whole.</summary>
     public static Rect Window(float margin) => new(margin, margin, Display.Width - 2 * margin, Display.Height - 2 * margin);
 
-    /// <summary>The children of an edge are its tiles; below them only texts reach out of a tile, like the one beside the way home.</summary>
-    static void Measure(SceneObject node, Camera camera, bool isEdge)
+    /// <summary>
+    /// The children of an edge are its tiles; below them only texts reach out of a tile, like the one beside the way home. The
+    /// scale in the world is handed down, which spares asking every node for its ancestors'.
+    /// </summary>
+    static void Find(SceneObject node, Vector3 worldScale, bool isEdge)
     {
-        foreach (SceneObject child in node.Children)
+        // By index: a loop over the read-only list would build an enumerator for every node, every frame.
+        for (int index = 0; index < node.ChildCount; index++)
         {
-            if (!child.ActiveInHierarchy || !IsSeen(child))
+            SceneObject child = node.Child(index);
+            Vector3 childScale = child.LocalScale * worldScale;
+            if (!child.ActiveInHierarchy || !IsSeen(child, childScale))
                 continue;
             bool isText = child.Get<UiText>() is { } text && !string.IsNullOrWhiteSpace(text.Text);
             if ((isEdge || isText) && child.Rect.Area.Size.X > 0 && child.Rect.Area.Size.Y > 0)
-                rects.Add(Canvas.ScreenBounds(child.Rect, camera));
-            Measure(child, camera, isEdge: false);
+                found.Add(new Part(child, child.PoseVersion, child.Rect.Area));
+            Find(child, childScale, isEdge: false);
         }
     }
 
-    static bool IsSeen(SceneObject node) => node.WorldScale.X != 0 && (node.Get<UiGroup>() is not { } group || group.Alpha > 0);
+    static bool IsSeen(SceneObject node, Vector3 worldScale) => worldScale.X != 0 && (node.Get<UiGroup>() is not { } group || group.Alpha > 0);
 }

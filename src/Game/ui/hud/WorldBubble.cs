@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Reefside.Game;
 
 /// <summary>
@@ -14,6 +16,19 @@ public sealed class WorldBubble : Component
 
     static readonly List<WorldBubble> raised = [];
     static int placedFrame = -1;
+
+    // Most frames neither the bubbles nor the camera nor the HUD have moved, and the places they were given still hold.
+    static readonly List<Standing> placed = [];
+    static readonly List<Standing> standing = [];
+    static Camera? placedCamera;
+    static CameraView placedView;
+    static int placedCover = -1;
+
+    // Kept from frame to frame, so that placing the bubbles builds nothing.
+    static readonly List<Rect> takenThisFrame = [];
+    static readonly List<Vector2> places = [];
+    static readonly List<Move> further = [];
+    static readonly HashSet<Vector2> tried = [];
 
     Vector3 home;
     Rect footprint;
@@ -67,18 +82,37 @@ public sealed class WorldBubble : Component
         if (placedFrame == Clock.Frame)
             return;
         placedFrame = Clock.Frame;
+        raised.RemoveAll(bubble => !bubble.IsAlive());
+        Camera? camera = GameConst.MCam.OrNull();
+        Describe(standing);
+        bool isAsPlaced = camera == placedCamera && (camera is null || CameraView.Of(camera) == placedView) && HudCover.Version == placedCover
+            && CollectionsMarshal.AsSpan(standing).SequenceEqual(CollectionsMarshal.AsSpan(placed));
+        if (isAsPlaced)
+            return;
         PlaceAll();
+        Describe(placed);
+        (placedCamera, placedView, placedCover) = (camera, camera is null ? default : CameraView.Of(camera), HudCover.Version);
+    }
+
+    /// <summary>What a bubble's place is worked out from, and where it was put.</summary>
+    readonly record struct Standing(WorldBubble Bubble, bool IsShown, Vector3 Home, Vector3 Position, Quaternion Rotation, Rect Footprint, float Scale);
+
+    static void Describe(List<Standing> into)
+    {
+        into.Clear();
+        foreach (WorldBubble bubble in raised)
+            into.Add(new Standing(bubble, bubble.IsShown, bubble.home, bubble.Owner.Position, bubble.Owner.Rotation, bubble.footprint, bubble.scale));
     }
 
     static void PlaceAll()
     {
-        raised.RemoveAll(bubble => !bubble.IsAlive());
-        List<Rect> taken = [.. HudCover.Rects()];
+        takenThisFrame.Clear();
+        takenThisFrame.AddRange(HudCover.Rects());
         foreach (WorldBubble bubble in raised)
         {
-            bubble.Place(taken);
+            bubble.Place(takenThisFrame);
             if (bubble.ScreenRect.Width > 0)
-                taken.Add(bubble.ScreenRect);
+                takenThisFrame.Add(bubble.ScreenRect);
         }
     }
 
@@ -101,43 +135,70 @@ public sealed class WorldBubble : Component
     }
 
     /// <summary>The footprint at full size, whatever the pop-in animation has made of the panel's scale for now.</summary>
-    Rect OnScreen(Camera camera) =>
-        Rect.Around(footprint.Corners.Select(corner => camera.WorldToScreen(home + Owner.Rotation * new Vector3(corner * scale, 0)).XY))!.Value;
+    Rect OnScreen(Camera camera)
+    {
+        Extent extent = default;
+        for (int corner = 0; corner < Rect.CornerCount; corner++)
+            extent.Add(camera.WorldToScreen(home + Owner.Rotation * new Vector3(footprint.Corner(corner) * scale, 0)).XY);
+        return extent.Rect!.Value;
+    }
 
     /// <summary>The shortest move that clears every taken rectangle and keeps the bubble in the window; none at all when it fits.</summary>
     public static Vector2 ClearShift(Rect rect, IReadOnlyList<Rect> taken)
     {
         Rect window = HudCover.Window(WindowMargin);
-        List<Vector2> places = [IntoWindow(rect, Vector2.Zero, window)];
+        places.Clear();
+        places.Add(IntoWindow(rect, Vector2.Zero, window));
         Vector2? best = null;
         for (int depth = 0; depth <= SearchDepth && best is null && places.Count > 0; depth++)
         {
-            List<Vector2> further = [];
+            further.Clear();
             foreach (Vector2 shift in places)
             {
                 Rect moved = Shifted(rect, shift);
-                List<Rect> hit = [.. taken.Where(moved.Overlaps)];
-                if (hit.Count == 0)
+                bool isClear = true;
+                for (int index = 0; index < taken.Count; index++)
                 {
-                    if (best is not { } found || shift.LengthSquared() < found.LengthSquared())
-                        best = shift;
-                    continue;
+                    if (!moved.Overlaps(taken[index]))
+                        continue;
+                    isClear = false;
+                    AddEscapes(rect, shift, moved, taken[index], window);
                 }
-                foreach (Rect other in hit)
-                    further.AddRange(Escapes(moved, other).Select(escape => IntoWindow(rect, shift + escape, window)));
+                if (isClear && (best is not { } found || shift.LengthSquared() < found.LengthSquared()))
+                    best = shift;
             }
-            places = [.. further.Distinct().OrderBy(shift => shift.LengthSquared()).Take(MostTriedPlaces)];
+            KeepNearestOfFurther();
         }
-        return best ?? places.FirstOrDefault();
+        return best ?? (places.Count > 0 ? places[0] : Vector2.Zero);
     }
 
-    static IEnumerable<Vector2> Escapes(Rect moved, Rect other) =>
-    [
-        new(other.Max.X + Gap - moved.X, 0),
-        new(other.X - Gap - moved.Max.X, 0),
-        new(0, other.Max.Y + Gap - moved.Y),
-        new(0, other.Y - Gap - moved.Max.Y),
-    ];
+    /// <summary>The four ways out past one rectangle that the moved bubble lies on: right, left, above and below it.</summary>
+    static void AddEscapes(Rect rect, Vector2 shift, Rect moved, Rect other, Rect window)
+    {
+        AddFurther(IntoWindow(rect, shift + new Vector2(other.Max.X + Gap - moved.X, 0), window));
+        AddFurther(IntoWindow(rect, shift + new Vector2(other.X - Gap - moved.Max.X, 0), window));
+        AddFurther(IntoWindow(rect, shift + new Vector2(0, other.Max.Y + Gap - moved.Y), window));
+        AddFurther(IntoWindow(rect, shift + new Vector2(0, other.Y - Gap - moved.Max.Y), window));
+    }
+
+    static void AddFurther(Vector2 shift) => further.Add(new Move(shift, further.Count));
+
+    /// <summary>Each place once, the shortest first and, among equals, the one found first; no more than are worth trying.</summary>
+    static void KeepNearestOfFurther()
+    {
+        tried.Clear();
+        further.RemoveAll(place => !tried.Add(place.Shift));
+        further.Sort(static (a, b) => a.LengthSquared.CompareTo(b.LengthSquared) is var byLength and not 0 ? byLength : a.Found.CompareTo(b.Found));
+        places.Clear();
+        for (int index = 0; index < Math.Min(further.Count, MostTriedPlaces); index++)
+            places.Add(further[index].Shift);
+    }
+
+    /// <summary>A move to try, and when it was found, so that the sort keeps the order of discovery among equal lengths.</summary>
+    readonly record struct Move(Vector2 Shift, int Found)
+    {
+        public float LengthSquared => Shift.LengthSquared();
+    }
 
     /// <summary>A bubble wider or taller than the window is centred on it.</summary>
     static Vector2 IntoWindow(Rect rect, Vector2 shift, Rect window)

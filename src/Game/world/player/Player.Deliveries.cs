@@ -70,6 +70,9 @@ public partial class Player
     /// </summary>
     readonly List<FishPond> pondsWaited = [];
 
+    // Made once: a method handed over as a predicate every frame would be a new delegate every frame.
+    Predicate<FishPond>? stocksPond;
+
     void EnterPond(FishPond pond)
     {
         if (!StockPond(pond) && !pondsWaited.Contains(pond))
@@ -82,7 +85,7 @@ public partial class Player
     {
         pondsWaited.RemoveAll(pond => !pond.IsAlive() || !pond.Owner.ActiveInHierarchy);
         if (LevelManager.Instance.IsAlive())
-            pondsWaited.RemoveAll(StockPond);
+            pondsWaited.RemoveAll(stocksPond ??= StockPond);
     }
 
     /// <summary>Starts handing over the fish that the pond takes, and tells whether there were any.</summary>

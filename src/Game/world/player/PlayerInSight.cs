@@ -61,17 +61,15 @@ public static class PlayerInSight
     /// <summary>A box of the world in window pixels, without allocating; empty when any corner lies behind the camera.</summary>
     public static Rect ScreenBox(Camera camera, Bounds box)
     {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        (Vector3 low, Vector3 high) = (box.Min, box.Max);
-        for (int corner = 0; corner < 8; corner++)
+        Extent extent = default;
+        for (int corner = 0; corner < Bounds.CornerCount; corner++)
         {
-            Vector3 point = camera.WorldToScreen(new Vector3(
-                (corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z));
+            Vector3 point = camera.WorldToScreen(box.Corner(corner));
             if (point.Z <= 0)
                 return default;
-            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+            extent.Add(point.XY);
         }
-        return new Rect(min, max - min);
+        return extent.Rect ?? default;
     }
 
     static void Forget()
