@@ -7,7 +7,7 @@ namespace Reefside.Game;
 public sealed class GivesWayToPlayer : Component
 {
     /// <summary>Enough of it stays to tell what it is, and enough goes to see the player through it.</summary>
-    public const float SeeThrough = 0.35f;
+    public const float SeeThrough = 0.5f;
 
     const float FadeSeconds = 0.2f;
 
