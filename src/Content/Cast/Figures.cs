@@ -67,6 +67,8 @@ public static partial class Figures
             .When(10, Pose.Clip("Idle_HU", 3, t => Moves.HandsUp(Moves.Idle(t))));
         SceneObject customer = Crowd(name, parent, graph, looks);
         new SceneObject("Top", customer).LocalPosition = V(0, 3.25f, 0);
+        // A queue stands in front of the till, between the camera and a player who serves it.
+        customer.Add<GivesWayToPlayer>();
         return customer;
     }
 

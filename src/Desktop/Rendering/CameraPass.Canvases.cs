@@ -37,7 +37,8 @@ sealed partial class CameraPass
         for (int i = 0; i < farthestToCome.Count; i++)
         {
             int behind = drawn;
-            while (behind < blended.Count && blended[behind].Depth > farthestToCome[i] + SamePlane)
+            // What is drawn on top comes after everything of the scene, blended or not.
+            while (behind < blended.Count && (canvasBatches.Groups[i].IsOnTop || blended[behind].Depth > farthestToCome[i] + SamePlane))
             {
                 behind++;
             }
@@ -63,7 +64,7 @@ sealed partial class CameraPass
 
     void DrawBatch(in UiBatch batch)
     {
-        bool isTested = HasMeshes && batch.Material?.DrawsOnTop != true;
+        bool isTested = HasMeshes && !batch.IsOnTop && batch.Material?.DrawsOnTop != true;
         GpuState.Set(blends: true, isTested ? DepthUse.Test : DepthUse.Ignore, Faces.Both);
         assets.PrepareStream(view, batch.Texture ?? batch.Material?.Texture, batch.Material, isPremultiplied: false);
         GpuState.Clip(batch.Clip);

@@ -62,7 +62,8 @@ sealed class CanvasBatches
         for (int i = earliest; i < Groups.Count; i++)
         {
             UiBatch group = Groups[i];
-            bool isSameLook = group.Texture == batch.Texture && group.Material == batch.Material && group.Clip == batch.Clip;
+            bool isSameLook = group.Texture == batch.Texture && group.Material == batch.Material && group.Clip == batch.Clip
+                && group.IsOnTop == batch.IsOnTop;
             if (isSameLook && (!keepsDepthsApart || Math.Abs(group.Depth - batch.Depth) < SameDepth))
             {
                 return i;

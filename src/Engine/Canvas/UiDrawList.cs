@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Reefside.Engine;
 
-/// <summary>A run of triangles drawn with one texture (white when none). The clip is in screen pixels, y up.</summary>
-public record struct UiBatch(Texture? Texture, Material? Material, int FirstIndex, int IndexCount, Rect? Clip, float Depth);
+/// <summary>
+/// A run of triangles drawn with one texture (white when none). The clip is in screen pixels, y up. One that is on top is drawn over
+/// the scene, whatever stands nearer.
+/// </summary>
+public record struct UiBatch(Texture? Texture, Material? Material, int FirstIndex, int IndexCount, Rect? Clip, float Depth, bool IsOnTop = false);
 
 /// <summary>One canvas as a renderer wants it: world-space triangles with straight alpha, batched, in draw order.</summary>
 public sealed class UiDrawList
@@ -25,7 +28,7 @@ public sealed class UiDrawList
     public IReadOnlyList<UiBatch> Batches => batches;
 
     /// <summary>What an object hands down to its children.</summary>
-    record struct Inherited(Color Tint, Rect? Clip, Matrix4x4? Squeeze);
+    record struct Inherited(Color Tint, Rect? Clip, Matrix4x4? Squeeze, bool IsOnTop = false);
 
     internal void Build(Canvas canvas)
     {
@@ -56,7 +59,7 @@ public sealed class UiDrawList
                 case { Enabled: false }:
                     break;
                 case UiOnTop when inTurn:
-                    onTop.Add((node, state with { Clip = null }));
+                    onTop.Add((node, state with { Clip = null, IsOnTop = true }));
                     return;
                 case UiGraphic found:
                     graphic = found;
@@ -107,7 +110,7 @@ public sealed class UiDrawList
         for (int run = 0; run < mesh.RunCount; run++)
         {
             (Texture? texture, int start, int count) = mesh.Run(run);
-            AddBatch(new UiBatch(texture, graphic.Material, indices.Count, count, state.Clip, depth));
+            AddBatch(new UiBatch(texture, graphic.Material, indices.Count, count, state.Clip, depth, state.IsOnTop));
             for (int i = start; i < start + count; i++)
                 indices.Add(firstVertex + mesh.Indices[i]);
         }
@@ -131,7 +134,7 @@ public sealed class UiDrawList
         if (batch.IndexCount == 0)
             return;
         if (batches.Count > 0 && batches[^1] is var last && last.Texture == batch.Texture && last.Material == batch.Material
-            && last.Clip == batch.Clip && MathF.Abs(last.Depth - batch.Depth) < SameDepth)
+            && last.Clip == batch.Clip && last.IsOnTop == batch.IsOnTop && MathF.Abs(last.Depth - batch.Depth) < SameDepth)
             batches[^1] = last with { IndexCount = last.IndexCount + batch.IndexCount };
         else
             batches.Add(batch);

@@ -51,7 +51,9 @@ public class WorldBubbleTests
         var window = new Rect(0, 0, width, height);
         List<(string Name, Rect Rect)> hud = HudButtons(game);
         Assert.NotEmpty(hud);
-        foreach ((string name, ctrl_Ads_main offer) in new[] { ("jet", jet), ("chest", chest) })
+        // The chest's offer opened last and shows; the jet's shows too where there is room for it, and otherwise waits unseen.
+        Assert.True(IsShown(chest), "The offer opened last is not shown");
+        foreach ((string name, ctrl_Ads_main offer) in new[] { ("jet", jet), ("chest", chest) }.Where(pair => IsShown(pair.Item2)))
         {
             foreach (Rect part in Drawn(offer))
             {
@@ -59,8 +61,53 @@ public class WorldBubbleTests
                 Assert.DoesNotContain(hud, button => part.Overlaps(button.Rect));
             }
         }
-        Assert.DoesNotContain(Drawn(jet), part => Drawn(chest).Any(part.Overlaps));
+        Assert.DoesNotContain(IsShown(jet) ? Drawn(jet) : [], part => Drawn(chest).Any(part.Overlaps));
     }
+
+    /// <summary>
+    /// A player walks the harbour's offers one after another, so that each opens while the last may still show. Wherever he stops,
+    /// no bubble but the one opened last lies over a button of another bubble or of the HUD, and every other bubble shows whole.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void Walking_from_offer_to_offer_leaves_no_button_under_any_bubble_but_the_one_opened_last(int width, int height)
+    {
+        using PlayedGame game = Start(width, height);
+        List<string> covered = [];
+        foreach (string name in (string[])["Worker", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
+        {
+            game.RunUntil(() => OfferSpots.Spot(name) != null, 60, $"the spot {name}");
+            game.WalkTo(OfferSpots.Spot(name)!, seconds: 40);
+            game.Run(1.5f);
+            List<WorldBubble> shown = [.. WorldBubble.Shown.Where(bubble => bubble.ScreenRect.Width > 0)];
+            var window = new Rect(0, 0, width, height);
+            foreach (WorldBubble bubble in shown.Skip(1))
+            {
+                Rect over = bubble.ScreenRect;
+                if (over.X < 0 || over.Y < 0 || over.Max.X > window.Max.X || over.Max.Y > window.Max.Y)
+                    covered.Add($"at {name}: {bubble.Owner.Name} leaves the window at {over}");
+                foreach ((string button, Rect at) in ButtonsOnShow(bubble))
+                {
+                    if (over.Overlaps(at))
+                        covered.Add($"at {name}: {bubble.Owner.Name} lies over {button}");
+                }
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+    }
+
+    /// <summary>
+    /// Every button of the other bubbles that show, where it is drawn. The HUD is drawn over the world, so that a bubble cannot hide
+    /// its buttons: bubbles keep off them so as not to hide under them, which the test above holds.
+    /// </summary>
+    static IEnumerable<(string Name, Rect At)> ButtonsOnShow(WorldBubble besides) => WorldBubble.Shown
+        .Where(other => other != besides && other.ScreenRect.Width > 0)
+        .SelectMany(other => other.Owner.GetAllInChildren<sbutton>())
+        .Where(button => button.IsActiveAndEnabled && button.Owner.Rect.Area.Width > 0)
+        .Select(button => ($"{button.Owner.Parent!.Name}/{button.Owner.Name}", Canvas.ScreenBounds(button.Owner.Rect, GameConst.MCam)));
+
+    static bool IsShown(ctrl_Ads_main offer) => offer.Owner.Get<WorldBubble>() is { ScreenRect.Width: > 0 };
 
     [Theory]
     [InlineData(1280, 720)]

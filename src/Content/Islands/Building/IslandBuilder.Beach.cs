@@ -39,8 +39,10 @@ public sealed partial class IslandBuilder
         Fixtures.GlassPack().Scale(0.8f).Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.2f, -0.8f))
             .Bobbing(0.15f, 2.1f, V(0, 18, 0));
         OfferSpot("Gold", Ground(beach.Chest), Palette.Gold);
-        Furniture.Chest().Shade().Show("Chest.002", props, Finishes.Shiny()).Placed(Ground(beach.Chest) + V(0, 0, 2.4f), -12)
-            .Plume(V(0, 1.4f, 0), ParticleLook.Sparkle, Palette.Sun.Lighter(0.5f), 0.8f, 2.5f);
+        SceneObject chest = Furniture.Chest().Shade().Show("Chest.002", props, Finishes.Shiny())
+            .Placed(Ground(beach.Chest) + V(0, 0, 2.4f), -12);
+        chest.Add<GivesWayToPlayer>();
+        chest.Plume(V(0, 1.4f, 0), ParticleLook.Sparkle, Palette.Sun.Lighter(0.5f), 0.8f, 2.5f);
 
         RingSpot("petTrigger", Ground(beach.PetHouse) + V(0, 0, -3.8f), Emblems.Paw(), Palette.Pink);
         Fixtures.Kennel(look.Accent).Shade().Show("gouwo", models.Node("Zhuangshi")).Placed(Ground(beach.PetHouse))

@@ -54,6 +54,8 @@ public sealed partial class IslandBuilder
             .Show("surface", model, Finishes.Water(new Color(0.25f, 0.8f, 1, 0.16f)), castsShadow: false);
         model.Plume(V(index % 2 * 4.4f - 2.2f, 0.7f, 1.3f), ParticleLook.Bubble, Color.White, 0.32f, 2).Lifetime = 1;
         model.Node("solid").WithSolid(V(PondWidth - 0.3f, 4, PondDepth - 0.3f), V(0, 2, 0), Layers.Ground);
+        // A player who puts fish in from the far side stands behind the rim.
+        model.Add<GivesWayToPlayer>();
 
         SceneObject site = Fixtures.BuildSite(SiteWidth, SiteDepth).Show("build", pond, castsShadow: false);
         WithStandingArea(site, SiteWidth + Fixtures.BuildSiteRim, SiteDepth + Fixtures.BuildSiteRim);

@@ -59,7 +59,9 @@ public sealed partial class IslandBuilder
                 .Add<SwingDoor>();
         }
 
-        scenery.Add(style.GateTower().At(EastFence, 0, shop.Gate + GateWidth / 2 + 0.1f));
+        // The gate's tall post stands right beside the way in, tall enough to hide whoever walks behind it.
+        style.GateTower().Show("gatetower", props, new Material(ShaderKind.Lit)).Placed(V(EastFence, 0, shop.Gate + GateWidth / 2 + 0.1f))
+            .Add<GivesWayToPlayer>();
         scenery.Add(style.GatePost().At(EastFence, 0, shop.Gate - GateWidth / 2 - 0.1f));
         scenery.Reserve(EastFence + 3, shop.Gate, 4);
     }
@@ -103,7 +105,8 @@ public sealed partial class IslandBuilder
     {
         Vector3 till = Ground(shop.Till);
         Vector3 queue = till + V(0, 0, -QueueOffset);
-        scenery.Add(Fixtures.Counter(look).At(till));
+        // The player serves from behind the counter, so it stands apart from the scenery and turns see-through while it hides him.
+        Fixtures.Counter(look).Show("till", props, new Material(ShaderKind.Lit)).Placed(till).Add<GivesWayToPlayer>();
         solids.Node("counter", till).WithSolid(V(4.2f, 12, 1.3f));
         points.Node("customererqueue", queue);
         const int CarpetPlaces = 6;

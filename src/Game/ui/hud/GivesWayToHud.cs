@@ -4,7 +4,8 @@ namespace Reefside.Game;
 
 /// <summary>
 /// A label that follows something in the world, like a price over a pond or the minutes of a boost. Where the HUD's buttons
-/// would cover it, it fades out rather than show in pieces between them, and it comes back as soon as it is clear again.
+/// would cover it, it fades out rather than show in pieces between them, and it comes back as soon as it is clear again. Over the
+/// player's body it turns see-through, as the things at his places do, since a label is drawn over whatever stands behind it.
 /// </summary>
 public sealed class GivesWayToHud : Component
 {
@@ -19,7 +20,9 @@ public sealed class GivesWayToHud : Component
     Camera? measuredCamera;
     CameraView measuredView;
     int measuredCover = -1;
-    bool isCovered;
+    int measuredPlayer = -1;
+    Rect? drawn;
+    bool isCovered, hidesPlayer;
 
     UiGroup group = null!;
 
@@ -40,15 +43,23 @@ public sealed class GivesWayToHud : Component
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
             return;
         FindParts();
+        PlayerInSight.Measure();
         if (!IsAsMeasured(camera))
         {
-            isCovered = Footprint(camera) is { } drawn && HudCover.Covers(drawn);
+            drawn = Footprint(camera);
+            isCovered = drawn is { } seen && HudCover.Covers(seen);
             measured.Clear();
             measured.AddRange(found);
             (measuredCamera, measuredView, measuredCover) = (camera, CameraView.Of(camera), HudCover.Version);
+            measuredPlayer = -1;
         }
-        float step = Clock.RealDelta / FadeSeconds;
-        group.Alpha = isCovered ? group.Alpha - step : group.Alpha + step;
+        if (measuredPlayer != PlayerInSight.Moves)
+        {
+            hidesPlayer = drawn is { } over && PlayerInSight.IsHiddenBy(over, depth: 0);
+            measuredPlayer = PlayerInSight.Moves;
+        }
+        float wanted = isCovered ? 0 : hidesPlayer ? GivesWayToPlayer.SeeThrough : 1;
+        group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Clock.RealDelta / FadeSeconds);
     }
 
     /// <summary>A part that draws, where it stood and what it inked when it was found.</summary>

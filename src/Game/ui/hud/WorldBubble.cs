@@ -5,7 +5,9 @@ namespace Reefside.Game;
 /// <summary>
 /// A pop-up that floats in the world over what it offers. It stands where it was put, unless there it would leave the window, lie
 /// under the HUD or on a bubble that shows already; then it moves the shortest way across the screen to the nearest clear place.
-/// The bubble raised last keeps its place, since it is the one the player has just stepped up to.
+/// The bubble raised last keeps its place, since it is the one the player has just stepped up to. Each keeps off the player's body
+/// where it can. Any other that finds no clear place, or cannot show whole in the window, waits unseen until it can, so that
+/// nothing but the pop-up opened last ever lies over a button.
 /// </summary>
 public sealed class WorldBubble : Component
 {
@@ -23,6 +25,8 @@ public sealed class WorldBubble : Component
     static Camera? placedCamera;
     static CameraView placedView;
     static int placedCover = -1;
+    static int placedPlayer = -1;
+    static int bodies;
 
     // Kept from frame to frame, so that placing the bubbles builds nothing.
     static readonly List<Rect> takenThisFrame = [];
@@ -85,13 +89,15 @@ public sealed class WorldBubble : Component
         raised.RemoveAll(bubble => !bubble.IsAlive());
         Camera? camera = GameConst.MCam.OrNull();
         Describe(standing);
+        PlayerInSight.Measure();
         bool isAsPlaced = camera == placedCamera && (camera is null || CameraView.Of(camera) == placedView) && HudCover.Version == placedCover
-            && CollectionsMarshal.AsSpan(standing).SequenceEqual(CollectionsMarshal.AsSpan(placed));
+            && PlayerInSight.Moves == placedPlayer && CollectionsMarshal.AsSpan(standing).SequenceEqual(CollectionsMarshal.AsSpan(placed));
         if (isAsPlaced)
             return;
         PlaceAll();
         Describe(placed);
         (placedCamera, placedView, placedCover) = (camera, camera is null ? default : CameraView.Of(camera), HudCover.Version);
+        placedPlayer = PlayerInSight.Moves;
     }
 
     /// <summary>What a bubble's place is worked out from, and where it was put.</summary>
@@ -104,16 +110,48 @@ public sealed class WorldBubble : Component
             into.Add(new Standing(bubble, bubble.IsShown, bubble.home, bubble.Owner.Position, bubble.Owner.Rotation, bubble.footprint, bubble.scale));
     }
 
+    /// <summary>The player's body comes first among what is taken, and only it may be covered when there is no other way.</summary>
     static void PlaceAll()
     {
         takenThisFrame.Clear();
+        bodies = PlayerInSight.Body.Width > 0 ? 1 : 0;
+        if (bodies > 0)
+            takenThisFrame.Add(PlayerInSight.Body);
         takenThisFrame.AddRange(HudCover.Rects());
+        bool isFirst = true;
         foreach (WorldBubble bubble in raised)
         {
             bubble.Place(takenThisFrame);
-            if (bubble.ScreenRect.Width > 0)
+            if (bubble.ScreenRect.Width <= 0)
+                continue;
+            if (!isFirst && !IsClear(bubble.ScreenRect, takenThisFrame))
+                bubble.Withhold();
+            else
                 takenThisFrame.Add(bubble.ScreenRect);
+            isFirst = false;
         }
+    }
+
+    /// <summary>Whole inside the window, and on nothing taken but the player.</summary>
+    static bool IsClear(Rect rect, List<Rect> taken)
+    {
+        Rect window = HudCover.Window(0);
+        if (rect.X < window.X || rect.Y < window.Y || rect.Max.X > window.Max.X || rect.Max.Y > window.Max.Y)
+            return false;
+        for (int index = bodies; index < taken.Count; index++)
+        {
+            if (rect.Overlaps(taken[index]))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Behind the camera nothing of it is drawn and no finger reaches it; the next placing brings it back once there is room.</summary>
+    void Withhold()
+    {
+        ScreenRect = default;
+        if (GameConst.MCam.OrNull() is { } camera)
+            Owner.Position = camera.Owner.Position - camera.Owner.Forward;
     }
 
     void Place(List<Rect> taken)

@@ -1,0 +1,81 @@
+namespace Reefside.Game;
+
+/// <summary>
+/// Where the player's body is drawn in the window, measured once a frame and anew only when the player or the camera has moved.
+/// What stands or floats between the camera and that body gives way to it, so that the player never vanishes at a place he uses.
+/// </summary>
+public static class PlayerInSight
+{
+    /// <summary>The body's box in the world, round the feet: people are about 2.8 tall with big heads.</summary>
+    const float HalfWidth = 0.7f, HalfDepth = 0.45f, Height = 2.8f;
+
+    /// <summary>The share of the body's box that something may cover before it gives way.</summary>
+    public const float MostCovered = 0.12f;
+
+    static int measuredFrame = -1;
+    static Vector3 feet, eye;
+    static Quaternion look;
+    static Camera? measuredBy;
+
+    /// <summary>The body's box in window pixels; empty while no player or camera is there, or the body lies behind the camera.</summary>
+    public static Rect Body { get; private set; }
+
+    /// <summary>How far ahead of the camera the body's middle is.</summary>
+    public static float Depth { get; private set; }
+
+    /// <summary>Counts the moves of the body's box, so that whoever compares against it can tell when to look again.</summary>
+    public static int Moves { get; private set; }
+
+    /// <summary>Measures the body, at most once a frame.</summary>
+    public static void Measure()
+    {
+        if (measuredFrame == Clock.Frame)
+            return;
+        measuredFrame = Clock.Frame;
+        if (Player.Ins.OrNull() is not { } player || !player.Owner.ActiveInHierarchy || GameConst.MCam.OrNull() is not { } camera)
+        {
+            Forget();
+            return;
+        }
+        (Vector3 at, Vector3 from, Quaternion towards) = (player.Owner.Position, camera.Owner.Position, camera.Owner.Rotation);
+        if (at == feet && from == eye && towards == look && camera == measuredBy && Body.Width > 0)
+            return;
+        (feet, eye, look, measuredBy) = (at, from, towards, camera);
+        Body = ScreenBox(camera, Bounds.Between(at - new Vector3(HalfWidth, 0, HalfDepth), at + new Vector3(HalfWidth, Height, HalfDepth)));
+        Depth = camera.WorldToScreen(at + Vector3.Up * (Height / 2)).Z;
+        Moves++;
+    }
+
+    /// <summary>Whether something drawn over <paramref name="drawn"/>, at <paramref name="depth"/> from the camera, hides too much of him.</summary>
+    public static bool IsHiddenBy(Rect drawn, float depth) => Body.Width > 0 && depth < Depth && CoveredShare(drawn) > MostCovered;
+
+    /// <summary>How much of the body's box, from 0 to 1, a rectangle of the window covers.</summary>
+    public static float CoveredShare(Rect drawn)
+    {
+        Rect body = Body;
+        float width = Math.Min(body.Max.X, drawn.Max.X) - Math.Max(body.X, drawn.X);
+        float height = Math.Min(body.Max.Y, drawn.Max.Y) - Math.Max(body.Y, drawn.Y);
+        return width <= 0 || height <= 0 || body.Width <= 0 ? 0 : width * height / (body.Width * body.Height);
+    }
+
+    /// <summary>A box of the world in window pixels, without allocating; empty when any corner lies behind the camera.</summary>
+    public static Rect ScreenBox(Camera camera, Bounds box)
+    {
+        Extent extent = default;
+        for (int corner = 0; corner < Bounds.CornerCount; corner++)
+        {
+            Vector3 point = camera.WorldToScreen(box.Corner(corner));
+            if (point.Z <= 0)
+                return default;
+            extent.Add(point.XY);
+        }
+        return extent.Rect ?? default;
+    }
+
+    static void Forget()
+    {
+        if (Body.Width > 0)
+            Moves++;
+        (Body, measuredBy) = (default, null);
+    }
+}
