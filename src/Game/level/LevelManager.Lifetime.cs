@@ -36,6 +36,7 @@ public partial class LevelManager
         }
 
         PlaceBoatLock();
+        ShowBoatRest();
         TiltMoneyLabel();
         RunBusinessStand();
     }
@@ -72,7 +73,8 @@ public partial class LevelManager
         dicFishPool.Clear();
         dicAdCtrl.Clear();
         SceneObject?[] labels =
-            [packMoneyUI, statusUpdateUI, vipUpdateUI, businessTimeBg?.Owner, businessAds?.Owner, ObjTime_glasspack, ObjTime_Jet, boatLock];
+            [packMoneyUI, statusUpdateUI, vipUpdateUI, businessTimeBg?.Owner, businessAds?.Owner, ObjTime_glasspack, ObjTime_Jet, boatLock,
+                boatRestLabel?.Owner];
         Array.ForEach(labels, Discard);
         ForEachWalker(Discard);
         CloseBusinessBoard();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Fish.LevelServices;
 
 namespace Fish;
@@ -7,6 +8,8 @@ public partial class LevelManager
 {
     const int BoatLevel = 3;
     const float HiddenJetDepth = 10;
+    const int BoatBackText = 246;
+    const float RestLabelHeight = 2;
 
     public SceneObject Boat = null!;
     public SceneObject BoatGuy = null!;
@@ -25,6 +28,11 @@ public partial class LevelManager
     /// <summary>The jet ski stands at its parking place.</summary>
     public bool isjetShow = true;
 
+    /// <summary>Over the boat's spot while it rests after a ride, with the minutes until it comes back.</summary>
+    UiText? boatRestLabel;
+
+    int boatRestMinutesShown;
+
     public void CheckBoatTrigger()
     {
         if (!boatTrigger.IsAlive())
@@ -33,6 +41,7 @@ public partial class LevelManager
         }
 
         SetShown(boatTrigger, HasRested(SceneData.TimeBoat));
+        ShowBoatRest();
         if (Profile.PlayerLevel < BoatLevel && boatLock == null)
         {
             boatLock = Hud.CreatItemHP();
@@ -43,6 +52,35 @@ public partial class LevelManager
             boatLock.Require<UiGroup>("Group_hp").Alpha = 0;
             boatLock.Require<UiGroup>("Group_lev").Alpha = 1;
             PlaceBoatLock();
+        }
+    }
+
+    /// <summary>
+    /// A ride lasts until a port, or until the game is closed; the spot then rests for an hour, and a player who saw it gone
+    /// took the jetty's jump for the way aboard. The rest is told over the spot, and the spot comes back as soon as it ends.
+    /// </summary>
+    void ShowBoatRest()
+    {
+        if (!boatTrigger.IsAlive() || boatTrigger.ActiveSelf)
+        {
+            SetShown(boatRestLabel?.Owner, false);
+            return;
+        }
+
+        int secondsLeft = SpotRestSeconds - ITools.Ins.SecondsSince(SceneData.TimeBoat);
+        if (secondsLeft < 0)
+        {
+            CheckBoatTrigger();
+            return;
+        }
+
+        int minutes = secondsLeft / 60 + 1;
+        boatRestLabel ??= WorldText(boatTrigger.Position + Vector3.Up * RestLabelHeight, "");
+        SetShown(boatRestLabel.Owner, true);
+        if (minutes != boatRestMinutesShown)
+        {
+            boatRestMinutesShown = minutes;
+            boatRestLabel.Text = string.Format(CultureInfo.InvariantCulture, TableManager.Ins.GetLang(BoatBackText), minutes);
         }
     }
 

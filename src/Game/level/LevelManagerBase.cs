@@ -17,6 +17,9 @@ public abstract class LevelManagerBase : Component
 
     public abstract bool isInWater(float y);
 
+    /// <summary>The colour of the player's catch cone here: it must stand out from the floor beneath the fish.</summary>
+    public virtual Color CatchConeTint => Color.White;
+
     /// <summary>Leaves the extra level without its fish, behind a scene cut.</summary>
     public void BackToMainScene(Action? a)
     {

@@ -238,6 +238,34 @@ public class OfferTests
         Assert.Equal(Gems - (payment == Payment.Gems ? 3 : 0), game.Profile.Gem);
     }
 
+    /// <summary>A ride ends with the game; the boat's spot then rests, and says over its place how long, in the player's language.</summary>
+    [Theory]
+    [InlineData("en", "The boat is back in 1 min")]
+    [InlineData("zh", "渔船 1 分钟后回来")]
+    public void A_resting_boat_spot_tells_when_the_boat_is_back_and_comes_back_then(string language, string sign)
+    {
+        const int TakenSecondsAgo = 3590;
+        using PlayedGame game = PlayedGame.Start(new PlayOptions
+        {
+            Host = new Host { Language = language },
+            Save = profile =>
+            {
+                profile.OnIsland(1);
+                profile.GetLevelData(1).TimeBoat = ITools.Ins.getTickSecond() - TakenSecondsAgo;
+                profile.SaveLevelData(1);
+            },
+        });
+        game.ClosePopups();
+        SceneObject spot = game.Level.boatTrigger!;
+        UiText? Sign() => GameConst.tworldcanvas.GetAllInChildren<UiText>().FirstOrDefault(text => text.Text == sign);
+        Assert.False(spot.ActiveSelf);
+        Assert.True(Sign()?.Owner.ActiveInHierarchy);
+
+        game.RunUntil(() => spot.ActiveSelf, 15);
+        Assert.False(Sign()?.Owner.ActiveInHierarchy ?? false);
+        game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot) is { IsOpen: true });
+    }
+
     [Fact]
     public void The_tutorials_boat_taken_at_once_leaves_the_player_in_control()
     {

@@ -17,8 +17,9 @@ public sealed class ExtraLevelTests
 
         SceneObject shark = cave.sharkRoot.Child(0);
         Assert.True(game.TryWalkTo(() => shark.Position + 2.5f * shark.Forward, within: 0, until: () => game.Player.hitPoint <= 0));
-        game.RunUntil(() => game.CanSteer && game.Player.hitPoint > 0, 3);
+        AssertTheEmptyBarGoesAlongUntilTheEntrance(game);
         Assert.True(PlayedGame.FlatDistance(game.PlayerPosition, cave.bornPosition) < 1);
+        Assert.Equal(0, game.Player.hpGroup!.Alpha);
 
         var shop = new Shopkeeper(game);
         for (int tries = 0; tries < 30 && cave.fishRoot.GetInChildren<FishCtrl>() is { } fish; tries++)
@@ -60,29 +61,45 @@ public sealed class ExtraLevelTests
         Assert.True(nearestWall >= ClearOfRocks, $"The fish swam {nearestWall:0.0} from the wall");
     }
 
+    /// <summary>Each cave, once chased with the stick pushed all the way and once by a calmer hand.</summary>
+    public static TheoryData<int, float, float> Chases()
+    {
+        const float Hard = 1, Calm = 0.62f;
+        const float Quickly = 0.05f, EveryQuarterSecond = 0.25f;
+        var chases = new TheoryData<int, float, float>();
+        foreach (int island in Islands)
+        {
+            chases.Add(island, Hard, Quickly);
+            chases.Add(island, Calm, EveryQuarterSecond);
+        }
+        return chases;
+    }
+
     /// <summary>
-    /// A player with a mouse drags hard at where the fish is drawn, looks again every few frames, and never eases off; the fish's
-    /// hit points are in sight the whole time it is in the cone.
+    /// A player with a mouse drags at where the fish is drawn, holding the stick at <paramref name="stickShare"/> of its reach,
+    /// looks again every <paramref name="secondsPerLook"/>, and never eases off; the fish's hit points are in sight the whole
+    /// time it is in the cone.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Islands))]
-    public void Every_caves_secret_fish_is_caught_by_dragging_hard_at_it_and_shows_its_hit_points_while_in_the_cone(int island)
+    [MemberData(nameof(Chases))]
+    public void Every_caves_secret_fish_is_caught_by_dragging_at_it_and_shows_its_hit_points_while_in_the_cone(
+        int island, float stickShare, float secondsPerLook)
     {
         const float Seconds = 60;
-        const int FramesPerLook = 3;
         using var game = InCave(island);
         ExtraLevelManager cave = ExtraLevelManager.Instance!;
         FishCtrl fish = cave.fishRoot.GetInChildren<FishCtrl>()!;
+        float strength = stickShare * ((JoyMove)TouchManager.Ins.baseJ).MaxDis / PlayedGame.StickReach;
 
         int framesInCone = 0, framesBarShown = 0;
         float lowestFill = 1;
         Vector3 aim = fish.Owner.Position;
-        double start = game.Seconds;
-        for (int frame = 0; game.Seconds < start + Seconds && cave.IsAlive(); frame++)
+        double start = game.Seconds, nextLook = start;
+        while (game.Seconds < start + Seconds && cave.IsAlive())
         {
-            if (frame % FramesPerLook == 0 && fish.IsAlive())
-                aim = fish.Owner.Position;
-            game.SteerAt(aim);
+            if (game.Seconds >= nextLook && fish.IsAlive())
+                (aim, nextLook) = (fish.Owner.Position, nextLook + secondsPerLook);
+            game.SteerAt(aim, strength);
             if (fish.IsAlive() && game.Player.DicInFish.ContainsKey(fish))
             {
                 framesInCone++;
@@ -161,6 +178,26 @@ public sealed class ExtraLevelTests
         ExtraLevelManager cave = SwimIn(game);
         game.RunUntil(() => cave.fishRoot.GetInChildren<FishCtrl>() is not null, 3);
         return game;
+    }
+
+    /// <summary>The bite lasts a quarter of a second; the bar that tells of it stays over the player while he is carried back.</summary>
+    static void AssertTheEmptyBarGoesAlongUntilTheEntrance(PlayedGame game)
+    {
+        const float BarAboveFeet = 150;
+        Player player = game.Player;
+        int framesCarried = 0;
+        for (double end = game.Seconds + 3; game.Seconds < end && !(game.CanSteer && player.hitPoint > 0); game.Step())
+        {
+            if (game.CanSteer)
+                continue;
+            framesCarried++;
+            Assert.Equal(1, player.hpGroup!.Alpha);
+            Assert.True(player.hpFill!.FillAmount <= 0, $"The bar was refilled to {player.hpFill.FillAmount:0.00} on the way");
+            Vector2 bar = PlayedGame.ScreenPointOf(player.hpGroup.Owner), feet = GameConst.MCam.WorldToScreen(game.PlayerPosition).XY;
+            Assert.True(IsInSight(player.hpGroup.Owner) && bar.Y > feet.Y && bar.Y - feet.Y < BarAboveFeet && MathF.Abs(bar.X - feet.X) < 20,
+                $"The bar was at {bar:0}, the player's feet at {feet:0}");
+        }
+        Assert.True(framesCarried > 0 && game.CanSteer, "The player was not carried back");
     }
 
     static bool IsInSight(SceneObject? widget) =>

@@ -22,9 +22,11 @@ public abstract class ScreenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Start(int money = 0, int gems = 0, Action<LocalDataManager>? prepare = null, GameSettings? settings = null, int ponds = 4) =>
+    protected void Start(
+        int money = 0, int gems = 0, Action<LocalDataManager>? prepare = null, GameSettings? settings = null, int ponds = 4, string language = "en") =>
         Game = PlayedGame.Start(new PlayOptions
         {
+            Host = new Host { Language = language },
             Settings = settings ?? new GameSettings { IsRealBuild = true, ContentHost = server.Address },
             Save = profile =>
             {

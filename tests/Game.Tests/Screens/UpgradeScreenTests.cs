@@ -41,6 +41,20 @@ public class UpgradeScreenTests : ScreenTest
     }
 
     [Theory]
+    [InlineData("en", "Lvl. 1")]
+    [InlineData("zh", "等级1")]
+    public void Both_upgrade_panels_name_the_level_in_the_players_language(string language, string firstLevel)
+    {
+        Start(language: language);
+        var upgrades = Game.OpenAt("upgradeTrigger", Hud.upctrl).mview;
+        Assert.Equal([firstLevel, firstLevel], [upgrades.Text_caplvl.Text, upgrades.Text_spdlvl.Text]);
+        Game.Tap(upgrades.Button_close);
+
+        var guests = Game.OpenAt("vipUpdateTrigger", Hud.vipupctrl).mview;
+        Assert.Equal([firstLevel, firstLevel], [guests.Text_vslvl.Text, guests.Text_vblvl.Text]);
+    }
+
+    [Theory]
     [InlineData(0, 201)]
     [InlineData(1, 200)]
     public void A_style_is_bought_with_one_click_and_worn_with_the_next(int gemsShort, int worn)

@@ -100,6 +100,46 @@ public sealed class TutorialTests
         Assert.Equal(game.Level.FishPonds.fishShow.Owner.Position, game.Player.GuideLineEnd);
     }
 
+    /// <summary>
+    /// Taking the boat sends the camera to the fish to be caught from it; while it looks there and on its way back, the player
+    /// who has just boarded stays in the view, below the counters. The dice decide where a wild fish starts, hence the seeds.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(720, 1280, 1)]
+    [InlineData(720, 1280, 2)]
+    public void The_camera_that_shows_the_show_fish_keeps_the_player_in_the_boat_below_the_counters(int width, int height, int seed)
+    {
+        const float BoatmansHead = 2, FlightThere = 1, LookAndBack = 2.6f;
+        using var game = PlayedGame.Start(new PlayOptions
+        {
+            Host = new Host { Width = width, Height = height, Seed = seed },
+            Save = profile =>
+            {
+                profile.OnIsland(1, ponds: 3, gems: 2);
+                profile.CurrentGuideId = GuideStep.GoToBoat;
+            },
+        });
+        game.ClosePopups();
+        view_Guide_main? Offer() => GameConst.tworldcanvas.GetInChildren<view_Guide_main>();
+        game.WalkTo(game.Level.boatTrigger!, until: () => Offer() != null);
+        game.Run(0.5f);
+        game.Tap(Offer()!.BT_L);
+        Rect counters = Canvas.ScreenBounds(game.Hud.mview.Text_money.Owner.Parent!.Rect, GameConst.CameraUI);
+
+        game.Run(FlightThere);
+        for (double end = game.Seconds + LookAndBack; game.Seconds < end; game.Step())
+        {
+            Vector2 feet = GameConst.MCam.WorldToScreen(game.PlayerPosition).XY;
+            Vector2 head = GameConst.MCam.WorldToScreen(game.PlayerPosition + Vector3.Up * BoatmansHead).XY;
+            Assert.True(feet.X > 0 && feet.X < width && feet.Y > 0 && head.Y < counters.Min.Y,
+                $"At {game.Seconds:0.00} s the player was drawn from {feet:0} to {head:0}; the counters begin at {counters.Min.Y:0}");
+        }
+        Assert.Equal(GuideStep.CatchShowFish, game.Profile.CurrentGuideId);
+    }
+
     [Fact]
     public void After_a_restart_the_gem_on_the_way_waits_until_the_player_walks_to_it()
     {

@@ -2,7 +2,8 @@ namespace Reefside.Playtest;
 
 public sealed partial class PlayedGame
 {
-    const float StickReach = 80;
+    /// <summary>How far a full push drags the finger from the stick's centre: past its rim.</summary>
+    public const float StickReach = 80;
     const float WaypointReach = 0.5f;
     const float SecondsUntilStuck = 1;
 
@@ -36,14 +37,14 @@ public sealed partial class PlayedGame
     }
 
     /// <summary>
-    /// One frame with the finger dragged past the rim toward where something is drawn, as seen from where the player is
-    /// drawn: the way a person aims at what they chase on the screen.
+    /// One frame with the finger dragged toward where something is drawn, as seen from where the player is drawn: the way a
+    /// person aims at what they chase on the screen. At full strength the finger is past the rim.
     /// </summary>
-    public void SteerAt(Vector3 place)
+    public void SteerAt(Vector3 place, float strength = 1)
     {
         Camera camera = GameConst.MCam;
         Vector2 way = camera.WorldToScreen(place).XY - camera.WorldToScreen(PlayerPosition).XY;
-        Steer(new Vector3(way.X, 0, way.Y));
+        Steer(new Vector3(way.X, 0, way.Y), strength);
     }
 
     /// <summary>

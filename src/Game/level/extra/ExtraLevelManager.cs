@@ -51,6 +51,8 @@ public class ExtraLevelManager : LevelManagerBase
     const float SecretFishScale = 2;
 
     const int SharkRow = 1;
+
+    static readonly Color ConeOnPaleFloor = Color.Hex(0x27405C);
     const int FirstSecretFish = 68;
 
     public static ExtraLevelManager? Instance;
@@ -151,9 +153,23 @@ public class ExtraLevelManager : LevelManagerBase
             isRetreating = false;
             a?.Invoke();
         });
+        StartRoutine(CarryHitPointBar(p));
+    }
+
+    /// <summary>The player's empty bar goes along with him, so that he sees why he is moved.</summary>
+    IEnumerator CarryHitPointBar(Player p)
+    {
+        while (isRetreating && p.IsAlive())
+        {
+            p.UpdateHpPosition();
+            yield return null;
+        }
     }
 
     public override bool isInWater(float y) => y < WaterHeight;
+
+    /// <summary>The cave's floor is pale where the sea is deep blue, so the cone is drawn in the interface's ink here.</summary>
+    public override Color CatchConeTint => ConeOnPaleFloor;
 
     void BringPlayerIn()
     {

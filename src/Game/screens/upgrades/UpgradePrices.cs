@@ -18,11 +18,16 @@ public static class UpgradePrices
 
     public static bool CanBuy(int level, int upgrade) => !IsMaximum(level, upgrade) && Profile.Money >= PriceAt(level, upgrade);
 
+    /// <summary>The review build's word, which a Chinese player reads too in place of the English abbreviation.</summary>
+    const string ChineseLevelPrefix = "等级";
+
+    static bool IsChinese => GameConst.LangType == 0;
+
     /// <summary>Fills the widgets that every upgrade row has.</summary>
     public static void ShowRow(int level, int upgrade, UiText levelText, UiText priceText, UiButton buy, UiImage maximumMark)
     {
         bool isMaximum = IsMaximum(level, upgrade);
-        string prefix = GameConst.isUseExamine ? "等级" : ctrl_main.prefixLvl;
+        string prefix = GameConst.isUseExamine || IsChinese ? ChineseLevelPrefix : ctrl_main.prefixLvl;
         levelText.Text = isMaximum ? Lang(135) : prefix + level;
         priceText.Text = PriceAt(level, upgrade).ToString();
         buy.SetAvailable(CanBuy(level, upgrade), MoneyButtonSprite);

@@ -109,6 +109,6 @@ public partial class Player
         if (MathF.Abs(matArea.Color.A - dalfa) <= 0.01f)
             return;
         nowa = Maths.Lerp(nowa, dalfa, CircleFadeRate * Clock.Delta);
-        matArea.Color = Color.White.WithAlpha(nowa);
+        matArea.Color = LevelManagerBase.Ins.CatchConeTint.WithAlpha(nowa);
     }
 }

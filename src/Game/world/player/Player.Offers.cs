@@ -92,16 +92,25 @@ public partial class Player
         // Stepping on the spot again must not stack a second offer on the first.
         tutorialBoatOffer.OrNull()?.Destroy();
         tutorialBoatOffer = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Guide);
-        tutorialBoatOffer.Position = spot.Position + Vector3.Up * OfferHeight;
+        tutorialBoatOffer.Position = OfferPlace(spot);
         WorldBubble.Attach(tutorialBoatOffer).Raise();
         tutorialBoatOffer.Bind<view_Guide_main>();
+    }
+
+    /// <summary>
+    /// Over the spot and a little toward the camera, so that the palms and posts beside a spot stand behind its offer: straight
+    /// over the boat's spot a palm leaf hid the end of "Fishing Boat".
+    /// </summary>
+    static Vector3 OfferPlace(SceneObject spot)
+    {
+        Vector3 towardsCamera = (GameConst.MCam.Owner.Position - spot.Position).Normalized;
+        return spot.Position + Vector3.Up * OfferHeight + towardsCamera * OfferTowardsCamera;
     }
 
     static ctrl_Ads_main CreateOffer(SceneObject spot, AdType offer)
     {
         SceneObject panel = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Pops_Ads);
-        Vector3 towardsCamera = (GameConst.MCam.Owner.Position - spot.Position).Normalized;
-        panel.Position = spot.Position + Vector3.Up * OfferHeight + towardsCamera * OfferTowardsCamera;
+        panel.Position = OfferPlace(spot);
         panel.LocalScale = new Vector3(OfferScale);
         WorldBubble.Attach(panel);
 

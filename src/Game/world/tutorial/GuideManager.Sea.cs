@@ -6,6 +6,9 @@ public partial class GuideManager
     const int ShowFish = 51;
     const string ShowFishName = "GuildFish";
 
+    /// <summary>To +x of the boat's spot the islands keep open sea for this fish.</summary>
+    const float ShowFishFromBoat = 15f;
+
     static SceneObject? PortToReach => Player.Ins.isInBoat == Player.InBoat ? Level.Owner.Find("SceneTrigger/Port") : null;
 
     void DropGem()
@@ -38,7 +41,8 @@ public partial class GuideManager
         // Under the level, so that it goes with the island if it is never caught.
         model.SetParent(Level.Owner);
         model.LocalScale = Vector3.One;
-        model.Position = Level.boatTrigger!.Position + Vector3.Right * 15f;
+        Vector3 start = Level.boatTrigger!.Position + Vector3.Right * ShowFishFromBoat;
+        model.Position = start;
         model.Name = ShowFishName;
 
         var fish = model.GetOrAdd<FishCtrl>();
@@ -46,6 +50,9 @@ public partial class GuideManager
         fish.isInSea = true;
         fish.areapos = Level.Owner.Require("fish/fpos_01");
         fish.Init(ShowFish);
+        // Set-up drops a fish anywhere in its species' water, and the camera that flies to it left the player who had just
+        // boarded at the window's top edge. It starts in the open sea beside the boat, so that both are in the one view.
+        model.Position = start;
         fish.CreatItemUI();
         return fish;
     }
