@@ -33,7 +33,7 @@ sealed class LogFile : IDisposable
             }
             lock (gate)
             {
-                file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                file = PlayerFolder.Create(path, FileShare.Read, bufferSize: 0);
                 WriteWaiting();
             }
         }

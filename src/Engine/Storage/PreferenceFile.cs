@@ -29,7 +29,7 @@ sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folderLock = PlayerFolder.OpenOrCreate(lockPath, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (File.Exists(lockPath))
         {
@@ -93,7 +93,7 @@ sealed class PreferenceFile : IDisposable
         string fresh = path + ".new";
         try
         {
-            File.WriteAllBytes(fresh, buffer.WrittenSpan);
+            PlayerFolder.Write(fresh, buffer.WrittenSpan);
         }
         catch (IOException)
         {
@@ -120,7 +120,7 @@ sealed class PreferenceFile : IDisposable
         {
             // A file in the save's place that is larger than any save is set aside unread, so it sets no size here either.
             long saveSize = File.Exists(path) ? new FileInfo(path).Length : 0;
-            File.WriteAllBytes(fresh, new byte[Math.Clamp(saveSize, RoomForASave, LargestSave)]);
+            PlayerFolder.Write(fresh, new byte[Math.Clamp(saveSize, RoomForASave, LargestSave)]);
             File.Delete(fresh);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

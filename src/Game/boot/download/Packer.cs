@@ -48,8 +48,7 @@ public sealed class Packer
 
     public void Pack(string resultFilename, IEnumerable<string> filenames)
     {
-        ITools.Ins.CheckFolder(resultFilename);
-        using FileStream pack = File.Create(resultFilename);
+        using FileStream pack = PlayerFolder.Create(resultFilename);
         foreach (string path in filenames.Where(File.Exists))
         {
             if (EntryNameOf(path) is not { } name)
