@@ -289,7 +289,8 @@ public sealed class BootTests : IDisposable
     [
         "preferences.json", "preferences.json.new", "preferences.json.bak", "game.lock", "game.log", "game.previous.log",
         .. ((string[])["filelist.txt", TableFile, TableFile + ".part", "assembly.bytes", "assembly.bytes.part", "prefabs/key",
-            "prefabs/key.part", "pack/pack.pack", "extra/file", "extra/file.part"]).Select(file => "assetsresources/1.0.0.5/" + file),
+            "prefabs/key.part", "pack/pack.pack", "extra/file"]).Select(file => "assetsresources/1.0.0.5/" + file),
+        "assetsresources/1.0.0.5.unpacking/extra/file",
     ];
 
     [Fact]
