@@ -43,7 +43,7 @@ sealed class PreferenceFile : IDisposable
         if (new[] { path, LastGoodPath }.FirstOrDefault(Directory.Exists) is { } inTheWay)
         {
             folderLock.Dispose();
-            throw new IOException($"{inTheWay} is not a file; move it out of the way and start again.");
+            throw Preferences.NotAFile(inTheWay);
         }
         ProveWritable(folder);
     }

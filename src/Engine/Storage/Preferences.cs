@@ -41,6 +41,9 @@ public static class Preferences
     /// <summary>Names the player's folder whichever of its files failed, since the folder is what the player can mend.</summary>
     public static IOException UnwritableFolder(string folder, Exception cause) => new($"The folder {folder} cannot be written to.", cause);
 
+    /// <summary>Something other than a file stands where the game keeps one: the game would run, and fail at every write.</summary>
+    public static IOException NotAFile(string path) => new($"{path} is not a file; move it out of the way and start again.");
+
     public static IOException FullFolder(string folder, Exception cause) =>
         new($"The disk that holds the folder {folder} is full; free some space and start again.", cause);
 
