@@ -18,14 +18,17 @@ sealed class PreferenceFile : IDisposable
     /// </summary>
     public const int LargestSave = 4 << 20;
 
-    readonly string path;
+    /// <summary>The lock's length serves as a mark that tells its file from any other; see <see cref="HoldsItsFolder"/>.</summary>
+    const int LockMarks = 4096;
+
+    readonly string path, lockPath;
     readonly FileStream folderLock;
     readonly ArrayBufferWriter<byte> buffer = new();
 
     public PreferenceFile(string folder)
     {
         path = Path.Combine(folder, "preferences.json");
-        string lockPath = Path.Combine(folder, "game.lock");
+        lockPath = Path.Combine(folder, "game.lock");
         try
         {
             Directory.CreateDirectory(folder);
@@ -58,6 +61,19 @@ sealed class PreferenceFile : IDisposable
     public HashSet<string> Unreadable { get; } = [];
 
     string LastGoodPath => path + ".bak";
+
+    /// <summary>
+    /// Whether the lock at the folder's path is still the file that this game holds. A folder moved away and made again may be
+    /// another copy's by now, and the saves go by path. The game marks its own lock by its length and looks for the mark at the
+    /// path: no other file has it but by a rare chance, which only puts off the answer to the next save.
+    /// </summary>
+    public bool HoldsItsFolder()
+    {
+        int mark = Random.Shared.Next(1, LockMarks);
+        folderLock.SetLength(mark);
+        var atPath = new FileInfo(lockPath);
+        return atPath is { Exists: true, LinkTarget: null } && atPath.Length == mark;
+    }
 
     public OrderedDictionary<string, PreferenceValue> Read()
     {
