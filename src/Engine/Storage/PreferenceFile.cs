@@ -18,8 +18,13 @@ sealed class PreferenceFile : IDisposable
     /// </summary>
     public const int LargestSave = 4 << 20;
 
-    /// <summary>The lock's length serves as a mark that tells its file from any other; see <see cref="HoldsItsFolder"/>.</summary>
-    const int LockMarks = 4096;
+    /// <summary>
+    /// The lock's time serves as a mark that tells its file from any other (see <see cref="HoldsItsFolder"/>): even seconds, which
+    /// every file system keeps as they are, over some twenty-seven years.
+    /// </summary>
+    static readonly DateTime FirstMark = new(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    const int SecondsAMark = 2;
+    const long Marks = 10_000L * 24 * 60 * 60 / SecondsAMark;
 
     readonly string path, lockPath;
     readonly FileStream folderLock;
@@ -64,15 +69,15 @@ sealed class PreferenceFile : IDisposable
 
     /// <summary>
     /// Whether the lock at the folder's path is still the file that this game holds. A folder moved away and made again may be
-    /// another copy's by now, and the saves go by path. The game marks its own lock by its length and looks for the mark at the
-    /// path: no other file has it but by a rare chance, which only puts off the answer to the next save.
+    /// another copy's by now, and the saves go by path. The game marks the file it holds with a time picked at random, and looks
+    /// for the mark at the path: no other file has it but by a rare chance, which only puts off the answer to the next save. A
+    /// time, unlike what the file holds, costs nothing even to a file that someone linked there.
     /// </summary>
     public bool HoldsItsFolder()
     {
-        int mark = Random.Shared.Next(1, LockMarks);
-        folderLock.SetLength(mark);
+        File.SetLastWriteTimeUtc(folderLock.SafeFileHandle, FirstMark.AddSeconds(SecondsAMark * Random.Shared.NextInt64(Marks)));
         var atPath = new FileInfo(lockPath);
-        return atPath is { Exists: true, LinkTarget: null } && atPath.Length == mark;
+        return atPath is { Exists: true, LinkTarget: null } && atPath.LastWriteTimeUtc == File.GetLastWriteTimeUtc(folderLock.SafeFileHandle);
     }
 
     public OrderedDictionary<string, PreferenceValue> Read()
