@@ -18,18 +18,26 @@ sealed class PreferenceFile : IDisposable
     /// </summary>
     public const int LargestSave = 4 << 20;
 
-    readonly string path;
+    /// <summary>
+    /// The lock's time serves as a mark that tells its file from any other (see <see cref="HoldsItsFolder"/>): even seconds, which
+    /// every file system keeps as they are, over some twenty-seven years.
+    /// </summary>
+    static readonly DateTime FirstMark = new(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    const int SecondsAMark = 2;
+    const long Marks = 10_000L * 24 * 60 * 60 / SecondsAMark;
+
+    readonly string path, lockPath;
     readonly FileStream folderLock;
     readonly ArrayBufferWriter<byte> buffer = new();
 
     public PreferenceFile(string folder)
     {
         path = Path.Combine(folder, "preferences.json");
-        string lockPath = Path.Combine(folder, "game.lock");
+        lockPath = Path.Combine(folder, "game.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folderLock = PlayerFolder.OpenOrCreate(lockPath, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (File.Exists(lockPath))
         {
@@ -43,7 +51,7 @@ sealed class PreferenceFile : IDisposable
         if (new[] { path, LastGoodPath }.FirstOrDefault(Directory.Exists) is { } inTheWay)
         {
             folderLock.Dispose();
-            throw new IOException($"{inTheWay} is not a file; move it out of the way and start again.");
+            throw Preferences.NotAFile(inTheWay);
         }
         ProveWritable(folder);
     }
@@ -58,6 +66,19 @@ sealed class PreferenceFile : IDisposable
     public HashSet<string> Unreadable { get; } = [];
 
     string LastGoodPath => path + ".bak";
+
+    /// <summary>
+    /// Whether the lock at the folder's path is still the file that this game holds. A folder moved away and made again may be
+    /// another copy's by now, and the saves go by path. The game marks the file it holds with a time picked at random, and looks
+    /// for the mark at the path: no other file has it but by a rare chance, which only puts off the answer to the next save. A
+    /// time, unlike what the file holds, costs nothing even to a file that someone linked there.
+    /// </summary>
+    public bool HoldsItsFolder()
+    {
+        File.SetLastWriteTimeUtc(folderLock.SafeFileHandle, FirstMark.AddSeconds(SecondsAMark * Random.Shared.NextInt64(Marks)));
+        var atPath = new FileInfo(lockPath);
+        return atPath is { Exists: true, LinkTarget: null } && atPath.LastWriteTimeUtc == File.GetLastWriteTimeUtc(folderLock.SafeFileHandle);
+    }
 
     public OrderedDictionary<string, PreferenceValue> Read()
     {
@@ -93,7 +114,7 @@ sealed class PreferenceFile : IDisposable
         string fresh = path + ".new";
         try
         {
-            File.WriteAllBytes(fresh, buffer.WrittenSpan);
+            PlayerFolder.Write(fresh, buffer.WrittenSpan);
         }
         catch (IOException)
         {
@@ -120,7 +141,7 @@ sealed class PreferenceFile : IDisposable
         {
             // A file in the save's place that is larger than any save is set aside unread, so it sets no size here either.
             long saveSize = File.Exists(path) ? new FileInfo(path).Length : 0;
-            File.WriteAllBytes(fresh, new byte[Math.Clamp(saveSize, RoomForASave, LargestSave)]);
+            PlayerFolder.Write(fresh, new byte[Math.Clamp(saveSize, RoomForASave, LargestSave)]);
             File.Delete(fresh);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -38,8 +38,17 @@ public static class Preferences
     /// <summary>Raised when a save fails after one that worked, and when one works again after failing.</summary>
     public static event Action<bool>? FailingChanged;
 
+    /// <summary>Whether the player's folder was moved away or replaced during the run, so that the game no longer saves there.</summary>
+    public static bool HasLostFolder { get; private set; }
+
+    /// <summary>Raised once, when the game finds that its folder is no longer the one it holds.</summary>
+    public static event Action? FolderLost;
+
     /// <summary>Names the player's folder whichever of its files failed, since the folder is what the player can mend.</summary>
     public static IOException UnwritableFolder(string folder, Exception cause) => new($"The folder {folder} cannot be written to.", cause);
+
+    /// <summary>Something other than a file stands where the game keeps one: the game would run, and fail at every write.</summary>
+    public static IOException NotAFile(string path) => new($"{path} is not a file; move it out of the way and start again.");
 
     public static IOException FullFolder(string folder, Exception cause) =>
         new($"The disk that holds the folder {folder} is full; free some space and start again.", cause);
@@ -106,6 +115,7 @@ public static class Preferences
         unreadable = file.Unreadable;
         reportedAsDamaged.Clear();
         IsFailing = false;
+        HasLostFolder = false;
     }
 
     /// <summary>
@@ -155,6 +165,11 @@ public static class Preferences
         saveAt = double.PositiveInfinity;
         try
         {
+            if (HasLostFolder || file?.HoldsItsFolder() == false)
+            {
+                LoseFolder();
+                return;
+            }
             file?.Write(values);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -170,6 +185,16 @@ public static class Preferences
         if (IsFailing)
             Log.Info("The game is saved again.");
         NoteFailing(false);
+    }
+
+    /// <summary>What the game would save now belongs to a folder that is gone; whatever is in the one at its path is not its own.</summary>
+    static void LoseFolder()
+    {
+        if (HasLostFolder)
+            return;
+        HasLostFolder = true;
+        Log.Warning($"The player's folder {Runtime.Host.DataFolder} was moved away or replaced during the run, so the game is no longer saved there.");
+        FolderLost?.Invoke();
     }
 
     static void NoteFailing(bool failing)

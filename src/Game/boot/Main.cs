@@ -107,6 +107,8 @@ public sealed partial class Main : Component
         Log.Info("targetFrameRate=" + App.TargetFrameRate);
         Log.Info($"App Version:{GameConst.VersionCodeApp},nVersion={GameConst.nVersion}");
         GameConst.Init();
+        // Before anything reads or writes downloads: a link there would lead them, and the first start's clean-up, elsewhere.
+        PlayerFolder.RemoveFolderLinks(GameConst.ResourceParentFolder);
         SettleEdition();
         LoadFirstPatch();
         ITools.Ins.SetNowTime();

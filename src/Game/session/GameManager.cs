@@ -6,7 +6,7 @@ namespace Reefside.Game;
 public sealed partial class GameManager : Component
 {
     const string SharedScenery = "scene/scshare";
-    const int SaveLostText = 231, SaveRestoredText = 232, SaveFailingText = 237, SavedAgainText = 238;
+    const int SaveLostText = 231, SaveRestoredText = 232, SaveFailingText = 237, SavedAgainText = 238, FolderLostText = 242;
 
     public static GameManager Ins = null!;
 
@@ -86,6 +86,9 @@ public sealed partial class GameManager : Component
         Preferences.FailingChanged += TellAboutSaving;
         if (Preferences.IsFailing)
             TellAboutSaving(true);
+        Preferences.FolderLost += TellFolderLost;
+        if (Preferences.HasLostFolder)
+            TellFolderLost();
         isGapAdOK = true;
         Debugs.Log("isGapAdOK=" + isGapAdOK);
         isfirstpay = Preferences.GetInt("isfirstpay");
@@ -102,10 +105,16 @@ public sealed partial class GameManager : Component
 
     protected override void OnPaused(bool paused) => Preferences.Flush();
 
-    protected override void OnDestroyed() => Preferences.FailingChanged -= TellAboutSaving;
+    protected override void OnDestroyed()
+    {
+        Preferences.FailingChanged -= TellAboutSaving;
+        Preferences.FolderLost -= TellFolderLost;
+    }
 
     /// <summary>Once when saving stops working, and once when it works again; the game retries in between without a word.</summary>
     static void TellAboutSaving(bool failing) => UITips.Ins.ShowTips(TableManager.Ins.GetLang(failing ? SaveFailingText : SavedAgainText));
+
+    static void TellFolderLost() => UITips.Ins.ShowTips(TableManager.Ins.GetLang(FolderLostText));
 
     protected override void OnQuit()
     {

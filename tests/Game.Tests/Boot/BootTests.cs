@@ -284,6 +284,110 @@ public sealed class BootTests : IDisposable
         Assert.Equal([$"GET {listed} 0"], DownloadsOfNextStart());
     }
 
+    /// <summary>Every file that the game creates, writes or moves in the player's folder, from the save to the pack's entries.</summary>
+    static readonly string[] WrittenFiles =
+    [
+        "preferences.json", "preferences.json.new", "preferences.json.bak", "game.lock", "game.log", "game.previous.log",
+        .. ((string[])["filelist.txt", TableFile, TableFile + ".part", "assembly.bytes", "assembly.bytes.part", "prefabs/key",
+            "prefabs/key.part", "pack/pack.pack", "extra/file"]).Select(file => "assetsresources/1.0.0.5/" + file),
+        "assetsresources/1.0.0.5.unpacking/extra/file",
+    ];
+
+    [Fact]
+    public void A_link_in_place_of_any_file_the_game_writes_is_removed_and_what_it_leads_to_stays_as_it_was()
+    {
+        string folder = Directory.CreateTempSubdirectory("reefside-").FullName, outside = Directory.CreateTempSubdirectory("theirs-").FullName;
+        try
+        {
+            PublishEdition(1);
+            game = PlayedGame.Start(new PlayOptions { Settings = RealBuild, WaitForLevel = false, Host = new Host { DataFolder = folder } });
+            AwaitLevel();
+            PublishEdition(2);
+            foreach ((int index, string file) in WrittenFiles.Index())
+                LinkInPlaceOf(Path.Combine(folder, file), Path.Combine(outside, $"{index}.txt"));
+
+            game.Restart();
+            AwaitLevel();
+            game.Profile.AddMoney(5);
+            game.Run(3);
+            for (int start = 0; start < 2; start++)
+            {
+                using var log = new Reefside.Desktop.LogFile();
+                log.OpenIn(folder);
+                Log.Info("a line in the log");
+            }
+            // The lock of a running game would keep its file from being read.
+            game.Dispose();
+
+            string[] followed = [.. WrittenFiles.Index()
+                .Where(entry => File.ReadAllText(Path.Combine(outside, $"{entry.Index}.txt")) != "the player's own file"
+                    || new FileInfo(Path.Combine(folder, entry.Item)).LinkTarget is not null)
+                .Select(entry => entry.Item)];
+            Assert.Empty(followed);
+            Assert.Equal("the player's own file", File.ReadAllText(Path.Combine(outside, "0.txt")));
+            Assert.Contains("\"Money\"", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        }
+        finally
+        {
+            game.Dispose();
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+
+        void PublishEdition(int edition)
+        {
+            byte[] tables = File.ReadAllBytes(ContentServer.Packaged(TableFile));
+            "GEM"u8.CopyTo(tables.AsSpan(tables.AsSpan().IndexOf("Not enough gems"u8) + "Not enough ".Length));
+            tables[tables.AsSpan().IndexOf("Not enough GEM"u8) + "Not enough GEM".Length] = (byte)('R' + edition);
+            server.Publish(TableFile, tables);
+            SceneObject key = SceneObject.Template("key");
+            _ = new SceneObject("edition " + edition, key);
+            server.Publish("prefabs/key", new BundleWriter("prefabs/key", [key]).ToBytes());
+            server.Publish("assembly.bytes", [1, 2, (byte)edition]);
+            var pack = new MemoryStream();
+            new PackHeader { filename = "extra/file", length = 8 + 3 }.WriteTo(pack);
+            pack.Write([1, 2, (byte)edition, 0, 0, 0, 0, 0, 0, 0, 0]);
+            server.Publish("pack/pack.pack", pack.ToArray());
+        }
+
+        static void LinkInPlaceOf(string path, string theirs)
+        {
+            File.WriteAllText(theirs, "the player's own file");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.Delete(path);
+            File.CreateSymbolicLink(path, theirs);
+        }
+    }
+
+    [Theory]
+    [InlineData("assetsresources")]
+    [InlineData("assetsresources/1.0.0.5")]
+    [InlineData("assetsresources/1.0.0.5/databin")]
+    public void A_downloads_folder_that_is_a_link_is_replaced_by_a_folder_of_its_own_and_where_it_led_is_left_alone(string linked)
+    {
+        string folder = Directory.CreateTempSubdirectory("reefside-").FullName, outside = Directory.CreateTempSubdirectory("theirs-").FullName;
+        File.WriteAllText(Path.Combine(outside, "mine.txt"), "the player's own file");
+        // A save of this version, so that the boot has no reason to empty the folder first.
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"LastVersion": "1.0.0.5"}""");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, linked))!);
+        Directory.CreateSymbolicLink(Path.Combine(folder, linked), outside);
+        Directory.CreateDirectory(Path.Combine(folder, "assetsresources/1.0.0.5"));
+        try
+        {
+            game = PlayedGame.Start(new PlayOptions { Host = new Host { DataFolder = folder } });
+
+            Assert.Equal(["mine.txt"], Directory.EnumerateFiles(outside, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
+            Assert.Null(new DirectoryInfo(Path.Combine(folder, linked)).LinkTarget);
+            Assert.True(File.Exists(GameConst.ResourceFolder + TableFile));
+        }
+        finally
+        {
+            game.Dispose();
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static bool Loads(string bundle) => SourceManager.Ins.Down<SceneObject>(bundle) is not null;
 

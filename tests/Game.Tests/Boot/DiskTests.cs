@@ -34,6 +34,38 @@ public sealed class DiskTests : IDisposable
         Assert.Equal(game.Profile.Money, saved.RootElement.GetProperty("Money").GetInt32());
     }
 
+    [Theory]
+    [InlineData("en", "no longer saved")]
+    [InlineData("zh", "不再保存")]
+    public void A_game_whose_folder_is_moved_away_and_made_again_leaves_the_new_one_to_its_copy_and_says_so_once(string language, string told)
+    {
+        PlayedGame game = PlayedGame.Start(new PlayOptions { Host = new Host { Language = language }, Save = profile => profile.OnIsland(1, ponds: 1) });
+        string folder = game.DataFolder, moved = folder + ".moved";
+        try
+        {
+            Directory.Move(folder, moved);
+            Directory.CreateDirectory(folder);
+            // A second copy of the game, started on the new folder.
+            using var secondCopysLock = new FileStream(Path.Combine(folder, "game.lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"Money": 99}""");
+
+            for (int change = 0; change < 3; change++)
+            {
+                game.Profile.AddMoney(500);
+                game.Run(3);
+            }
+
+            Assert.Equal("""{"Money": 99}""", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+            Assert.Single(UITips.Ins.items, item => item.mtext?.Text.Contains(told) == true);
+            Assert.Single(game.Engine.Lines, line => line.Contains("no longer saved"));
+        }
+        finally
+        {
+            game.Dispose();
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
     [Fact]
     public void Tables_that_cannot_be_copied_into_the_players_folder_are_read_from_the_package_until_the_copy_works()
     {

@@ -59,17 +59,20 @@ public sealed class UpdateFormatTests : IDisposable
     [InlineData("/tmp/escape", 8)]
     [InlineData("fine", 7)]
     [InlineData("fine", long.MaxValue)]
-    public void A_hostile_pack_entry_fails_before_anything_is_written(string name, long length)
+    public void A_pack_with_a_hostile_entry_is_refused_whole_and_leaves_nothing_behind(string name, long length)
     {
         string pack = Path.Combine(engine.DataFolder, "pack.pack");
         using (FileStream file = File.Create(pack))
         {
+            new PackHeader { filename = "good/first", length = 8 + 3 }.WriteTo(file);
+            file.Write([1, 2, 3, 0, 0, 0, 0, 0, 0, 0, 0]);
             new PackHeader { filename = name, length = length }.WriteTo(file);
             file.Write(new byte[8]);
         }
         Packer.Ins.SetUnpackfolder(engine.DataFolder + "/out/");
 
         Assert.Throws<InvalidDataException>(() => Packer.Ins.Unpack(pack));
-        Assert.False(Directory.Exists(engine.DataFolder + "/out"));
+        // Neither the good entry nor the folder it was unpacked into first.
+        Assert.Empty(Directory.EnumerateDirectories(engine.DataFolder));
     }
 }

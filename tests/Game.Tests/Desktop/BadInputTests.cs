@@ -21,7 +21,7 @@ public sealed partial class BadInputTests : IDisposable
     [InlineData("--data-dir {0} --settings {0}/broken.json", "broken.json")]
     [InlineData("--data-dir {0}/broken.json/below", "cannot be written")]
     [InlineData("--data-dir {0}/taken", "preferences.json is not a file")]
-    [InlineData("--data-dir {0}/taken/logged", "folder {0}/taken/logged cannot be written")]
+    [InlineData("--data-dir {0}/taken/logged", "{0}/taken/logged/game.log is not a file")]
     [InlineData("--data-dir {1}", "holds the game itself")]
     public void Bad_input_ends_with_one_clear_line(string arguments, string expected)
     {

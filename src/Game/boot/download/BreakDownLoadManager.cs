@@ -56,8 +56,7 @@ public sealed class BreakDownLoadManager
 
     bool Transfer(string url, string savePath)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(savePath)!);
-        using var file = new FileStream(savePath, FileMode.OpenOrCreate, FileAccess.Write);
+        using FileStream file = PlayerFolder.OpenOrCreate(savePath, FileAccess.Write);
         long length = GetLength(url);
         if (length < 0)
             throw new IOException("the server gave no length");

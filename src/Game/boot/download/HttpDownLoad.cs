@@ -53,7 +53,7 @@ public sealed class HttpDownLoad
         {
             ITools.Ins.CheckFolder(savepath);
             Client.Download(url)
-                .ContinueWith(transfer => File.WriteAllBytes(savepath, transfer.GetAwaiter().GetResult()))
+                .ContinueWith(transfer => PlayerFolder.Write(savepath, transfer.GetAwaiter().GetResult()))
                 .ContinueWith(saving => App.Post(() => DownloadFileCompleted(saving)));
         }
         catch (Exception exception)

@@ -48,8 +48,7 @@ public sealed class Packer
 
     public void Pack(string resultFilename, IEnumerable<string> filenames)
     {
-        ITools.Ins.CheckFolder(resultFilename);
-        using FileStream pack = File.Create(resultFilename);
+        using FileStream pack = PlayerFolder.Create(resultFilename);
         foreach (string path in filenames.Where(File.Exists))
         {
             if (EntryNameOf(path) is not { } name)
@@ -61,15 +60,37 @@ public sealed class Packer
         }
     }
 
+    /// <summary>
+    /// Unpacks into a folder of its own first and moves the files into place only once the whole pack has read well, so that a
+    /// pack refused for one entry leaves nothing of the others.
+    /// </summary>
     public List<string> Unpack(string filename)
     {
-        List<string> names = [];
-        foreach ((string name, byte[] bytes) in Entries(filename))
+        string scratch = Path.TrimEndingDirectorySeparator(unpackfolder) + ".unpacking/";
+        RemoveScratch(scratch);
+        try
         {
-            ResourceFiles.Replace(unpackfolder + name, bytes);
-            names.Add(name);
+            List<string> names = [];
+            foreach ((string name, byte[] bytes) in Entries(filename))
+            {
+                PlayerFolder.Write(scratch + name, bytes);
+                names.Add(name);
+            }
+            foreach (string name in names.Distinct())
+                PlayerFolder.Move(scratch + name, unpackfolder + name);
+            return names;
         }
-        return names;
+        finally
+        {
+            RemoveScratch(scratch);
+        }
+    }
+
+    // A link in its place goes alone; what it leads to is not emptied.
+    static void RemoveScratch(string scratch)
+    {
+        if (Path.Exists(Path.TrimEndingDirectorySeparator(scratch)))
+            Directory.Delete(scratch, recursive: true);
     }
 
     public Dictionary<string, byte[]> UnpackToByte(string filename) => Entries(filename).ToDictionary();

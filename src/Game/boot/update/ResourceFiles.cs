@@ -25,7 +25,7 @@ public static class ResourceFiles
                 File.Delete(fresh);
             throw;
         }
-        File.Move(fresh, path, overwrite: true);
+        PlayerFolder.Move(fresh, path);
     }
 
     /// <summary>The lower-case MD5 of a file, or none when it cannot be read.</summary>

@@ -27,22 +27,18 @@ public sealed partial class ITools
 
     public void CheckFolder(string filePath)
     {
-        if (Path.GetDirectoryName(filePath) is { Length: > 0 } folder)
-            Directory.CreateDirectory(folder);
+        if (Path.GetDirectoryName(filePath) is { Length: > 0 })
+            PlayerFolder.MakeFolderFor(filePath);
     }
 
-    public void SaveBytes(string filePath, byte[] buffer)
-    {
-        CheckFolder(filePath);
-        File.WriteAllBytes(filePath, buffer);
-    }
+    /// <summary>The file is made afresh, never written through a link that stands in its place.</summary>
+    public void SaveBytes(string filePath, byte[] buffer) => PlayerFolder.Write(filePath, buffer);
 
     public void SaveFileByUTF8(string filePath, string msg) => SaveBytes(filePath, Encoding.UTF8.GetBytes(msg));
 
     public void CopyFile(string from, string to)
     {
-        CheckFolder(to);
-        File.Copy(from, to, overwrite: true);
+        PlayerFolder.Write(to, File.ReadAllBytes(from));
     }
 
     public string ReNameFileName(string filepath, string newName) =>

@@ -55,7 +55,7 @@ public class FileUtils
     {
         string aside = path + DamagedSuffix;
         string fate = !File.Exists(path) ? "it is gone"
-            : ResourceFiles.Attempt(() => File.Move(path, aside, overwrite: true)) is { } failure ? "it could not be set aside: " + failure
+            : ResourceFiles.Attempt(() => PlayerFolder.Move(path, aside)) is { } failure ? "it could not be set aside: " + failure
             : "it was set aside as " + aside;
         string? unlisted = ResourceFiles.Attempt(() => Main.ForgetDownload(fileName));
         Log.Warning($"The downloaded {path} cannot be read ({problem}); {fate}. The packaged copy serves "
