@@ -91,6 +91,20 @@ public sealed class BootTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_list_of_a_hundred_thousand_files_that_all_fail_is_gone_through_in_seconds()
+    {
+        const int Files = 100_000;
+        server.List(Enumerable.Range(0, Files).Select(i => $"extra/f{i}__2,{Convert.ToHexStringLower(MD5.HashData(BitConverter.GetBytes(i)))},0.1,2"));
+        var watch = Stopwatch.StartNew();
+        Boot(RealBuild);
+        AwaitLevel();
+
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 45);
+        Assert.Contains($"{Files} of {Files} files were not updated.", game.Engine.Lines);
+        Assert.InRange(game.Engine.Lines.Count, 0, 2000);
+    }
+
     [Theory]
     [InlineData(ContentServer.VersionPath, null)]
     [InlineData(ContentServer.VersionPath, "<broken")]

@@ -53,6 +53,13 @@ public sealed class ContentServer : IDisposable
         return "/res/" + listed;
     }
 
+    /// <summary>Adds lines to the file list as they stand, for files that the server may or may not have.</summary>
+    public void List(IEnumerable<string> lines)
+    {
+        list.AddRange(lines);
+        PublishList();
+    }
+
     public void Dispose() => listener.Dispose();
 
     void PublishList() => Files[ListPath] = Encoding.UTF8.GetBytes(string.Join("\r\n", list));
@@ -74,7 +81,9 @@ public sealed class ContentServer : IDisposable
             try
             {
                 var reader = new StreamReader(client.GetStream());
-                string[] request = (await reader.ReadLineAsync())!.Split(' ');
+                if (await reader.ReadLineAsync() is not { } first)
+                    return;
+                string[] request = first.Split(' ');
                 int from = 0;
                 while (await reader.ReadLineAsync() is { Length: > 0 } header)
                     from = header.StartsWith("Range: bytes=", StringComparison.Ordinal) ? int.Parse(header[13..^1]) : from;
