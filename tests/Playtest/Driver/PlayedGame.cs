@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Reefside.Desktop;
 
 namespace Reefside.Playtest;
@@ -26,6 +27,7 @@ public sealed record PlayOptions
 public sealed partial class PlayedGame : IDisposable
 {
     const float BootPatience = 30;
+    static readonly TimeSpan RealBootPatience = TimeSpan.FromSeconds(20);
 
     readonly PlayOptions options;
     readonly bool ownsFolder;
@@ -156,8 +158,19 @@ public sealed partial class PlayedGame : IDisposable
         Step();
         if (!options.WaitForLevel)
             return;
-        RunUntil(() => IsInLevel, BootPatience, "the first level");
+        AwaitFirstLevel();
         Run(0.5f);
+    }
+
+    /// <summary>The update server answers in real time, however fast the stepped clock runs, so a start has both kinds of patience.</summary>
+    void AwaitFirstLevel()
+    {
+        double start = Seconds;
+        for (var watch = Stopwatch.StartNew(); !IsInLevel; Step())
+        {
+            if (Seconds - start > BootPatience && watch.Elapsed > RealBootPatience)
+                throw Failure($"Waited {BootPatience} s in vain for the first level");
+        }
     }
 
     void FailOnErrors()
