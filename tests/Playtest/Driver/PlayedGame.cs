@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Reefside.Desktop;
 
 namespace Reefside.Playtest;
@@ -27,7 +26,6 @@ public sealed record PlayOptions
 public sealed partial class PlayedGame : IDisposable
 {
     const float BootPatience = 30;
-    static readonly TimeSpan RealBootPatience = TimeSpan.FromSeconds(20);
 
     readonly PlayOptions options;
     readonly bool ownsFolder;
@@ -158,19 +156,8 @@ public sealed partial class PlayedGame : IDisposable
         Step();
         if (!options.WaitForLevel)
             return;
-        AwaitFirstLevel();
+        RunUntil(() => IsInLevel, BootPatience, "the first level");
         Run(0.5f);
-    }
-
-    /// <summary>The update server answers in real time, however fast the stepped clock runs, so a start has both kinds of patience.</summary>
-    void AwaitFirstLevel()
-    {
-        double start = Seconds;
-        for (var watch = Stopwatch.StartNew(); !IsInLevel; Step())
-        {
-            if (Seconds - start > BootPatience && watch.Elapsed > RealBootPatience)
-                throw Failure($"Waited {BootPatience} s in vain for the first level");
-        }
     }
 
     void FailOnErrors()

@@ -14,6 +14,7 @@ public sealed partial class Main
     const float ListedSizeRounding = 0.05f;
     const int PackedGrowthDivisor = 100, PackedOverhead = 1024;
     const int DownloadsAtOnce = 8;
+    static readonly Lock Storing = new();
 
     // A long list would otherwise fill the log with one line a file.
     const int MostFilesLogged = 100;
@@ -39,7 +40,7 @@ public sealed partial class Main
     /// <summary>The copy in use is replaced only by a download that arrived whole and has its listed MD5.</summary>
     public IEnumerator DownLoadFile(string fileName, Action<bool> resultBack)
     {
-        Task<bool> work = FetchAndStore(fileName);
+        Task<bool> work = App.Outside(FetchAndStore(fileName));
         yield return Wait.Until(() => work.IsCompleted);
         resultBack(work.Result);
     }
@@ -53,7 +54,7 @@ public sealed partial class Main
         string address = GameConst.HotUpdatePath + fileName;
         if (isTold)
             Debugs.Log("DownLoadFile： " + address);
-        string savePath = GameConst.ResourceFolder + StoredName(fileName);
+        string folder = GameConst.ResourceFolder, savePath = folder + StoredName(fileName);
         VersionInfo? entry = netFileData?.VerDic.GetValueOrDefault(velmarox_VersionManager.Instance.removeCode(fileName));
         return Task.Run(async () =>
         {
@@ -63,7 +64,7 @@ public sealed partial class Main
                 if (entry is not null)
                 {
                     byte[] body = await HttpDownLoad.Ins.Fetch(address, MostDownloadBytes(fileName, entry));
-                    problem = ResourceFiles.Attempt(() => Store(fileName, entry, body));
+                    problem = ResourceFiles.Attempt(() => Store(folder, fileName, entry, body));
                 }
             }
             catch (Exception exception) when (exception is HttpRequestException or TimeoutException or InvalidDataException
@@ -160,12 +161,14 @@ public sealed partial class Main
             SetClockFromDevice();
     }
 
-    static void Store(string listed, VersionInfo entry, byte[] body)
+    static void Store(string folder, string listed, VersionInfo entry, byte[] body)
     {
         byte[] bytes = listed.Contains("databin/") ? ITools.Ins.Decompress(body, ListedBytes(entry)) : body;
         if (!entry.Matches(ITools.Ins.GetMD5FromBytes(bytes, islower: true)))
             throw new InvalidDataException("its MD5 is not the listed one");
-        ResourceFiles.Replace(ResourceFiles.PathInside(GameConst.ResourceFolder, StoredName(listed)), bytes);
+        // Two listed names may differ only in case and so share a stored file: one write at a time keeps it whole.
+        lock (Storing)
+            ResourceFiles.Replace(ResourceFiles.PathInside(folder, StoredName(listed)), bytes);
     }
 
     /// <summary>Several files are fetched at once off the frame, which only shows how far they are: a long list takes seconds, not frames.</summary>
@@ -180,12 +183,12 @@ public sealed partial class Main
         var succeeded = new bool[due.Length];
         int[] finished = [0];
         float done = 0;
-        Task all = Parallel.ForEachAsync(Enumerable.Range(0, due.Length), new ParallelOptions { MaxDegreeOfParallelism = DownloadsAtOnce }, async (index, _) =>
+        Task all = App.Outside(Parallel.ForEachAsync(Enumerable.Range(0, due.Length), new ParallelOptions { MaxDegreeOfParallelism = DownloadsAtOnce }, async (index, _) =>
         {
             due[index].isActiveAsset = false;
             succeeded[index] = await FetchAndStore(due[index].downPath, isTold: index < MostFilesLogged);
             Interlocked.Increment(ref finished[0]);
-        });
+        }));
         for (int shown = 0; shown < due.Length;)
         {
             yield return Wait.EndOfFrame;

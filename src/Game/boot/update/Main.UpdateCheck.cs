@@ -48,7 +48,7 @@ public sealed partial class Main
         }
         Say(BootWord.FetchingVersion, "...");
         Debugs.Log("VersionPath:" + GameConst.VersionPath);
-        Task<string?> version = HttpDownLoad.Ins.DownloadString(GameConst.VersionPath, MostVersionBytes);
+        Task<string?> version = App.Outside(HttpDownLoad.Ins.DownloadString(GameConst.VersionPath, MostVersionBytes));
         yield return Wait.Until(() => version.IsCompleted);
         if (!TakeVersionFile(version.Result))
             yield break;
@@ -63,7 +63,7 @@ public sealed partial class Main
         }
         Log.Info("isUseExamine: " + GameConst.isUseExamine);
         Debugs.Log("netlistPath:" + GameConst.netFileListPath);
-        Task<(SourcesInfo? List, string Problem)> list = FetchFileList(GameConst.netFileListPath);
+        Task<(SourcesInfo? List, string Problem)> list = App.Outside(FetchFileList(GameConst.netFileListPath));
         yield return Wait.Until(() => list.IsCompleted);
         if (list.Result.List is null)
         {
