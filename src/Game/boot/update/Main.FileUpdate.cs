@@ -189,7 +189,7 @@ public sealed partial class Main
             succeeded[index] = await FetchAndStore(due[index].downPath, isTold: index < MostFilesLogged);
             Interlocked.Increment(ref finished[0]);
         }));
-        for (int shown = 0; shown < due.Length;)
+        for (int shown = 0; shown < due.Length && !all.IsFaulted;)
         {
             yield return Wait.EndOfFrame;
             int now = Volatile.Read(ref finished[0]);
@@ -201,6 +201,9 @@ public sealed partial class Main
             shown = now;
         }
         yield return Wait.Until(() => all.IsCompleted);
+        // What failed in a way of its own counts as not updated, like any other failure.
+        if (all.Exception is { } fault)
+            Log.Warning("The update of files broke off: " + fault.GetBaseException().Message);
         VersionInfo[] failed = [.. due.Where((_, index) => !succeeded[index])];
         foreach ((int index, VersionInfo entry) in failed.Index())
             RecordAsNotUpdated(entry, local, isTold: index < MostFilesLogged);
