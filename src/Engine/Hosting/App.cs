@@ -48,12 +48,13 @@ public static class App
     /// <summary>Waits until the outside work told of so far has ended, or at most <paramref name="patience"/>.</summary>
     internal static void AwaitOutside(TimeSpan patience)
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         while (outside.TryDequeue(out Task? work))
         {
+            TimeSpan waited = System.Diagnostics.Stopwatch.GetElapsedTime(start);
             try
             {
-                work.Wait(patience > watch.Elapsed ? patience - watch.Elapsed : TimeSpan.Zero);
+                work.Wait(patience > waited ? patience - waited : TimeSpan.Zero);
             }
             catch (AggregateException)
             {
