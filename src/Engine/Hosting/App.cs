@@ -6,6 +6,7 @@ namespace Reefside.Engine;
 public static class App
 {
     static readonly ConcurrentQueue<Action> posted = [];
+    static readonly ConcurrentQueue<Task> outside = [];
 
     /// <summary>Frames a second; the host's loop runs no faster.</summary>
     public static int TargetFrameRate { get; set; } = 60;
@@ -35,6 +36,32 @@ public static class App
 
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may post.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Tells the host of work outside the game that the game waits for, and gives it back.</summary>
+    public static T Outside<T>(T work) where T : Task
+    {
+        if (Runtime.Host.WaitsForOutsideWork)
+            outside.Enqueue(work);
+        return work;
+    }
+
+    /// <summary>Waits until the outside work told of so far has ended, or at most <paramref name="patience"/>.</summary>
+    internal static void AwaitOutside(TimeSpan patience)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (outside.TryDequeue(out Task? work))
+        {
+            TimeSpan waited = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            try
+            {
+                work.Wait(patience > waited ? patience - waited : TimeSpan.Zero);
+            }
+            catch (AggregateException)
+            {
+                // The game reads the failure from the work itself.
+            }
+        }
+    }
 
     internal static void RunPosted()
     {

@@ -26,6 +26,12 @@ public sealed record Host
     /// <summary>Tells whoever started the game why it cannot go on, on the desktop through standard error.</summary>
     public Action<string> ReportFailure { get; init; } = _ => { };
 
+    /// <summary>
+    /// Whether no time may pass while the game waits on work outside it, such as a server's answer. A host whose clock moves only when
+    /// stepped says so, so that a run repeats exactly however fast the outside answers.
+    /// </summary>
+    public bool WaitsForOutsideWork { get; init; }
+
     /// <summary>Shows an address: an http or https one, already checked, or the player's own folder.</summary>
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 }

@@ -3,6 +3,9 @@ namespace Reefside.Engine;
 /// <summary>A host with no window, whose clock moves only when it is stepped. Each one starts from fresh statics.</summary>
 public sealed class SteppedHost : IDisposable
 {
+    // Every wait of the game's own on the outside ends sooner; this only keeps a fault from hanging a run.
+    static readonly TimeSpan OutsidePatience = TimeSpan.FromMinutes(2);
+
     readonly List<(LogLevel Level, string Text)> lines = [];
     readonly string? temporaryFolder;
     DateTime dateAtStart = new(2026, 6, 1, 9, 0, 0, DateTimeKind.Local);
@@ -17,7 +20,7 @@ public sealed class SteppedHost : IDisposable
         dateAtStart = now ?? dateAtStart;
         DataFolder = host.DataFolder;
         Log.Written += Record;
-        Runtime.Start(host with { Now = () => Now, OpenUrl = OpenedUrls.Add });
+        Runtime.Start(host with { Now = () => Now, OpenUrl = OpenedUrls.Add, WaitsForOutsideWork = true });
     }
 
     public string DataFolder { get; }
@@ -33,11 +36,14 @@ public sealed class SteppedHost : IDisposable
         set => dateAtStart = value.AddSeconds(-Clock.ExactRealTime);
     }
 
-    /// <summary>Runs frames at exactly the target frame rate.</summary>
+    /// <summary>Runs frames at exactly the target frame rate. Work outside the game that it waits for ends before the next frame.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
+            App.AwaitOutside(OutsidePatience);
             Runtime.Step(1f / App.TargetFrameRate);
+        }
     }
 
     public void Run(float seconds)

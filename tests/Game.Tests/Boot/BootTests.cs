@@ -9,6 +9,13 @@ namespace Reefside.Tests;
 public sealed class BootTests : IDisposable
 {
     const string TableFile = "databin/table_data.bin";
+    const string Drips = "drips", NeverEnds = "never ends", TooLong = "100 MB";
+
+    /// <summary>A start to the first island costs under 100 MB; an answer read whole costs gigabytes.</summary>
+    const long MostAllocatedForARefusal = 512 << 20;
+
+    /// <summary>The deadline of every start here: short enough for a test, long enough for an honest answer on loopback.</summary>
+    static readonly TimeSpan ShortDeadline = TimeSpan.FromSeconds(4);
 
     readonly ContentServer server = new();
     PlayedGame game = null!;
@@ -46,36 +53,84 @@ public sealed class BootTests : IDisposable
     [InlineData("missing")]
     [InlineData("not gzip")]
     [InlineData("wrong digest")]
+    [InlineData(Drips)]
+    [InlineData(NeverEnds)]
+    [InlineData(TooLong)]
+    [InlineData("unpacks past its listed size")]
+    [InlineData("sent packed past its listed size")]
     public void A_failed_file_leaves_the_copy_in_use_and_is_fetched_at_the_next_start(string fault)
     {
         string path = server.Publish(TableFile, [1, 2, 3]);
         if (fault == "missing")
             server.Files.Remove(path, out _);
+        else if (fault is Drips or NeverEnds or TooLong)
+            server.Writers[path] = Hostile(fault, server.Files[path]);
+        else if (fault.EndsWith("past its listed size", StringComparison.Ordinal))
+            PublishBomb(listedKilobytes: fault.StartsWith("unpacks", StringComparison.Ordinal) ? 1024 : 1);
         else
             server.Files[path] = fault == "not gzip" ? [1, 2, 3] : ITools.Ins.CompressBytes([9]);
         server.Publish("../outside", [1]);
 
+        long allocated = GC.GetTotalAllocatedBytes();
+        Boot(RealBuild);
+        AwaitLevel();
+        if (fault is NeverEnds or TooLong)
+            Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, MostAllocatedForARefusal);
+
+        Assert.Equal(File.ReadAllBytes(ContentServer.Packaged(TableFile)), File.ReadAllBytes(GameConst.ResourceFolder + TableFile));
+        if (fault.EndsWith("past its listed size", StringComparison.Ordinal))
+            Assert.Contains(game.Engine.Lines, line => line.Contains(fault.StartsWith("unpacks", StringComparison.Ordinal) ? "unpacks to more than" : "longer than"));
+        Assert.Equal([$"GET {path} 0"], DownloadsOfNextStart());
+
+        // Its MD5 is right: only its size gives it away.
+        void PublishBomb(int listedKilobytes)
+        {
+            const int PlainBytes = 64 << 20;
+            server.Files.Remove(path, out _);
+            path = server.Publish(TableFile, new byte[PlainBytes], listedKilobytes);
+        }
+    }
+
+    [Fact]
+    public void A_list_of_a_hundred_thousand_files_that_all_fail_is_gone_through_in_seconds()
+    {
+        const int Files = 100_000;
+        server.List(Enumerable.Range(0, Files).Select(i => $"extra/f{i}__2,{Convert.ToHexStringLower(MD5.HashData(BitConverter.GetBytes(i)))},0.1,2"));
+        var watch = Stopwatch.StartNew();
         Boot(RealBuild);
         AwaitLevel();
 
-        Assert.Equal(File.ReadAllBytes(ContentServer.Packaged(TableFile)), File.ReadAllBytes(GameConst.ResourceFolder + TableFile));
-        Assert.Equal([$"GET {path} 0"], DownloadsOfNextStart());
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 45);
+        Assert.Contains($"{Files} of {Files} files were not updated.", game.Engine.Lines);
+        Assert.InRange(game.Engine.Lines.Count, 0, 2000);
     }
 
     [Theory]
     [InlineData(ContentServer.VersionPath, null)]
     [InlineData(ContentServer.VersionPath, "<broken")]
+    [InlineData(ContentServer.VersionPath, Drips)]
+    [InlineData(ContentServer.VersionPath, NeverEnds)]
+    [InlineData(ContentServer.VersionPath, TooLong)]
     [InlineData(ContentServer.ListPath, null)]
     [InlineData(ContentServer.ListPath, "name__1,short,1,1")]
+    [InlineData(ContentServer.ListPath, Drips)]
+    [InlineData(ContentServer.ListPath, NeverEnds)]
+    [InlineData(ContentServer.ListPath, TooLong)]
     public void A_bad_version_file_or_list_ends_at_a_retry_button_that_works(string path, string? served)
     {
         server.Files.Remove(path, out byte[]? good);
-        if (served is not null)
+        if (served is Drips or NeverEnds or TooLong)
+            server.Writers[path] = Hostile(served, good!);
+        else if (served is not null)
             server.Files[path] = Encoding.UTF8.GetBytes(served);
         Boot(RealBuild);
         game.ToleratesErrors = true;
+        long allocated = GC.GetTotalAllocatedBytes();
         AwaitRetryButton();
+        if (served is NeverEnds or TooLong)
+            Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, MostAllocatedForARefusal);
 
+        server.Writers.Remove(path, out _);
         server.Files[path] = good!;
         game.Tap(Screen.BTOK);
 
@@ -147,12 +202,16 @@ public sealed class BootTests : IDisposable
         }
     }
 
-    [Fact]
-    public void An_outdated_app_is_sent_to_the_store_and_goes_no_further()
+    [Theory]
+    [InlineData("<JumpInfo>Please update.</JumpInfo>", "en", "Please update.")]
+    [InlineData("", "en", "A new version of Reefside is out. Please update it to keep playing.")]
+    [InlineData("<JumpInfo> </JumpInfo>", "zh", "礁畔水族馆有新版本了，请更新后再玩。")]
+    public void An_outdated_app_is_sent_to_the_store_and_goes_no_further(string jumpInfo, string language, string asked)
     {
-        server.PublishVersion("1.0.1");
-        Boot(RealBuild);
+        server.PublishVersion("1.0.1", jumpInfo);
+        Boot(RealBuild, language);
         Await(() => Main.Instance.UIOK.mGroup.Alpha == 1);
+        Assert.Equal(asked, Main.Instance.UIOK.TextInfo.Text);
 
         game.Tap(Main.Instance.UIOK.Owner.Require("BTOK"));
         game.Run(10);
@@ -388,6 +447,26 @@ public sealed class BootTests : IDisposable
         }
     }
 
+    /// <summary>An answer that comes a byte at a time, never ends, or is far longer than anything the game asks for.</summary>
+    static Func<Stream, Task> Hostile(string how, byte[] good) => async stream =>
+    {
+        string length = how switch { Drips => $"Content-Length: {good.Length}\r\n", TooLong => $"Content-Length: {100 << 20}\r\n", _ => "" };
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{length}Connection: close\r\n\r\n"));
+        var block = new byte[64 * 1024];
+        for (int sent = 0; how != Drips || sent < good.Length; sent++)
+        {
+            if (how == Drips)
+            {
+                await stream.WriteAsync(good.AsMemory(sent, 1));
+                await Task.Delay(500);
+            }
+            else
+            {
+                await stream.WriteAsync(block);
+            }
+        }
+    };
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static bool Loads(string bundle) => SourceManager.Ins.Down<SceneObject>(bundle) is not null;
 
@@ -402,7 +481,11 @@ public sealed class BootTests : IDisposable
         return damaged;
     }
 
-    void Boot(GameSettings settings) => game = PlayedGame.Start(new PlayOptions { Settings = settings, WaitForLevel = false });
+    void Boot(GameSettings settings, string language = "en")
+    {
+        game = PlayedGame.Start(new PlayOptions { Settings = settings, WaitForLevel = false, Host = new Host { Language = language } });
+        HttpDownLoad.Ins.Deadline = ShortDeadline;
+    }
 
     void AwaitLevel() => Await(() => game.IsInLevel);
 
@@ -423,6 +506,7 @@ public sealed class BootTests : IDisposable
     {
         server.Requests.Clear();
         game.Restart();
+        HttpDownLoad.Ins.Deadline = ShortDeadline;
         AwaitLevel();
         return [.. server.Requests.Where(line => line.Contains("__"))];
     }

@@ -32,22 +32,32 @@ public sealed class ContentServer : IDisposable
 
     public Misbehaviour WithThePack { get; set; }
 
+    /// <summary>Paths whose answer a test writes itself, headers included, for as long as it likes.</summary>
+    public ConcurrentDictionary<string, Func<Stream, Task>> Writers { get; } = [];
+
     public static string Packaged(string name) => Path.Combine(AppContext.BaseDirectory, Bundle.RootName, name);
 
-    public void PublishVersion(string id) => Files[VersionPath] = Encoding.UTF8.GetBytes($"""
-        <version><id>{id}</id><JumpInfo>Please update.</JumpInfo><AppId>42</AppId>
+    public void PublishVersion(string id, string jumpInfo = "<JumpInfo>Please update.</JumpInfo>") => Files[VersionPath] = Encoding.UTF8.GetBytes($"""
+        <version><id>{id}</id>{jumpInfo}<AppId>42</AppId>
         <Now_HotPath>{Address}/res/</Now_HotPath><Now_filelistPath>{Address}{ListPath}</Now_filelistPath></version>
         """);
 
     /// <summary>Lists a new edition of a file and gives the path that serves it.</summary>
-    public string Publish(string name, byte[] stored)
+    public string Publish(string name, byte[] stored, float? listedKilobytes = null)
     {
         string stem = name[..^Path.GetExtension(name).Length], listed = $"{stem}__2{Path.GetExtension(name)}";
         list.RemoveAll(line => line.StartsWith(stem + "__", StringComparison.Ordinal));
-        list.Add(FormattableString.Invariant($"{listed},{Convert.ToHexStringLower(MD5.HashData(stored))},{stored.Length / 1024f:0.0},2"));
+        list.Add(FormattableString.Invariant($"{listed},{Convert.ToHexStringLower(MD5.HashData(stored))},{listedKilobytes ?? stored.Length / 1024f:0.0},2"));
         Files["/res/" + listed] = name.StartsWith("databin/", StringComparison.Ordinal) ? ITools.Ins.CompressBytes(stored) : stored;
         PublishList();
         return "/res/" + listed;
+    }
+
+    /// <summary>Adds lines to the file list as they stand, for files that the server may or may not have.</summary>
+    public void List(IEnumerable<string> lines)
+    {
+        list.AddRange(lines);
+        PublishList();
     }
 
     public void Dispose() => listener.Dispose();
@@ -58,14 +68,35 @@ public sealed class ContentServer : IDisposable
     {
         while (true)
         {
-            using TcpClient client = await listener.AcceptTcpClientAsync();
-            var reader = new StreamReader(client.GetStream());
-            string[] request = (await reader.ReadLineAsync())!.Split(' ');
-            int from = 0;
-            while (await reader.ReadLineAsync() is { Length: > 0 } header)
-                from = header.StartsWith("Range: bytes=", StringComparison.Ordinal) ? int.Parse(header[13..^1]) : from;
-            Requests.Enqueue($"{request[0]} {request[1]} {from}");
-            await client.GetStream().WriteAsync(Answer(request[0], request[1], from));
+            TcpClient client = await listener.AcceptTcpClientAsync();
+            // A slow answer must not hold up the others.
+            _ = Task.Run(() => AnswerClient(client));
+        }
+    }
+
+    async Task AnswerClient(TcpClient client)
+    {
+        using (client)
+        {
+            try
+            {
+                var reader = new StreamReader(client.GetStream());
+                if (await reader.ReadLineAsync() is not { } first)
+                    return;
+                string[] request = first.Split(' ');
+                int from = 0;
+                while (await reader.ReadLineAsync() is { Length: > 0 } header)
+                    from = header.StartsWith("Range: bytes=", StringComparison.Ordinal) ? int.Parse(header[13..^1]) : from;
+                Requests.Enqueue($"{request[0]} {request[1]} {from}");
+                if (Writers.TryGetValue(request[1], out Func<Stream, Task>? write))
+                    await write(client.GetStream());
+                else
+                    await client.GetStream().WriteAsync(Answer(request[0], request[1], from));
+            }
+            catch (IOException)
+            {
+                // The game hung up on an answer it did not want.
+            }
         }
     }
 

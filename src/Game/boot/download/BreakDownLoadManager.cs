@@ -20,8 +20,12 @@ public sealed class BreakDownLoadManager
     /// <summary>Why the transfer ended short, or none.</summary>
     public string? Failure => failure;
 
-    public static void BeginDownLoad(string downurl, string savePath, Action<float>? proBack, Action? over, Action<string>? failed = null) =>
-        new SceneObject("downloadobj" + Clock.Frame).Add<DownLoadHelp>().DownLoadFile(downurl, savePath, proBack, over, failed);
+    /// <summary>The largest file that the transfer accepts, and how long the whole of it may take.</summary>
+    public (long Bytes, TimeSpan Time) Limits { get; set; } = (long.MaxValue, Timeout.InfiniteTimeSpan);
+
+    public static void BeginDownLoad(
+        string downurl, string savePath, Action<float>? proBack, Action? over, Action<string>? failed = null, (long Bytes, TimeSpan Time)? limits = null) =>
+        new SceneObject("downloadobj" + Clock.Frame).Add<DownLoadHelp>().DownLoadFile(downurl, savePath, proBack, over, failed, limits);
 
     /// <summary><paramref name="callBack"/> runs on the worker thread, and only when the file is whole.</summary>
     public void DownLoad(string url, string savePath, Action? callBack)
@@ -60,6 +64,8 @@ public sealed class BreakDownLoadManager
         long length = GetLength(url);
         if (length < 0)
             throw new IOException("the server gave no length");
+        if (length > Limits.Bytes)
+            throw new IOException($"the server announces {length} bytes, more than the {Limits.Bytes} listed");
         if (file.Length < length)
         {
             FetchRest(url, file, length);
@@ -94,6 +100,7 @@ public sealed class BreakDownLoadManager
     {
         long offset = file.Seek(0, SeekOrigin.End);
         using var client = new MyWebClient(SilenceMilliseconds);
+        using var deadline = new CancellationTokenSource(Limits.Time);
         using HttpResponseMessage? response = RequestFrom(offset, url, client);
         if (response is null)
         {
@@ -103,7 +110,7 @@ public sealed class BreakDownLoadManager
         }
         Stream body = response.Content.ReadAsStream();
         var block = new byte[BlockSize];
-        for (int count; offset <= length && (count = client.Read(body, block).GetAwaiter().GetResult()) > 0 && !isStop;)
+        for (int count; offset <= length && (count = client.Read(body, block, deadline.Token).GetAwaiter().GetResult()) > 0 && !isStop;)
         {
             file.Write(block, 0, count);
             offset += count;

@@ -13,12 +13,15 @@ public sealed class DownLoadHelp : Component
     Action<string>? failBack;
     float lasttime, lastpro;
 
-    public void DownLoadFile(string downurl, string savePath, Action<float>? proBack, Action? over, Action<string>? failed = null)
+    public void DownLoadFile(
+        string downurl, string savePath, Action<float>? proBack, Action? over, Action<string>? failed = null, (long Bytes, TimeSpan Time)? limits = null)
     {
         isDone = false;
         (ProgressBack, overBack, failBack) = (proBack, over, failed);
         Scene.KeepAcrossLoads(Owner);
         http = new BreakDownLoadManager();
+        if (limits is { } given)
+            http.Limits = given;
         http.DownLoad(downurl, savePath, Loadover);
     }
 

@@ -6,6 +6,7 @@ namespace Reefside.Game;
 public sealed class HttpDownLoad
 {
     const int TimeoutMilliseconds = 10_000;
+    const int SlowestBytesPerSecond = 16 * 1024;
 
     // Made on first use, so that a start that needs no server never loads the HTTP stack.
     Lazy<MyWebClient>? webClient;
@@ -18,26 +19,33 @@ public sealed class HttpDownLoad
 
     public void InitData() => webClient = new(() => new MyWebClient(TimeoutMilliseconds));
 
-    public string DownloadString(string netpath, Action? fail)
+    /// <summary>The longest that a version file or a file list may take; the deadline of every other fetch follows from it.</summary>
+    public TimeSpan Deadline { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>The deadline for an answer of this many bytes: that of a text, and a second more for each slowest second's worth.</summary>
+    public TimeSpan DeadlineFor(long bytes) => Deadline + TimeSpan.FromSeconds((double)bytes / SlowestBytesPerSecond);
+
+    /// <summary>The text, or none when it could not be fetched whole within <see cref="Deadline"/> and <paramref name="mostBytes"/>.</summary>
+    public async Task<string?> DownloadString(string netpath, int mostBytes)
     {
         try
         {
-            return Encoding.UTF8.GetString(Client.Download(netpath).GetAwaiter().GetResult()).TrimStart('\uFEFF');
+            return Encoding.UTF8.GetString(await Client.Download(netpath, mostBytes, Deadline)).TrimStart('\uFEFF');
         }
         catch (Exception exception)
         {
             Log.Error($"{netpath}: {exception.Message}");
-            fail?.Invoke();
-            return "";
+            return null;
         }
     }
 
-    public void DownLoadData(string url, Action<byte[]?> over)
+    /// <summary><paramref name="over"/> gets the body on the main thread, or none.</summary>
+    public void DownLoadData(string url, long mostBytes, Action<byte[]?> over)
     {
         overDownData = over;
         try
         {
-            Client.Download(url).ContinueWith(transfer => App.Post(() => DownloadDataCallback(transfer)));
+            Client.Download(url, mostBytes, DeadlineFor(mostBytes)).ContinueWith(transfer => App.Post(() => DownloadDataCallback(transfer)));
         }
         catch (Exception exception)
         {
@@ -46,13 +54,16 @@ public sealed class HttpDownLoad
         }
     }
 
-    public void DownLoadFile(string url, string savepath, Action<bool> over)
+    /// <summary>The body, or none; for work off the main thread, where nothing is logged but through the result.</summary>
+    public async Task<byte[]> Fetch(string url, long mostBytes) => await Client.Download(url, mostBytes, DeadlineFor(mostBytes));
+
+    public void DownLoadFile(string url, string savepath, long mostBytes, Action<bool> over)
     {
         overDownFile = over;
         try
         {
             ITools.Ins.CheckFolder(savepath);
-            Client.Download(url)
+            Client.Download(url, mostBytes, DeadlineFor(mostBytes))
                 .ContinueWith(transfer => PlayerFolder.Write(savepath, transfer.GetAwaiter().GetResult()))
                 .ContinueWith(saving => App.Post(() => DownloadFileCompleted(saving)));
         }

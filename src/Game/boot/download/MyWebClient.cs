@@ -6,6 +6,7 @@ namespace Reefside.Game;
 public sealed class MyWebClient(int timeout) : IDisposable
 {
     const int ConnectionLimit = 200;
+    const int BlockSize = 64 * 1024;
 
     readonly HttpClient http = new(new SocketsHttpHandler { MaxConnectionsPerServer = ConnectionLimit }) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
 
@@ -18,36 +19,68 @@ public sealed class MyWebClient(int timeout) : IDisposable
     };
 
     /// <summary>Answers as soon as the headers are there, and throws on an error status.</summary>
-    public async Task<HttpResponseMessage> Send(HttpRequestMessage request)
+    public async Task<HttpResponseMessage> Send(HttpRequestMessage request, CancellationToken deadline = default)
     {
-        using var patience = new CancellationTokenSource(Timeout);
+        using CancellationTokenSource patience = Patience(deadline);
         HttpResponseMessage response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode)
             response.Dispose();
         return response.EnsureSuccessStatusCode();
     }
 
-    public async Task<int> Read(Stream body, byte[] block)
+    public async Task<int> Read(Stream body, byte[] block, CancellationToken deadline = default)
     {
-        using var patience = new CancellationTokenSource(Timeout);
+        using CancellationTokenSource patience = Patience(deadline);
         return await body.ReadAsync(block, patience.Token).ConfigureAwait(false);
     }
 
-    /// <summary>An address that does not parse throws at once; every other failure is the task's.</summary>
-    public Task<byte[]> Download(string url)
+    /// <summary>Ends at the deadline, or when the server has been silent for <see cref="Timeout"/>.</summary>
+    CancellationTokenSource Patience(CancellationToken deadline)
+    {
+        var patience = CancellationTokenSource.CreateLinkedTokenSource(deadline);
+        patience.CancelAfter(Timeout);
+        return patience;
+    }
+
+    /// <summary>
+    /// The whole answer, which must come within <paramref name="deadline"/> and hold at most <paramref name="mostBytes"/>; past either
+    /// the task fails, having held no more than that in memory. An address that does not parse throws at once.
+    /// </summary>
+    public Task<byte[]> Download(string url, long mostBytes, TimeSpan deadline)
     {
         HttpRequestMessage request = GetWebRequest(new Uri(url));
         return Task.Run(async () =>
         {
-            using HttpResponseMessage response = await Send(request);
-            Stream body = await response.Content.ReadAsStreamAsync();
-            var all = new MemoryStream();
-            var block = new byte[64 * 1024];
-            for (int count; (count = await Read(body, block)) > 0;)
-                all.Write(block, 0, count);
-            return all.ToArray();
+            using var patience = new CancellationTokenSource(deadline);
+            try
+            {
+                return await ReadWhole(request, mostBytes, patience.Token);
+            }
+            catch (OperationCanceledException) when (patience.IsCancellationRequested)
+            {
+                throw new TimeoutException($"the answer took longer than {deadline.TotalSeconds:0.#} s");
+            }
         });
     }
+
+    async Task<byte[]> ReadWhole(HttpRequestMessage request, long mostBytes, CancellationToken deadline)
+    {
+        using HttpResponseMessage response = await Send(request, deadline);
+        if (response.Content.Headers.ContentLength > mostBytes)
+            throw TooLong(mostBytes);
+        Stream body = await response.Content.ReadAsStreamAsync(deadline);
+        var all = new MemoryStream();
+        var block = new byte[BlockSize];
+        for (int count; (count = await Read(body, block, deadline)) > 0;)
+        {
+            if (all.Length + count > mostBytes)
+                throw TooLong(mostBytes);
+            all.Write(block, 0, count);
+        }
+        return all.ToArray();
+    }
+
+    static InvalidDataException TooLong(long mostBytes) => new($"the answer is longer than {mostBytes} bytes");
 
     public void Dispose() => http.Dispose();
 }

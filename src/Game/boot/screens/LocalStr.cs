@@ -5,7 +5,7 @@ public static class BootWord
 {
     public const int Reconnecting = 1, NoNetwork = 2, FetchingVersion = 3, UpdateFailed = 4, Ok = 5, ConfirmDownload = 6, Loading = 7;
     public const int Downloading = 11, OnMobileData = 12, UpdateDone = 13, WaitingForAddress = 15, CheckingForUpdates = 16;
-    public const int Retry = 17, DownloadingPack = 18, Unpacking = 19, CannotStart = 20;
+    public const int Retry = 17, DownloadingPack = 18, Unpacking = 19, CannotStart = 20, NewVersion = 21;
 }
 
 /// <summary>The boot's texts. They are built in, because the tables are not loaded until the boot is over.</summary>
@@ -33,6 +33,7 @@ public sealed class LocalStr
             BootWord.DownloadingPack => ("Downloading the islands ", "正在下载资源包 "),
             BootWord.Unpacking => ("Unpacking...", "正在准备资源……"),
             BootWord.CannotStart => ("The game cannot start: {0}\nThe log is {1}", "游戏不能启动：{0}\n运行记录：{1}"),
+            BootWord.NewVersion => ("A new version of Reefside is out. Please update it to keep playing.", "礁畔水族馆有新版本了，请更新后再玩。"),
             _ => ("", ""),
         };
         return GameConst.LangType == 0 ? chinese : english;

@@ -11,12 +11,19 @@ public sealed partial class Main
     const float KilobytesWorthCounting = 512;
     const float NetworkTimePatience = 6;
     const string NeverMatchingMd5 = "00000000000000000000000000000000";
+    const float ListedSizeRounding = 0.05f;
+    const int PackedGrowthDivisor = 100, PackedOverhead = 1024;
+    const int DownloadsAtOnce = 8;
+    static readonly Lock Storing = new();
+
+    // A long list would otherwise fill the log with one line a file.
+    const int MostFilesLogged = 100;
 
     public IEnumerator UpdateSource(Action updateOver)
     {
         SourcesInfo remote = netFileData!, local = ReadLocalList();
         Debugs.Log($"localFile Count: {local.VerDic.Count},netFile Count: {remote.VerDic.Count}");
-        VersionInfo[] due = [.. remote.allkeys.Select(key => remote.VerDic[key]).Where(entry => IsDue(entry, local))];
+        VersionInfo[] due = Decide(remote, local);
         float total = due.Sum(entry => entry.scale);
         GameConst.VersionSource = remote.VerDic.Values.Select(entry => entry.Code).Append(0).Max().ToString(CultureInfo.InvariantCulture);
         Debugs.Log($"DownLen= {total} MaxCode= {GameConst.VersionSource}");
@@ -33,19 +40,54 @@ public sealed partial class Main
     /// <summary>The copy in use is replaced only by a download that arrived whole and has its listed MD5.</summary>
     public IEnumerator DownLoadFile(string fileName, Action<bool> resultBack)
     {
-        string address = GameConst.HotUpdatePath + fileName;
-        Debugs.Log("DownLoadFile： " + address);
-        string savePath = GameConst.ResourceFolder + StoredName(fileName);
-        (DownResult result, byte[]? body) = (DownResult.None, null);
-        HttpDownLoad.Ins.DownLoadData(address, bytes => (result, body) = (bytes is null ? DownResult.Fail : DownResult.Success, bytes));
-        while (result == DownResult.None)
-            yield return Wait.EndOfFrame;
-        Log.Info($"result= {result}: savefullpath={savePath}");
+        Task<bool> work = App.Outside(FetchAndStore(fileName));
+        yield return Wait.Until(() => work.IsCompleted);
+        resultBack(work.Result);
+    }
 
-        string? problem = body is null ? "nothing arrived" : ResourceFiles.Attempt(() => Store(fileName, body));
-        if (problem is not null)
-            Log.Warning($"{fileName} was not updated: {problem}");
-        resultBack(problem is null);
+    /// <summary>
+    /// Fetches, unpacks, checks and stores one file, all off the frame. Neither the download nor what it unpacks to may pass the
+    /// listed size, and the download must come within a deadline that fits it.
+    /// </summary>
+    Task<bool> FetchAndStore(string fileName, bool isTold = true)
+    {
+        string address = GameConst.HotUpdatePath + fileName;
+        if (isTold)
+            Debugs.Log("DownLoadFile： " + address);
+        string folder = GameConst.ResourceFolder, savePath = folder + StoredName(fileName);
+        VersionInfo? entry = netFileData?.VerDic.GetValueOrDefault(velmarox_VersionManager.Instance.removeCode(fileName));
+        return Task.Run(async () =>
+        {
+            string? problem = entry is null ? "it is not listed" : null;
+            try
+            {
+                if (entry is not null)
+                {
+                    byte[] body = await HttpDownLoad.Ins.Fetch(address, MostDownloadBytes(fileName, entry));
+                    problem = ResourceFiles.Attempt(() => Store(folder, fileName, entry, body));
+                }
+            }
+            catch (Exception exception) when (exception is HttpRequestException or TimeoutException or InvalidDataException
+                or OperationCanceledException or IOException or UriFormatException)
+            {
+                problem = exception.Message;
+            }
+            if (isTold)
+                Log.Info($"result= {(problem is null ? DownResult.Success : DownResult.Fail)}: savefullpath={savePath}");
+            if (problem is not null && isTold)
+                Log.Warning($"{fileName} was not updated: {problem}");
+            return problem is null;
+        });
+    }
+
+    /// <summary>The listed size is rounded to a tenth of a KB.</summary>
+    static long ListedBytes(VersionInfo entry) => (long)Math.Ceiling((Math.Max(entry.scale, 0) + ListedSizeRounding) * 1024);
+
+    /// <summary>A file that is sent packed may come out a little larger than its plain bytes when these do not pack.</summary>
+    static long MostDownloadBytes(string listed, VersionInfo entry)
+    {
+        long plain = ListedBytes(entry);
+        return listed.Contains("databin/") ? plain + plain / PackedGrowthDivisor + PackedOverhead : plain;
     }
 
     /// <summary>Records a downloaded file as not updated, so that the next update fetches it again.</summary>
@@ -69,19 +111,33 @@ public sealed partial class Main
         return list;
     }
 
-    static bool IsDue(VersionInfo remote, SourcesInfo localList)
+    /// <summary>The files to fetch, in list order. A long list is told of in the log by its first lines and a count.</summary>
+    static VersionInfo[] Decide(SourcesInfo remote, SourcesInfo local)
+    {
+        List<VersionInfo> due = [];
+        foreach (VersionInfo entry in remote.allkeys.Select(key => remote.VerDic[key]))
+        {
+            if (WhyDue(entry, local) is not { } reason)
+                continue;
+            if (due.Count < MostFilesLogged)
+                Debugs.Log(reason);
+            due.Add(entry);
+        }
+        if (due.Count > MostFilesLogged)
+            Debugs.Log($"and {due.Count - MostFilesLogged} more files");
+        return [.. due];
+    }
+
+    static string? WhyDue(VersionInfo remote, SourcesInfo localList)
     {
         if (remote.key.Contains("pack/pack") || !ResourceFiles.StaysInside(remote.downPath) || !ResourceFiles.StaysInside(remote.key))
-            return false;
-        string? reason = localList.VerDic.GetValueOrDefault(remote.key) switch
+            return null;
+        return localList.VerDic.GetValueOrDefault(remote.key) switch
         {
             null => "No: " + remote.key,
             var local when local.md5 == remote.md5 => local.Code == remote.Code ? null : $"{local.Code}!={remote.Code}",
             var local => remote.Matches(ResourceFiles.Md5Of(GameConst.ResourceFolder + remote.key)) ? null : $"{remote.md5}>>{local.md5}",
         };
-        if (reason is not null)
-            Debugs.Log(reason);
-        return reason is not null;
     }
 
     static string StoredName(string listed)
@@ -105,15 +161,17 @@ public sealed partial class Main
             SetClockFromDevice();
     }
 
-    void Store(string listed, byte[] body)
+    static void Store(string folder, string listed, VersionInfo entry, byte[] body)
     {
-        byte[] bytes = listed.Contains("databin/") ? ITools.Ins.Decompress(body) : body;
-        VersionInfo? entry = netFileData?.VerDic.GetValueOrDefault(velmarox_VersionManager.Instance.removeCode(listed));
-        if (entry?.Matches(ITools.Ins.GetMD5FromBytes(bytes, islower: true)) != true)
+        byte[] bytes = listed.Contains("databin/") ? ITools.Ins.Decompress(body, ListedBytes(entry)) : body;
+        if (!entry.Matches(ITools.Ins.GetMD5FromBytes(bytes, islower: true)))
             throw new InvalidDataException("its MD5 is not the listed one");
-        ResourceFiles.Replace(ResourceFiles.PathInside(GameConst.ResourceFolder, StoredName(listed)), bytes);
+        // Two listed names may differ only in case and so share a stored file: one write at a time keeps it whole.
+        lock (Storing)
+            ResourceFiles.Replace(ResourceFiles.PathInside(folder, StoredName(listed)), bytes);
     }
 
+    /// <summary>Several files are fetched at once off the frame, which only shows how far they are: a long list takes seconds, not frames.</summary>
     IEnumerator DownloadAll(VersionInfo[] due, float total, SourcesInfo local)
     {
         if (total >= MaxDownLoadTip && !GameConst.isUseExamine)
@@ -122,18 +180,35 @@ public sealed partial class Main
             UIDownload.SetValue(0);
         }
         UIBG.SetSliderValue(0.3f);
+        var succeeded = new bool[due.Length];
+        int[] finished = [0];
         float done = 0;
-        foreach ((int index, VersionInfo entry) in due.Index())
+        Task all = App.Outside(Parallel.ForEachAsync(Enumerable.Range(0, due.Length), new ParallelOptions { MaxDegreeOfParallelism = DownloadsAtOnce }, async (index, _) =>
         {
-            entry.isActiveAsset = false;
-            yield return DownLoadFile(entry.downPath, succeeded =>
-            {
-                if (!succeeded)
-                    RecordAsNotUpdated(entry, local);
-            });
-            ShowFileProgress(done += entry.scale, total);
-            UIBG.SetSliderValue(0.3f + 0.5f * index / due.Length);
+            due[index].isActiveAsset = false;
+            succeeded[index] = await FetchAndStore(due[index].downPath, isTold: index < MostFilesLogged);
+            Interlocked.Increment(ref finished[0]);
+        }));
+        for (int shown = 0; shown < due.Length && !all.IsFaulted;)
+        {
+            yield return Wait.EndOfFrame;
+            int now = Volatile.Read(ref finished[0]);
+            if (now == shown)
+                continue;
+            done += due[shown..now].Sum(entry => entry.scale);
+            ShowFileProgress(done, total);
+            UIBG.SetSliderValue(0.3f + 0.5f * (now - 1) / due.Length);
+            shown = now;
         }
+        yield return Wait.Until(() => all.IsCompleted);
+        // What failed in a way of its own counts as not updated, like any other failure.
+        if (all.Exception is { } fault)
+            Log.Warning("The update of files broke off: " + fault.GetBaseException().Message);
+        VersionInfo[] failed = [.. due.Where((_, index) => !succeeded[index])];
+        foreach ((int index, VersionInfo entry) in failed.Index())
+            RecordAsNotUpdated(entry, local, isTold: index < MostFilesLogged);
+        if (failed.Length > 0)
+            Log.Warning($"{failed.Length} of {due.Length} files were not updated.");
         UIBG.SetSliderValue(0.8f);
         UIDownload.ShowUI(false);
         Say(BootWord.UpdateDone);
@@ -141,9 +216,10 @@ public sealed partial class Main
     }
 
     /// <summary>The saved list then differs from the server's, so the next start tries the file again.</summary>
-    void RecordAsNotUpdated(VersionInfo entry, SourcesInfo local)
+    void RecordAsNotUpdated(VersionInfo entry, SourcesInfo local, bool isTold)
     {
-        Debugs.Log("fail>>" + entry.key);
+        if (isTold)
+            Debugs.Log("fail>>" + entry.key);
         if (local.VerDic.TryGetValue(entry.key, out VersionInfo? old))
             netFileData!.VerDic[entry.key] = old;
         else

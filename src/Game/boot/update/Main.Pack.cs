@@ -42,7 +42,8 @@ public sealed partial class Main
         UIDownload.SetValue(0);
         Say(BootWord.DownloadingPack, "...");
         BreakDownLoadManager.BeginDownLoad(
-            GameConst.HotUpdatePath + pack.downPath, PackPath, fraction => ShowPackProgress(pack, fraction), () => InstallPack(pack, over), FailPack);
+            GameConst.HotUpdatePath + pack.downPath, PackPath, fraction => ShowPackProgress(pack, fraction), () => InstallPack(pack, over), FailPack,
+            (ListedBytes(pack), HttpDownLoad.Ins.DeadlineFor(ListedBytes(pack))));
     }
 
     static void DeletePackFile() => ResourceFiles.Attempt(() => File.Delete(PackPath));

@@ -4,6 +4,9 @@ public sealed partial class Main
 {
     const float PlatformStartPatience = 5;
 
+    // Bounds on what a server may send as its version file and its file list; the shipped ones are far smaller.
+    const int MostVersionBytes = 64 * 1024, MostFileListBytes = 16 * 1024 * 1024;
+
     /// <summary>The server's file list, once the update check has fetched it.</summary>
     public SourcesInfo? netFileData;
 
@@ -43,20 +46,32 @@ public sealed partial class Main
             RestartCheck();
             yield break;
         }
-        if (!FetchVersionFile())
+        Say(BootWord.FetchingVersion, "...");
+        Debugs.Log("VersionPath:" + GameConst.VersionPath);
+        Task<string?> version = App.Outside(HttpDownLoad.Ins.DownloadString(GameConst.VersionPath, MostVersionBytes));
+        yield return Wait.Until(() => version.IsCompleted);
+        if (!TakeVersionFile(version.Result))
             yield break;
         yield return Wait.EndOfFrame;
 
         if (AppIsTooOld())
         {
-            UIOK.CheckUI(GameConst.ServerVersion.JumpInfo, JumpDownApp, gameQuit);
+            UIOK.CheckUI(NewVersionNotice(), JumpDownApp, gameQuit);
             // This version may not be played any more: the boot stops here for good.
             while (true)
                 yield return null;
         }
         Log.Info("isUseExamine: " + GameConst.isUseExamine);
-        if (!FetchFileList())
+        Debugs.Log("netlistPath:" + GameConst.netFileListPath);
+        Task<(SourcesInfo? List, string Problem)> list = App.Outside(FetchFileList(GameConst.netFileListPath));
+        yield return Wait.Until(() => list.IsCompleted);
+        if (list.Result.List is null)
+        {
+            Log.Info("netFileListPath fail>>>>" + list.Result.Problem);
+            OfferRetry(BootWord.UpdateFailed);
             yield break;
+        }
+        netFileData = list.Result.List;
         if (isCanLoadPack())
             yield return AnnouncePack();
         CheckPackFirst(() => StartRoutine(UpdateSource(LoadScript)));
@@ -84,31 +99,34 @@ public sealed partial class Main
         return age > 0;
     }
 
-    bool FetchVersionFile()
+    /// <summary>What the new-version dialog says: the server's words, or ours when it gives none.</summary>
+    static string NewVersionNotice() =>
+        string.IsNullOrWhiteSpace(GameConst.ServerVersion.JumpInfo) ? Word(BootWord.NewVersion) : GameConst.ServerVersion.JumpInfo;
+
+    bool TakeVersionFile(string? text)
     {
-        Say(BootWord.FetchingVersion, "...");
-        Debugs.Log("VersionPath:" + GameConst.VersionPath);
-        string text = HttpDownLoad.Ins.DownloadString(GameConst.VersionPath, () => Log.Info("VersionPath fail>>>>"));
-        Debugs.Log(text);
-        if (text.Length == 0)
-            OfferRetry(BootWord.UpdateFailed);
+        if (text is null)
+            Log.Info("VersionPath fail>>>>");
         else
-            GameConst.ServerVersion = new VersionManagerInfo(text, true);
-        return text.Length > 0;
+            Debugs.Log($"The version file holds {text.Length} characters.");
+        if (string.IsNullOrEmpty(text))
+        {
+            OfferRetry(BootWord.UpdateFailed);
+            return false;
+        }
+        GameConst.ServerVersion = new VersionManagerInfo(text, true);
+        return true;
     }
 
-    bool FetchFileList()
+    /// <summary>Fetches and reads the list off the frame, since it may be long: the list, or what went wrong.</summary>
+    static Task<(SourcesInfo? List, string Problem)> FetchFileList(string address) => Task.Run(async () =>
     {
-        Debugs.Log("netlistPath:" + GameConst.netFileListPath);
-        bool failed = false;
-        string text = HttpDownLoad.Ins.DownloadString(GameConst.netFileListPath, () => failed = true);
-        string? problem = failed ? "" : ResourceFiles.Attempt(() => netFileData = new SourcesInfo(text, true));
-        if (problem is null)
-            return true;
-        Log.Info("netFileListPath fail>>>>" + problem);
-        OfferRetry(BootWord.UpdateFailed);
-        return false;
-    }
+        if (await HttpDownLoad.Ins.DownloadString(address, MostFileListBytes) is not { } text)
+            return (null, "");
+        SourcesInfo? read = null;
+        string problem = ResourceFiles.Attempt(() => read = new SourcesInfo(text, true)) ?? "";
+        return (read, problem);
+    });
 
     void OfferRetry(int word)
     {

@@ -7,6 +7,7 @@ namespace Reefside.Game;
 public sealed partial class ITools
 {
     const int CodeStreamLength = 50;
+    const int UnpackBlock = 64 * 1024;
 
     public static byte[] CodeStream => [.. Enumerable.Range(0, CodeStreamLength).Select(i => (byte)(i * 37 + 11))];
 
@@ -90,11 +91,17 @@ public sealed partial class ITools
         return packed.ToArray();
     }
 
-    public byte[] Decompress(byte[] bytes)
+    /// <summary>Throws an <see cref="InvalidDataException"/> once the plain bytes pass <paramref name="mostBytes"/>, having unpacked no more.</summary>
+    public byte[] Decompress(byte[] bytes, long mostBytes = long.MaxValue)
     {
         using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
         var plain = new MemoryStream();
-        gzip.CopyTo(plain);
+        var block = new byte[UnpackBlock];
+        for (int count; (count = gzip.Read(block)) > 0; plain.Write(block, 0, count))
+        {
+            if (plain.Length + count > mostBytes)
+                throw new InvalidDataException($"it unpacks to more than {mostBytes} bytes");
+        }
         return plain.ToArray();
     }
 
