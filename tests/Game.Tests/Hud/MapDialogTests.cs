@@ -69,6 +69,36 @@ public class MapDialogTests
     }
 
     [Fact]
+    public void The_travel_islands_are_titled_and_can_be_closed_on_every_visit()
+    {
+        using PlayedGame game = StartOnMap(2);
+        LevelSelectManager map = LevelSelectManager.Instance!;
+        view_main hud = game.Hud.mview;
+        void LookOver()
+        {
+            game.Tap(hud.BT_Travelling);
+            game.RunUntil(() => map.isInIslandFocas);
+            game.Run(0.5f);
+            Assert.True(game.Hud.destination_ctrl.IsShow(), "the travel islands have no title");
+            Assert.True(PlayedGame.CanTap(hud.BT_Island_Close.Owner), "the travel islands cannot be closed");
+        }
+
+        LookOver();
+        Island island = map.islandsDic[2];
+        game.TapAt(PlayedGame.ScreenPointOf(island.Owner));
+        game.Run(0.4f);
+        view_travel_main trip = island.dialog!.mview;
+        Assert.False(game.Hud.destination_ctrl.IsShow());
+        game.Tap(trip.Button_start);
+        game.Tap(hud.BT_Island_Close);
+        game.RunUntil(() => !map.isInIslandFocas);
+        Assert.False(game.Hud.destination_ctrl.IsShow());
+
+        LookOver();
+        Assert.True(island.dialog.IsShow());
+    }
+
+    [Fact]
     public void In_review_the_map_offers_no_advertisements()
     {
         using PlayedGame game = StartOnMap(1, review: true);

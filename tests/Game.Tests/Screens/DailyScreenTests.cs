@@ -113,6 +113,31 @@ public class DailyScreenTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(ctrl_rank_main.FishPage, 100_000)]
+    [InlineData(ctrl_rank_main.FishPage, 60)]
+    [InlineData(ctrl_rank_main.FishPage, 0)]
+    [InlineData(ctrl_rank_main.BeautyPage, 0)]
+    public void A_board_opens_on_the_players_own_row_wherever_he_stands(int page, int fishes)
+    {
+        Start(prepare: profile =>
+        {
+            int player = profile.RankDataList.FindIndex(row => row.name == Leaderboard.PlayerName);
+            profile.RankDataList[player] = profile.RankDataList[player] with { fishes = fishes };
+            profile.RankDataList.Sort();
+            profile.SaveRankDataList();
+        });
+        var boards = Game.OpenBy(Buttons.BT_Cup, Hud.rank_ctrl);
+        if (page == ctrl_rank_main.BeautyPage)
+            Game.Tap(boards.mview.BT_Select_Beauty);
+        Game.Run(0.5f);
+
+        var own = Hud.rank_strip_in_scroll!;
+        int place = Hud.rank_ctrl.Board.PlayerPosition();
+        Assert.Equal((place, Lang(139)), (own.Owner.SiblingIndex, own.mview.Text_name.Text));
+        Assert.True(PlayedGame.ShowsWhole(own.Owner), $"the player's row, place {place + 1}, is out of sight");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Developer_keys_work_only_when_switched_on(bool switchedOn)

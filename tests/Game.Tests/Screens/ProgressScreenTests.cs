@@ -106,6 +106,18 @@ public class ProgressScreenTests : ScreenTest
         Assert.Equal((Tables.sceneByid[1].collectBonus, 1), (Profile.Money, Profile.GetLevelData(1).ClaimShowBonus));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_collection_opens_on_whole_islands_in_either_shape_of_window(int width, int height)
+    {
+        Start();
+        Game.Resize(width, height);
+        var rows = Game.OpenAt("hallTrigger", Hud.collection_ctrl).Owner.GetAllInChildren<view_collection_strip_main>().ToArray();
+        Game.Run(0.5f);
+        Assert.All(rows[..2], row => Assert.True(PlayedGame.ShowsWhole(row.Owner), $"{row.Text_title.Text} is cut"));
+    }
+
     [Fact]
     public void Delivering_the_order_throws_cash_and_closes_the_board_for_four_hours()
     {

@@ -27,6 +27,17 @@ public sealed partial class PlayedGame
         && new Rect(Vector2.Zero, Display.Size).Contains(ScreenPointOf(widget))
         && UiPointer.HitTop(ScreenPointOf(widget))?.Target.IsChildOf(widget) == true;
 
+    /// <summary>Whether the widget lies whole inside the window of the list that holds it, so that nothing of it is cut.</summary>
+    public static bool ShowsWhole(SceneObject widget)
+    {
+        const float Rounding = 0.5f;
+        SceneObject list = widget.GetInParent<UiScrollView>()?.Owner ?? throw new PlayFailure($"\"{widget.Path}\" is in no list");
+        Rect shown = Canvas.ScreenBounds(list.Require("Viewport").Rect, GameConst.CameraUI);
+        Rect whole = Canvas.ScreenBounds(widget.Rect, GameConst.CameraUI);
+        return widget.ActiveInHierarchy && whole.Corners.All(corner =>
+            corner.X > shown.X - Rounding && corner.X < shown.Max.X + Rounding && corner.Y > shown.Y - Rounding && corner.Y < shown.Max.Y + Rounding);
+    }
+
     public void Tap(Component widget) => Tap(widget.Owner);
 
     /// <summary>Waits for the widget to come to rest within reach, then clicks it.</summary>

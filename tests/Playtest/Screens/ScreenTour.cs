@@ -18,6 +18,7 @@ public sealed class ScreenTour
         using var game = PlayedGame.Start(new PlayOptions { Save = Prepare, Host = new Host { Language = language } });
         var tour = new ScreenTour(game, look);
         tour.Offers();
+        tour.SecretShop();
         tour.Rewards();
         tour.Boards();
         tour.Styles();
@@ -57,6 +58,16 @@ public sealed class ScreenTour
         Visit("gem-bank", Hud.gem_bank_ctrl);
         Visit("food-shop", Hud.feed_shop_ctrl);
         Visit("pets", Hud.bonus_pet_ctrl);
+    }
+
+    void SecretShop()
+    {
+        foreach (var (name, page) in new[] { ("secret-fish", ctrl_secret_shop_main.FishPage), ("decorations", ctrl_secret_shop_main.DecorationPage) })
+        {
+            Hud.OpenSecretStore(page);
+            Look("secret-shop-" + name, Hud.secret_shop_ctrl);
+            Hud.secret_shop_ctrl.Show(false);
+        }
     }
 
     void Rewards()

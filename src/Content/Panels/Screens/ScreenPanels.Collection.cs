@@ -6,15 +6,21 @@ public static partial class ScreenPanels
 {
     static Node Collection()
     {
-        var board = new Board(690, 660);
+        var board = new Board(690, 690);
         return Popup("Pops_collection",
-            board.Back("dialog_bg", Scroll("Scroll View", 630, 494, Kit.Content().Column(10)).At(0, 26), SClose("Button_close")),
+            board.Back("dialog_bg", Scroll("Scroll View", 630, ShownStrips * (StripHeight + StripSpacing) - StripSpacing,
+                Kit.Content().Column(StripSpacing)).At(0, 27), SClose("Button_close")),
             board.Heading("Text_title"),
-            Button("Button", ButtonLook.Money, 220, 70, ButtonText("Text_ok", 32)).At(0, -268));
+            Button("Button", ButtonLook.Money, 220, 70, ButtonText("Text_ok", 32)).At(0, -283));
     }
 
-    static Node CollectionStrip() => Area("Item_collection_strip", 624, 256,
-        Well("bg", 624, 256,
+    // The list shows whole islands at rest, so no row stands cut at the bottom before the player scrolls.
+    const int ShownStrips = 2;
+    const int StripHeight = 256;
+    const int StripSpacing = 10;
+
+    static Node CollectionStrip() => Area("Item_collection_strip", 624, StripHeight,
+        Well("bg", 624, StripHeight,
             Group("header",
                 InkLabel("Text_title", 24, 380).Align(Pin.Left).At(-104, 102),
                 Progress("Slider", Palette.Sun, 200, 26).At(194, 102)),

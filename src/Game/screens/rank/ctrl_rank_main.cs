@@ -61,7 +61,20 @@ public class ctrl_rank_main : UICtrlBase<view_rank_main>
             content.AddRow(Hud.GetRankItem());
         content.Rect.SizeDelta = new Vector2(0, RowHeight * content.ChildCount);
         RefreshAllRankItem();
+        ScrollToPlayerRow();
         mview.Text_midtitle.Text = Lang(page == FishPage ? 33 : 108);
+    }
+
+    /// <summary>The player looks for his own place first, so the list opens on it, as near the middle as its ends allow.</summary>
+    public void ScrollToPlayerRow()
+    {
+        int position = Board.PlayerPosition();
+        float shown = scrollRect.Viewport.Size.Y;
+        float spare = scrollRect.Content.Size.Y - shown;
+        if (position < 0 || spare <= 0)
+            return;
+        float hiddenAbove = (position + 0.5f) * RowHeight - shown / 2;
+        scrollRect.VerticalPosition = 1 - Math.Clamp(hiddenAbove / spare, 0, 1);
     }
 
     protected override void OnFrame()

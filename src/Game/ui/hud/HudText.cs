@@ -21,7 +21,6 @@ public enum HudText
     PrivacyPolicy = 21,
     Get = 30,
     Claim = 34,
-    Buy = 36,
     Free = 42,
     DoubleMoneyButton = 71,
     IslandNumber = 73,

@@ -88,7 +88,7 @@ public partial class ctrl_main : UICtrlBase<view_main>
 
     void WriteFixedTexts()
     {
-        mview.Textbuy.Text = HudText.Buy.Localized();
+        mview.Textbuy.Text = HudText.Ok.Localized();
         mview.Text_Backt.Text = HudText.GoBack.Localized();
         mview.TextPlentyPFree.Text = mview.TextDoubleMFree.Text = HudText.Free.Localized();
         mview.TextPlentyPTitle.Text = HudText.CrowdButton.Localized();

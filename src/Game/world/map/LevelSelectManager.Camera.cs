@@ -102,8 +102,8 @@ public partial class LevelSelectManager
             foreach (Island island in islandsDic.Values.Where(island => island.HasShipUnderWay))
                 island.ShowTravellingDialog(true);
         }
-        if (Step == GuideStep.SendShip)
-            Hud.destination_ctrl.Show(true);
+        // The view is a screen of its own, so it says what it is for on every visit, not only in the lesson.
+        Hud.destination_ctrl.Show(true);
     }
 
     void ArriveAtNormalView()
