@@ -69,6 +69,69 @@ public class StandingPlaceTests
         });
     }
 
+    /// <summary>
+    /// A player who has walked onto a place before it could answer him, and waits there as the camera shows him on its mark,
+    /// is answered as soon as it can: the lesson reaches the cash, the cash comes to the pad, the merchant or the worker is
+    /// rested. (A pond built under a player with its fish is in <c>PondTests</c>.)
+    /// </summary>
+    [Theory]
+    [InlineData("the cash pad, when the lesson comes to collecting")]
+    [InlineData("the cash pad, when the cash comes")]
+    [InlineData("the business stand, when the merchant is rested")]
+    [InlineData("the worker's pad, when the worker is rested")]
+    public void A_player_who_waits_on_a_place_is_answered_once_it_can(string place)
+    {
+        const float RestLeft = 40;
+        int island = place.Contains("cash") ? 1 : 2;
+        using PlayedGame game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(island, ponds: island);
+            long now = profile.GetNowTimestamp();
+            if (place.Contains("lesson"))
+            {
+                profile.CurrentGuideId = GuideStep.ServeCustomers;
+                profile.GetCurrentLevelData().UnfinishedCash = 600;
+            }
+            profile.businessTime = now - 14400 + (long)RestLeft;
+            profile.SaveBusinessData();
+            profile.PushFishIn(profile.businessNeeded[0].fishId, limit: false);
+            profile.GetCurrentLevelData().workerStartFishingTime = now - NpcWorker.FISHING_TIME - NpcWorker.COOL_DOWN_TIME + (long)RestLeft;
+            Preferences.SetInt("FirstUseWorker", 1);
+            profile.SaveCurrentLevelData();
+        });
+        game.ClosePopups();
+        Vector3 eyeFromFeet = GameConst.MCam.Owner.Position - game.PlayerPosition;
+        SceneObject spot = place switch
+        {
+            _ when place.Contains("cash") => game.Level.cashgot,
+            _ when place.Contains("business") => game.Level.businessTrigger!,
+            _ => game.Level.workerTrigger!,
+        };
+        Rect mark = spot == game.Level.cashgot
+            ? Around(spot.Position + Vector3.Left * 0.25f, CashMarks)
+            : MarkOf([.. spot.Children.Where(child => child.Name is "pad" or "circular")]);
+        Vector3 feet = Shown(mark, "south", spot.Position.Y, eyeFromFeet);
+        game.WalkTo(feet, within: 0.3f);
+        int orderBefore = game.Profile.businessNeeded[0].needed;
+        Func<bool> answered = place switch
+        {
+            _ when place.Contains("cash") => () => game.Profile.Money > 0 && game.Level.Cashier.CashStack.Count == 0,
+            _ when place.Contains("business") => () => game.Profile.businessNeeded[0].needed < orderBefore,
+            _ => () => game.Level.GetAdCtrl(spot) is { IsOpen: true },
+        };
+        game.Run(1);
+        Assert.False(answered(), $"{place} answered before it could");
+
+        if (place.Contains("lesson"))
+            GuideManager.Ins.ShowGuide(GuideStep.CollectCash);
+        else if (place.Contains("cash comes"))
+        {
+            for (int bundle = 0; bundle < 5; bundle++)
+                game.Level.Cashier.AddCash(game.Level.Cashier.Owner.Position + Vector3.Up, game.Level.Cashier.GetPos());
+        }
+        Assert.True(game.TryRunUntil(answered, RestLeft + 5), $"{place} did not answer the player who stood on it");
+    }
+
     /// <summary>Where the feet are of a player whose body, as drawn, just overlaps the mark from that side.</summary>
     static Vector3 Shown(Rect mark, string side, float height, Vector3 eyeFromFeet)
     {
