@@ -72,10 +72,10 @@ public partial class Player
     {
         ctrl_Ads_main? offer = Level.GetAdCtrl(spot);
         offer?.isInTrig = false;
-        if (spot.Name != "Boat")
-            return;
-        ResizeBoatSpot(spot, BoatSpotAtRest);
-        // The boat comes to wherever the player stands, so its offer goes with him rather than wait to be taken on dry land.
+        if (spot.Name == "Boat")
+            ResizeBoatSpot(spot, BoatSpotAtRest);
+        // An offer belongs to the spot under it: one left standing behind the player would take a press and give nothing where he
+        // stands (the chest's cash falls on the spot, the boat needs the water's edge).
         if (offer is { IsOpen: true })
             offer.Show(false);
     }
