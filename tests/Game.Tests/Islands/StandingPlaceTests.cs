@@ -14,10 +14,10 @@ public class StandingPlaceTests
     /// <summary>How much of the body is over the mark where the test stands him: a little, as for someone who has just arrived.</summary>
     const float JustOver = 0.1f;
 
-    /// <summary>The tutorial frames a pond it leads to in square marks this wide, and the cash pad in marks this large.</summary>
+    /// <summary>The tutorial frames a pond it leads to in square marks this wide; the cash pad's tray is drawn this large.</summary>
     const float PondMarks = 8;
 
-    static readonly Vector2 CashMarks = new(3.5f, 5);
+    static readonly Vector2 CashMarks = new(4.6f, 5.8f);
 
     static readonly string[] Pads =
     [
