@@ -71,27 +71,26 @@ public class StandingPlaceTests
 
     /// <summary>
     /// A player who has walked onto a place before it could answer him, and waits there as the camera shows him on its mark,
-    /// is answered as soon as it can: the lesson reaches the cash, the cash comes to the pad, the merchant or the worker is
-    /// rested. (A pond built under a player with its fish is in <c>PondTests</c>.)
+    /// is answered as soon as it can: when the lesson reaches it, the cash comes to the pad, or the merchant or the worker is
+    /// rested. (A pond built under a player with its fish is in <c>PondTests</c>, the unlocked map door in <c>MapDoorTests</c>.)
     /// </summary>
     [Theory]
-    [InlineData("the cash pad, when the lesson comes to collecting")]
-    [InlineData("the cash pad, when the cash comes")]
-    [InlineData("the business stand, when the merchant is rested")]
-    [InlineData("the worker's pad, when the worker is rested")]
-    public void A_player_who_waits_on_a_place_is_answered_once_it_can(string place)
+    [InlineData("Points/cashgot", "south", 1, GuideStep.ServeCustomers, GuideStep.CollectCash)]
+    [InlineData("Points/cashgot", "east", 1, GuideStep.Finished, NoLesson)]
+    [InlineData("EffectRoot/upgradeTrigger", "east", 1, GuideStep.BuySecondPond, GuideStep.SecondPondBought)]
+    [InlineData("EffectRoot/businessTrigger", "south", 2, GuideStep.Finished, NoLesson)]
+    [InlineData("SceneTrigger/Worker", "south", 2, GuideStep.Finished, NoLesson)]
+    public void A_player_who_waits_on_a_place_is_answered_once_it_can(string path, string side, int island, int step, int lessonReaches)
     {
         const float RestLeft = 40;
-        int island = place.Contains("cash") ? 1 : 2;
+        const int Takings = 600;
         using PlayedGame game = PlayedGame.Start(profile =>
         {
             profile.OnIsland(island, ponds: island);
+            profile.CurrentGuideId = step;
             long now = profile.GetNowTimestamp();
-            if (place.Contains("lesson"))
-            {
-                profile.CurrentGuideId = GuideStep.ServeCustomers;
-                profile.GetCurrentLevelData().UnfinishedCash = 600;
-            }
+            if (step == GuideStep.ServeCustomers)
+                profile.GetCurrentLevelData().UnfinishedCash = Takings;
             profile.businessTime = now - 14400 + (long)RestLeft;
             profile.SaveBusinessData();
             profile.PushFishIn(profile.businessNeeded[0].fishId, limit: false);
@@ -101,36 +100,34 @@ public class StandingPlaceTests
         });
         game.ClosePopups();
         Vector3 eyeFromFeet = GameConst.MCam.Owner.Position - game.PlayerPosition;
-        SceneObject spot = place switch
-        {
-            _ when place.Contains("cash") => game.Level.cashgot,
-            _ when place.Contains("business") => game.Level.businessTrigger!,
-            _ => game.Level.workerTrigger!,
-        };
-        Rect mark = spot == game.Level.cashgot
+        SceneObject spot = game.Level.Owner.Require(path);
+        bool isCashPad = spot == game.Level.cashgot;
+        Rect mark = isCashPad
             ? Around(spot.Position + Vector3.Left * 0.25f, CashMarks)
             : MarkOf([.. spot.Children.Where(child => child.Name is "pad" or "circular")]);
-        Vector3 feet = Shown(mark, "south", spot.Position.Y, eyeFromFeet);
-        game.WalkTo(feet, within: 0.3f);
+        game.WalkTo(Shown(mark, side, spot.Position.Y, eyeFromFeet), within: 0.3f);
         int orderBefore = game.Profile.businessNeeded[0].needed;
-        Func<bool> answered = place switch
+        Func<bool> answered = spot.Name switch
         {
-            _ when place.Contains("cash") => () => game.Profile.Money > 0 && game.Level.Cashier.CashStack.Count == 0,
-            _ when place.Contains("business") => () => game.Profile.businessNeeded[0].needed < orderBefore,
+            "cashgot" => () => game.Profile.Money > 0 && game.Level.Cashier.CashStack.Count == 0,
+            "businessTrigger" => () => game.Profile.businessNeeded[0].needed < orderBefore,
+            "upgradeTrigger" => game.Hud.upctrl.IsShow,
             _ => () => game.Level.GetAdCtrl(spot) is { IsOpen: true },
         };
         game.Run(1);
-        Assert.False(answered(), $"{place} answered before it could");
+        Assert.False(answered(), $"{path} answered before it could");
 
-        if (place.Contains("lesson"))
-            GuideManager.Ins.ShowGuide(GuideStep.CollectCash);
-        else if (place.Contains("cash comes"))
+        if (lessonReaches != NoLesson)
+            GuideManager.Ins.ShowGuide(lessonReaches);
+        else if (isCashPad)
         {
             for (int bundle = 0; bundle < 5; bundle++)
                 game.Level.Cashier.AddCash(game.Level.Cashier.Owner.Position + Vector3.Up, game.Level.Cashier.GetPos());
         }
-        Assert.True(game.TryRunUntil(answered, RestLeft + 5), $"{place} did not answer the player who stood on it");
+        Assert.True(game.TryRunUntil(answered, RestLeft + 5), $"{path} did not answer the player who stood on it");
     }
+
+    const int NoLesson = 0;
 
     /// <summary>Where the feet are of a player whose body, as drawn, just overlaps the mark from that side.</summary>
     static Vector3 Shown(Rect mark, string side, float height, Vector3 eyeFromFeet)
