@@ -55,6 +55,9 @@ public class StandingPlaceTests
             Add(pond.Owner, Around(pond.Owner.Position, new Vector2(PondMarks)));
         }
         Add(level.Require("tanks/tankshow"), MarkOf(level.Require("tanks/tankshow/kuang")));
+        // A fish treasure's spot is marked by its halo; the fish that floats in it is no mark.
+        foreach (SceneObject treasure in game.Level.fishTriggers)
+            Add(treasure, MarkOf([.. treasure.Children.Where(child => child.Get<FishCtrl>() is null)]));
         // The pad is found by the character's own body, which is slimmer than the volume that finds the rest.
         Add(game.Level.cashgot, Around(game.Level.cashgot.Position + Vector3.Left * 0.25f, CashMarks), BodyRadius);
 
