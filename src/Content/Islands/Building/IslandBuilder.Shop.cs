@@ -138,7 +138,7 @@ public sealed partial class IslandBuilder
         Vector3 pad = shop.CashPad is { } cash ? Ground(cash) : till + V(-5.1f, 0, 1.6f);
         Vector3 stack = pad + V(-1.5f, 0, 2);
         points.Node("cashborn", stack.WithY(0.3f));
-        WithStandingArea(points.Node("cashgot", pad), 4.4f, 5.2f, V(-0.25f, 0, 0));
+        WithStandingArea(points.Node("cashgot", pad), Fixtures.CashTrayWidth, Fixtures.CashTrayDepth, V(-0.25f, 0, 0));
         scenery.Add(Fixtures.CashTray().At(pad + V(-0.25f, 0, 0)), Finish.Flat);
         solids.KeepCustomersOff(pad + V(-0.25f, 0, 0), 3, 4);
     }
