@@ -19,7 +19,7 @@ public class StandingPlaceTests
 
     static readonly Vector2 CashMarks = new(3.5f, 5);
 
-    static readonly string[] Pads =
+    internal static readonly string[] Pads =
     [
         "SceneTrigger/packmoney", "SceneTrigger/glasspack", "SceneTrigger/Gold", "SceneTrigger/Jet", "SceneTrigger/Boat",
         "SceneTrigger/Worker", "SceneTrigger/WorkerGroup", "EffectRoot/petTrigger", "EffectRoot/businessTrigger",

@@ -23,8 +23,10 @@ public sealed partial class IslandBuilder
     {
         Vector2[] south = [new(EastFence, shop.South), new(WestFence, shop.South), new(WestFence, EntranceZ - EntranceWidth / 2)];
         Vector2[] north = [new(WestFence, EntranceZ + EntranceWidth / 2), new(WestFence, NorthFence), new(EastFence, NorthFence)];
+        // An open front still closes the corner between the shop's fence and the beach's rim where the beach ends short of it.
         Vector2[][] runs = shop.OpenFront
-            ? [south, north]
+            ? [[.. beach.South > shop.South ? [new Vector2(EastFence, beach.South)] : Array.Empty<Vector2>(), .. south],
+                [.. north, .. beach.North < NorthFence ? [new Vector2(EastFence, beach.North)] : Array.Empty<Vector2>()]]
             : [[new(EastFence, shop.Gate - GateWidth / 2), .. south], [.. north, new(EastFence, shop.Gate + GateWidth / 2)]];
         foreach (Vector2[] run in runs)
         {
