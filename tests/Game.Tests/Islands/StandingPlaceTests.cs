@@ -55,6 +55,7 @@ public class StandingPlaceTests
             Add(pond.Owner, Around(pond.Owner.Position, new Vector2(PondMarks)));
         }
         Add(level.Require("tanks/tankshow"), MarkOf(level.Require("tanks/tankshow/kuang")));
+        Add(game.Level.Cashier.Owner, MarkOf(level.Require("EffectRoot/tillPad/pad")));
         // The pad is found by the character's own body, which is slimmer than the volume that finds the rest.
         Add(game.Level.cashgot, Around(game.Level.cashgot.Position + Vector3.Left * 0.25f, CashMarks), BodyRadius);
 
