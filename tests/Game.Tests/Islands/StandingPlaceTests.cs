@@ -19,7 +19,7 @@ public class StandingPlaceTests
 
     static readonly Vector2 CashMarks = new(4.6f, 5.8f);
 
-    static readonly string[] Pads =
+    internal static readonly string[] Pads =
     [
         "SceneTrigger/packmoney", "SceneTrigger/glasspack", "SceneTrigger/Gold", "SceneTrigger/Jet", "SceneTrigger/Boat",
         "SceneTrigger/Worker", "SceneTrigger/WorkerGroup", "EffectRoot/petTrigger", "EffectRoot/businessTrigger",
@@ -58,6 +58,7 @@ public class StandingPlaceTests
         // A fish treasure's spot is marked by its halo; the fish that floats in it is no mark.
         foreach (SceneObject treasure in game.Level.fishTriggers)
             Add(treasure, MarkOf([.. treasure.Children.Where(child => child.Get<FishCtrl>() is null)]));
+        Add(game.Level.Cashier.Owner, MarkOf(level.Require("EffectRoot/tillPad/pad")));
         // The pad is found by the character's own body, which is slimmer than the volume that finds the rest.
         Add(game.Level.cashgot, Around(game.Level.cashgot.Position + Vector3.Left * 0.25f, CashMarks), BodyRadius);
 
