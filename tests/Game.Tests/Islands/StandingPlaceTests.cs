@@ -133,6 +133,53 @@ public class StandingPlaceTests
 
     const int NoLesson = 0;
 
+    public static MatrixTheoryData<int, bool> EveryIslandWithAndWithoutThePondsFish => new([1, 2, 3, 4, 5, 6, 7], [true, false]);
+
+    /// <summary>
+    /// The glowing ring in front of an empty pond is where the line to the pond ends, and a player takes it for the place to put
+    /// the fish in: one who stops on its near edge, as the camera shows him, with a full bag of the pond's fish puts them in. One
+    /// who carries other fish gets the ring's offer of free fish, and the pond stays empty.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryIslandWithAndWithoutThePondsFish))]
+    public void A_player_who_stops_on_a_ponds_ring_puts_its_fish_in_or_gets_its_offer(int island, bool carriesThePondsFish)
+    {
+        const int FullBag = 3;
+        const float RingShowsWithin = 400, RunUpFromTheSide = 4;
+        using PlayedGame game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(island, ponds: 1);
+            List<int> species = TableManager.Ins.tabData.sceneByid[island].fishUnlock;
+            int carried = carriesThePondsFish ? species[0] : species[1];
+            while (profile.AllPackFishCount < FullBag)
+                profile.PushFishIn(carried, limit: false);
+        });
+        game.ClosePopups();
+        FishPond pond = game.Level.FishPonds.fishPonds[0];
+        SceneObject ring = game.Level.sceneTrigger.Require($"Fish_{pond.fishId}");
+        Rect halo = MarkOf([.. ring.Children.Where(child => child.Get<FishCtrl>() is null)]);
+        Assert.True(game.TryRunUntil(() => ring.Require<FishBonusCollider>().col.Enabled, RingShowsWithin), "The pond's ring never lit up");
+
+        Vector3 eyeFromFeet = GameConst.MCam.Owner.Position - game.PlayerPosition;
+        Vector3 onTheNearEdge = Shown(halo, "south", 0, eyeFromFeet);
+        game.WalkTo(onTheNearEdge + Vector3.Left * RunUpFromTheSide, within: 0.3f);
+        Assert.Equal((0, FullBag), (pond.Num, game.Profile.AllPackFishCount));
+        game.WalkTo(onTheNearEdge, within: 0.3f);
+
+        if (carriesThePondsFish)
+        {
+            Assert.True(game.TryRunUntil(() => pond.Num == FullBag, 5), $"{pond.Num} of {FullBag} fish went in at {game.PlayerPosition:0.0}");
+            // The free fish were for an empty pond: the ring goes out, and its offer never came up over the fish going in.
+            Assert.Equal((0, false, null),
+                (game.Profile.AllPackFishCount, ring.Require<FishBonusCollider>().col.Enabled, game.Level.GetAdCtrl(ring)));
+        }
+        else
+        {
+            Assert.True(game.TryRunUntil(() => game.Level.GetAdCtrl(ring) is { IsOpen: true }, 3), "The ring offered no free fish");
+            Assert.Equal((0, FullBag), (pond.Num, game.Profile.AllPackFishCount));
+        }
+    }
+
     /// <summary>Where the feet are of a player whose body, as drawn, just overlaps the mark from that side.</summary>
     static Vector3 Shown(Rect mark, string side, float height, Vector3 eyeFromFeet)
     {

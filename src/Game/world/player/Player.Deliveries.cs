@@ -83,6 +83,12 @@ public partial class Player
         return true;
     }
 
+    /// <summary>
+    /// A pond's treasure ring lies in front of it, where the line to the pond ends, so it takes the pond's fish as the pond does.
+    /// Its offer of free fish is for an empty pond, and the ring goes out as soon as the first of them is in.
+    /// </summary>
+    bool StockPondAtItsTreasure(SceneObject spot) => spot.Get<FishBonusCollider>() is { pond: { } pond } && StockPond(pond);
+
     static bool HasRoom(FishPond pond)
     {
         LevelData island = Profile.GetCurrentLevelData();

@@ -35,7 +35,7 @@ public partial class Player
                 StepOnBuildSite(obj.Parent!.Require<FishPond>());
                 break;
             case var name when IsOfferSpot(name):
-                return ShowOffer(obj);
+                return StockPondAtItsTreasure(obj) || ShowOffer(obj);
             case "AJump":
                 isCheckAJump = true;
                 break;
