@@ -2,7 +2,7 @@ using static Fish.LevelServices;
 
 namespace Fish;
 
-// Only the player's trigger contacts with the till, cash and ponds matter here. The player handles all other spots by name.
+// Only the player's trigger contacts with the till, cash, the cash pad and ponds matter here. The player handles all other spots by name.
 public partial class LevelManager
 {
     public void OnComponetTriggerEnter(ColliderBase? self, ColliderBase? other)
@@ -51,8 +51,13 @@ public partial class LevelManager
         }
     }
 
+    /// <summary>Cash that comes to the pad, or a lesson that comes to collecting it, is collected by the player already on it.</summary>
     public void OnComponetTriggerStay(ColliderBase? self, ColliderBase? other)
     {
+        if (self is { type: Type.Player } && other is { type: Type.CashWithDraw } && Cashier.HasCashToHandOver)
+        {
+            Cashier.WithDraw();
+        }
     }
 
     public void OnComponentCollisionEnter(ColliderBase? self, ColliderBase? other)

@@ -13,7 +13,10 @@ public partial class LevelManager
 
     public readonly List<int> roundPoints = new(8);
 
-    public void CreatCash10(Vector3 pos, float range, int allmoney) => LevelTasks.Of(this).Run(yieldCreatCash(pos, range, allmoney));
+    public void CreatCash10(Vector3 pos, float range, int allmoney) => CreatCash10(pos, pos, range, allmoney);
+
+    /// <summary>The shower thrown from one place to land around another.</summary>
+    public void CreatCash10(Vector3 from, Vector3 to, float range, int allmoney) => LevelTasks.Of(this).Run(yieldCreatCash(from, to, range, allmoney));
 
     public void CreatOneCash(Vector3 pos, float range, int onenum) => ThrowLooseCash(pos, pos, range, onenum);
 
@@ -86,11 +89,11 @@ public partial class LevelManager
         });
     }
 
-    IEnumerator<float> yieldCreatCash(Vector3 pos, float range, int total)
+    IEnumerator<float> yieldCreatCash(Vector3 from, Vector3 to, float range, int total)
     {
         for (int i = 0; i < ShowerBundles; i++)
         {
-            CreatOneCash(pos, range, total / ShowerBundles);
+            ThrowLooseCash(from, to, range, total / ShowerBundles);
             yield return ShowerGap;
         }
     }

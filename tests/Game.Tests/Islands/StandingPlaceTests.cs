@@ -14,12 +14,12 @@ public class StandingPlaceTests
     /// <summary>How much of the body is over the mark where the test stands him: a little, as for someone who has just arrived.</summary>
     const float JustOver = 0.1f;
 
-    /// <summary>The tutorial frames a pond it leads to in square marks this wide, and the cash pad in marks this large.</summary>
+    /// <summary>The tutorial frames a pond it leads to in square marks this wide; the cash pad's tray is drawn this large.</summary>
     const float PondMarks = 8;
 
-    static readonly Vector2 CashMarks = new(3.5f, 5);
+    static readonly Vector2 CashMarks = new(4.6f, 5.8f);
 
-    static readonly string[] Pads =
+    internal static readonly string[] Pads =
     [
         "SceneTrigger/packmoney", "SceneTrigger/glasspack", "SceneTrigger/Gold", "SceneTrigger/Jet", "SceneTrigger/Boat",
         "SceneTrigger/Worker", "SceneTrigger/WorkerGroup", "EffectRoot/petTrigger", "EffectRoot/businessTrigger",
@@ -55,6 +55,10 @@ public class StandingPlaceTests
             Add(pond.Owner, Around(pond.Owner.Position, new Vector2(PondMarks)));
         }
         Add(level.Require("tanks/tankshow"), MarkOf(level.Require("tanks/tankshow/kuang")));
+        // A fish treasure's spot is marked by its halo; the fish that floats in it is no mark.
+        foreach (SceneObject treasure in game.Level.fishTriggers)
+            Add(treasure, MarkOf([.. treasure.Children.Where(child => child.Get<FishCtrl>() is null)]));
+        Add(game.Level.Cashier.Owner, MarkOf(level.Require("EffectRoot/tillPad/pad")));
         // The pad is found by the character's own body, which is slimmer than the volume that finds the rest.
         Add(game.Level.cashgot, Around(game.Level.cashgot.Position + Vector3.Left * 0.25f, CashMarks), BodyRadius);
 
@@ -67,6 +71,113 @@ public class StandingPlaceTests
             Assert.True(Reaches(entry.Place, feet, entry.Reach),
                 $"{entry.Place.Path} does not answer a player shown on its mark from the {side}, at {feet:0.0}");
         });
+    }
+
+    /// <summary>
+    /// A player who has walked onto a place before it could answer him, and waits there as the camera shows him on its mark,
+    /// is answered as soon as it can: when the lesson reaches it, the cash comes to the pad, or the merchant or the worker is
+    /// rested. (A pond built under a player with its fish is in <c>PondTests</c>, the unlocked map door in <c>MapDoorTests</c>.)
+    /// </summary>
+    [Theory]
+    [InlineData("Points/cashgot", "south", 1, GuideStep.ServeCustomers, GuideStep.CollectCash)]
+    [InlineData("Points/cashgot", "east", 1, GuideStep.Finished, NoLesson)]
+    [InlineData("EffectRoot/upgradeTrigger", "east", 1, GuideStep.BuySecondPond, GuideStep.SecondPondBought)]
+    [InlineData("EffectRoot/businessTrigger", "south", 2, GuideStep.Finished, NoLesson)]
+    [InlineData("SceneTrigger/Worker", "south", 2, GuideStep.Finished, NoLesson)]
+    public void A_player_who_waits_on_a_place_is_answered_once_it_can(string path, string side, int island, int step, int lessonReaches)
+    {
+        const float RestLeft = 40;
+        const int Takings = 600;
+        using PlayedGame game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(island, ponds: island);
+            profile.CurrentGuideId = step;
+            long now = profile.GetNowTimestamp();
+            if (step == GuideStep.ServeCustomers)
+                profile.GetCurrentLevelData().UnfinishedCash = Takings;
+            profile.businessTime = now - 14400 + (long)RestLeft;
+            profile.SaveBusinessData();
+            profile.PushFishIn(profile.businessNeeded[0].fishId, limit: false);
+            profile.GetCurrentLevelData().workerStartFishingTime = now - NpcWorker.FISHING_TIME - NpcWorker.COOL_DOWN_TIME + (long)RestLeft;
+            Preferences.SetInt("FirstUseWorker", 1);
+            profile.SaveCurrentLevelData();
+        });
+        game.ClosePopups();
+        Vector3 eyeFromFeet = GameConst.MCam.Owner.Position - game.PlayerPosition;
+        SceneObject spot = game.Level.Owner.Require(path);
+        bool isCashPad = spot == game.Level.cashgot;
+        Rect mark = isCashPad
+            ? Around(spot.Position + Vector3.Left * 0.25f, CashMarks)
+            : MarkOf([.. spot.Children.Where(child => child.Name is "pad" or "circular")]);
+        game.WalkTo(Shown(mark, side, spot.Position.Y, eyeFromFeet), within: 0.3f);
+        int orderBefore = game.Profile.businessNeeded[0].needed;
+        Func<bool> answered = spot.Name switch
+        {
+            "cashgot" => () => game.Profile.Money > 0 && game.Level.Cashier.CashStack.Count == 0,
+            "businessTrigger" => () => game.Profile.businessNeeded[0].needed < orderBefore,
+            "upgradeTrigger" => game.Hud.upctrl.IsShow,
+            _ => () => game.Level.GetAdCtrl(spot) is { IsOpen: true },
+        };
+        game.Run(1);
+        Assert.False(answered(), $"{path} answered before it could");
+
+        if (lessonReaches != NoLesson)
+            GuideManager.Ins.ShowGuide(lessonReaches);
+        else if (isCashPad)
+        {
+            for (int bundle = 0; bundle < 5; bundle++)
+                game.Level.Cashier.AddCash(game.Level.Cashier.Owner.Position + Vector3.Up, game.Level.Cashier.GetPos());
+        }
+        Assert.True(game.TryRunUntil(answered, RestLeft + 5), $"{path} did not answer the player who stood on it");
+    }
+
+    const int NoLesson = 0;
+
+    public static MatrixTheoryData<int, bool> EveryIslandWithAndWithoutThePondsFish => new([1, 2, 3, 4, 5, 6, 7], [true, false]);
+
+    /// <summary>
+    /// The glowing ring in front of an empty pond is where the line to the pond ends, and a player takes it for the place to put
+    /// the fish in: one who stops on its near edge, as the camera shows him, with a full bag of the pond's fish puts them in. One
+    /// who carries other fish gets the ring's offer of free fish, and the pond stays empty.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryIslandWithAndWithoutThePondsFish))]
+    public void A_player_who_stops_on_a_ponds_ring_puts_its_fish_in_or_gets_its_offer(int island, bool carriesThePondsFish)
+    {
+        const int FullBag = 3;
+        const float RingShowsWithin = 400, RunUpFromTheSide = 4;
+        using PlayedGame game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(island, ponds: 1);
+            List<int> species = TableManager.Ins.tabData.sceneByid[island].fishUnlock;
+            int carried = carriesThePondsFish ? species[0] : species[1];
+            while (profile.AllPackFishCount < FullBag)
+                profile.PushFishIn(carried, limit: false);
+        });
+        game.ClosePopups();
+        FishPond pond = game.Level.FishPonds.fishPonds[0];
+        SceneObject ring = game.Level.sceneTrigger.Require($"Fish_{pond.fishId}");
+        Rect halo = MarkOf([.. ring.Children.Where(child => child.Get<FishCtrl>() is null)]);
+        Assert.True(game.TryRunUntil(() => ring.Require<FishBonusCollider>().col.Enabled, RingShowsWithin), "The pond's ring never lit up");
+
+        Vector3 eyeFromFeet = GameConst.MCam.Owner.Position - game.PlayerPosition;
+        Vector3 onTheNearEdge = Shown(halo, "south", 0, eyeFromFeet);
+        game.WalkTo(onTheNearEdge + Vector3.Left * RunUpFromTheSide, within: 0.3f);
+        Assert.Equal((0, FullBag), (pond.Num, game.Profile.AllPackFishCount));
+        game.WalkTo(onTheNearEdge, within: 0.3f);
+
+        if (carriesThePondsFish)
+        {
+            Assert.True(game.TryRunUntil(() => pond.Num == FullBag, 5), $"{pond.Num} of {FullBag} fish went in at {game.PlayerPosition:0.0}");
+            // The free fish were for an empty pond: the ring goes out, and its offer never came up over the fish going in.
+            Assert.Equal((0, false, null),
+                (game.Profile.AllPackFishCount, ring.Require<FishBonusCollider>().col.Enabled, game.Level.GetAdCtrl(ring)));
+        }
+        else
+        {
+            Assert.True(game.TryRunUntil(() => game.Level.GetAdCtrl(ring) is { IsOpen: true }, 3), "The ring offered no free fish");
+            Assert.Equal((0, FullBag), (pond.Num, game.Profile.AllPackFishCount));
+        }
     }
 
     /// <summary>Where the feet are of a player whose body, as drawn, just overlaps the mark from that side.</summary>

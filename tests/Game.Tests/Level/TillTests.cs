@@ -98,17 +98,25 @@ public sealed class TillTests
         Assert.Equal(after, game.Profile.Money);
     }
 
-    /// <summary>Behind the counter is the pad that the arrow shows; in front of it is where a newcomer who follows the customers stops.</summary>
+    /// <summary>
+    /// Behind the counter is the pad that the arrow shows; in front of it is where a newcomer who follows the customers stops, and
+    /// at its ends where one who walks up beside the register does.
+    /// </summary>
     [Theory]
-    [InlineData(2.5f)]
-    [InlineData(-1.4f)]
-    [InlineData(-2.2f)]
-    public void Customers_pay_whether_the_player_stands_on_the_pad_or_comes_up_to_the_counter_the_customers_way(float fromTill)
+    [InlineData(1, 3.4f, 0)]
+    [InlineData(1, 2.5f, 0)]
+    [InlineData(1, -1.4f, 0)]
+    [InlineData(1, -2.2f, 0)]
+    [InlineData(1, 0, 2.9f)]
+    [InlineData(1, 0, -2.9f)]
+    [InlineData(2, 0, 2.9f)]
+    [InlineData(2, -1.4f, -2)]
+    public void Customers_pay_whether_the_player_stands_on_the_pad_or_comes_up_to_the_counter(int island, float fromTill, float east)
     {
-        using var game = WithQueue();
+        using var game = WithQueue(island);
         Vector3 till = game.Level.Owner.Require("solids/counter").Position;
         Vector3 marked = game.Level.Cashier.Owner.Position;
-        Vector3 stand = till + Vector3.Forward * fromTill;
+        Vector3 stand = till + Vector3.Forward * fromTill + Vector3.Right * east;
         if (fromTill < 0)
             game.WalkTo(stand + Vector3.Back * 3, until: () => game.Level.Cashier.isPlayerInCharge);
         Assert.False(game.Level.Cashier.isPlayerInCharge);

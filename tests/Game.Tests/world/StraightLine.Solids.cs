@@ -18,13 +18,14 @@ partial class StraightLine
     static readonly string[] StillInTheWay = ["level1(Clone)/fbx/Upgrade_shop-GEO"];
 
     /// <summary>Every solid that the player's body would touch on the way, but the one that the line leads to.</summary>
-    public IEnumerable<string> SolidsOnTheWay() => Length <= 0
+    public IEnumerable<string> SolidsOnTheWay() => SolidsAcross().Select(solid => $"through the solid \"{solid.Owner.Path}\"");
+
+    public IEnumerable<Collider> SolidsAcross() => Length <= 0
         ? []
         : BodyHeights
             .SelectMany(height => Physics.SphereCastAll(new Ray(start + Vector3.Up * height, Way.Normalized), BodyRadius, Length, Solids, false))
             .Select(hit => hit.Collider)
             .Distinct()
             .Where(solid => !solid.Owner.IsChildOf(game.Player.Owner) && !HoldsTheEnd(solid) && solid.Owner.Name != SwingingDoor
-                && !StillInTheWay.Any(solid.Owner.Path.EndsWith))
-            .Select(solid => $"through the solid \"{solid.Owner.Path}\"");
+                && !StillInTheWay.Any(solid.Owner.Path.EndsWith));
 }

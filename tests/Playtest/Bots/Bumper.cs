@@ -11,8 +11,8 @@ public sealed class Bumper(PlayedGame game, Func<Vector3, bool> isReachable)
     const float BodyRadius = 0.6f, Stride = 0.1f, RunUp = 1.2f, Glance = 25, WalkIn = 1.2f;
     const float Freedom = 1, EscapeTime = 0.5f, FarthestReach = 40, ControlsPatience = 20;
 
-    /// <summary>About as far as a run goes, sliding along what it meets.</summary>
-    const float RunLength = 8;
+    /// <summary>About as far as a run goes, sliding along what it meets, and the tries to get away after it.</summary>
+    const float RunLength = 10;
 
     /// <summary>Feet, belly and head: a solid that the player's body cannot touch is no solid to it.</summary>
     static readonly float[] BodyHeights = [0.6f, 1.2f, 1.8f];

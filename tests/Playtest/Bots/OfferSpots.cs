@@ -31,6 +31,29 @@ public static class OfferSpots
         return game.Level.GetAdCtrl(spot)!.mview;
     }
 
+    /// <summary>
+    /// Walks off the spot, toward the camera where he can, until its offer goes, then steps back on until it is up again: the
+    /// furthest from the spot that a player can be and still see its offer.
+    /// </summary>
+    public static void StepToTheEdge(PlayedGame game, ctrl_Ads_main offer)
+    {
+        const float SecondsEachWay = 4, StepBack = 0.4f;
+        foreach (Vector3 away in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Right])
+        {
+            for (double end = game.Seconds + SecondsEachWay; offer.IsOpen && game.Seconds < end;)
+                game.Steer(away, 0.3f);
+        }
+        game.Release();
+        if (offer.IsOpen)
+            throw game.Failure($"The {offer.NowData.TrigObj.Name} offer stayed up however far the player walked off its spot");
+        game.Run(0.5f);
+        if (PlayedGame.CanTap(offer.mview.BT_L.Owner))
+            throw game.Failure($"The {offer.NowData.TrigObj.Name} offer can still be pressed after the player left its spot");
+
+        Vector3 towardsSpot = (offer.NowData.TrigObj.Position - game.PlayerPosition).WithY(0).Normalized;
+        game.WalkTo(game.PlayerPosition + towardsSpot * StepBack, within: 0.1f, until: () => offer.IsOpen);
+    }
+
     /// <summary>Pushing the gate is what brings the timed offers up.</summary>
     public static void PassTheGateWithFishAndAQueue(PlayedGame game)
     {

@@ -20,6 +20,9 @@ public sealed class RoutePlanner
 
     readonly Dictionary<(int X, int Z), float> distrusted = [];
 
+    /// <summary>A bot keeps off the pads on its way, so as to open no offer that it did not mean to; a measure of the ways does not.</summary>
+    public bool KeepsOffSpots { get; init; } = true;
+
     static float SwimmingHeight => ExtraLevelManager.Instance.IsAlive() ? 0 : LevelManager.Instance.SwimHeight - 0.5f;
 
     /// <summary>Marks a place where the player got stuck although the way looked free.</summary>
@@ -102,7 +105,7 @@ public sealed class RoutePlanner
                 footings[key] = footing = Probe(new Vector3(cell.X * Cell, visit.Place.Y, cell.Z * Cell));
             if (footing is null || cell == visit.Cell)
                 continue;
-            float penalty = (footing.IsTight ? TightPenalty : 0) + (harmless.IsSupersetOf(footing.Spots) ? 0 : SpotPenalty) + distrusted.GetValueOrDefault(cell);
+            float penalty = (footing.IsTight ? TightPenalty : 0) + (!KeepsOffSpots || harmless.IsSupersetOf(footing.Spots) ? 0 : SpotPenalty) + distrusted.GetValueOrDefault(cell);
             yield return new Visit(cell, footing.Feet, visit.Cost + Vector3.Distance(visit.Place, footing.Feet) + penalty, visit);
         }
     }

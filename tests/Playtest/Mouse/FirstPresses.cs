@@ -12,16 +12,20 @@ static class FirstPresses
     const float Patience = 5;
     const int Gems = 20;
 
-    public static void Check(Host host)
+    /// <summary>How far south of the cash pad's middle its tray's near rim lies, where the camera draws a player over the cash.</summary>
+    const float CashPadNearRim = 3.2f;
+
+    public static void Check(Host host, string? pictures = null)
     {
         OpenTheOptionsWithAQuickClick(host);
         foreach ((string spot, var (_, granted)) in OfferSpots.Spots)
-            TakeTheOfferWithOnePress(host, spot, granted);
+            TakeTheOfferWithOnePress(host, spot, granted, pictures);
+        WaitOnTheCashPadForTheLesson(host, pictures);
         TakeTheTutorialBoatWithOnePress(host);
         foreach (bool doubleMoney in (bool[])[true, false])
             TakeTheBoostWithOnePressEach(host, doubleMoney);
         Console.WriteLine($"A quick click opened the options; each of {OfferSpots.Spots.Count} offers, the tutorial's boat and both boosts "
-            + "answered its first press.");
+            + "answered its first press from the edge of its spot, and the cash pad paid the player who waited on it for the lesson.");
     }
 
     static void OpenTheOptionsWithAQuickClick(Host host)
@@ -35,7 +39,7 @@ static class FirstPresses
             throw game.Failure("A click whose press and release came between two frames did not open the options.");
     }
 
-    static void TakeTheOfferWithOnePress(Host host, string name, Func<PlayedGame, bool> granted)
+    static void TakeTheOfferWithOnePress(Host host, string name, Func<PlayedGame, bool> granted, string? pictures)
     {
         using PlayedGame game = InTheWindow(host, profile =>
         {
@@ -45,11 +49,49 @@ static class FirstPresses
             Preferences.SetInt("FirstUseWorker", 1);
         });
         game.ClosePopups();
-        SceneObject button = OfferSpots.StepOnto(game, name).BT_L.Owner;
+        view_Ads_main offer = OfferSpots.StepOnto(game, name);
+        OfferSpots.StepToTheEdge(game, offer.Ctrl);
+        SceneObject button = offer.BT_L.Owner;
         game.RunUntil(() => PlayedGame.CanTap(button), 3, $"the {name} offer's button");
+        Picture(game, pictures, $"offer-{name}-edge");
         PressOnce(game, button);
         if (!game.TryRunUntil(() => granted(game), Patience))
-            throw game.Failure($"The first press of the {name} offer's button gave nothing.");
+            throw game.Failure($"The first press of the {name} offer's button at the edge of its spot gave nothing.");
+        game.Run(1);
+        Picture(game, pictures, $"offer-{name}-taken");
+    }
+
+    /// <summary>A newcomer who walks onto the cash pad before the lesson gets there is paid once it does, without stepping off.</summary>
+    static void WaitOnTheCashPadForTheLesson(Host host, string? pictures)
+    {
+        const int Takings = 600;
+        using PlayedGame game = InTheWindow(host, profile =>
+        {
+            profile.OnIsland(1, ponds: 1);
+            profile.CurrentGuideId = GuideStep.ServeCustomers;
+            profile.GetCurrentLevelData().UnfinishedCash = Takings;
+            profile.SaveCurrentLevelData();
+        });
+        game.ClosePopups();
+        // On the tray's near rim, where the camera draws him over the cash.
+        Vector3 pad = game.Level.cashgot.Position;
+        game.WalkTo(pad + Vector3.Back * CashPadNearRim, within: 0.3f);
+        game.Run(1);
+        if (game.Profile.Money > 0)
+            throw game.Failure("The cash pad paid before the lesson came to the cash.");
+        Picture(game, pictures, "cashpad-waiting");
+        GuideManager.Ins.ShowGuide(GuideStep.CollectCash);
+        if (!game.TryRunUntil(() => game.Profile.Money >= Takings, Patience))
+            throw game.Failure("The cash pad did not pay the player who stood on it when the lesson came to the cash.");
+        Picture(game, pictures, "cashpad-paid");
+    }
+
+    static void Picture(PlayedGame game, string? pictures, string name)
+    {
+        if (pictures is null)
+            return;
+        game.Run(0.3f);
+        Screenshot.Save(Path.Combine(pictures, $"{Display.Width}x{Display.Height}-{name}.png"));
     }
 
     static void TakeTheTutorialBoatWithOnePress(Host host)

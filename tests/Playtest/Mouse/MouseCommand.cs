@@ -17,7 +17,7 @@ sealed class MouseCommand : IPlaytestCommand
             try
             {
                 var host = new Host { Width = given.GetValue(size).Width, Height = given.GetValue(size).Height };
-                FirstPresses.Check(host);
+                FirstPresses.Check(host, given.GetValue(pictures));
                 BuyAPondInTheExecutable(host);
                 PlayTheMainRoad(host, given.GetValue(pictures));
                 return 0;

@@ -34,8 +34,11 @@ public static class Fixtures
         Emblems.Medallion(Emblems.Dollar(), Palette.Cash).Scale(0.48f).Turn(20, 0, 0).At(0, 0.75f, -0.95f)).Shade(0.35f);
 
     /// <summary>The shallow tray on which the takings pile up.</summary>
+    /// <summary>The cash tray's gold rim, outside to outside.</summary>
+    public const float CashTrayWidth = 4.6f, CashTrayDepth = 5.8f;
+
     public static Shape CashTray() => Merge(
-        Slab(0.1f, 0.04f, RoundedOutline(4.6f, 5.8f, 0.7f)).Paint(Palette.Gold),
+        Slab(0.1f, 0.04f, RoundedOutline(CashTrayWidth, CashTrayDepth, 0.7f)).Paint(Palette.Gold),
         Floors.Rug(4.1f, 5.3f, Color.Hex(0x3DB562), Color.Hex(0x2B8F4D), 0.5f).Up(0.105f),
         Lathe(20, (1.6f, 0), (1.42f, 0)).Up(0.12f).Paint(0xBDF2C9),
         Emblems.Dollar().Scale(1.15f).Lying().Up(0.12f).Paint(0xBDF2C9),

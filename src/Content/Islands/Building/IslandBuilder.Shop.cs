@@ -9,6 +9,15 @@ public sealed partial class IslandBuilder
     const float QueueOffset = 2.4f;
     const float TillPadBehindCounter = 1.7f;
 
+    /// <summary>
+    /// The camera looks over the counter from the south and hides the ground just behind it, so the till's pad lies far enough
+    /// back to be seen whole but for the register's corner, and still within the guide line's reach of the till's own point.
+    /// </summary>
+    const float TillMarkBehindCounter = 3.4f;
+
+    /// <summary>The counter's top, which a player standing at either end of it touches.</summary>
+    const float CounterWidth = 4.5f;
+
     void AddShop()
     {
         points.Node("playerpos", Ground(shop.Start), yaw: 150);
@@ -23,8 +32,10 @@ public sealed partial class IslandBuilder
     {
         Vector2[] south = [new(EastFence, shop.South), new(WestFence, shop.South), new(WestFence, EntranceZ - EntranceWidth / 2)];
         Vector2[] north = [new(WestFence, EntranceZ + EntranceWidth / 2), new(WestFence, NorthFence), new(EastFence, NorthFence)];
+        // An open front still closes the corner between the shop's fence and the beach's rim where the beach ends short of it.
         Vector2[][] runs = shop.OpenFront
-            ? [south, north]
+            ? [[.. beach.South > shop.South ? [new Vector2(EastFence, beach.South)] : Array.Empty<Vector2>(), .. south],
+                [.. north, .. beach.North < NorthFence ? [new Vector2(EastFence, beach.North)] : Array.Empty<Vector2>()]]
             : [[new(EastFence, shop.Gate - GateWidth / 2), .. south], [.. north, new(EastFence, shop.Gate + GateWidth / 2)]];
         foreach (Vector2[] run in runs)
         {
@@ -80,7 +91,7 @@ public sealed partial class IslandBuilder
         // A till that stands at the gatehouse's mouth lays its pad where the mat would go, and the pad is what the player needs.
         const float MatLength = 3 * 1.8f + 0.8f, MatDepth = 3.4f;
         Vector3 mat = centre + V(Length / 2 + 2.6f, MatY, 0);
-        Vector3 tillPad = Ground(shop.Till) + V(0, 0, TillPadBehindCounter);
+        Vector3 tillPad = Ground(shop.Till) + V(0, 0, TillMarkBehindCounter);
         if (MathF.Abs(tillPad.X - mat.X) > MatLength / 2 + Fixtures.PadRadius || MathF.Abs(tillPad.Z - mat.Z) > MatDepth / 2 + Fixtures.PadRadius)
         {
             scenery.Add(Floors.Carpet(3, 1.8f, MatDepth, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(mat), Finish.Flat);
@@ -117,28 +128,30 @@ public sealed partial class IslandBuilder
         AddAisle(carpetEnd: queue.X + CarpetPlaces * QueueStep);
         scenery.Reserve(Area(till.X - 8.5f, till.X + 4, queue.Z - 2, till.Z + 5.5f));
 
-        // The game hides this trigger's children while nobody waits, so the pad itself belongs to the scenery. The pad tucks in
-        // behind the counter so close that a player pressed against its front is within the guide line's reach of the pad, and
-        // the line that seemed to lead through the counter hides there instead of sending him round.
+        // The till's point sits just behind the counter, so close that a player pressed against its front is within the guide
+        // line's reach, and the line that seemed to lead through the counter hides there instead of sending him round. The game
+        // hides this trigger's children while nobody waits, so the pad, which is always there, is a node of its own.
         Vector3 post = till + V(0, 0, TillPadBehindCounter);
-        scenery.Add(Fixtures.Pad(Emblems.Dollar(), Palette.Sky).At(post), Finish.Flat);
-        // The counter hides much of the pad from the camera, so whoever walks up to the counter the customers' way, as far as
-        // the head of the queue, serves as well as the one who stands on the pad behind it.
-        float back = post.Z + 1.7f, front = queue.Z + 0.2f;
+        Vector3 mark = till + V(0, 0, TillMarkBehindCounter);
+        Fixtures.Pad(Emblems.Dollar(), Palette.Sky).Show("pad", effects.Node("tillPad", mark), castsShadow: false);
+        // Whoever the camera shows on the pad is served, and so is whoever comes up to the counter: the customers' way, as far
+        // as the head of the queue, or at either end of it.
+        float back = mark.Z + Fixtures.PadRadius, front = queue.Z + 0.2f;
         SceneObject cashier = effects.Node("cashierTrigger", post)
-            .WithTrigger(V(4, 3, back - front), V(0, 1.5f, (back + front) / 2 - post.Z));
-        Torus(1.95f, 0.13f, 24, 4).Up(0.15f).Paint(Palette.Sun).Show("waiting", cashier, Finishes.Glow(), castsShadow: false)
+            .WithTrigger(V(CounterWidth + 2 * BodyRadius, StandingHeight, back - front), V(0, StandingHeight / 2, (back + front) / 2 - post.Z));
+        SceneObject waiting = cashier.Node("waiting", mark - post);
+        Torus(1.95f, 0.13f, 24, 4).Up(0.15f).Paint(Palette.Sun).Show("ring", waiting, Finishes.Glow(), castsShadow: false)
             .Bobbing(0.06f, 0.8f);
-        // Seen from the camera the tutorial's arrow hangs beyond the pad; a beam from the pad up to it makes them one place.
+        // Seen from the camera the tutorial's arrow hangs over the pad; a beam from the pad up to it makes them one place.
         const float BeamHeight = 4.5f;
         Lathe(20, (1.8f, 0), (1.6f, 1.2f), (1.3f, BeamHeight)).Paint(p => Palette.Sun.WithAlpha(0.4f * (1 - p.Y / BeamHeight)))
-            .Show("beam", cashier, Finishes.Light(Palette.Sun), castsShadow: false);
+            .Show("beam", waiting, Finishes.Light(Palette.Sun), castsShadow: false);
 
         // The pad is the middle of the tray on which the stack grows, from its north-west corner.
         Vector3 pad = shop.CashPad is { } cash ? Ground(cash) : till + V(-5.1f, 0, 1.6f);
         Vector3 stack = pad + V(-1.5f, 0, 2);
         points.Node("cashborn", stack.WithY(0.3f));
-        WithStandingArea(points.Node("cashgot", pad), 4.4f, 5.2f, V(-0.25f, 0, 0));
+        WithStandingArea(points.Node("cashgot", pad), Fixtures.CashTrayWidth, Fixtures.CashTrayDepth, V(-0.25f, 0, 0));
         scenery.Add(Fixtures.CashTray().At(pad + V(-0.25f, 0, 0)), Finish.Flat);
         solids.KeepCustomersOff(pad + V(-0.25f, 0, 0), 3, 4);
     }

@@ -56,7 +56,7 @@ public sealed class HarbourTown : IslandDesign
         Gate: -8, Hall: 12, South: -35, Inlay: (-32, -21.5f), Start: (1, -8.5f), Till: (-17, -2.7f),
         UpgradeStall: (-8.5f, 3.4f), VipStall: (-1.5f, 3.4f),
         Ponds: [(-2.5f, -15), (-13.5f, -15), (-24.5f, -15), (-2.5f, -28), (-13.5f, -28), (-25, -28)],
-        Plots: [new([4], (-8.6f, -22)), new([5], (-19.6f, -22))]);
+        Plots: [new([4], (-8.6f, -22)), new([5], (-19.6f, -22))], OpenFront: true);
 
     public override BeachPlan Beach => new(
         North: 22, South: -42, Jetty: -16, Boat: -21, Port: -26.5f, Jet: 1, Worker: -31, Crew: -37, Wreck: 9,
@@ -115,7 +115,8 @@ public sealed class HarbourTown : IslandDesign
         scenery.Float(Vessels.Sailboat(Palette.Sun), 109, 8, yaw: 20);
         scenery.Float(Vessels.Rowboat(Palette.Coral), 23.6f, -2.6f, yaw: 80, scale: 0.8f);
         scenery.PutSolid(Sights.FishStall(Palette.Red), 9.2f, -15, 1.6f);
-        scenery.PutSolid(Sights.FishStall(Navy), 9.2f, -21, 1.6f);
+        // The quay's pads lie in one row, so a second stall on it would stand on the same ways as the first.
+        scenery.PutSolid(Sights.FishStall(Navy), 7.4f, 14.5f, 1.6f);
         scenery.PutSolid(Buildings.Crane(Palette.Sun), 17.6f, -3.4f, 1, yaw: -12, scale: 0.68f);
         scenery.Put(Emblems.Anchor().Scale(3.4f, 3.4f, 4).Turn(75, 30, 0).Up(0.5f).Paint(Palette.Ink), 30, -11, radius: 3);
         foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(47, -12, Palette.Red), (50, -9.5f, Palette.Sun),
@@ -147,7 +148,7 @@ public sealed class HarbourTown : IslandDesign
             return Box(1.2f, 1, 3.76f, 0.08f).At(x, Terrain.ShoreHeight(Waterline - x) - 0.42f, quay.Y + (i / 5 + 0.5f) * 3.84f)
                 .Paint(Palette.Stone.Lighter(0.3f + Noise.Cell(i) * 0.2f));
         }), Finish.Flat);
-        foreach (float z in (float[])[-34, -24, -12, 3.5f])
+        foreach (float z in (float[])[-34, -24, -12])
         {
             scenery.PutSolid(Shopware.Bollard(), Edge, z, 0.3f);
         }

@@ -89,7 +89,8 @@ public sealed class PalmBeach : IslandDesign
         scenery.PutSolid(Furniture.Parasol(Palette.Coral), 20.2f, 11.8f, 0.2f);
         scenery.Put(Furniture.Towel(Palette.Sky), 18.2f, 10, yaw: -20);
         scenery.PutSolid(Furniture.Sandcastle(Color.Hex(0xFFD47E)), 19.5f, -30.5f, 0.9f, yaw: 20, scale: 0.8f);
-        scenery.PutSolid(Shopware.Signpost(), 13, -8.6f, 0.2f);
+        // By the boardwalk at the shop's corner, off the ways between the pads up and down the beach.
+        scenery.PutSolid(Shopware.Signpost(), 7.4f, -16.4f, 0.2f);
         scenery.Put(Furniture.BeachBall(), 15.4f, -9.6f);
         scenery.Put(Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f)),
             7.4f, -24.2f, yaw: -15);

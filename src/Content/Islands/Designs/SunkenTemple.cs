@@ -57,7 +57,7 @@ public sealed class SunkenTemple : IslandDesign
         Gate: -19, Hall: 12, South: -45, Inlay: (-22, -32), Start: (2, -20.6f), Till: (-25, -16.6f),
         UpgradeStall: (-13.5f, 2), VipStall: (-2.5f, 2),
         Ponds: [(-2.5f, -12.5f), (-2.5f, -25.5f), (-13.5f, -12.5f), (-13.5f, -25.5f), (-2.5f, -38.5f), (-13.5f, -38.5f), (-27, -32)],
-        Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))]);
+        Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))], OpenFront: true);
 
     public override BeachPlan Beach => new(
         North: 20, South: -50, Jetty: -29.5f, Boat: -10, Port: -4.5f, Jet: 0.5f, Worker: 5, Crew: -37, Wreck: -44,
@@ -132,7 +132,7 @@ public sealed class SunkenTemple : IslandDesign
         scenery.Moor(Buildings.StoneHead(Jade).Scale(1.7f).Turn(22, 0, 10).Up(-3), 44, 1, 2.6f);
         scenery.PutSolid(Sights.Obelisk(Marble, Jade), 12, -15.4f, 0.8f);
         scenery.PutSolid(Sights.Obelisk(Marble, Jade), 17, -15.4f, 0.8f);
-        scenery.PutSolid(Shopware.Fountain(Marble, TempleStyle.Trident().Scale(0.55f)), 10.6f, -26, 1.7f, scale: 1.15f);
+        scenery.PutSolid(Shopware.Fountain(Marble, TempleStyle.Trident().Scale(0.55f)), 15.5f, -48.5f, 1.7f, scale: 1.15f);
         scenery.Moor(TempleStyle.Trident().Scale(2.4f).Turn(0, 0, -12).Up(-3.5f), 33, 2, 0.4f);
 
         scenery.Add(Floors.Medallion(TempleStyle.Trident().Up(-2).Scale(0.55f), Look).Scale(1.2f, 1, 1.2f).At(-26, 0.04f, -39.2f),
@@ -143,7 +143,9 @@ public sealed class SunkenTemple : IslandDesign
             Mosaic.Lay(SceneParts.Area(6.6f, 30, -50, 18), new(2.2f, 1.9f), 0.5f, 0.2f, Look.Turf,
                 p => Color.Mix(Look.Rock.Lighter(0.3f), Marble, Mosaic.Chance(p))),
             p => Noise.At(p * 0.22f, 4) * 6 + p.X - 14.5f, lift: 0.02f);
-        scenery.PutSolid(Buildings.StoneHead(Look.Rock), -8, 2.6f, 1.2f, scale: 0.75f);
+        // The way between the stalls up to the hall is everybody's way, so what lies there is laid into the floor.
+        scenery.Add(Floors.Medallion(TempleStyle.Trident().Up(-2).Scale(0.55f), Look).At(-8, 0.04f, 2.6f), Finish.Flat);
+        scenery.Reserve(-8, 2.6f, 2.4f);
     }
 
     public override Shape Landmark() => Merge(

@@ -15,6 +15,9 @@ public partial class CashierController
     /// <summary>The stack has left the save but not all of it has flown yet.</summary>
     bool isStackOwed;
 
+    /// <summary>Stepping on the pad now would start sending the stack.</summary>
+    public bool HasCashToHandOver => TutorialStep >= GuideStep.CollectCash && !isWithDraw && CashStack.Count > 0;
+
     public void WithDraw()
     {
         Log.Info("WithDraw");

@@ -10,6 +10,9 @@ public class FishBonusCollider : Component
 
     const int FramesPerChance = 250;
 
+    /// <summary>The halo drawn round the spot, and how far south of it the camera still draws a player over it.</summary>
+    const float HaloRadius = 1.8f, SeenFromTheSouth = 2.9f, VolumeHeight = 3f;
+
     public BoxCollider col = null!;
     public FishPond? pond;
     public long prevTime;
@@ -40,7 +43,9 @@ public class FishBonusCollider : Component
     {
         var volume = Owner.Add<BoxCollider>();
         volume.IsTrigger = true;
-        volume.Size = new Vector3(2);
+        // Whoever the picture shows on the halo stands on the spot, so that its offer stays up while he reaches for it.
+        volume.Size = new Vector3(2 * HaloRadius, VolumeHeight, 2 * HaloRadius + SeenFromTheSouth);
+        volume.Center = new Vector3(0, VolumeHeight / 2, -SeenFromTheSouth / 2);
         return volume;
     }
 }

@@ -83,7 +83,9 @@ public partial class ctrl_Ads_main
 
     void GrantGoldChest()
     {
-        Level.CreatCash10(NowData.TrigObj.Position, 1, NowData.Money);
+        // The cash lands at the feet of the player who took it, wherever on the chest's spot he pressed for it.
+        Vector3 chest = NowData.TrigObj.Position;
+        Level.CreatCash10(chest, Player.Ins.Owner.Position.WithY(chest.Y), 1, NowData.Money);
         NowData.TrigObj.SetActive(false);
         Island.TimeGoldTreasure = ITools.Ins.getTickSecond();
         Profile.SaveCurrentLevelData();

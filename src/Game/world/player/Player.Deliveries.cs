@@ -64,30 +64,6 @@ public partial class Player
 
     static int Carried(int fishId) => Profile.CaughtFish.GetValueOrDefault(fishId);
 
-    /// <summary>
-    /// Ponds that the player has walked into and that took nothing then: one still rising from its site, a full one, or one whose
-    /// fish he had not yet got. Each takes its fish as soon as it can, as long as he stays.
-    /// </summary>
-    readonly List<FishPond> pondsWaited = [];
-
-    // Made once: a method handed over as a predicate every frame would be a new delegate every frame.
-    Predicate<FishPond>? stocksPond;
-
-    void EnterPond(FishPond pond)
-    {
-        if (!StockPond(pond) && !pondsWaited.Contains(pond))
-            pondsWaited.Add(pond);
-    }
-
-    void LeavePond(FishPond pond) => pondsWaited.Remove(pond);
-
-    void StockWaitingPonds()
-    {
-        pondsWaited.RemoveAll(pond => !pond.IsAlive() || !pond.Owner.ActiveInHierarchy);
-        if (LevelManager.Instance.IsAlive())
-            pondsWaited.RemoveAll(stocksPond ??= StockPond);
-    }
-
     /// <summary>Starts handing over the fish that the pond takes, and tells whether there were any.</summary>
     bool StockPond(FishPond pond)
     {
@@ -106,6 +82,12 @@ public partial class Player
         }
         return true;
     }
+
+    /// <summary>
+    /// A pond's treasure ring lies in front of it, where the line to the pond ends, so it takes the pond's fish as the pond does.
+    /// Its offer of free fish is for an empty pond, and the ring goes out as soon as the first of them is in.
+    /// </summary>
+    bool StockPondAtItsTreasure(SceneObject spot) => spot.Get<FishBonusCollider>() is { pond: { } pond } && StockPond(pond);
 
     static bool HasRoom(FishPond pond)
     {

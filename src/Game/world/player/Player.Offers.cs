@@ -34,22 +34,27 @@ public partial class Player
         _ => name.StartsWith(FishSpotPrefix, StringComparison.Ordinal) ? AdType.Fish : AdType.None,
     };
 
-    void EnterOfferSpot(SceneObject spot)
+    /// <summary>What stepping onto a spot does once, whether or not its offer is on.</summary>
+    void ArriveAtOfferSpot(SceneObject spot)
     {
         AdType offer = OfferAt(spot.Name);
         if (offer == AdType.Worker)
             Level.worker?.GiveFishToPlayer();
-        if (!IsOnOffer(offer))
-            return;
-
-        if (offer == AdType.Boat)
-        {
+        if (offer == AdType.Boat && IsOnOffer(offer))
             ResizeBoatSpot(spot, BoatSpotSwollen);
-            if (Profile.CurrentGuideId == GuideStep.GoToBoat)
-            {
-                OfferTutorialBoat(spot);
-                return;
-            }
+    }
+
+    /// <summary>Raises the spot's offer over it, and tells whether it is on offer now.</summary>
+    bool ShowOffer(SceneObject spot)
+    {
+        AdType offer = OfferAt(spot.Name);
+        if (!IsOnOffer(offer))
+            return false;
+
+        if (offer == AdType.Boat && Profile.CurrentGuideId == GuideStep.GoToBoat)
+        {
+            OfferTutorialBoat(spot);
+            return true;
         }
 
         ctrl_Ads_main popup = Level.GetAdCtrl(spot).OrNull() ?? CreateOffer(spot, offer);
@@ -60,16 +65,17 @@ public partial class Player
             glow.StartColor = VisitedSpotGlow;
             glow.Play();
         }
+        return true;
     }
 
     static void LeaveOfferSpot(SceneObject spot)
     {
         ctrl_Ads_main? offer = Level.GetAdCtrl(spot);
         offer?.isInTrig = false;
-        if (spot.Name != "Boat")
-            return;
-        ResizeBoatSpot(spot, BoatSpotAtRest);
-        // The boat comes to wherever the player stands, so its offer goes with him rather than wait to be taken on dry land.
+        if (spot.Name == "Boat")
+            ResizeBoatSpot(spot, BoatSpotAtRest);
+        // An offer belongs to the spot under it: one left standing behind the player would take a press and give nothing where he
+        // stands (the chest's cash falls on the spot, the boat needs the water's edge).
         if (offer is { IsOpen: true })
             offer.Show(false);
     }

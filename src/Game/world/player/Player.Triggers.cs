@@ -16,12 +16,18 @@ public partial class Player
         if (!LevelManager.Instance.IsAlive())
             return;
 
+        if (IsOfferSpot(obj.Name))
+            ArriveAtOfferSpot(obj);
+        StandOn(obj);
+    }
+
+    /// <summary>What the place does for the player who stands on it; false while it cannot do it yet and he has to wait.</summary>
+    bool Answer(SceneObject obj)
+    {
         switch (obj.Name)
         {
             case var name when name.Contains("tank"):
-                if (obj.Get<FishPond>() is { } pond)
-                    EnterPond(pond);
-                break;
+                return obj.Get<FishPond>() is not { } pond || StockPond(pond);
             case "Door_Frame":
                 SceneTransformer.Instance!.CutScene(LeaveExtraLevel);
                 break;
@@ -29,8 +35,7 @@ public partial class Player
                 StepOnBuildSite(obj.Parent!.Require<FishPond>());
                 break;
             case var name when IsOfferSpot(name):
-                EnterOfferSpot(obj);
-                break;
+                return StockPondAtItsTreasure(obj) || ShowOffer(obj);
             case "AJump":
                 isCheckAJump = true;
                 break;
@@ -38,17 +43,14 @@ public partial class Player
                 StartHighJump(Owner.Forward);
                 break;
             case "hide1" or "hide2":
-                StepOnWallSite(obj.Require<HideWallController>());
-                break;
+                return StepOnWallSite(obj.Require<HideWallController>());
             case "petTrigger":
                 FillRing(obj, ctrl_main.Ins.PopupBonusPetWindow);
                 break;
             case "businessTrigger":
-                VisitBusinessStand();
-                break;
+                return VisitBusinessStand();
             case "boatCollectTrigger" when !IsRiding:
-                VisitWreck(obj);
-                break;
+                return VisitWreck(obj);
             case "hallTrigger":
                 FillRing(obj, ctrl_main.Ins.ShowCollectDialog);
                 break;
@@ -72,16 +74,14 @@ public partial class Player
                 HitPort(false);
                 break;
         }
+        return true;
     }
 
     public void OnTriExitCb(SceneObject obj)
     {
+        StepOff(obj);
         switch (obj.Name)
         {
-            case var name when name.Contains("tank"):
-                if (obj.Get<FishPond>() is { } left)
-                    LeavePond(left);
-                break;
             case var name when IsOfferSpot(name):
                 LeaveOfferSpot(obj);
                 break;
@@ -136,10 +136,10 @@ public partial class Player
         });
     }
 
-    static void StepOnWallSite(HideWallController wall)
+    static bool StepOnWallSite(HideWallController wall)
     {
         if (!wall.isOpenDoor)
-            return;
+            return false;
 
         wall.isInTrigBuild = true;
         Util.Ins.WaitInvoke(BuildSiteDelay, () =>
@@ -147,37 +147,39 @@ public partial class Player
             if (wall.IsAlive() && wall.isInTrigBuild && wall.Owed > 0 && Profile.Money > 0)
                 wall.isOpening = true;
         });
+        return true;
     }
 
     static void FillRing(SceneObject spot, Action whenFull) => Level.StartCircAnim(spot.Require<Renderer>("circular").Material, whenFull);
 
-    void VisitBusinessStand()
+    bool VisitBusinessStand()
     {
         if (Profile.GetNowTimestamp() - Profile.businessTime < BusinessRest)
-            return;
+            return false;
 
         ctrl_main.Ins.business_ctrl.RefreshUI();
         if (!businessing)
             orderDelivery = StartRoutine(DoBusiness());
+        return true;
     }
 
-    void VisitWreck(SceneObject spot)
+    bool VisitWreck(SceneObject spot)
     {
         if (ExpeditionShip.Ins.isAllGet)
         {
             spot.SetActive(false);
-            return;
+            return true;
         }
 
         ShipTriPos = spot.Position;
-        Debugs.Log("parts: " + Profile.CollectParts.Count);
         if (Profile.CollectParts.Count == 0 || partsDelivery is { IsRunning: true })
-            return;
+            return false;
 
         PlatSDKInterface.Instance.SubmitEventReport("ShipPart" + Profile.Stage);
         if (!Preferences.HasKey("isfirstGetPart"))
             Preferences.SetInt("isfirstGetPart", 1);
         partsDelivery = StartRoutine(CollectPartsInPackage());
+        return true;
     }
 
     static void PickUpGem(SceneObject gem)

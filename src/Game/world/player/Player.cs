@@ -103,7 +103,7 @@ public partial class Player : ColliderBase
     {
         SetCharType(WornSkin - 1);
         UpdateGuideLine();
-        StockWaitingPonds();
+        AnswerWaitingPlaces();
         DetectCopy();
         PlacePackFullTag();
         FadeCatchCircle();

@@ -1,0 +1,105 @@
+using Reefside.Content;
+using Reefside.Playtest;
+
+namespace Reefside.Tests;
+
+/// <summary>
+/// Every step and every price sends the player from one place he uses to another. Heading straight there, he may have to walk
+/// round one thing on the way, a pond or a counter; a fence without a gap, a quay he cannot climb or a row of posts that he
+/// snags on, one after the other, is a way that a newcomer gives up on.
+/// </summary>
+public class WayTests
+{
+    /// <summary>What walking round one pond or stall adds to the straight way: out to its corner and back, with room for the body.</summary>
+    const float OneObstacle = 10;
+
+    /// <summary>The way on foot is looked for on a grid; its corners add a little to any way.</summary>
+    const float GridSlack = 0.08f;
+
+    /// <summary>How far in front of the show hall's glass its carpet lies, where the viewers queue.</summary>
+    const float ShowHallCarpet = 2.2f;
+
+    /// <summary>Just in front of the counter, where the till answers.</summary>
+    const float TillFront = 1.4f;
+
+    /// <summary>Where the guide line to a pond ends, on the ring in front of it; and the step before a door.</summary>
+    const float PondRingAhead = 5, DoorStep = 2.5f;
+
+    /// <summary>The pads and rings, and two places that the game sends the player to without a ring: the port and the cash pad.</summary>
+    static readonly string[] Pads = [.. StandingPlaceTests.Pads, "SceneTrigger/Port", "Points/cashgot"];
+
+    public static TheoryData<int> Islands => [1, 2, 3, 4, 5, 6, 7];
+
+    [Theory]
+    [MemberData(nameof(Islands))]
+    public void A_player_heading_from_any_place_he_uses_to_any_other_walks_round_at_most_one_obstacle(int island)
+    {
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
+        game.Run(1);
+        game.ClosePopups();
+        (string Name, Vector3 Place)[] places = [.. PlacesOf(game)];
+        var planner = new RoutePlanner { KeepsOffSpots = false };
+
+        string[] faults =
+        [
+            .. from way in places.SelectMany((start, i) => places.Skip(i + 1).Select(end => (From: start, To: end)))
+            from fault in new[] { Detour(planner, way.From.Place, way.To.Place), Snags(game, way.From.Place, way.To.Place) }
+            where fault is not null
+            select $"{way.From.Name} to {way.To.Name}: {fault}",
+        ];
+        Assert.True(faults.Length == 0, $"{faults.Length} of {places.Length * (places.Length - 1) / 2} ways:\n" + string.Join('\n', faults));
+    }
+
+    /// <summary>How the way on foot, swimming and climbing included, goes wrong: it leads nowhere or far round.</summary>
+    static string? Detour(RoutePlanner planner, Vector3 from, Vector3 to)
+    {
+        Vector3[] route = [from, .. planner.Plan(from, to)];
+        float walked = route.Zip(route.Skip(1)).Sum(leg => PlayedGame.FlatDistance(leg.First, leg.Second));
+        float straight = PlayedGame.FlatDistance(from, to);
+        if (PlayedGame.FlatDistance(route[^1], to) > Arrived)
+            return $"no way on foot, it ends at {route[^1]:0.0}";
+        return walked > straight * (1 + GridSlack) + OneObstacle
+            ? $"{walked:0} on foot for {straight:0} straight, by " + string.Join(" ", route.Where((_, i) => i % 6 == 0).Select(p => $"({p.X:0},{p.Z:0})"))
+            : null;
+    }
+
+    /// <summary>The props that a player who heads straight there walks into, if there is more than one.</summary>
+    static string? Snags(PlayedGame game, Vector3 from, Vector3 to)
+    {
+        if (!IsOnLand(from) || !IsOnLand(to))
+            return null;
+        Collider[] props = [.. new StraightLine(game, from, to, 0).SolidsAcross().Where(solid => solid.Owner.Name == Prop)];
+        return props.Length > 1 ? "snags on " + string.Join(", ", props.Select(prop => $"the prop at {prop.Owner.Position:0.0}")) : null;
+    }
+
+    /// <summary>A walker goes round one post; he snags on a second one just beyond it.</summary>
+    const string Prop = "pillar";
+
+    const float Arrived = 1.5f;
+
+    static bool IsOnLand(Vector3 place) =>
+        Physics.Raycast(new Ray(place.WithY(3), Vector3.Down), out var ground, 30, Layers.Mask(Layers.Ground, Layers.Bank), false)
+        && ground.Point.Y > Terrain.SeaLevel;
+
+    /// <summary>The pads and rings, the till, the ponds' rings, the doors, the hall and the fish at sea.</summary>
+    static IEnumerable<(string, Vector3)> PlacesOf(PlayedGame game)
+    {
+        SceneObject level = game.Level.Owner;
+        foreach (string path in Pads)
+        {
+            if (level.Find(path) is { } pad)
+                yield return (path, pad.Position);
+        }
+        // The till serves whoever comes up to its counter from the customers' side, and that is where a newcomer heads.
+        yield return ("the till", level.Require("solids/counter").Position + TillFront * Vector3.Back);
+        foreach (SceneObject wall in level.Find("wallmask")?.Children ?? [])
+            yield return (wall.Path, wall.Position);
+        foreach (FishPond pond in game.Level.FishPonds.fishPonds)
+            yield return ($"pond {pond.fishId}", pond.Owner.Position.WithY(0) + Vector3.Back * PondRingAhead);
+        yield return ("the show hall", level.Require("tanks/tankshow").Position + ShowHallCarpet * Vector3.Back);
+        yield return ("the map door", game.Level.LevelSelect!.Owner.Position + DoorStep * Vector3.Back);
+        yield return ("the key door", level.Require("fbx/Men02").Position + DoorStep * Vector3.Back);
+        foreach (SceneObject fish in level.Require("fish").Children)
+            yield return ($"the fish {fish.Name}", fish.Position);
+    }
+}
