@@ -240,8 +240,8 @@ public class OfferTests
 
     /// <summary>A ride ends with the game; the boat's spot then rests, and says over its place how long, in the player's language.</summary>
     [Theory]
-    [InlineData("en", "The boat is back in 1 min")]
-    [InlineData("zh", "渔船 1 分钟后回来")]
+    [InlineData("en", "Back in 1 min")]
+    [InlineData("zh", "1 分钟后回来")]
     public void A_resting_boat_spot_tells_when_the_boat_is_back_and_comes_back_then(string language, string sign)
     {
         const int TakenSecondsAgo = 3590;
