@@ -125,6 +125,9 @@ public class WorldBubbleTests
             float inside = MathF.Max(0, MathF.Min(seen.Max.X, window.Max.X) - MathF.Max(seen.X, 0))
                 * MathF.Max(0, MathF.Min(seen.Max.Y, window.Max.Y) - MathF.Max(seen.Y, 0));
             Assert.True(inside < width * height / 8f, $"{bubble.Owner.Name} covers {inside / (width * height):P0} of the window");
+            // Drawn at all, it is drawn whole: a board cut at the window's edge hides the buttons beneath and reads as broken.
+            Assert.True(seen.Width <= 0 || seen.X >= 0 && seen.Y >= 0 && seen.Max.X <= width && seen.Max.Y <= height,
+                $"{bubble.Owner.Name} hangs over the window's edge at {seen}");
         }
     }
 }

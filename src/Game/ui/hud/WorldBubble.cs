@@ -124,7 +124,8 @@ public sealed class WorldBubble : Component
             bubble.Place(takenThisFrame);
             if (bubble.ScreenRect.Width <= 0)
                 continue;
-            if (!isFirst && !IsClear(bubble.ScreenRect, takenThisFrame))
+            // Even the bubble raised last waits while it cannot show whole: one over a stand out of sight would hang cut at the edge.
+            if (!IsInWindow(bubble.ScreenRect) || !isFirst && !IsClear(bubble.ScreenRect, takenThisFrame))
                 bubble.Withhold();
             else
                 takenThisFrame.Add(bubble.ScreenRect);
@@ -132,12 +133,15 @@ public sealed class WorldBubble : Component
         }
     }
 
-    /// <summary>Whole inside the window, and on nothing taken but the player.</summary>
-    static bool IsClear(Rect rect, List<Rect> taken)
+    static bool IsInWindow(Rect rect)
     {
         Rect window = HudCover.Window(0);
-        if (rect.X < window.X || rect.Y < window.Y || rect.Max.X > window.Max.X || rect.Max.Y > window.Max.Y)
-            return false;
+        return rect.X >= window.X && rect.Y >= window.Y && rect.Max.X <= window.Max.X && rect.Max.Y <= window.Max.Y;
+    }
+
+    /// <summary>On nothing taken but the player.</summary>
+    static bool IsClear(Rect rect, List<Rect> taken)
+    {
         for (int index = bodies; index < taken.Count; index++)
         {
             if (rect.Overlaps(taken[index]))
