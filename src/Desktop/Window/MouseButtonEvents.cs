@@ -16,14 +16,15 @@ static unsafe class MouseButtonEvents
 
     static delegate* unmanaged[Cdecl]<nint, int, int, int, void> libraryHandler;
     static bool leftPressed;
+    static Vector2 leftPressedAt;
 
     /// <summary>Without it, only what the buttons are at each poll reaches the engine.</summary>
     public static bool IsListening { get; private set; }
 
-    /// <summary>Whether the left button went down since this was last asked.</summary>
-    public static bool TakeLeftPress()
+    /// <summary>Whether the left button went down since this was last asked, and where the window's pointer was then.</summary>
+    public static bool TakeLeftPress(out Vector2 at)
     {
-        bool pressed = leftPressed;
+        (bool pressed, at) = (leftPressed, leftPressedAt);
         leftPressed = false;
         return pressed;
     }
@@ -53,7 +54,9 @@ static unsafe class MouseButtonEvents
         if (button is < 0 or >= ButtonCount)
             return;
         bool isDown = action == Pressed;
-        leftPressed |= isDown && button == 0;
+        // Raylib has heard every move before this event and none after, so this is where the press happened.
+        if (isDown && button == 0 && !leftPressed)
+            (leftPressed, leftPressedAt) = (true, Raylib.GetMousePosition());
         Controls.Feed.SetButton(button, isDown);
     }
 }
