@@ -16,15 +16,14 @@ static unsafe class MouseButtonEvents
 
     static delegate* unmanaged[Cdecl]<nint, int, int, int, void> libraryHandler;
     static bool leftPressed;
-    static Vector2 leftPressedAt;
 
     /// <summary>Without it, only what the buttons are at each poll reaches the engine.</summary>
     public static bool IsListening { get; private set; }
 
-    /// <summary>Whether the left button went down since this was last asked, and where the window's pointer was then.</summary>
-    public static bool TakeLeftPress(out Vector2 at)
+    /// <summary>Whether the left button went down since this was last asked.</summary>
+    public static bool TakeLeftPress()
     {
-        (bool pressed, at) = (leftPressed, leftPressedAt);
+        bool pressed = leftPressed;
         leftPressed = false;
         return pressed;
     }
@@ -54,9 +53,11 @@ static unsafe class MouseButtonEvents
         if (button is < 0 or >= ButtonCount)
             return;
         bool isDown = action == Pressed;
-        // Raylib has heard every move before this event and none after, so this is where the press happened.
-        if (isDown && button == 0 && !leftPressed)
-            (leftPressed, leftPressedAt) = (true, Raylib.GetMousePosition());
+        leftPressed |= isDown && button == 0;
+        // Raylib has heard the moves before this press and none after it, so the engine learns where the press happened,
+        // though the mouse may be far from there by the end of the poll.
+        if (isDown && button == 0)
+            WindowInput.FeedPointer();
         Controls.Feed.SetButton(button, isDown);
     }
 }

@@ -17,16 +17,12 @@ static class WindowInput
     public static void Poll()
     {
         Raylib.PollInputEvents();
-        // A press belongs where it happened, however far the mouse travels before the next frame: a drag whose press and
-        // first moves come in one poll would otherwise put the stick under its end, and the player would not move.
-        bool heardPress = MouseButtonEvents.TakeLeftPress(out Vector2 pressedAt);
+        // A press belongs where it happened, however far the mouse travels before the next frame.
         if (pressFrame != Clock.Frame)
         {
-            Vector2 window = heardPress ? pressedAt : Raylib.GetMousePosition();
-            Vector2 share = window / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            Controls.Feed.MovePointer(new Vector2(share.X, 1 - share.Y) * Display.Size);
+            FeedPointer();
         }
-        if (heardPress || Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (MouseButtonEvents.TakeLeftPress() || Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             pressFrame = Clock.Frame;
         }
@@ -36,6 +32,13 @@ static class WindowInput
         }
         Controls.Feed.Scroll(Raylib.GetMouseWheelMoveV());
         PollKeys();
+    }
+
+    /// <summary>Hands the engine where Raylib last heard the mouse.</summary>
+    public static void FeedPointer()
+    {
+        Vector2 share = Raylib.GetMousePosition() / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Controls.Feed.MovePointer(new Vector2(share.X, 1 - share.Y) * Display.Size);
     }
 
     static void PollKeys()
