@@ -54,6 +54,10 @@ static unsafe class MouseButtonEvents
             return;
         bool isDown = action == Pressed;
         leftPressed |= isDown && button == 0;
+        // Raylib has heard the moves before this press and none after it, so the engine learns where the press happened,
+        // though the mouse may be far from there by the end of the poll.
+        if (isDown && button == 0)
+            WindowInput.FeedPointer();
         Controls.Feed.SetButton(button, isDown);
     }
 }

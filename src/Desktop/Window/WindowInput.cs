@@ -20,8 +20,7 @@ static class WindowInput
         // A press belongs where it happened, however far the mouse travels before the next frame.
         if (pressFrame != Clock.Frame)
         {
-            Vector2 share = Raylib.GetMousePosition() / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            Controls.Feed.MovePointer(new Vector2(share.X, 1 - share.Y) * Display.Size);
+            FeedPointer();
         }
         if (MouseButtonEvents.TakeLeftPress() || Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
@@ -33,6 +32,13 @@ static class WindowInput
         }
         Controls.Feed.Scroll(Raylib.GetMouseWheelMoveV());
         PollKeys();
+    }
+
+    /// <summary>Hands the engine where Raylib last heard the mouse.</summary>
+    public static void FeedPointer()
+    {
+        Vector2 share = Raylib.GetMousePosition() / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Controls.Feed.MovePointer(new Vector2(share.X, 1 - share.Y) * Display.Size);
     }
 
     static void PollKeys()

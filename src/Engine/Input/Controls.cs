@@ -49,8 +49,14 @@ public static class Controls
 
     internal static void BeginFrame()
     {
-        PointerDelta = Feed.Pointer - PointerPosition;
-        PointerPosition = Feed.Pointer;
+        // A press shows where it was fed, however far the pointer has gone since: a drag whose press and first moves come
+        // before one frame would otherwise put a joystick under the drag's end, with nothing to steer by.
+        Vector2 pointer = Feed.Pointer;
+        ref Switch first = ref switches[0];
+        if (first is { Down: false, QueuedChanges: > 0 } && Feed.PressedAt is { } pressedAt)
+            (pointer, Feed.PressedAt) = (pressedAt, null);
+        PointerDelta = pointer - PointerPosition;
+        PointerPosition = pointer;
         (ScrollDelta, Feed.Scrolled) = (Feed.Scrolled, Vector2.Zero);
         (TypedText, Feed.Typed) = (Feed.Typed, "");
         foreach (ref Switch state in switches.AsSpan())
@@ -70,13 +76,19 @@ public static class Controls
         internal static Vector2 Pointer, Scrolled;
         internal static string Typed = "";
 
+        /// <summary>Where the pointer was when the left button's next press was fed.</summary>
+        internal static Vector2? PressedAt;
+
         public static void MovePointer(Vector2 position) => Pointer = position;
 
         public static void SetButton(int button, bool down)
         {
             ref Switch state = ref switches[button];
-            if (down != (state.Down ^ (state.QueuedChanges % 2 == 1)))
-                state.QueuedChanges++;
+            if (down == (state.Down ^ (state.QueuedChanges % 2 == 1)))
+                return;
+            if (button == 0 && down && state.QueuedChanges <= 1)
+                PressedAt = Pointer;
+            state.QueuedChanges++;
         }
 
         public static void SetKey(Key key, bool down) => SetButton(ButtonCount + (int)key, down);

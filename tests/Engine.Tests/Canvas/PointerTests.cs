@@ -46,6 +46,41 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(["tapped", "tapped"], heard);
     }
 
+    /// <summary>
+    /// A quick flick of the mouse reaches the window with its press, and a stroke begun right after another comes with that one's
+    /// release too: a joystick that jumps under the press must find it where the button went down, and hear the move after.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_that_comes_with_the_moves_after_it_begins_where_the_button_went_down(bool rightAfterAnother)
+    {
+        Vector2 from = new(100, 100), to = new(180, 40);
+        if (rightAfterAnother)
+        {
+            Controls.Feed.MovePointer(to);
+            Controls.Feed.SetButton(0, true);
+            Host.Step();
+            Controls.Feed.SetButton(0, false);
+        }
+        Controls.Feed.MovePointer(from);
+        Controls.Feed.SetButton(0, true);
+        Controls.Feed.MovePointer(to);
+
+        List<Touch> touches = [];
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Host.Step();
+            if (Controls.TouchCount > 0)
+                touches.Add(Controls.Touch(0));
+        }
+
+        Touch began = touches.Single(touch => touch.Phase == TouchPhase.Began);
+        Assert.Equal(from, began.Position);
+        Touch next = touches[touches.IndexOf(began) + 1];
+        Assert.Equal((TouchPhase.Moved, to, to - from), (next.Phase, next.Position, next.Delta));
+    }
+
     /// <summary>A pop-up grows in about its middle, so a button pressed while it grows slides out from under the finger.</summary>
     [Theory]
     [InlineData("nothing", true)]

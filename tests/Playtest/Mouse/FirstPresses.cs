@@ -4,7 +4,8 @@ namespace Reefside.Playtest;
 
 /// <summary>
 /// Presses buttons once through the real window, as a player does, and asks each to do what it says at once: a quick click
-/// whose press and release reach the window together, and every offer of the island taken with one press of a tenth of a second.
+/// whose press and release reach the window together, a flick of the stick whose press and move do, and every offer of the
+/// island taken with one press of a tenth of a second.
 /// </summary>
 static class FirstPresses
 {
@@ -18,13 +19,15 @@ static class FirstPresses
     public static void Check(Host host, string? pictures = null)
     {
         OpenTheOptionsWithAQuickClick(host);
+        SwimWithAQuickFlick(host);
         foreach ((string spot, var (_, granted)) in OfferSpots.Spots)
             TakeTheOfferWithOnePress(host, spot, granted, pictures);
         WaitOnTheCashPadForTheLesson(host, pictures);
         TakeTheTutorialBoatWithOnePress(host);
         foreach (bool doubleMoney in (bool[])[true, false])
             TakeTheBoostWithOnePressEach(host, doubleMoney);
-        Console.WriteLine($"A quick click opened the options; each of {OfferSpots.Spots.Count} offers, the tutorial's boat and both boosts "
+        Console.WriteLine("A quick click opened the options; a flick of the mouse that reached the window with its press moved the player; "
+            + $"each of {OfferSpots.Spots.Count} offers, the tutorial's boat and both boosts "
             + "answered its first press from the edge of its spot, and the cash pad paid the player who waited on it for the lesson.");
     }
 
@@ -37,6 +40,23 @@ static class FirstPresses
         ((SystemMouse)game.Mouse).Click(PlayedGame.ScreenPointOf(options));
         if (!game.TryRunUntil(game.Hud.opt_ctrl.IsShow, Patience))
             throw game.Failure("A click whose press and release came between two frames did not open the options.");
+    }
+
+    /// <summary>The stick stands where the button went down, though the window hears the press and the flick that follows together.</summary>
+    static void SwimWithAQuickFlick(Host host)
+    {
+        const float Flick = 80, Held = 1, LeastWay = 2;
+        using PlayedGame game = InTheWindow(host, profile => profile.OnIsland(1));
+        game.ClosePopups();
+        game.RunUntil(() => game.CanSteer, 5, "the stick");
+        Vector3 start = game.PlayerPosition;
+        Vector2 from = PlayedGame.FreeScreenSpot();
+        ((SystemMouse)game.Mouse).PressAndFlick(from, from + new Vector2(Flick, 0));
+        game.Run(Held);
+        game.Release();
+        float way = PlayedGame.FlatDistance(game.PlayerPosition, start);
+        if (way < LeastWay)
+            throw game.Failure($"A held flick of the mouse moved the player {way:0.0} in {Held} s.");
     }
 
     static void TakeTheOfferWithOnePress(Host host, string name, Func<PlayedGame, bool> granted, string? pictures)

@@ -35,6 +35,15 @@ sealed class SystemMouse(int processId, int windowHeight) : Mouse
         Moved?.Invoke();
     }
 
+    /// <summary>Presses at <paramref name="from"/> and moves to <paramref name="to"/> in one go, as a quick flick does, and keeps holding.</summary>
+    public void PressAndFlick(Vector2 from, Vector2 to)
+    {
+        (int X, int Y) start = ((int)from.X, windowHeight - (int)from.Y), end = ((int)to.X, windowHeight - (int)to.Y);
+        Xdotool("mousemove", "--window", window, start.X, start.Y, "mousedown", 1, "mousemove", "--window", window, end.X, end.Y);
+        place = end;
+        Moved?.Invoke();
+    }
+
     static string Xdotool(params object[] arguments)
     {
         using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments.Select(part => $"{part}")) { RedirectStandardOutput = true })!;
