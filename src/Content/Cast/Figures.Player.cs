@@ -85,17 +85,25 @@ public static partial class Figures
         return glasses;
     }
 
-    /// <summary>The fan within which fish are caught, at the water's surface. The game scales it to the reach.</summary>
+    /// <summary>
+    /// The fan within which fish are caught, at the water's surface. The game scales it to the reach. Over the sea it is a pale
+    /// wash; "area_pale" is the one for pale floors, a blue fill in a thick ink rim that the game shows in its place there.
+    /// Both draw with the one material, whose alpha fades them in and out.
+    /// </summary>
     static void CatchCircle(SceneObject player)
     {
-        static Shape Arc(float inner, float outer, float innerAlpha, float outerAlpha) => Lattice(16, 1, (column, row) => new ShapeVertex(
-            Quaternion.Euler(0, -60 + column * 7.5f, 0) * V(0, 0, row == 0 ? inner : outer), Vector3.Up,
-            Palette.Cream.WithAlpha(row == 0 ? innerAlpha : outerAlpha)));
+        const float Near = 0.08f, Rim = 0.52f, Edge = 0.545f, PaleRimEdge = 0.565f;
+
+        static Shape Band(float inner, float outer, Color innerColour, Color outerColour) => Lattice(16, 1, (column, row) => new ShapeVertex(
+            Quaternion.Euler(0, -60 + column * 7.5f, 0) * V(0, 0, row == 0 ? inner : outer), Vector3.Up, row == 0 ? innerColour : outerColour));
 
         var holder = new SceneObject("tarea", player);
         holder.LocalPosition = V(0, 0.7f, 0);
         holder.LocalScale = new Vector3(9);
         var material = new Material(ShaderKind.Unlit, Color.White.WithAlpha(0)) { Order = 5 };
-        (Arc(0.08f, 0.52f, 0.05f, 0.45f) + Arc(0.52f, 0.545f, 1, 1)).Show("area", holder, material, castsShadow: false);
+        (Band(Near, Rim, Palette.Cream.WithAlpha(0.05f), Palette.Cream.WithAlpha(0.45f)) + Band(Rim, Edge, Palette.Cream, Palette.Cream))
+            .Show("area", holder, material, castsShadow: false);
+        (Band(Near, Rim, Palette.Deep.WithAlpha(0.6f), Palette.Deep.WithAlpha(0.75f)) + Band(Rim, PaleRimEdge, Palette.Ink, Palette.Ink))
+            .Show("area_pale", holder, material, castsShadow: false).SetActive(false);
     }
 }

@@ -17,8 +17,8 @@ public abstract class LevelManagerBase : Component
 
     public abstract bool isInWater(float y);
 
-    /// <summary>The colour of the player's catch cone here: it must stand out from the floor beneath the fish.</summary>
-    public virtual Color CatchConeTint => Color.White;
+    /// <summary>Whether the floor under the fish is pale, so that the player's catch cone must be drawn dark to stand out from it.</summary>
+    public virtual bool HasPaleFloor => false;
 
     /// <summary>Leaves the extra level without its fish, behind a scene cut.</summary>
     public void BackToMainScene(Action? a)

@@ -147,7 +147,7 @@ public sealed class PlayerInSightTests
 
     static Rect ScreenBox(Camera camera, Bounds box) => Rect.Around(box.Corners.Select(corner => camera.WorldToScreen(corner).XY)) ?? default;
 
-    static Vector3? Barycentric(Vector2 a, Vector2 b, Vector2 c, Vector2 p)
+    internal static Vector3? Barycentric(Vector2 a, Vector2 b, Vector2 c, Vector2 p)
     {
         float area = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
         if (MathF.Abs(area) < 1e-6f)

@@ -52,7 +52,6 @@ public class ExtraLevelManager : LevelManagerBase
 
     const int SharkRow = 1;
 
-    static readonly Color ConeOnPaleFloor = Color.Hex(0x27405C);
     const int FirstSecretFish = 68;
 
     public static ExtraLevelManager? Instance;
@@ -168,8 +167,8 @@ public class ExtraLevelManager : LevelManagerBase
 
     public override bool isInWater(float y) => y < WaterHeight;
 
-    /// <summary>The cave's floor is pale where the sea is deep blue, so the cone is drawn in the interface's ink here.</summary>
-    public override Color CatchConeTint => ConeOnPaleFloor;
+    /// <summary>The cave's floor is pale sand and light where the sea is deep blue.</summary>
+    public override bool HasPaleFloor => true;
 
     void BringPlayerIn()
     {

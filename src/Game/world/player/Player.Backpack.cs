@@ -15,6 +15,9 @@ public partial class Player
     public readonly Dictionary<FishCtrl, bool> DicInFish = [];
 
     public Material matArea = null!;
+
+    /// <summary>The cone drawn in place of "area" over a pale floor; it shares its material and so its fade.</summary>
+    public SceneObject paleArea = null!;
     public float dalfa;
     public float nowa;
 
@@ -106,9 +109,20 @@ public partial class Player
 
     void FadeCatchCircle()
     {
+        ChooseCatchCone();
         if (MathF.Abs(matArea.Color.A - dalfa) <= 0.01f)
             return;
         nowa = Maths.Lerp(nowa, dalfa, CircleFadeRate * Clock.Delta);
-        matArea.Color = LevelManagerBase.Ins.CatchConeTint.WithAlpha(nowa);
+        matArea.Color = Color.White.WithAlpha(nowa);
+    }
+
+    void ChooseCatchCone()
+    {
+        bool isPale = LevelManagerBase.Ins.IsAlive() && LevelManagerBase.Ins.HasPaleFloor;
+        if (paleArea.ActiveSelf != isPale)
+        {
+            paleArea.SetActive(isPale);
+            area.Require("area").SetActive(!isPale);
+        }
     }
 }

@@ -63,6 +63,8 @@ public partial class Player : ColliderBase
         RW_trail = Owner.Require("RW_trail");
         RW_wet = Owner.Require("RW_wet");
         matArea = area.Require<Renderer>("area").Material;
+        paleArea = area.Require("area_pale");
+        paleArea.Require<Renderer>().Material = matArea;
         roleboyctrl = Owner.Require<CharacterController>();
 
         var relay = Owner.Require("trig").Add<PlayerTrigger>();
