@@ -93,6 +93,12 @@ public class WorldBubbleTests
                         covered.Add($"at {name}: {bubble.Owner.Name} lies over {button}");
                 }
             }
+            // The spots' own labels, their prices and minutes, show whole too, or wait unseen.
+            foreach ((string label, Rect ink) in LabelsOnShow())
+            {
+                if (ink.X < 0 || ink.Y < 0 || ink.Max.X > window.Max.X || ink.Max.Y > window.Max.Y)
+                    covered.Add($"at {name}: the label {label} is cut at the window's edge at {ink}");
+            }
         }
         Assert.True(covered.Count == 0, string.Join('\n', covered));
     }
@@ -106,6 +112,22 @@ public class WorldBubbleTests
         .SelectMany(other => other.Owner.GetAllInChildren<sbutton>())
         .Where(button => button.IsActiveAndEnabled && button.Owner.Rect.Area.Width > 0)
         .Select(button => ($"{button.Owner.Parent!.Name}/{button.Owner.Name}", Canvas.ScreenBounds(button.Owner.Rect, GameConst.MCam)));
+
+    /// <summary>The letters of every label over a spot that shows, in window pixels.</summary>
+    static IEnumerable<(string Name, Rect Ink)> LabelsOnShow() => GameConst.tworldcanvas.GetAllInChildren<GivesWayToHud>()
+        .Where(label => label.IsActiveAndEnabled && label.Owner.Get<UiGroup>() is { Alpha: > 0 })
+        .SelectMany(label => label.Owner.GetAllInChildren<UiText>())
+        .Where(text => text.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(text.Text))
+        .Select(text => ($"{text.Owner.Parent?.Name}/{text.Owner.Name} \"{text.Text}\"", InkOnScreen(text)));
+
+    static Rect InkOnScreen(UiText text)
+    {
+        Rect ink = TextAudit.InkArea(text);
+        Extent extent = default;
+        for (int corner = 0; corner < Rect.CornerCount; corner++)
+            extent.Add(GameConst.MCam.WorldToScreen(text.Owner.ToWorldPoint(new Vector3(ink.Corner(corner), 0))).XY);
+        return extent.Rect!.Value;
+    }
 
     static bool IsShown(ctrl_Ads_main offer) => offer.Owner.Get<WorldBubble>() is { ScreenRect.Width: > 0 };
 

@@ -133,6 +133,41 @@ public class StandingPlaceTests
 
     const int NoLesson = 0;
 
+    /// <summary>
+    /// A rider back from the show fish steers his boat at the anchor pad from the sea and lets go once his boat is drawn on it, a
+    /// little short of its middle: he is put ashore, on dry land, without nudging the boat any further.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    public void A_rider_who_stops_his_boat_on_the_anchor_pad_comes_ashore(int east, int north)
+    {
+        const float OnThePad = 2.2f, FromTheSea = 12, Patience = 3;
+        using PlayedGame game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(1, ponds: 3, gems: 2);
+            profile.CurrentGuideId = GuideStep.GoToBoat;
+        });
+        game.ClosePopups();
+        new TutorialBot(game).Play(lastStep: GuideStep.ReturnToPort);
+        SceneObject port = game.Level.Owner.Require("SceneTrigger/Port");
+        Vector3 offshore = port.Position + Vector3.Normalize(new Vector3(east, 0, north)) * FromTheSea;
+        game.WalkTo(offshore, within: 1);
+        Assert.True(game.Player.IsRiding);
+
+        for (double end = game.Seconds + 30; game.Seconds < end && game.Player.IsRiding
+            && PlayedGame.FlatDistance(game.PlayerPosition, port.Position) > OnThePad;)
+        {
+            game.Steer(port.Position - game.PlayerPosition);
+        }
+        game.Release();
+        Assert.True(game.TryRunUntil(() => !game.Player.IsRiding, Patience),
+            $"The boat stands on the anchor pad, {game.PlayerPosition - port.Position:0.0} from its middle, and its rider is still aboard");
+        game.Run(1);
+        Assert.False(game.Player.iswater, $"The rider was put ashore in the water at {game.PlayerPosition:0.0}");
+    }
+
     public static MatrixTheoryData<int, bool> EveryIslandWithAndWithoutThePondsFish => new([1, 2, 3, 4, 5, 6, 7], [true, false]);
 
     /// <summary>

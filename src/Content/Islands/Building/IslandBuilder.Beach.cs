@@ -18,6 +18,12 @@ public sealed partial class IslandBuilder
     /// <summary>The game scales the boat spot's first child between these.</summary>
     const float BoatSpotAtRest = 3.8f, BoatSpotSwollen = 5;
 
+    /// <summary>The anchor pad where a rider comes ashore is drawn this much larger than a pad on land.</summary>
+    const float PortPadScale = 1.35f;
+
+    /// <summary>How far up and down the anchor pad's volume reaches, around the sea's level.</summary>
+    const float PortHeight = 4;
+
     readonly List<Rect> rails = [];
     Rect deck;
 
@@ -200,8 +206,11 @@ public sealed partial class IslandBuilder
         OfferSpot("Jet", Shore(beach.Jet, DrySand) + V(-2, 0, 0), Palette.Coral,
             Emblems.Chevron().Turn(0, 0, -90).Scale(0.8f).Row(2, 0.7f, 0, 0));
 
-        // Leaving a vehicle moves the player 8 to the west, which must be the shore.
-        SceneObject port = triggers.Node("Port", Shore(beach.Port, -0.15f) + V(7.6f, Terrain.SeaLevel, 0)).WithTrigger(V(2, 4, 4.5f));
-        Fixtures.Pad(Emblems.Anchor(), Palette.Cash).Scale(1.35f).Up(0.1f).Show("pad", port, Finishes.Glow(), castsShadow: false);
+        // Leaving a vehicle moves the player 8 to the west, which must be the shore. A rider whose body is over the drawn pad is in
+        // port: he takes the pad under his hull for the place he was sent to, and stops there. The volume stays within the 4 at
+        // which the tutorial counts him as arrived, so that its line to the pad is seen to the end.
+        float portReach = 2 * (Fixtures.PadRadius * PortPadScale - BodyRadius);
+        SceneObject port = triggers.Node("Port", Shore(beach.Port, -0.15f) + V(7.6f, Terrain.SeaLevel, 0)).WithTrigger(V(portReach, PortHeight, portReach));
+        Fixtures.Pad(Emblems.Anchor(), Palette.Cash).Scale(PortPadScale).Up(0.1f).Show("pad", port, Finishes.Glow(), castsShadow: false);
     }
 }

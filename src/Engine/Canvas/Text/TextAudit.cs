@@ -48,7 +48,8 @@ public static class TextAudit
         return onScreenCanvas && !Inside(ink, new Rect(0, 0, Display.Width, Display.Height)) ? "leaves the window" : null;
     }
 
-    static Rect InkArea(UiText text)
+    /// <summary>Where the letters are drawn in the text's own units, also where a long line runs past its rectangle.</summary>
+    public static Rect InkArea(UiText text)
     {
         TextLayout layout = text.Layout;
         Rect area = text.Rect.Area;

@@ -4,8 +4,9 @@ namespace Reefside.Game;
 
 /// <summary>
 /// A label that follows something in the world, like a price over a pond or the minutes of a boost. Where the HUD's buttons
-/// would cover it, it fades out rather than show in pieces between them, and it comes back as soon as it is clear again. Over the
-/// player's body it turns see-through, as the things at his places do, since a label is drawn over whatever stands behind it.
+/// would cover it, or the window's edge would cut it, it fades out rather than show in pieces, and it comes back as soon as it
+/// shows whole again: it belongs to its spot, and brought inside the window it would tell of a place where nothing stands. Over
+/// the player's body it turns see-through, as the things at his places do, since a label is drawn over whatever stands behind it.
 /// </summary>
 public sealed class GivesWayToHud : Component
 {
@@ -47,7 +48,7 @@ public sealed class GivesWayToHud : Component
         if (!IsAsMeasured(camera))
         {
             drawn = Footprint(camera);
-            isCovered = drawn is { } seen && HudCover.Covers(seen);
+            isCovered = drawn is { } seen && (HudCover.Covers(seen) || !WorldBubble.IsInWindow(seen));
             measured.Clear();
             measured.AddRange(found);
             (measuredCamera, measuredView, measuredCover) = (camera, CameraView.Of(camera), HudCover.Version);
@@ -93,13 +94,6 @@ public sealed class GivesWayToHud : Component
         return extent.Rect;
     }
 
-    /// <summary>A text's rectangle is often far wider than its letters; only they count.</summary>
-    static Rect InkOf(UiGraphic part)
-    {
-        Rect area = part.Owner.Rect.Area;
-        if (part is not UiText text)
-            return area;
-        Vector2 size = Vector2.Min(area.Size, text.Layout.Size);
-        return new Rect(area.Center - size / 2, size);
-    }
+    /// <summary>A text's rectangle is often far wider than its letters, and a long line runs past it: only the letters count.</summary>
+    static Rect InkOf(UiGraphic part) => part is UiText text ? TextAudit.InkArea(text) : part.Owner.Rect.Area;
 }

@@ -133,7 +133,8 @@ public sealed class WorldBubble : Component
         }
     }
 
-    static bool IsInWindow(Rect rect)
+    /// <summary>Whole inside the window: what is drawn over the world shows whole or waits unseen.</summary>
+    internal static bool IsInWindow(Rect rect)
     {
         Rect window = HudCover.Window(0);
         return rect.X >= window.X && rect.Y >= window.Y && rect.Max.X <= window.Max.X && rect.Max.Y <= window.Max.Y;
