@@ -50,6 +50,60 @@ public class WayTests
         Assert.True(faults.Length == 0, $"{faults.Length} of {places.Length * (places.Length - 1) / 2} ways:\n" + string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Ways along the first island's jetty, from its tip (seaward) and from its middle line (north): where each starts and heads
+    /// to, and whether it starts in the water. A walker who drifts off the deck falls in beside the rails; a swimmer hugs the
+    /// jetty's side.
+    /// </summary>
+    public static TheoryData<string, Vector2, Vector2, bool> JettyWays => new()
+    {
+        { "a walker drifting off the deck's north side", new(-10, 0), new(1.2f, 3), false },
+        { "a walker drifting off the deck's south side", new(-10, 0), new(1.2f, -3), false },
+        { "a swimmer along the north side, heading ashore", new(5, 2.25f), new(-3.8f, 2.25f), true },
+        { "a swimmer along the south side, heading out", new(-4.2f, -2.25f), new(5, -2.25f), true },
+    };
+
+    /// <summary>Close enough to where he headed along the jetty.</summary>
+    const float Reached = 0.8f;
+
+    /// <summary>How far below the water's surface a swimmer floats.</summary>
+    const float Afloat = 0.4f;
+
+    /// <summary>A stride that gains less than this counts as held.</summary>
+    const float HeldStride = 0.3f;
+
+    /// <summary>How long a body that slides along the jetty may be slowed to less than a stride.</summary>
+    const float LongestHold = 0.3f;
+
+    [Theory]
+    [MemberData(nameof(JettyWays))]
+    public void Nothing_on_the_jetty_holds_a_player_who_walks_or_swims_along_it(string who, Vector2 from, Vector2 to, bool swimming)
+    {
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(1));
+        game.Run(1);
+        game.ClosePopups();
+        Bounds jetty = game.Level.Owner.Require<Collider>("solids/jetty").Bounds;
+        Vector3 At(Vector2 offset) => new(jetty.Max.X + offset.X, swimming ? game.Level.SwimHeight - Afloat : jetty.Max.Y, jetty.Center.Z + offset.Y);
+        Vector3 start = At(from), end = At(to);
+        game.Place(start, end - start);
+
+        (Vector3 place, double since, double held) = (game.PlayerPosition, game.Seconds, 0.0);
+        bool Heading()
+        {
+            if (PlayedGame.FlatDistance(game.PlayerPosition, place) > HeldStride)
+                (place, since) = (game.PlayerPosition, game.Seconds);
+            held = Math.Max(held, game.Seconds - since);
+            if (PlayedGame.FlatDistance(game.PlayerPosition, end) < Reached)
+                return true;
+            game.Steer(end - game.PlayerPosition);
+            return false;
+        }
+        bool arrived = game.TryRunUntil(Heading, 10);
+        game.Release();
+
+        Assert.True(arrived && held <= LongestHold, $"{who} was held {held:0.00} s, last at {place - end:0.0} from where he headed");
+    }
+
     /// <summary>How the way on foot, swimming and climbing included, goes wrong: it leads nowhere or far round.</summary>
     static string? Detour(RoutePlanner planner, Vector3 from, Vector3 to)
     {

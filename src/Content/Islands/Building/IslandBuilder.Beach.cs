@@ -9,8 +9,18 @@ public sealed partial class IslandBuilder
 
     const float JettyWidth = 3.4f;
 
-    /// <summary>How far each rail stands out from the jetty's side, and how thick it is.</summary>
-    const float RailOffset = 0.4f, RailWidth = 1.1f;
+    /// <summary>
+    /// How thick each rail is, from the jetty's side outward. Its inner face is the drawn rail, so that it takes nothing off the
+    /// deck; it reaches well past where a walker's probe for water ahead can look, so that the probe finds the rail there.
+    /// </summary>
+    const float RailWidth = 0.95f;
+
+    /// <summary>
+    /// How high above the deck a rail's solid runs. It stops a body on the deck from the waist up, and its top stays below the
+    /// probe for water ahead. A swimmer beside the jetty keeps his head below it, so he passes under a rail's end and slides
+    /// along the jetty's side as along any quay.
+    /// </summary>
+    const float RailFloor = 1.1f, RailTop = 2.6f;
 
     /// <summary>The boat spot lies this far up the beach from the dry sand's edge.</summary>
     const float BoatSpotInland = 2;
@@ -167,9 +177,10 @@ public sealed partial class IslandBuilder
             float z = beach.Jetty + side * JettyWidth / 2;
 
             // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end.
-            float railZ = z + side * RailOffset;
+            float railZ = z + side * RailWidth / 2;
             float railFrom = foot.X + style.JettyRailsFrom;
-            solids.Node("rail", V((railFrom + tip.X) / 2, 0, railZ)).WithSolid(V(tip.X - railFrom, 5.4f, RailWidth));
+            solids.Node("rail", V((railFrom + tip.X) / 2, foot.Y + (RailFloor + RailTop) / 2, railZ))
+                .WithSolid(V(tip.X - railFrom, RailTop - RailFloor, RailWidth));
             rails.Add(Area(railFrom, tip.X, railZ - RailWidth / 2, railZ + RailWidth / 2));
         }
 
