@@ -130,7 +130,7 @@ public sealed class PlayerInSightTests
             float lowest = seen < 0.6f ? body.Max.Y - body.Height * HeadShare : float.MinValue;
             foreach (UiGraphic part in label.Owner.GetAllInChildren<UiGraphic>().Where(part => part.IsActiveAndEnabled && part.Color.A > 0.5f))
             {
-                Rect drawn = Canvas.ScreenBounds(part.Owner.Rect, camera);
+                Rect drawn = InkOf(part, Canvas.ScreenBounds(part.Owner.Rect, camera));
                 ForEachCell((cell, at) => hiddenBy[cell] ??= drawn.Contains(at) && at.Y > lowest ? label.Owner.Name : null);
             }
         }
@@ -167,6 +167,15 @@ public sealed class PlayerInSightTests
                     visit(row * Columns + column, body.Min + body.Size * new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
             }
         }
+    }
+
+    /// <summary>A text's rectangle is often far wider than its letters, and only they hide him.</summary>
+    static Rect InkOf(UiGraphic part, Rect drawn)
+    {
+        if (part is not UiText text || part.Owner.Rect.Area.Size is not { X: > 0, Y: > 0 } area)
+            return drawn;
+        Vector2 size = drawn.Size * Vector2.Min(Vector2.One, text.Layout.Size / area);
+        return new Rect(drawn.Center - size / 2, size);
     }
 
     static bool IsSeeThrough(Renderer renderer) => renderer.SharedMaterial is { } look && (look.Color.A < 0.6f || look.Shader is not (ShaderKind.Lit or ShaderKind.Unlit));

@@ -8,8 +8,8 @@ public partial class CashierController
     const int PausesPerVibration = 4;
     const float LingerSeconds = 0.5f;
 
-    /// <summary>The running total shows low beside the player on the pad, past the stack's end: clear of him and of the cash.</summary>
-    static readonly Vector3 RunningTotalOffset = new(3.6f, 0.3f, 0);
+    /// <summary>The running total shows beside the player on the pad, past the stack's end: clear of him and of the label over his head.</summary>
+    static readonly Vector3 RunningTotalOffset = new(3.6f, 1.4f, 0);
 
     public bool isWithDraw;
     public SceneObject? CashText;
