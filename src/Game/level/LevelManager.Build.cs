@@ -60,6 +60,8 @@ public partial class LevelManager
         customerQueueStartPoint = points.Require("customererqueue");
         viewerQueueStartPoint = points.Require("viewerqueue");
         cashborn = points.Require("cashborn");
+        // A tall stack stands in front of the pad where the player collects it.
+        cashborn.Add<GivesWayToPlayer>();
         cashgot = points.Require("cashgot");
         cashgot.Add<CashTrigger>();
         playerpos = points.Require("playerpos");

@@ -4,7 +4,8 @@ namespace Reefside.Tests;
 
 /// <summary>
 /// From the camera's view: what a player can see of his own body while he uses a place. The body's box is cut into cells, and a cell
-/// counts as hidden where an opaque triangle, or a label drawn at full strength, lies over it nearer to the camera than he is.
+/// counts as hidden where an opaque triangle nearer to the camera than he is, or a label drawn at full strength, lies over it; over his
+/// head even a label faded to half counts.
 /// </summary>
 public sealed class PlayerInSightTests
 {
@@ -17,7 +18,18 @@ public sealed class PlayerInSightTests
     /// <summary>The player stands seen as a flat figure facing the camera; whatever is this much nearer than that hides him.</summary>
     const float DepthMargin = 0.3f;
 
-    public enum Stand { OnTillPad, InQueue, BehindQueue, BehindGateTower, DeliveringAtPond, DeliveringFromBehindPond, OnBuildSite, OnBuildSitesFarSide }
+    /// <summary>A label faded only to half still hides his face, the part of him a player looks for: the top rows of his box.</summary>
+    const float FaintestHiding = 0.3f, HeadShare = 0.35f;
+
+    /// <summary>Enough on the till's stack that it stands tall beside the cash pad while he collects it.</summary>
+    const int StackedBundles = 200;
+
+    public enum Stand
+    {
+        OnTillPad, InQueue, BehindQueue, BehindGateTower, DeliveringAtPond, DeliveringFromBehindPond, OnBuildSite, OnBuildSitesFarSide,
+        CollectingOnCashPad, BehindUpgradeStall, ThroughGateBesidePost, OnBoardwalkBehindSignpost, DownTheBeachBehindSurfboards,
+        AtJetSki, AtBeachChest,
+    }
 
     public static TheoryData<Stand, int, int> Cases()
     {
@@ -39,9 +51,12 @@ public sealed class PlayerInSightTests
             Host = new Host { Width = width, Height = height },
             Save = profile =>
             {
-                profile.OnIsland(1, ponds: 1, money: 1000);
+                // The upgrade stalls and the beach's offers open with the second pond.
+                profile.OnIsland(1, ponds: stand is Stand.BehindUpgradeStall or Stand.AtJetSki or Stand.AtBeachChest ? 2 : 1, money: 1000);
                 profile.StockPonds(4);
                 profile.CaughtFish[2] = 3;
+                profile.GetCurrentLevelData().UnfinishedCash = StackedBundles * profile.GetCurrentLevelData().CoinNumber;
+                profile.SaveCurrentLevelData();
             },
         });
         game.ClosePopups();
@@ -49,7 +64,7 @@ public sealed class PlayerInSightTests
 
         Vector3 spot = SpotOf(game, stand);
         game.TryWalkTo(() => spot, within: 0.5f, seconds: 40);
-        game.Run(0.6f);
+        game.Run(stand == Stand.CollectingOnCashPad ? 0.3f : 0.6f);
 
         (float hidden, string by) = HiddenShare(game);
         Assert.True(hidden <= MostHidden, $"{stand} at {game.PlayerPosition:0.0}: {hidden:P0} of the body hidden, most by {by}");
@@ -62,6 +77,7 @@ public sealed class PlayerInSightTests
         Vector3 gate = level.Owner.Require("fbx/men").Position;
         FishPond pond = level.FishPonds.fishPonds[0];
         FishPond site = level.FishPonds.fishPonds[1];
+        Vector3 stall = level.Owner.Require("fbx/Upgrade_shop-GEO").Position.WithY(0);
         return stand switch
         {
             Stand.OnTillPad => level.Cashier.Owner.Position,
@@ -71,7 +87,14 @@ public sealed class PlayerInSightTests
             Stand.DeliveringAtPond => pond.Owner.Position + new Vector3(0, 0, -4.5f),
             Stand.DeliveringFromBehindPond => pond.Owner.Position + new Vector3(0, 0, 4.5f),
             Stand.OnBuildSite => site.Owner.Position,
-            _ => site.Owner.Position + new Vector3(0, 0, 2),
+            Stand.OnBuildSitesFarSide => site.Owner.Position + new Vector3(0, 0, 2),
+            Stand.CollectingOnCashPad => level.cashgot.Position,
+            Stand.BehindUpgradeStall => stall + new Vector3(0, 0, 2.6f),
+            Stand.ThroughGateBesidePost => gate + new Vector3(0, -1.5f, -2.2f),
+            Stand.OnBoardwalkBehindSignpost => level.Owner.Require("scenery/signpost").Position + new Vector3(0, 0, 1.6f),
+            Stand.DownTheBeachBehindSurfboards => level.Owner.Require("scenery/surfboards").Position + new Vector3(0, 0, 1.2f),
+            Stand.AtJetSki => level.Owner.Require("SceneTrigger/Jet").Position,
+            _ => level.Owner.Require("SceneTrigger/Gold").Position,
         };
     }
 
@@ -100,12 +123,15 @@ public sealed class PlayerInSightTests
         }
         foreach (GivesWayToHud label in Scene.FindAll<GivesWayToHud>())
         {
-            if (!label.Owner.ActiveInHierarchy || label.Owner.Get<UiGroup>() is { Alpha: < 0.6f })
+            float seen = label.Owner.Get<UiGroup>()?.Alpha ?? 1;
+            if (!label.Owner.ActiveInHierarchy || seen < FaintestHiding)
                 continue;
+            // Window pixels count up from the bottom.
+            float lowest = seen < 0.6f ? body.Max.Y - body.Height * HeadShare : float.MinValue;
             foreach (UiGraphic part in label.Owner.GetAllInChildren<UiGraphic>().Where(part => part.IsActiveAndEnabled && part.Color.A > 0.5f))
             {
-                Rect drawn = Canvas.ScreenBounds(part.Owner.Rect, camera);
-                ForEachCell((cell, at) => hiddenBy[cell] ??= drawn.Contains(at) ? label.Owner.Name : null);
+                Rect drawn = InkOf(part, Canvas.ScreenBounds(part.Owner.Rect, camera));
+                ForEachCell((cell, at) => hiddenBy[cell] ??= drawn.Contains(at) && at.Y > lowest ? label.Owner.Name : null);
             }
         }
         int hidden = hiddenBy.Count(by => by is not null);
@@ -141,6 +167,15 @@ public sealed class PlayerInSightTests
                     visit(row * Columns + column, body.Min + body.Size * new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
             }
         }
+    }
+
+    /// <summary>A text's rectangle is often far wider than its letters, and only they hide him.</summary>
+    static Rect InkOf(UiGraphic part, Rect drawn)
+    {
+        if (part is not UiText text || part.Owner.Rect.Area.Size is not { X: > 0, Y: > 0 } area)
+            return drawn;
+        Vector2 size = drawn.Size * Vector2.Min(Vector2.One, text.Layout.Size / area);
+        return new Rect(drawn.Center - size / 2, size);
     }
 
     static bool IsSeeThrough(Renderer renderer) => renderer.SharedMaterial is { } look && (look.Color.A < 0.6f || look.Shader is not (ShaderKind.Lit or ShaderKind.Unlit));

@@ -65,15 +65,19 @@ public sealed partial class IslandBuilder
             Box(0.26f, 0.2f, Leaf, 0).Row(2, 0, 0.6f, 0).At(0, 0.85f, Leaf / 2).Paint(Palette.Cream));
         foreach (int side in (int[])[-1, 1])
         {
-            leaf.Show("door", gate).Placed(V(0, -1.5f, side * (Leaf + 0.03f)), side > 0 ? 180 : 0)
-                .WithSolid(V(0.3f, 2.4f, Leaf), V(0, 1.2f, Leaf / 2), Layers.Ground)
-                .Add<SwingDoor>();
+            // A leaf swung open by the player stands between him and the camera.
+            SceneObject door = leaf.Show("door", gate).Placed(V(0, -1.5f, side * (Leaf + 0.03f)), side > 0 ? 180 : 0)
+                .WithSolid(V(0.3f, 2.4f, Leaf), V(0, 1.2f, Leaf / 2), Layers.Ground);
+            door.Add<SwingDoor>();
+            door.Add<GivesWayToPlayer>();
         }
 
         // The gate's tall post stands right beside the way in, tall enough to hide whoever walks behind it.
         style.GateTower().Show("gatetower", props, new Material(ShaderKind.Lit)).Placed(V(EastFence, 0, shop.Gate + GateWidth / 2 + 0.1f))
             .Add<GivesWayToPlayer>();
-        scenery.Add(style.GatePost().At(EastFence, 0, shop.Gate - GateWidth / 2 - 0.1f));
+        // So does the short post on the other side, which stands as tall as the player himself.
+        style.GatePost().Show("gatepost", props, new Material(ShaderKind.Lit)).Placed(V(EastFence, 0, shop.Gate - GateWidth / 2 - 0.1f))
+            .Add<GivesWayToPlayer>();
         scenery.Reserve(EastFence + 3, shop.Gate, 4);
     }
 
@@ -159,7 +163,8 @@ public sealed partial class IslandBuilder
     void AddStalls()
     {
         AddStall("Upgrade_shop-GEO", "upgradeTrigger", Ground(shop.UpgradeStall), Emblems.Arrow(), Palette.Orange);
-        Figures.Keeper("keeper", 0, people).Placed(Ground(shop.UpgradeStall) + V(0, 0.05f, Fixtures.StallKeeperZ), 180);
+        Figures.Keeper("keeper", 0, people).Placed(Ground(shop.UpgradeStall) + V(0, 0.05f, Fixtures.StallKeeperZ), 180)
+            .Add<GivesWayToPlayer>();
 
         // The game hides only the first shop's keeper, so this one stands inside his stall and comes and goes with it.
         SceneObject vip = AddStall("Upgrade_shop-GEO (1)", "vipUpdateTrigger", Ground(shop.VipStall), Emblems.Crown(), Palette.Gem);
@@ -187,6 +192,8 @@ public sealed partial class IslandBuilder
         SceneObject stall = Fixtures.Stall(emblem, color, look.Frame, style.StallRoof(color)).Up(-OriginHeight).Show(name, models)
             .Placed(place.WithY(OriginHeight));
         stall.WithSolid(V(4.6f, 10, 3), layer: Layers.Ground);
+        // Its roof hides whoever walks round behind it, as the tutorial's arrow leads him.
+        stall.Add<GivesWayToPlayer>();
         solids.KeepCustomersOff(place, 4.6f, 3);
         scenery.Add(Floors.Carpet(1, 4.8f, 3.8f, Color.Mix(color, look.Floor, 0.45f), emblem.Lying()).At(place.WithY(MatY)), Finish.Flat);
         scenery.Reserve(Around(place + V(0, 0, -1.5f), 6, 8));

@@ -89,11 +89,12 @@ public sealed class PalmBeach : IslandDesign
         scenery.PutSolid(Furniture.Parasol(Palette.Coral), 20.2f, 11.8f, 0.2f);
         scenery.Put(Furniture.Towel(Palette.Sky), 18.2f, 10, yaw: -20);
         scenery.PutSolid(Furniture.Sandcastle(Color.Hex(0xFFD47E)), 19.5f, -30.5f, 0.9f, yaw: 20, scale: 0.8f);
-        // By the boardwalk at the shop's corner, off the ways between the pads up and down the beach.
-        scenery.PutSolid(Shopware.Signpost(), 7.4f, -16.4f, 0.2f);
+        // By the boardwalk at the shop's corner, off the ways between the pads up and down the beach. The sign and the boards by the
+        // chest stand as tall as the player, who walks behind them down the beach.
+        scenery.PutGivingWay("signpost", Shopware.Signpost(), 7.4f, -16.4f, 0.2f);
         scenery.Put(Furniture.BeachBall(), 15.4f, -9.6f);
-        scenery.Put(Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f)),
-            7.4f, -24.2f, yaw: -15);
+        Shape surfboards = Merge(Furniture.Surfboard(Palette.Sun), Furniture.Surfboard(Palette.Sky).Turn(0, 0, -8).At(1, 0, 0.1f));
+        scenery.PutGivingWay("surfboards", surfboards, 7.4f, -24.2f, radius: 0, yaw: -15, isSolid: false);
         scenery.Float(Furniture.Lifebuoy().Turn(90, 0, 0).Scale(1.5f), 23, -25.5f);
 
         scenery.PutSolid(Shopware.CafeTable(Palette.Sky), -32.2f, -14.4f, 1.2f);

@@ -74,6 +74,20 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
         }
     }
 
+    /// <summary>
+    /// Stands a prop tall enough to hide the player beside a way he walks. It stands on its own rather than in a chunk, so that it
+    /// can turn see-through while it hides him.
+    /// </summary>
+    public void PutGivingWay(string name, Shape prop, float x, float z, float radius, float yaw = 0, bool isSolid = true)
+    {
+        prop.Show(name, root, new Material(ShaderKind.Lit)).Placed(terrain.On(x, z), yaw).Add<GivesWayToPlayer>();
+        Reserve(x, z, isSolid ? radius + 0.5f : radius);
+        if (isSolid && IsReachable(x, z))
+        {
+            root.Pillar(V(x, 0, z), radius);
+        }
+    }
+
     /// <summary>Sets a prop afloat.</summary>
     public void Float(Shape prop, float x, float z, float yaw = 0, float scale = 1) =>
         Add(prop.Transform(Pose(V(x, Terrain.SeaLevel, z), yaw, scale)));

@@ -8,6 +8,9 @@ public partial class CashierController
     const int PausesPerVibration = 4;
     const float LingerSeconds = 0.5f;
 
+    /// <summary>The running total shows beside the player on the pad, past the stack's end: clear of him and of the label over his head.</summary>
+    static readonly Vector3 RunningTotalOffset = new(3.6f, 1.4f, 0);
+
     public bool isWithDraw;
     public SceneObject? CashText;
     public int nVibLast;
@@ -86,7 +89,7 @@ public partial class CashierController
 
     UiText ShowRunningTotal()
     {
-        CashText ??= WorldLabel(Hud.mview.Item_moneycount, Level.cashgot.Position + new Vector3(0, 2, -3));
+        CashText ??= WorldLabel(Hud.mview.Item_moneycount, Level.cashgot.Position + RunningTotalOffset);
         CashText.SetActive(true);
         return CashText.Require<UiText>("Text");
     }

@@ -7,10 +7,14 @@ namespace Reefside.Game;
 /// would cover it, or the window's edge would cut it, it fades out rather than show in pieces, and it comes back as soon as it
 /// shows whole again: it belongs to its spot, and brought inside the window it would tell of a place where nothing stands. Over
 /// the player's body it turns see-through, as the things at his places do, since a label is drawn over whatever stands behind it.
+/// Over his head it all but goes, since even half of a price's digits hide his face.
 /// </summary>
 public sealed class GivesWayToHud : Component
 {
     const float FadeSeconds = 0.15f;
+
+    /// <summary>How much of a label is left over the player's head: a trace of where it is, not enough to hide his face.</summary>
+    public const float OverHead = 0.15f;
 
     // Shared by every label, which looks at itself every frame.
     static readonly List<UiGraphic> graphics = [];
@@ -23,7 +27,7 @@ public sealed class GivesWayToHud : Component
     int measuredCover = -1;
     int measuredPlayer = -1;
     Rect? drawn;
-    bool isCovered, hidesPlayer;
+    bool isCovered, hidesPlayer, hidesHead;
 
     UiGroup group = null!;
 
@@ -57,9 +61,10 @@ public sealed class GivesWayToHud : Component
         if (measuredPlayer != PlayerInSight.Moves)
         {
             hidesPlayer = drawn is { } over && PlayerInSight.IsHiddenBy(over, depth: 0);
+            hidesHead = hidesPlayer && PlayerInSight.IsHeadHiddenBy(drawn.GetValueOrDefault());
             measuredPlayer = PlayerInSight.Moves;
         }
-        float wanted = isCovered ? 0 : hidesPlayer ? GivesWayToPlayer.SeeThrough : 1;
+        float wanted = isCovered ? 0 : hidesHead ? OverHead : hidesPlayer ? GivesWayToPlayer.SeeThrough : 1;
         group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Clock.RealDelta / FadeSeconds);
     }
 

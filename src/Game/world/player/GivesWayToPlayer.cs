@@ -2,7 +2,8 @@ namespace Reefside.Game;
 
 /// <summary>
 /// Something in the world that stands at a place the player uses, like the till's counter, a chest or a customer in the queue.
-/// While it hides the player's body from the camera it turns see-through, and it comes back whole once he is clear of it.
+/// While it hides the player's body from the camera it turns see-through, and it comes back whole once he is clear of it. What comes
+/// and goes under it, like the bundles on the till's stack, counts from the frame it comes and is whole again once it goes.
 /// </summary>
 public sealed class GivesWayToPlayer : Component
 {
@@ -17,22 +18,24 @@ public sealed class GivesWayToPlayer : Component
     float alpha = 1;
     bool hides;
     int measuredMoves = -1;
+    int gatheredChildren = -1;
     Vector3 measuredAt;
+
+    // Many parts share one look, as the bundles of a stack do: each look is copied once.
+    readonly Dictionary<Material, Material> fadedLooks = [];
 
     /// <summary>How much of it is drawn now, from <see cref="SeeThrough"/> to 1.</summary>
     public float Alpha => alpha;
 
-    protected override void OnStarted()
-    {
-        parts = [.. Owner.GetAllInChildren<MeshRenderer>()];
-        whole = Array.ConvertAll(parts, part => part.SharedMaterial);
-        faded = Array.ConvertAll(whole, material => material?.Copy() ?? new Material());
-    }
+    protected override void OnStarted() => Gather();
 
     protected override void OnLateFrame()
     {
         PlayerInSight.Measure();
-        if (PlayerInSight.Moves != measuredMoves || Owner.Position != measuredAt)
+        bool isGathered = Owner.ChildrenVersion == gatheredChildren;
+        if (!isGathered)
+            Gather();
+        if (!isGathered || PlayerInSight.Moves != measuredMoves || Owner.Position != measuredAt)
         {
             (measuredMoves, measuredAt) = (PlayerInSight.Moves, Owner.Position);
             hides = HidesPlayer();
@@ -49,23 +52,52 @@ public sealed class GivesWayToPlayer : Component
         Show(1);
     }
 
+    /// <summary>Finds its parts anew. Those that left get their own look back, and those that stay keep how far they have faded.</summary>
+    void Gather()
+    {
+        float seen = alpha;
+        Show(1);
+        gatheredChildren = Owner.ChildrenVersion;
+        parts = [.. Owner.GetAllInChildren<MeshRenderer>()];
+        whole = Array.ConvertAll(parts, part => part.SharedMaterial);
+        faded = Array.ConvertAll(whole, FadedLook);
+        if (seen < 1)
+            Show(seen);
+    }
+
+    Material FadedLook(Material? look)
+    {
+        if (look is null)
+            return new Material();
+        if (!fadedLooks.TryGetValue(look, out Material? copy))
+            fadedLooks[look] = copy = look.Copy();
+        return copy;
+    }
+
+    /// <summary>
+    /// Whether its parts that are nearer to the camera than his body cover too much of him together. Part by part, since he may
+    /// stand amid it, as on the pad in front of a tall stack of cash, where the stack as a whole is no nearer than he is.
+    /// </summary>
     bool HidesPlayer()
     {
         if (PlayerInSight.Body.Width <= 0 || GameConst.MCam.OrNull() is not { } camera)
             return false;
-        bool any = false;
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        Extent nearer = default;
+        float nearest = float.MaxValue;
         foreach (MeshRenderer part in parts)
         {
             if (!part.IsAlive() || !part.IsActiveAndEnabled || part.Mesh is not { } mesh)
                 continue;
             Bounds box = mesh.Bounds.Transformed(part.Owner.WorldMatrix);
-            (min, max, any) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max), true);
+            float depth = camera.WorldToScreen(box.Center).Z;
+            Rect drawn = PlayerInSight.ScreenBox(camera, box);
+            if (depth >= PlayerInSight.Depth || drawn.Width <= 0)
+                continue;
+            nearer.Add(drawn.Min);
+            nearer.Add(drawn.Max);
+            nearest = Math.Min(nearest, depth);
         }
-        if (!any)
-            return false;
-        Bounds all = Bounds.Between(min, max);
-        return PlayerInSight.IsHiddenBy(PlayerInSight.ScreenBox(camera, all), camera.WorldToScreen(all.Center).Z);
+        return nearer.Rect is { } covering && PlayerInSight.IsHiddenBy(covering, nearest);
     }
 
     /// <summary>Whole, it draws with its own shared look again, so that it stays solid, casts its shadow and draws with its kind.</summary>

@@ -46,13 +46,26 @@ public static class PlayerInSight
         Moves++;
     }
 
+    /// <summary>The top of the body's box, where his face is: what a player looks for first.</summary>
+    public const float HeadShare = 0.35f;
+
+    /// <summary>Whether a label drawn over <paramref name="drawn"/> covers too much of his head, where even a faded one hides him.</summary>
+    public static bool IsHeadHiddenBy(Rect drawn)
+    {
+        Rect body = Body;
+        // Window pixels count up from the bottom, so the head is at the top of the box.
+        Rect head = new(new Vector2(body.X, body.Max.Y - body.Height * HeadShare), new Vector2(body.Width, body.Height * HeadShare));
+        return body.Width > 0 && CoveredShare(head, drawn) > MostCovered;
+    }
+
     /// <summary>Whether something drawn over <paramref name="drawn"/>, at <paramref name="depth"/> from the camera, hides too much of him.</summary>
     public static bool IsHiddenBy(Rect drawn, float depth) => Body.Width > 0 && depth < Depth && CoveredShare(drawn) > MostCovered;
 
     /// <summary>How much of the body's box, from 0 to 1, a rectangle of the window covers.</summary>
-    public static float CoveredShare(Rect drawn)
+    public static float CoveredShare(Rect drawn) => CoveredShare(Body, drawn);
+
+    static float CoveredShare(Rect body, Rect drawn)
     {
-        Rect body = Body;
         float width = Math.Min(body.Max.X, drawn.Max.X) - Math.Max(body.X, drawn.X);
         float height = Math.Min(body.Max.Y, drawn.Max.Y) - Math.Max(body.Y, drawn.Y);
         return width <= 0 || height <= 0 || body.Width <= 0 ? 0 : width * height / (body.Width * body.Height);
