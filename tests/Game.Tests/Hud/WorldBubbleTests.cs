@@ -2,12 +2,16 @@ namespace Reefside.Tests;
 
 public class WorldBubbleTests
 {
-    static PlayedGame Start(int width, int height)
+    const int StepsOff = 8;
+    const float StepOff = 0.25f;
+    const float SettleSeconds = 5;
+
+    static PlayedGame Start(int width, int height, string language = "en", int island = 2)
     {
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
-            Host = new Host { Width = width, Height = height },
-            Save = profile => profile.OnIsland(2, ponds: 3, money: 12480, gems: 36),
+            Host = new Host { Width = width, Height = height, Language = language },
+            Save = profile => profile.OnIsland(island, ponds: 3, money: 12480, gems: 36),
         });
         game.ClosePopups();
         return game;
@@ -65,49 +69,79 @@ public class WorldBubbleTests
     }
 
     /// <summary>
-    /// A player walks the harbour's offers one after another, so that each opens while the last may still show. Wherever he stops,
+    /// A player walks an island's offers one after another, so that each opens while the last may still show. Wherever he stops,
     /// no bubble but the one opened last lies over a button of another bubble or of the HUD, and every other bubble shows whole.
+    /// With a full backpack the tag over his head goes along, on the pads and off them: it lies over no bubble's button and runs
+    /// into no label, and while he stands still nothing has to be placed again for it.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    public void Walking_from_offer_to_offer_leaves_no_button_under_any_bubble_but_the_one_opened_last(int width, int height)
+    [InlineData(1280, 720, "en", 2, false)]
+    [InlineData(720, 1280, "en", 2, false)]
+    [InlineData(1280, 720, "en", 1, true)]
+    [InlineData(720, 1280, "zh", 1, true)]
+    [InlineData(720, 1280, "zh", 2, true)]
+    public void Walking_from_offer_to_offer_leaves_no_button_under_any_bubble_but_the_one_opened_last(int width, int height, string language, int island, bool isPackFull)
     {
-        using PlayedGame game = Start(width, height);
+        using PlayedGame game = Start(width, height, language, island);
+        if (isPackFull)
+            new Shopkeeper(game).FillBackpack(TableManager.Ins.tabData.sceneByid[game.Profile.Stage].fishUnlock[0]);
         List<string> covered = [];
-        foreach (string name in (string[])["Worker", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
+        foreach (string name in island == 1 ? (string[])["packmoney", "Jet", "Gold", "packmoney"] : ["Worker", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
         {
             game.RunUntil(() => OfferSpots.Spot(name) != null, 60, $"the spot {name}");
             game.WalkTo(OfferSpots.Spot(name)!, seconds: 40);
             game.Run(1.5f);
-            List<WorldBubble> shown = [.. WorldBubble.Shown.Where(bubble => bubble.ScreenRect.Width > 0)];
-            var window = new Rect(0, 0, width, height);
-            foreach (WorldBubble bubble in shown.Skip(1))
+            covered.AddRange(Faults(game, isPackFull).Select(fault => $"at {name}: {fault}"));
+            // He stands anywhere on the pad and walks off it, and the tag over his head passes what stands beside him.
+            for (int step = 1; isPackFull && step <= StepsOff; step++)
             {
-                Rect over = bubble.ScreenRect;
-                if (over.X < 0 || over.Y < 0 || over.Max.X > window.Max.X || over.Max.Y > window.Max.Y)
-                    covered.Add($"at {name}: {bubble.Owner.Name} leaves the window at {over}");
-                foreach ((string button, Rect at) in ButtonsOnShow(bubble))
-                {
-                    if (over.Overlaps(at))
-                        covered.Add($"at {name}: {bubble.Owner.Name} lies over {button}");
-                }
-            }
-            // The spots' own labels, their prices and minutes, show whole too, or wait unseen.
-            foreach ((string label, Rect ink) in LabelsOnShow())
-            {
-                if (ink.X < 0 || ink.Y < 0 || ink.Max.X > window.Max.X || ink.Max.Y > window.Max.Y)
-                    covered.Add($"at {name}: the label {label} is cut at the window's edge at {ink}");
+                game.TryWalkTo(() => OfferSpots.Spot(name)!.Position + Vector3.Back * (step * StepOff), within: 0.1f, seconds: 5);
+                game.Run(0.5f);
+                covered.AddRange(Faults(game, isPackFull).Select(fault => $"{step * StepOff} off {name}: {fault}"));
             }
         }
         Assert.True(covered.Count == 0, string.Join('\n', covered));
+
+        // Once the camera has come to rest behind him, the tag stands still too and nothing is measured or placed again.
+        game.Run(SettleSeconds);
+        int cover = HudCover.Version;
+        game.Run(1);
+        Assert.Equal(cover, HudCover.Version);
+    }
+
+    /// <summary>What lies under what it should not, as the player sees it now.</summary>
+    static List<string> Faults(PlayedGame game, bool isPackFull)
+    {
+        List<string> faults = [];
+        List<WorldBubble> shown = [.. WorldBubble.Shown.Where(bubble => bubble.ScreenRect.Width > 0)];
+        var window = new Rect(0, 0, Display.Width, Display.Height);
+        foreach (WorldBubble bubble in shown.Skip(1))
+        {
+            Rect over = bubble.ScreenRect;
+            if (over.X < 0 || over.Y < 0 || over.Max.X > window.Max.X || over.Max.Y > window.Max.Y)
+                faults.Add($"{bubble.Owner.Name} leaves the window at {over}");
+            foreach ((string button, Rect at) in ButtonsOnShow(besides: bubble))
+            {
+                if (over.Overlaps(at))
+                    faults.Add($"{bubble.Owner.Name} lies over {button}");
+            }
+        }
+        // The spots' own labels, their prices and minutes, show whole too, or wait unseen.
+        foreach ((string label, Rect ink) in LabelsOnShow())
+        {
+            if (ink.X < 0 || ink.Y < 0 || ink.Max.X > window.Max.X || ink.Max.Y > window.Max.Y)
+                faults.Add($"the label {label} is cut at the window's edge at {ink}");
+        }
+        if (isPackFull)
+            faults.AddRange(UnderPackFullTag(game).Select(what => $"the pack-full tag lies over {what}"));
+        return faults;
     }
 
     /// <summary>
     /// Every button of the other bubbles that show, where it is drawn. The HUD is drawn over the world, so that a bubble cannot hide
     /// its buttons: bubbles keep off them so as not to hide under them, which the test above holds.
     /// </summary>
-    static IEnumerable<(string Name, Rect At)> ButtonsOnShow(WorldBubble besides) => WorldBubble.Shown
+    static IEnumerable<(string Name, Rect At)> ButtonsOnShow(WorldBubble? besides = null) => WorldBubble.Shown
         .Where(other => other != besides && other.ScreenRect.Width > 0)
         .SelectMany(other => other.Owner.GetAllInChildren<sbutton>())
         .Where(button => button.IsActiveAndEnabled && button.Owner.Rect.Area.Width > 0)
@@ -118,14 +152,26 @@ public class WorldBubbleTests
         .Where(label => label.IsActiveAndEnabled && label.Owner.Get<UiGroup>() is { Alpha: > 0 })
         .SelectMany(label => label.Owner.GetAllInChildren<UiText>())
         .Where(text => text.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(text.Text))
-        .Select(text => ($"{text.Owner.Parent?.Name}/{text.Owner.Name} \"{text.Text}\"", InkOnScreen(text)));
+        .Select(text => ($"{text.Owner.Parent?.Name}/{text.Owner.Name} \"{text.Text}\"", InkOnScreen(text, GameConst.MCam)));
 
-    static Rect InkOnScreen(UiText text)
+    /// <summary>
+    /// The tag over a full backpack's bearer belongs to the HUD, which is drawn over the world: any button or label under its
+    /// letters is hidden or reads as one word with it. It shows all the while.
+    /// </summary>
+    static IEnumerable<string> UnderPackFullTag(PlayedGame game)
+    {
+        if (game.Player.ItemMax is not { ActiveInHierarchy: true } tag || game.Hud.mview.GroupHP.Alpha <= 0)
+            return ["nothing: it does not show"];
+        Rect letters = InkOnScreen(tag.Require<UiText>("Text"), game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!);
+        return ButtonsOnShow().Concat(LabelsOnShow()).Where(under => under.Item2.Overlaps(letters)).Select(under => under.Item1);
+    }
+
+    static Rect InkOnScreen(UiText text, Camera camera)
     {
         Rect ink = TextAudit.InkArea(text);
         Extent extent = default;
         for (int corner = 0; corner < Rect.CornerCount; corner++)
-            extent.Add(GameConst.MCam.WorldToScreen(text.Owner.ToWorldPoint(new Vector3(ink.Corner(corner), 0))).XY);
+            extent.Add(camera.WorldToScreen(text.Owner.ToWorldPoint(new Vector3(ink.Corner(corner), 0))).XY);
         return extent.Rect!.Value;
     }
 

@@ -3,13 +3,14 @@ using System.Runtime.InteropServices;
 namespace Reefside.Game;
 
 /// <summary>
-/// Where the HUD's edges cover the window: every tile, counter and bag row that shows, and every text beside them. What floats in
-/// the world keeps out of these rectangles, so that it neither hides under a button nor seems to lie over one.
+/// Where the HUD's edges cover the window: every tile, counter and bag row that shows, and every text beside them, and the tag
+/// over a full backpack's bearer, which follows him about over everything in the world. What floats in the world keeps out of
+/// these rectangles, so that it neither hides under a button or a word nor seems to lie over one.
 /// </summary>
 public static class HudCover
 {
     static readonly string[] Edges = ["TL_Layout", "T_Layout", "objSet", "TR_Layout", "TR_Layout_UI", "BL_Layout", "BR_Layout",
-        "Obj_double_money", "Obj_plenty_people"];
+        "Obj_double_money", "Obj_plenty_people", "GroupHP/" + Player.PackFullTagName];
 
     static readonly List<Rect> rects = [];
     static int measuredFrame = -1;
@@ -46,7 +47,7 @@ public static class HudCover
         {
             foreach (string edge in Edges)
             {
-                if (hud!.Find(edge) is { ActiveInHierarchy: true } root && IsSeen(root, root.WorldScale))
+                if (hud!.Find(edge) is { ActiveInHierarchy: true } root && IsSeen(root, root.WorldScale) && IsSeenWithin(hud, root))
                     Find(root, root.WorldScale, isEdge: true);
             }
         }
@@ -104,6 +105,17 @@ public static class HudCover
                 found.Add(new Part(child, child.PoseVersion, child.Rect.Area));
             Find(child, childScale, isEdge: false);
         }
+    }
+
+    /// <summary>An edge deeper in the HUD, like the tag in the group that follows things about, fades with the groups it lies in.</summary>
+    static bool IsSeenWithin(SceneObject hud, SceneObject edge)
+    {
+        for (SceneObject? group = edge.Parent; group is not null && group != hud; group = group.Parent)
+        {
+            if (!IsSeen(group, Vector3.One))
+                return false;
+        }
+        return true;
     }
 
     static bool IsSeen(SceneObject node, Vector3 worldScale) => worldScale.X != 0 && (node.Get<UiGroup>() is not { } group || group.Alpha > 0);

@@ -21,6 +21,9 @@ public partial class Player
     public float dalfa;
     public float nowa;
 
+    /// <summary>The pack-full tag's name in the HUD, where what floats in the world keeps out from under it.</summary>
+    public const string PackFullTagName = "PackFullTag";
+
     /// <summary>The pack-full tag.</summary>
     public SceneObject? ItemMax;
 
@@ -79,6 +82,7 @@ public partial class Player
     {
         view_main view = ctrl_main.Ins.mview;
         SceneObject tag = Util.Ins.AddChildUI(view.Owner, view.Item_max);
+        tag.Name = PackFullTagName;
         tag.SetParent(view.GroupHP.Owner);
         RTParent = view.GroupHP.Owner.Rect;
         tag.Require("imagemax").SetActive(false);
