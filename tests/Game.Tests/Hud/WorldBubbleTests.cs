@@ -2,12 +2,22 @@ namespace Reefside.Tests;
 
 public class WorldBubbleTests
 {
+    /// <summary>More than a backpack holds, so that the fisherman keeps some, and his icon shows, after the player has been by.</summary>
+    const int FishTheWorkerKeeps = 40;
+
+    const int IslandTwoFish = 5;
+
     static PlayedGame Start(int width, int height)
     {
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
             Host = new Host { Width = width, Height = height },
-            Save = profile => profile.OnIsland(2, ponds: 3, money: 12480, gems: 36),
+            Save = profile =>
+            {
+                profile.OnIsland(2, ponds: 3, money: 12480, gems: 36);
+                for (int fish = 0; fish < FishTheWorkerKeeps; fish++)
+                    profile.WorkerCatchFish(IslandTwoFish);
+            },
         });
         game.ClosePopups();
         return game;
@@ -67,6 +77,8 @@ public class WorldBubbleTests
     /// <summary>
     /// A player walks the harbour's offers one after another, so that each opens while the last may still show. Wherever he stops,
     /// no bubble but the one opened last lies over a button of another bubble or of the HUD, and every other bubble shows whole.
+    /// The fisherman, who has fish for him, marks it with an icon drawn over everything, which must leave every button free; and no
+    /// spot's label shows in pieces beside a bubble drawn over it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -98,8 +110,19 @@ public class WorldBubbleTests
             {
                 if (ink.X < 0 || ink.Y < 0 || ink.Max.X > window.Max.X || ink.Max.Y > window.Max.Y)
                     covered.Add($"at {name}: the label {label} is cut at the window's edge at {ink}");
+                if (shown.FirstOrDefault(bubble => bubble.ScreenRect.Overlaps(ink)) is { } over)
+                    covered.Add($"at {name}: the label {label} lies under {over.Owner.Name}");
+            }
+            foreach (Rect icon in WorkerIconOnShow(game))
+            {
+                foreach ((string button, Rect at) in ButtonsOnShow(besides: null).Concat(HudButtons(game)))
+                {
+                    if (icon.Overlaps(at))
+                        covered.Add($"at {name}: the fisherman's icon lies over {button}");
+                }
             }
         }
+        Assert.True(game.Level.worker!.tipHasFish!.ActiveSelf, "The fisherman has let go of all his fish");
         Assert.True(covered.Count == 0, string.Join('\n', covered));
     }
 
@@ -107,7 +130,7 @@ public class WorldBubbleTests
     /// Every button of the other bubbles that show, where it is drawn. The HUD is drawn over the world, so that a bubble cannot hide
     /// its buttons: bubbles keep off them so as not to hide under them, which the test above holds.
     /// </summary>
-    static IEnumerable<(string Name, Rect At)> ButtonsOnShow(WorldBubble besides) => WorldBubble.Shown
+    static IEnumerable<(string Name, Rect At)> ButtonsOnShow(WorldBubble? besides) => WorldBubble.Shown
         .Where(other => other != besides && other.ScreenRect.Width > 0)
         .SelectMany(other => other.Owner.GetAllInChildren<sbutton>())
         .Where(button => button.IsActiveAndEnabled && button.Owner.Rect.Area.Width > 0)
@@ -119,6 +142,15 @@ public class WorldBubbleTests
         .SelectMany(label => label.Owner.GetAllInChildren<UiText>())
         .Where(text => text.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(text.Text))
         .Select(text => ($"{text.Owner.Parent?.Name}/{text.Owner.Name} \"{text.Text}\"", InkOnScreen(text)));
+
+    /// <summary>Where the parts of the fisherman's icon are drawn, while it shows.</summary>
+    static IEnumerable<Rect> WorkerIconOnShow(PlayedGame game)
+    {
+        if (game.Level.worker?.tipHasFish is not { ActiveInHierarchy: true } icon || icon.Get<UiGroup>() is { Alpha: <= 0 })
+            return [];
+        Camera camera = game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!;
+        return icon.GetAllInChildren<UiGraphic>().Select(part => Canvas.ScreenBounds(part.Owner.Rect, camera));
+    }
 
     static Rect InkOnScreen(UiText text)
     {
