@@ -6,12 +6,22 @@ public class WorldBubbleTests
     const float StepOff = 0.25f;
     const float SettleSeconds = 5;
 
+    /// <summary>More than a backpack holds, so that the fisherman keeps some, and his icon shows, after the player has been by.</summary>
+    const int FishTheWorkerKeeps = 40;
+
+    const int IslandTwoFish = 5;
+
     static PlayedGame Start(int width, int height, string language = "en", int island = 2)
     {
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
             Host = new Host { Width = width, Height = height, Language = language },
-            Save = profile => profile.OnIsland(island, ponds: 3, money: 12480, gems: 36),
+            Save = profile =>
+            {
+                profile.OnIsland(island, ponds: 3, money: 12480, gems: 36);
+                for (int fish = 0; island == 2 && fish < FishTheWorkerKeeps; fish++)
+                    profile.WorkerCatchFish(IslandTwoFish);
+            },
         });
         game.ClosePopups();
         return game;
@@ -72,7 +82,9 @@ public class WorldBubbleTests
     /// A player walks an island's offers one after another, so that each opens while the last may still show. Wherever he stops,
     /// no bubble but the one opened last lies over a button of another bubble or of the HUD, and every other bubble shows whole.
     /// With a full backpack the tag over his head goes along, on the pads and off them: it lies over no bubble's button and runs
-    /// into no label, and while he stands still nothing has to be placed again for it.
+    /// into no label, and while he stands still nothing has to be placed again for it. The harbour's fisherman, who has fish for
+    /// him, marks it with an icon drawn over everything, which must leave every button free; and no spot's label shows in pieces
+    /// beside a bubble drawn over it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, "en", 2, false)]
@@ -100,6 +112,7 @@ public class WorldBubbleTests
                 covered.AddRange(Faults(game, isPackFull).Select(fault => $"{step * StepOff} off {name}: {fault}"));
             }
         }
+        Assert.True(island != 2 || game.Level.worker!.tipHasFish!.ActiveSelf, "The fisherman has let go of all his fish");
         Assert.True(covered.Count == 0, string.Join('\n', covered));
 
         // Once the camera has come to rest behind him, the tag stands still too and nothing is measured or placed again.
@@ -131,6 +144,16 @@ public class WorldBubbleTests
         {
             if (ink.X < 0 || ink.Y < 0 || ink.Max.X > window.Max.X || ink.Max.Y > window.Max.Y)
                 faults.Add($"the label {label} is cut at the window's edge at {ink}");
+            if (shown.FirstOrDefault(bubble => bubble.ScreenRect.Overlaps(ink)) is { } over)
+                faults.Add($"the label {label} lies under {over.Owner.Name}");
+        }
+        foreach (Rect icon in WorkerIconOnShow(game))
+        {
+            foreach ((string button, Rect at) in ButtonsOnShow().Concat(HudButtons(game)))
+            {
+                if (icon.Overlaps(at))
+                    faults.Add($"the fisherman's icon lies over {button}");
+            }
         }
         if (isPackFull)
             faults.AddRange(UnderPackFullTag(game).Select(what => $"the pack-full tag lies over {what}"));
@@ -164,6 +187,15 @@ public class WorldBubbleTests
             return ["nothing: it does not show"];
         Rect letters = InkOnScreen(tag.Require<UiText>("Text"), game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!);
         return ButtonsOnShow().Concat(LabelsOnShow()).Where(under => under.Item2.Overlaps(letters)).Select(under => under.Item1);
+    }
+
+    /// <summary>Where the parts of the fisherman's icon are drawn, while it shows.</summary>
+    static IEnumerable<Rect> WorkerIconOnShow(PlayedGame game)
+    {
+        if (game.Level.worker?.tipHasFish is not { ActiveInHierarchy: true } icon || icon.Get<UiGroup>() is { Alpha: <= 0 })
+            return [];
+        Camera camera = game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!;
+        return icon.GetAllInChildren<UiGraphic>().Select(part => Canvas.ScreenBounds(part.Owner.Rect, camera));
     }
 
     static Rect InkOnScreen(UiText text, Camera camera)

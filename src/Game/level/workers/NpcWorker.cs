@@ -28,6 +28,13 @@ public class NpcWorker : Component
 
     long shownSeconds = long.MinValue;
 
+    // What the icon's giving way was worked out from: most frames neither it, the HUD nor the bubbles have moved.
+    readonly List<UiRect> iconParts = [];
+    UiGroup? hasFishLook;
+    Vector3 iconPlacedAt;
+    int iconCover = -1;
+    int iconBubbles = -1;
+
     static long SecondsSinceStart => Profile.GetNowTimestamp() - Level.SceneData.workerStartFishingTime;
 
     public bool IsInFishing() => SecondsSinceStart <= FISHING_TIME;
@@ -66,10 +73,18 @@ public class NpcWorker : Component
         timeTips = timeTipsText.Owner;
         countDownText = WorldText(spot + Vector3.Back * 2.5f, "");
         countDownTips = countDownText.Owner;
+        // It stands in front of the worker's spot, where the pad rises between it and the camera.
+        countDownTips.Add<UiOnTop>();
 
         tipHasFish = Util.Ins.AddChildUI(Hud.Owner, Hud.mview.Item_waitfish);
         tipHasFish.MoveToFirst();
         tipHasFishRectTrans = Hud.Owner.Rect;
+        hasFishLook = tipHasFish.Get<UiGroup>() ?? tipHasFish.Add<UiGroup>();
+        hasFishLook.BlocksHits = false;
+        foreach (UiGraphic part in tipHasFish.GetAllInChildren<UiGraphic>(includeInactive: true))
+        {
+            iconParts.Add(part.Owner.Rect);
+        }
 
         var bar = WorldLabel(Hud.mview.BT_plenty_people.Owner.Require("ProgressBar"), Owner.Position + Vector3.Up * 4);
         fishingProgress = bar.Require<UiImage>("ImageProgress");
@@ -125,7 +140,35 @@ public class NpcWorker : Component
         if (tipHasFish is { ActiveSelf: true })
         {
             tipHasFish.LocalPosition = Util.Ins.WorldPointToUILocalPoint(tipHasFishRectTrans, Owner.Position + Vector3.Up * IconHeight);
+            GiveWayToButtons();
         }
+    }
+
+    /// <summary>
+    /// The icon is drawn over the world and the HUD alike, yet it only marks the worker: where it would lie on a pop-up that shows or
+    /// on the HUD's buttons, it waits unseen, so that it never covers what the player may press.
+    /// </summary>
+    void GiveWayToButtons()
+    {
+        if (tipHasFish == null || hasFishLook == null || Hud.Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
+        {
+            return;
+        }
+
+        if (tipHasFish.LocalPosition == iconPlacedAt && HudCover.Version == iconCover && WorldBubble.Version == iconBubbles)
+        {
+            return;
+        }
+
+        (iconPlacedAt, iconCover, iconBubbles) = (tipHasFish.LocalPosition, HudCover.Version, WorldBubble.Version);
+        bool isCovering = false;
+        foreach (UiRect part in iconParts)
+        {
+            Rect drawn = Canvas.ScreenBounds(part, camera);
+            isCovering |= HudCover.Covers(drawn) || WorldBubble.Covers(drawn);
+        }
+
+        hasFishLook.Alpha = isCovering ? 0 : 1;
     }
 
     void UpdateLabels(long seconds)

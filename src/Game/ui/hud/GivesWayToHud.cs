@@ -25,11 +25,13 @@ public sealed class GivesWayToHud : Component
     Camera? measuredCamera;
     CameraView measuredView;
     int measuredCover = -1;
+    int measuredBubbles = -1;
     int measuredPlayer = -1;
     Rect? drawn;
     bool isCovered, hidesPlayer, hidesHead;
 
     UiGroup group = null!;
+    WorldBubble? ownBubble;
 
     public static void Attach(SceneObject label)
     {
@@ -43,6 +45,9 @@ public sealed class GivesWayToHud : Component
         group.BlocksHits = false;
     }
 
+    // A label on a bubble of its own goes with it rather than under it.
+    protected override void OnStarted() => ownBubble = Owner.GetInParent<WorldBubble>();
+
     protected override void OnLateFrame()
     {
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
@@ -52,10 +57,11 @@ public sealed class GivesWayToHud : Component
         if (!IsAsMeasured(camera))
         {
             drawn = Footprint(camera);
-            isCovered = drawn is { } seen && (HudCover.Covers(seen) || !WorldBubble.IsInWindow(seen));
+            // A bubble that shows is drawn over the labels of the world canvas, which would show cut beside it.
+            isCovered = drawn is { } seen && (HudCover.Covers(seen) || !WorldBubble.IsInWindow(seen) || WorldBubble.Covers(seen, ownBubble));
             measured.Clear();
             measured.AddRange(found);
-            (measuredCamera, measuredView, measuredCover) = (camera, CameraView.Of(camera), HudCover.Version);
+            (measuredCamera, measuredView, measuredCover, measuredBubbles) = (camera, CameraView.Of(camera), HudCover.Version, WorldBubble.Version);
             measuredPlayer = -1;
         }
         if (measuredPlayer != PlayerInSight.Moves)
@@ -85,6 +91,7 @@ public sealed class GivesWayToHud : Component
     }
 
     bool IsAsMeasured(Camera camera) => camera == measuredCamera && CameraView.Of(camera) == measuredView && HudCover.Version == measuredCover
+        && WorldBubble.Version == measuredBubbles
         && CollectionsMarshal.AsSpan(found).SequenceEqual(CollectionsMarshal.AsSpan(measured));
 
     /// <summary>What the label and its parts take of the window, in pixels.</summary>

@@ -44,6 +44,23 @@ public sealed class WorldBubble : Component
     /// <summary>The bubbles that show, the one raised last first.</summary>
     public static IEnumerable<WorldBubble> Shown => raised.Where(bubble => bubble.IsAlive() && bubble.IsShown);
 
+    /// <summary>Rises whenever the bubbles may have been placed anew, shown or hidden.</summary>
+    public static int Version { get; private set; }
+
+    /// <summary>
+    /// Whether a bubble that shows lies on the rectangle, other than the one given: what is drawn beneath a bubble would show in
+    /// pieces beside it. Walks the list as it stands, so that asking builds nothing.
+    /// </summary>
+    public static bool Covers(Rect drawn, WorldBubble? besides = null)
+    {
+        foreach (WorldBubble bubble in raised)
+        {
+            if (bubble != besides && bubble.IsAlive() && bubble.ScreenRect.Width > 0 && bubble.IsShown && bubble.ScreenRect.Overlaps(drawn))
+                return true;
+        }
+        return false;
+    }
+
     bool IsShown => Owner.ActiveInHierarchy && (Owner.Get<UiGroup>() is not { } group || group.Alpha > 0);
 
     /// <summary>Makes a panel on the world canvas a bubble: what its children draw at its present scale is what must stay clear.</summary>
@@ -77,9 +94,16 @@ public sealed class WorldBubble : Component
     {
         if (!raised.Contains(this))
             raised.Add(this);
+        Version++;
     }
 
-    protected override void OnDestroyed() => raised.Remove(this);
+    protected override void OnDisabled() => Version++;
+
+    protected override void OnDestroyed()
+    {
+        raised.Remove(this);
+        Version++;
+    }
 
     protected override void OnLateFrame()
     {
@@ -95,6 +119,7 @@ public sealed class WorldBubble : Component
         if (isAsPlaced)
             return;
         PlaceAll();
+        Version++;
         Describe(placed);
         (placedCamera, placedView, placedCover) = (camera, camera is null ? default : CameraView.Of(camera), HudCover.Version);
         placedPlayer = PlayerInSight.Moves;
