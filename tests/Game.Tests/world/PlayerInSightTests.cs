@@ -28,8 +28,11 @@ public sealed class PlayerInSightTests
     {
         OnTillPad, InQueue, BehindQueue, BehindGateTower, DeliveringAtPond, DeliveringFromBehindPond, OnBuildSite, OnBuildSitesFarSide,
         CollectingOnCashPad, BehindUpgradeStall, ThroughGateBesidePost, OnBoardwalkBehindSignpost, DownTheBeachBehindSurfboards,
-        AtJetSki, AtBeachChest,
+        AtJetSki, AtBeachChest, PastHallExitTower, BesideHallBoothTower, UnderParasolByJetSki, UnderSouthPalm, ByQuayCrane,
     }
+
+    /// <summary>On the second island's quay, between its crane and the merchant's order spot.</summary>
+    static readonly Vector3 BesideQuayCrane = new(18, 0, -0.8f);
 
     public static TheoryData<Stand, int, int> Cases()
     {
@@ -52,7 +55,8 @@ public sealed class PlayerInSightTests
             Save = profile =>
             {
                 // The upgrade stalls and the beach's offers open with the second pond.
-                profile.OnIsland(1, ponds: stand is Stand.BehindUpgradeStall or Stand.AtJetSki or Stand.AtBeachChest ? 2 : 1, money: 1000);
+                int island = stand == Stand.ByQuayCrane ? 2 : 1;
+                profile.OnIsland(island, ponds: stand is Stand.BehindUpgradeStall or Stand.AtJetSki or Stand.AtBeachChest ? 2 : 1, money: 1000);
                 profile.StockPonds(4);
                 profile.CaughtFish[2] = 3;
                 profile.GetCurrentLevelData().UnfinishedCash = StackedBundles * profile.GetCurrentLevelData().CoinNumber;
@@ -78,6 +82,7 @@ public sealed class PlayerInSightTests
         FishPond pond = level.FishPonds.fishPonds[0];
         FishPond site = level.FishPonds.fishPonds[1];
         Vector3 stall = level.Owner.Require("fbx/Upgrade_shop-GEO").Position.WithY(0);
+        Vector3 hall = level.Owner.Require("tanks/tankshow").Position;
         return stand switch
         {
             Stand.OnTillPad => level.Cashier.Owner.Position,
@@ -94,6 +99,11 @@ public sealed class PlayerInSightTests
             Stand.OnBoardwalkBehindSignpost => level.Owner.Require("scenery/signpost").Position + new Vector3(0, 0, 1.6f),
             Stand.DownTheBeachBehindSurfboards => level.Owner.Require("scenery/surfboards").Position + new Vector3(0, 0, 1.2f),
             Stand.AtJetSki => level.Owner.Require("SceneTrigger/Jet").Position,
+            Stand.PastHallExitTower => hall + new Vector3(14.5f, 0, 4),
+            Stand.BesideHallBoothTower => hall + new Vector3(-14.5f, 0, 6),
+            Stand.UnderParasolByJetSki => new Vector3(19.5f, 0, 13.5f),
+            Stand.UnderSouthPalm => new Vector3(8.3f, 0, -33),
+            Stand.ByQuayCrane => BesideQuayCrane,
             _ => level.Owner.Require("SceneTrigger/Gold").Position,
         };
     }

@@ -11,6 +11,9 @@ public sealed partial class IslandBuilder
     const float PondMarks = 8;
     const float HallX = -11, HallWidth = 18, HallDepth = 6, HallHeight = 4.6f;
 
+    /// <summary>From the hall's middle to each of its end towers.</summary>
+    const float TowerOffset = HallWidth / 2 + 2.4f;
+
     /// <summary>The strip in front of the hall where its chevrons lie: it reaches this far out and this far in.</summary>
     const float HallApproach = 2.9f, HallFront = 4.6f;
 
@@ -118,6 +121,11 @@ public sealed partial class IslandBuilder
 
         SceneObject building = models.Node("Shuizuguan", front + centre);
         HallTank().Show("Plane.013", building).Node("Plane.013_0").WithSolid(V(HallWidth + 10, 12, HallDepth + 0.4f));
+        // The towers at the hall's ends stand taller than the player, who walks past them by the queue and up to the gate.
+        foreach ((string name, Shape tower, float side) in HallTowers())
+        {
+            tower.Show(name, building, new Material(ShaderKind.Lit)).Placed(V(side * TowerOffset, 0, 0)).Add<GivesWayToPlayer>();
+        }
         solids.Node("backyard", front + V(0, 0, HallDepth + 1)).WithSolid(V(HallWidth + 10, 12, 2));
         Tile(HallWidth, HallHeight - 0.9f).Turn(-90, 0, 0).At(0, HallHeight / 2 + 0.45f, -HallDepth / 2)
             .Show("pane", building, Finishes.Glass(new Color(0.5f, 0.88f, 1, 0.22f)), castsShadow: false);
@@ -135,7 +143,8 @@ public sealed partial class IslandBuilder
         scenery.PutSolid(Fixtures.Lectern(), HallX - 17.5f, shop.Hall + 5, 1.2f);
     }
 
-    Shape HallTank()
+    /// <summary>The booth at the west end and the way out at the east end, each a tower of its own.</summary>
+    (string Name, Shape Tower, float Side)[] HallTowers()
     {
         Shape Tower(Shape face) => Merge(
             Block(4.8f, 5, HallDepth + 0.4f).Paint(look.Frame.Darker(0.15f), look.Frame),
@@ -145,6 +154,11 @@ public sealed partial class IslandBuilder
         Shape booth = Buildings.Window(look.Accent).Scale(1.7f, 1.1f, 1).Up(2.2f)
             + Buildings.Awning(3.6f, 1.3f, look.Accent).At(0, 3.5f, -0.5f);
         Shape exit = Buildings.Doorway(3.3f, 4, look.Accent) + Buildings.Doorway(2.6f, 3.6f, Palette.Ink).At(0, 0, -0.05f);
+        return [("boothtower", Tower(booth), -1), ("exittower", Tower(exit), 1)];
+    }
+
+    Shape HallTank()
+    {
         Color water = Color.Mix(look.Deep, Palette.Sky, 0.45f);
         return Merge(
             Block(HallWidth + 0.4f, 0.9f, HallDepth + 0.5f).Paint(look.Accent),
@@ -156,16 +170,14 @@ public sealed partial class IslandBuilder
             Rocks.Cluster(2, look.Rock).At(7, 0.9f, -1.2f).MirrorX(),
             Emblems.Medallion(Emblems.Fish(Palette.Sun), Palette.Deep).Scale(1.6f).Turn(15, 0, 0).At(0, HallHeight + 1.7f, HallDepth / 2),
             Furniture.Bunting(V(2, HallHeight + 2.2f, HallDepth / 2), V(HallWidth / 2, HallHeight + 1.6f, HallDepth / 2), Furniture.Festive)
-                .MirrorX().TwoSided().Swaying(_ => 0),
-            Tower(booth).At(-HallWidth / 2 - 2.4f, 0, 0),
-            Tower(exit).At(HallWidth / 2 + 2.4f, 0, 0));
+                .MirrorX().TwoSided().Swaying(_ => 0));
     }
 
     /// <summary>The entrance, two steps in, twelve places along the glass, and the way out through the east tower's door.</summary>
     void AddViewerRoute(Vector3 middle)
     {
         const int LookPlaces = 12;
-        const float Door = HallWidth / 2 + 2.4f;
+        const float Door = TowerOffset;
         Vector3[] route =
         [
             V(-Door - 0.8f, 0, 0), V(-Door + 0.4f, 0, 0), V(-Door + 1.6f, 0, 0),

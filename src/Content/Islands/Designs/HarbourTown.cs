@@ -117,7 +117,8 @@ public sealed class HarbourTown : IslandDesign
         scenery.PutSolid(Sights.FishStall(Palette.Red), 9.2f, -15, 1.6f);
         // The quay's pads lie in one row, so a second stall on it would stand on the same ways as the first.
         scenery.PutSolid(Sights.FishStall(Navy), 7.4f, 14.5f, 1.6f);
-        scenery.PutSolid(Buildings.Crane(Palette.Sun), 17.6f, -3.4f, 1, yaw: -12, scale: 0.68f);
+        // The quay's crane stands over the way to the merchant's order spot.
+        scenery.PutGivingWay("crane", Buildings.Crane(Palette.Sun).Scale(0.68f), 17.6f, -3.4f, 1, yaw: -12);
         scenery.Put(Emblems.Anchor().Scale(3.4f, 3.4f, 4).Turn(75, 30, 0).Up(0.5f).Paint(Palette.Ink), 30, -11, radius: 3);
         foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(47, -12, Palette.Red), (50, -9.5f, Palette.Sun),
             (38, 5, Palette.Orange), (64, -3, Palette.Cash)])

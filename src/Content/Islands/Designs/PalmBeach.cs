@@ -83,10 +83,11 @@ public sealed class PalmBeach : IslandDesign
     {
         Shape[] palms = Look.Trees();
         scenery.Add(Floors.Boardwalk(V(6.6f, 0.02f, Shop.Gate), V(14.8f, 0.02f, Shop.Gate), 4.8f, Palette.Deck), Finish.Flat);
-        scenery.PutSolid(palms[2], 16.8f, 11.2f, 0.5f, yaw: -20);
-        scenery.PutSolid(palms[2], 8, -38, 0.5f, yaw: 10);
+        // The palms by the jet ski and at the beach's south end lean over the ways along the shore.
+        scenery.PutGivingWay("northpalm", palms[2], 16.8f, 11.2f, 0.5f, yaw: -20);
+        scenery.PutGivingWay("southpalm", palms[2], 8, -38, 0.5f, yaw: 10);
         scenery.PutSolid(palms[1], 20.5f, 16.6f, 0.5f, yaw: 20);
-        scenery.PutSolid(Furniture.Parasol(Palette.Coral), 20.2f, 11.8f, 0.2f);
+        scenery.PutGivingWay("parasol", Furniture.Parasol(Palette.Coral), 20.2f, 11.8f, 0.2f);
         scenery.Put(Furniture.Towel(Palette.Sky), 18.2f, 10, yaw: -20);
         scenery.PutSolid(Furniture.Sandcastle(Color.Hex(0xFFD47E)), 19.5f, -30.5f, 0.9f, yaw: 20, scale: 0.8f);
         // By the boardwalk at the shop's corner, off the ways between the pads up and down the beach. The sign and the boards by the

@@ -80,7 +80,12 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
     /// </summary>
     public void PutGivingWay(string name, Shape prop, float x, float z, float radius, float yaw = 0, bool isSolid = true)
     {
-        prop.Show(name, root, new Material(ShaderKind.Lit)).Placed(terrain.On(x, z), yaw).Add<GivesWayToPlayer>();
+        var material = new Material(ShaderKind.Lit);
+        if (prop.Vertices.Any(v => v.Sway != 0))
+        {
+            Sway(material);
+        }
+        prop.Show(name, root, material).Placed(terrain.On(x, z), yaw).Add<GivesWayToPlayer>();
         Reserve(x, z, isSolid ? radius + 0.5f : radius);
         if (isSolid && IsReachable(x, z))
         {
@@ -153,13 +158,17 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
             };
             if (sways)
             {
-                (material.Motion, material.MotionSpeed, material.MotionAmount, material.IsTwoSided) = (VertexMotion.Sway, 0.3f, 0.2f, true);
+                Sway(material);
             }
             // Neither the camera nor the sun ever sees an underside, except a leaf's, which is drawn from both sides.
             Welded(Merge(shapes).Keep((_, normal) => sways || !(normal.Y < Underside)))
                 .Show($"{finish} {x} {z}", root, material, castsShadow: finish == Finish.Standing);
         }
     }
+
+    /// <summary>Leaves and fronds move in the wind, and are seen from both sides.</summary>
+    static void Sway(Material material) =>
+        (material.Motion, material.MotionSpeed, material.MotionAmount, material.IsTwoSided) = (VertexMotion.Sway, 0.3f, 0.2f, true);
 
     /// <summary>Keeps one of each set of equal corners.</summary>
     static Shape Welded(Shape shape)
