@@ -29,7 +29,19 @@ public sealed class PlayerInSightTests
         OnTillPad, InQueue, BehindQueue, BehindGateTower, DeliveringAtPond, DeliveringFromBehindPond, OnBuildSite, OnBuildSitesFarSide,
         CollectingOnCashPad, BehindUpgradeStall, ThroughGateBesidePost, OnBoardwalkBehindSignpost, DownTheBeachBehindSurfboards,
         AtJetSki, AtBeachChest, PastHallExitTower, BesideHallBoothTower, UnderParasolByJetSki, UnderSouthPalm, ByQuayCrane,
+        OnMoneyBagSpot, OnGlassPackSpot, PastBeachChest, BehindPetHouse, BehindHallLectern, BesideCrewsCannon,
     }
+
+    /// <summary>Where the pet house, the quay crane and the crew's cannon stand on a way the player walks: on the second island.</summary>
+    static bool IsOnSecondIsland(Stand stand) => stand is Stand.ByQuayCrane or Stand.BehindPetHouse or Stand.BesideCrewsCannon;
+
+    /// <summary>The beach's offers open with the second pond, and the crew by its cannon comes once every pond is open.</summary>
+    static int PondsOpenFor(Stand stand) => stand switch
+    {
+        Stand.BesideCrewsCannon => int.MaxValue,
+        Stand.BehindUpgradeStall or Stand.AtJetSki or Stand.AtBeachChest or Stand.PastBeachChest or Stand.OnMoneyBagSpot or Stand.OnGlassPackSpot => 2,
+        _ => 1,
+    };
 
     /// <summary>On the second island's quay, between its crane and the merchant's order spot.</summary>
     static readonly Vector3 BesideQuayCrane = new(18, 0, -0.8f);
@@ -54,9 +66,7 @@ public sealed class PlayerInSightTests
             Host = new Host { Width = width, Height = height },
             Save = profile =>
             {
-                // The upgrade stalls and the beach's offers open with the second pond.
-                int island = stand == Stand.ByQuayCrane ? 2 : 1;
-                profile.OnIsland(island, ponds: stand is Stand.BehindUpgradeStall or Stand.AtJetSki or Stand.AtBeachChest ? 2 : 1, money: 1000);
+                profile.OnIsland(IsOnSecondIsland(stand) ? 2 : 1, ponds: PondsOpenFor(stand), money: 1000);
                 profile.StockPonds(4);
                 profile.CaughtFish[2] = 3;
                 profile.GetCurrentLevelData().UnfinishedCash = StackedBundles * profile.GetCurrentLevelData().CoinNumber;
@@ -104,6 +114,12 @@ public sealed class PlayerInSightTests
             Stand.UnderParasolByJetSki => new Vector3(19.5f, 0, 13.5f),
             Stand.UnderSouthPalm => new Vector3(8.3f, 0, -33),
             Stand.ByQuayCrane => BesideQuayCrane,
+            Stand.OnMoneyBagSpot => level.Owner.Require("SceneTrigger/packmoney").Position + new Vector3(0, 0, 0.3f),
+            Stand.OnGlassPackSpot => level.Owner.Require("SceneTrigger/glasspack").Position + new Vector3(0, 0, 0.3f),
+            Stand.PastBeachChest => level.Owner.Require("fbx/Daojv/Chest.002").Position.WithY(0) + new Vector3(0, 0, -0.4f),
+            Stand.BehindPetHouse => level.Owner.Require("fbx/Zhuangshi/gouwo").Position.WithY(0) + new Vector3(0.4f, 0, 2.4f),
+            Stand.BehindHallLectern => level.Owner.Require("EffectRoot/hallTrigger").Position.WithY(0) + new Vector3(0, 0, 4.5f),
+            Stand.BesideCrewsCannon => level.Owner.Require("fbx/Npc/worker_group/cannon").Position.WithY(0) + new Vector3(0, 0, -0.2f),
             _ => level.Owner.Require("SceneTrigger/Gold").Position,
         };
     }

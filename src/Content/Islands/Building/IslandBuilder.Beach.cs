@@ -50,10 +50,11 @@ public sealed partial class IslandBuilder
     void AddBeachSpots()
     {
         SceneObject bag = OfferSpot("packmoney", Ground(beach.MoneyBag), Palette.Cash);
-        Furniture.MoneyBag().Scale(0.85f).Shade().Show("bag", bag).Placed(V(0, 0.3f, -0.6f)).Bobbing(0.2f, 1.8f, V(0, 14, 0));
+        Furniture.MoneyBag().Scale(0.85f).Shade().Show("bag", bag).Placed(V(0, 0.3f, -0.6f)).Bobbing(0.2f, 1.8f, V(0, 14, 0))
+            .Add<GivesWayToPlayer>();
         SceneObject pack = OfferSpot("glasspack", Ground(beach.GlassPack), Palette.Sky);
         Fixtures.GlassPack().Scale(0.8f).Shade().Show("pack", pack, Finishes.Shiny()).Placed(V(0, 0.2f, -0.8f))
-            .Bobbing(0.15f, 2.1f, V(0, 18, 0));
+            .Bobbing(0.15f, 2.1f, V(0, 18, 0)).Add<GivesWayToPlayer>();
         OfferSpot("Gold", Ground(beach.Chest), Palette.Gold);
         SceneObject chest = Furniture.Chest().Shade().Show("Chest.002", props, Finishes.Shiny())
             .Placed(Ground(beach.Chest) + V(0, 0, 2.4f), -12);
@@ -61,8 +62,9 @@ public sealed partial class IslandBuilder
         chest.Plume(V(0, 1.4f, 0), ParticleLook.Sparkle, Palette.Sun.Lighter(0.5f), 0.8f, 2.5f);
 
         RingSpot("petTrigger", Ground(beach.PetHouse) + V(0, 0, -3.8f), Emblems.Paw(), Palette.Pink);
-        Fixtures.Kennel(look.Accent).Shade().Show("gouwo", models.Node("Zhuangshi")).Placed(Ground(beach.PetHouse))
+        SceneObject kennel = Fixtures.Kennel(look.Accent).Shade().Show("gouwo", models.Node("Zhuangshi")).Placed(Ground(beach.PetHouse))
             .WithSolid(V(2.8f, 3.5f, 2.8f), V(0, 1.75f, 0));
+        kennel.Add<GivesWayToPlayer>();
         scenery.Reserve(beach.PetHouse.X, beach.PetHouse.Z, 2.6f);
 
         // While the merchant rests, the game hides this spot and lays its timer in the same place.
@@ -124,7 +126,7 @@ public sealed partial class IslandBuilder
 
         Vector3 battery = Shore(beach.Crew, DrySand) + V(-1.8f, 0, 0);
         SceneObject crew = Figures.CrewChief("worker_group", people).Placed(battery, 90);
-        Furniture.Cannon().Shade().Show("cannon", crew).Placed(V(0, 0, 2));
+        Furniture.Cannon().Shade().Show("cannon", crew).Placed(V(0, 0, 2)).Add<GivesWayToPlayer>();
         Figures.Worker("mate", 2, crew).Placed(V(-2, 0, 1.4f), 30);
         Lathe(12, (1.5f, 0), (1.7f, 5)).Paint(Palette.Sun.WithAlpha(0.45f), Palette.Sun.WithAlpha(0))
             .Show("paoguangzhu", crew, Finishes.Light(Color.White), castsShadow: false).Placed(V(0, 0, 2));

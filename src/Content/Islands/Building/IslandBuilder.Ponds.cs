@@ -140,7 +140,7 @@ public sealed partial class IslandBuilder
         scenery.Reserve(Area(HallX - 22.5f, HallX + 14.4f, shop.Hall - 4.4f, NorthFence));
         AddViewerRoute(front + V(0, 0, -2.2f));
         RingSpot("hallTrigger", front + V(-17.5f, 0, 1.8f), Emblems.Book(), Palette.Coral);
-        scenery.PutSolid(Fixtures.Lectern(), HallX - 17.5f, shop.Hall + 5, 1.2f);
+        scenery.PutGivingWay("lectern", Fixtures.Lectern(), HallX - 17.5f, shop.Hall + 5, 1.2f);
     }
 
     /// <summary>The booth at the west end and the way out at the east end, each a tower of its own.</summary>

@@ -83,22 +83,23 @@ public sealed class GivesWayToPlayer : Component
         if (PlayerInSight.Body.Width <= 0 || GameConst.MCam.OrNull() is not { } camera)
             return false;
         Extent nearer = default;
-        float nearest = float.MaxValue;
         foreach (MeshRenderer part in parts)
         {
             if (!part.IsAlive() || !part.IsActiveAndEnabled || part.Mesh is not { } mesh)
                 continue;
             Bounds box = mesh.Bounds.Transformed(part.Owner.WorldMatrix);
-            float depth = camera.WorldToScreen(box.Center).Z;
-            Rect drawn = PlayerInSight.ScreenBox(camera, box);
-            if (depth >= PlayerInSight.Depth || drawn.Width <= 0)
+            Rect drawn = NearerPart(camera, box) is { } nearerPart ? PlayerInSight.ScreenBox(camera, nearerPart) : default;
+            if (drawn.Width <= 0)
                 continue;
             nearer.Add(drawn.Min);
             nearer.Add(drawn.Max);
-            nearest = Math.Min(nearest, depth);
         }
-        return nearer.Rect is { } covering && PlayerInSight.IsHiddenBy(covering, nearest);
+        return nearer.Rect is { } covering && PlayerInSight.CoveredShare(covering) > PlayerInSight.MostCovered;
     }
+
+    /// <summary>All of a part whose middle is nearer than his, or else what of it stands in front of him, as a low chest's near side.</summary>
+    static Bounds? NearerPart(Camera camera, Bounds box) =>
+        camera.WorldToScreen(box.Center).Z < PlayerInSight.Depth ? box : PlayerInSight.InFrontOfBody(box);
 
     /// <summary>Whole, it draws with its own shared look again, so that it stays solid, casts its shadow and draws with its kind.</summary>
     void Show(float seen)

@@ -13,7 +13,7 @@ public static class PlayerInSight
     public const float MostCovered = 0.12f;
 
     static int measuredFrame = -1;
-    static Vector3 feet, eye;
+    static Vector3 feet, eye, facing;
     static Quaternion look;
     static Camera? measuredBy;
 
@@ -22,6 +22,35 @@ public static class PlayerInSight
 
     /// <summary>How far ahead of the camera the body's middle is.</summary>
     public static float Depth { get; private set; }
+
+    /// <summary>
+    /// Below this, above his feet, a thing lies round his feet, as floors and pads do, rather than over his body. Drawn, he stands as
+    /// a flat figure facing the camera; a thing must lie this much nearer than his feet to hide him.
+    /// </summary>
+    const float KneeHeight = 0.6f, FigureDepth = 0.3f;
+
+    /// <summary>
+    /// The part of a box of the world that lies in front of him, above his knees and nearer to the camera than the upright plane
+    /// through his feet; null where none does. A low chest by the way hides his legs although its middle lies deeper than his, and so
+    /// may the near end of something he stands beside. The box is cut across the level axis that the camera looks along the most.
+    /// </summary>
+    public static Bounds? InFrontOfBody(Bounds box)
+    {
+        if (box.Max.Y <= feet.Y + KneeHeight)
+            return null;
+        bool alongZ = MathF.Abs(facing.Z) >= MathF.Abs(facing.X);
+        Vector3 axis = alongZ ? Vector3.UnitZ : Vector3.UnitX;
+        float sign = MathF.Sign(Vector3.Dot(facing, axis));
+        // Along the axis, taken the way the camera looks: how far the box's near end and the cut lie.
+        float near = sign > 0 ? Vector3.Dot(box.Min, axis) : -Vector3.Dot(box.Max, axis);
+        float cut = sign * Vector3.Dot(feet, axis) - FigureDepth;
+        if (near >= cut)
+            return null;
+        float far = Math.Min(sign > 0 ? Vector3.Dot(box.Max, axis) : -Vector3.Dot(box.Min, axis), cut);
+        Vector3 across = Vector3.One - axis;
+        Vector3 Along(float at) => axis * (sign * at);
+        return Bounds.Between(box.Min * across + Along(sign > 0 ? near : far), box.Max * across + Along(sign > 0 ? far : near));
+    }
 
     /// <summary>Counts the moves of the body's box, so that whoever compares against it can tell when to look again.</summary>
     public static int Moves { get; private set; }
@@ -41,6 +70,7 @@ public static class PlayerInSight
         if (at == feet && from == eye && towards == look && camera == measuredBy && Body.Width > 0)
             return;
         (feet, eye, look, measuredBy) = (at, from, towards, camera);
+        facing = (towards * Vector3.UnitZ).WithY(0).Normalized;
         Body = ScreenBox(camera, Bounds.Between(at - new Vector3(HalfWidth, 0, HalfDepth), at + new Vector3(HalfWidth, Height, HalfDepth)));
         Depth = camera.WorldToScreen(at + Vector3.Up * (Height / 2)).Z;
         Moves++;
