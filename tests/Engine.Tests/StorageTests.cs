@@ -6,6 +6,8 @@ public sealed class StorageTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("reefside-").FullName;
 
+    const int PreferenceFileLimit = 4 << 20;
+
     string SavePath => Path.Combine(folder, "preferences.json");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -116,15 +118,72 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_key_given_twice_is_named_once_and_its_last_readable_value_serves()
+    public void A_key_given_twice_is_named_once_and_keeps_its_last_value_of_the_kind_the_game_reads()
     {
-        File.WriteAllText(SavePath, """{"Money": 1, "Gem": 7, "Money": 2, "Money": 3, "Gem": true, "Stage": 4}""");
+        File.WriteAllText(SavePath, """
+            {"Money": 1, "Gem": 7, "Money": 2, "Money": 3, "Gem": true, "Stage": 4, "Stage": "oops", "Name": "Ann", "Name": 5,
+             "Odd": 8, "Odd": "eight", "Odd": 9}
+            """);
+
+        using (SteppedHost engine = Start())
+        {
+            Assert.Equal((3, 7, 4, "Ann"), (Preferences.GetInt("Money"), Preferences.GetInt("Gem"), Preferences.GetInt("Stage"), Preferences.GetString("Name")));
+            Assert.False(Preferences.IsDamagedInt("Stage") || Preferences.IsDamagedText("Name"));
+            Assert.Equal(["Gem", "Money", "Name", "Odd", "Stage"], engine.Lines.Where(line => line.Contains("more than once")).Select(line => line.Split(' ')[3]).Order());
+            Assert.DoesNotContain(engine.Lines, line => line.Contains("Stage is damaged"));
+            engine.Run(1.5f);
+        }
+
+        // What the game read is settled; a key that nothing read keeps both kinds for whichever reader comes.
+        string written = File.ReadAllText(SavePath);
+        Assert.DoesNotContain("oops", written);
+        Assert.Contains("\"Odd\":\"eight\",\"Odd\":9", written);
+        using (Start())
+            Assert.Equal((4, "Ann", 9), (Preferences.GetInt("Stage"), Preferences.GetString("Name"), Preferences.GetInt("Odd")));
+    }
+
+    [Theory]
+    [InlineData(65)]
+    [InlineData(100_000)]
+    public void A_value_nested_deeper_than_any_save_costs_only_itself(int depth)
+    {
+        File.WriteAllText(SavePath, $$"""{"Money": 5, "Deep": {{new string('[', depth)}}{{new string(']', depth)}}, "Gem": 3}""");
 
         using SteppedHost engine = Start();
 
-        Assert.Equal((3, 7, 4), (Preferences.GetInt("Money"), Preferences.GetInt("Gem"), Preferences.GetInt("Stage")));
-        Assert.Equal(["Gem", "Money"], engine.Lines.Where(line => line.Contains("more than once")).Select(line => line.Contains("Money") ? "Money" : "Gem").Order());
-        Assert.Single(engine.Lines, line => line.Contains("Money") && line.Contains("more than once"));
+        Assert.Equal((5, 3, true), (Preferences.GetInt("Money"), Preferences.GetInt("Gem"), Preferences.IsDamagedInt("Deep")));
+        Assert.Single(engine.Lines, line => line.Contains("Deep is damaged"));
+        Assert.False(File.Exists(SavePath + ".damaged-1"));
+    }
+
+    /// <summary>A legal save near the largest, of many keys the game does not know.</summary>
+    [Fact]
+    public void A_save_near_the_largest_is_read_again_after_the_game_saves_it_and_is_never_written_past_it()
+    {
+        const int Keys = 100_000;
+        string padding = new('x', (PreferenceFileLimit * 93 / 100 / Keys) - 13);
+        File.WriteAllText(SavePath, "{" + string.Join(',', Enumerable.Range(0, Keys).Select(n => $"\"k{n:000000}\":\"{padding}\"")) + ",\"Money\":7}");
+        Assert.InRange(new FileInfo(SavePath).Length, PreferenceFileLimit * 9 / 10, PreferenceFileLimit);
+
+        using (SteppedHost engine = Start())
+        {
+            Preferences.SetInt("Money", 8);
+            engine.Run(1.5f);
+            Assert.False(Preferences.IsFailing);
+        }
+        using (SteppedHost engine = Start())
+        {
+            Assert.Equal((Keys + 1, 8, padding), (Preferences.Keys.Count(), Preferences.GetInt("Money"), Preferences.GetString("k099999")));
+            string written = File.ReadAllText(SavePath);
+
+            // Past the largest the game would set its own save aside at the next start: it keeps the last one whole, and says so.
+            Preferences.SetString("Letter", new string('y', PreferenceFileLimit / 10));
+            engine.Run(1.5f);
+            Assert.True(Preferences.IsFailing);
+            Assert.Equal(written, File.ReadAllText(SavePath));
+            Assert.Contains("larger than the game reads", Assert.Single(engine.Errors));
+        }
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
     }
 
     [Fact]

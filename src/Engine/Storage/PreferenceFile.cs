@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -10,7 +11,14 @@ sealed class PreferenceFile : IDisposable
     /// <summary>A save of a whole campaign takes some tens of kilobytes.</summary>
     const int RoomForASave = 64 * 1024;
 
-    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // Compact, since what the game writes it must read again: indenting a save near the largest would carry it past that.
+    static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>
+    /// A value may nest as deep as a save is long: one nested deeper than the reader's usual bound is still a damaged value,
+    /// which costs only itself, and the depth costs a bit a level.
+    /// </summary>
+    static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = LargestSave };
 
     /// <summary>
     /// Far beyond any save the game writes (one at the last island holds about 20 KB), and small enough to read at once:
@@ -65,6 +73,12 @@ sealed class PreferenceFile : IDisposable
     /// <summary>Keys whose stored value could not be read, and so were left out.</summary>
     public HashSet<string> Unreadable { get; } = [];
 
+    /// <summary>
+    /// For a key given more than once with both an integer and a text: the last value of the kind that its last value is not.
+    /// Only the reader of a key knows which kind it needs, so both wait for it.
+    /// </summary>
+    public Dictionary<string, PreferenceValue> OtherKind { get; } = [];
+
     string LastGoodPath => path + ".bak";
 
     /// <summary>
@@ -96,21 +110,26 @@ sealed class PreferenceFile : IDisposable
         return lastGood ?? [];
     }
 
-    public void Write(OrderedDictionary<string, PreferenceValue> values)
+    /// <summary>
+    /// Writes the values, each key given both kinds waiting for its reader as it was read: the other kind first, so that the last
+    /// value stays last. A save that the game could not read back is not written, and the last one stays whole.
+    /// </summary>
+    public void Write(OrderedDictionary<string, PreferenceValue> values, Dictionary<string, PreferenceValue> otherKind)
     {
         buffer.ResetWrittenCount();
-        using (var json = new Utf8JsonWriter(buffer, Readable))
+        using (var json = new Utf8JsonWriter(buffer, Compact))
         {
             json.WriteStartObject();
             foreach ((string key, PreferenceValue value) in values)
             {
-                if (value.Text is null)
-                    json.WriteNumber(key, value.Number);
-                else
-                    json.WriteString(key, value.Text);
+                if (otherKind.TryGetValue(key, out PreferenceValue other))
+                    WriteValue(json, key, other);
+                WriteValue(json, key, value);
             }
             json.WriteEndObject();
         }
+        if (buffer.WrittenCount > LargestSave)
+            throw new IOException($"At {buffer.WrittenCount} bytes the save would be larger than the game reads, so it is not written.");
         string fresh = path + ".new";
         try
         {
@@ -129,6 +148,14 @@ sealed class PreferenceFile : IDisposable
     }
 
     public void Dispose() => folderLock.Dispose();
+
+    static void WriteValue(Utf8JsonWriter json, string key, PreferenceValue value)
+    {
+        if (value.Text is null)
+            json.WriteNumber(key, value.Number);
+        else
+            json.WriteString(key, value.Text);
+    }
 
     /// <summary>
     /// Writes and removes the file that the next save writes first, as large as a save, so that a folder that is read-only
@@ -172,25 +199,7 @@ sealed class PreferenceFile : IDisposable
             return null;
         try
         {
-            using JsonDocument json = JsonDocument.Parse(ReadBounded(file));
-            OrderedDictionary<string, PreferenceValue> values = [];
-            HashSet<string> given = [], repeated = [];
-            foreach (JsonProperty entry in json.RootElement.EnumerateObject())
-            {
-                if (TextOrNone(() => entry.Name) is null)
-                {
-                    Log.Warning($"The save holds a damaged key that no text can hold, and it is left out: {entry}");
-                    continue;
-                }
-                if (!given.Add(entry.Name) && repeated.Add(entry.Name))
-                    Log.Warning($"The save gives {entry.Name} more than once; its last readable value is used.");
-                if (ValueOf(entry.Value) is { } value)
-                    values[entry.Name] = value;
-                else
-                    Log.Warning($"The saved value of {entry.Name} is damaged and left out: {entry.Value.GetRawText()}");
-            }
-            Unreadable.UnionWith(given.Where(name => !values.ContainsKey(name)));
-            return values;
+            return ReadValues(Encoding.UTF8.GetBytes(ReadBounded(file)));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
         {
@@ -198,6 +207,65 @@ sealed class PreferenceFile : IDisposable
             Log.Warning($"{source} is unreadable and was set aside as {setAside}: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The save's keys, each with its last readable value, and its last of the other kind too (see <see cref="OtherKind"/>).
+    /// A value that is not of a kind the game stores costs only itself; only a file that is no JSON object fails whole.
+    /// </summary>
+    OrderedDictionary<string, PreferenceValue> ReadValues(byte[] json)
+    {
+        var reader = new Utf8JsonReader(json, AnyDepth);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The save is no JSON object.");
+        OtherKind.Clear();
+        OrderedDictionary<string, PreferenceValue> values = [];
+        HashSet<string> given = [], repeated = [];
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string? name = TextOrNone(ref reader);
+            string rawName = Encoding.UTF8.GetString(reader.ValueSpan);
+            reader.Read();
+            if (name is null)
+            {
+                Log.Warning($"The save holds a damaged key that no text can hold, and it is left out: \"{rawName}\": {RawValue(ref reader, json)}");
+                continue;
+            }
+            if (!given.Add(name) && repeated.Add(name))
+                Log.Warning($"The save gives {name} more than once; of each kind its last readable value is kept, and the game uses the one of the kind it needs.");
+            if (ValueOf(ref reader) is not { } value)
+            {
+                Log.Warning($"The saved value of {name} is damaged and left out: {RawValue(ref reader, json)}");
+                continue;
+            }
+            if (values.TryGetValue(name, out PreferenceValue earlier) && (earlier.Text is null) != (value.Text is null))
+                OtherKind[name] = earlier;
+            values[name] = value;
+        }
+        // Past the object's end the reader finds anything but the end of the file.
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The save does not end where its object does.");
+        Unreadable.UnionWith(given.Where(name => !values.ContainsKey(name)));
+        return values;
+    }
+
+    /// <summary>The game stores only 32-bit integers and texts; anything else costs that one value.</summary>
+    static PreferenceValue? ValueOf(ref Utf8JsonReader stored) => stored.TokenType switch
+    {
+        JsonTokenType.String when TextOrNone(ref stored) is { } text => new PreferenceValue(0, text),
+        JsonTokenType.Number when stored.TryGetInt32(out int number) => new PreferenceValue(number, null),
+        _ => null,
+    };
+
+    /// <summary>
+    /// The value at the reader as it stands in the save, as far as the log keeps it; the reader is left at the value's end.
+    /// </summary>
+    static string RawValue(ref Utf8JsonReader reader, byte[] json)
+    {
+        const int AsMuchAsTheLogKeeps = 4096;
+        int start = (int)reader.TokenStartIndex;
+        reader.Skip();
+        return Encoding.UTF8.GetString(json, start, Math.Min((int)reader.BytesConsumed - start, AsMuchAsTheLogKeeps));
     }
 
     /// <summary>
@@ -223,20 +291,12 @@ sealed class PreferenceFile : IDisposable
         return reader.ReadToEnd();
     }
 
-    /// <summary>The game stores only 32-bit integers and texts; anything else costs that one value.</summary>
-    static PreferenceValue? ValueOf(JsonElement stored) => stored.ValueKind switch
-    {
-        JsonValueKind.String when TextOrNone(stored.GetString) is { } text => new PreferenceValue(0, text),
-        JsonValueKind.Number when stored.TryGetInt32(out int number) => new PreferenceValue(number, null),
-        _ => null,
-    };
-
     /// <summary>None for a text that JSON can carry but no string can hold, such as half of a surrogate pair.</summary>
-    static string? TextOrNone(Func<string?> text)
+    static string? TextOrNone(ref Utf8JsonReader reader)
     {
         try
         {
-            return text();
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {

@@ -10,6 +10,7 @@ public static class Preferences
     static OrderedDictionary<string, PreferenceValue> values = [];
     static readonly HashSet<string> reportedAsDamaged = [];
     static HashSet<string> unreadable = [];
+    static Dictionary<string, PreferenceValue> otherKind = [];
     static PreferenceFile? file;
     static double saveAt = double.PositiveInfinity;
 
@@ -21,10 +22,10 @@ public static class Preferences
     /// Whether the save gave the key a value that is not an integer. A flag or a moment that steers a reset tells
     /// "never stored" from "damaged" by this, since only the first may start anything over.
     /// </summary>
-    public static bool IsDamagedInt(string key) => unreadable.Contains(key) || values.TryGetValue(key, out PreferenceValue value) && value.Text is not null;
+    public static bool IsDamagedInt(string key) => unreadable.Contains(key) || TryGetOfKind(key, isText: false, out PreferenceValue value) && value.Text is not null;
 
     /// <summary>Whether the save gave the key a value that is not a text.</summary>
-    public static bool IsDamagedText(string key) => unreadable.Contains(key) || values.TryGetValue(key, out PreferenceValue value) && value.Text is null;
+    public static bool IsDamagedText(string key) => unreadable.Contains(key) || TryGetOfKind(key, isText: true, out PreferenceValue value) && value.Text is null;
 
     /// <summary>The damaged save that was set aside at start when no last good copy could stand in for it; null when none was.</summary>
     public static string? LostSave => file?.Lost;
@@ -63,7 +64,7 @@ public static class Preferences
     /// <summary>A key that is missing or holds a text gives the fallback.</summary>
     public static int GetInt(string key, int fallback = 0)
     {
-        if (!values.TryGetValue(key, out PreferenceValue value))
+        if (!TryGetOfKind(key, isText: false, out PreferenceValue value))
             return fallback;
         if (value.Text is null)
             return value.Number;
@@ -74,7 +75,7 @@ public static class Preferences
     /// <summary>A key that is missing or holds a number gives the fallback.</summary>
     public static string GetString(string key, string fallback = "")
     {
-        if (!values.TryGetValue(key, out PreferenceValue value))
+        if (!TryGetOfKind(key, isText: true, out PreferenceValue value))
             return fallback;
         if (value.Text is not null)
             return value.Text;
@@ -89,6 +90,7 @@ public static class Preferences
     public static void Delete(string key)
     {
         unreadable.Remove(key);
+        otherKind.Remove(key);
         if (values.Remove(key))
             NoteChange();
     }
@@ -97,6 +99,7 @@ public static class Preferences
     {
         values.Clear();
         unreadable.Clear();
+        otherKind.Clear();
         NoteChange();
     }
 
@@ -113,6 +116,7 @@ public static class Preferences
         file = new PreferenceFile(folder);
         values = file.Read();
         unreadable = file.Unreadable;
+        otherKind = file.OtherKind;
         reportedAsDamaged.Clear();
         IsFailing = false;
         HasLostFolder = false;
@@ -142,10 +146,26 @@ public static class Preferences
         file = null;
     }
 
+    /// <summary>
+    /// The key's value, of the kind asked for when the save gave it both: the first reader settles which one the key keeps,
+    /// and the save is written so.
+    /// </summary>
+    static bool TryGetOfKind(string key, bool isText, out PreferenceValue value)
+    {
+        if (!values.TryGetValue(key, out value))
+            return false;
+        if ((value.Text is not null) == isText || !otherKind.Remove(key, out PreferenceValue other))
+            return true;
+        value = values[key] = other;
+        NoteChange();
+        return true;
+    }
+
     static void Set(string key, PreferenceValue value)
     {
         unreadable.Remove(key);
-        if (values.TryGetValue(key, out PreferenceValue old) && old == value)
+        bool settlesKind = otherKind.Remove(key);
+        if (values.TryGetValue(key, out PreferenceValue old) && old == value && !settlesKind)
             return;
         values[key] = value;
         NoteChange();
@@ -170,7 +190,7 @@ public static class Preferences
                 LoseFolder();
                 return;
             }
-            file?.Write(values);
+            file?.Write(values, otherKind);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -42,7 +42,7 @@ sealed class MouseCommand : IPlaytestCommand
             if (!SpinWait.SpinUntil(() => game.HasExited || RealLaunch.IsReady(log), TimeSpan.FromSeconds(90)) || game.HasExited)
                 throw new PlayFailure("The game did not get to its island.");
             var mouse = new SystemMouse(game.Id, host.Height);
-            for (int nudges = 0; !File.ReadAllText(Path.Combine(folder, "preferences.json")).Contains("\"Money\": 0,"); nudges++)
+            for (int nudges = 0; !File.ReadAllText(Path.Combine(folder, "preferences.json")).Contains("\"Money\":0,"); nudges++)
                 Nudge(mouse, new Vector2(host.Width, host.Height) * 0.35f, nudges < 25 ? heading : throw new PlayFailure("The pond was never paid for."));
 
             using var inFront = new WindowInFront();
