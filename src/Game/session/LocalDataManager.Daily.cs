@@ -13,6 +13,8 @@ public sealed partial class LocalDataManager
 
     /// <summary>Device ticks of the day the tasks were drawn.</summary>
     public long dailyTaskTime;
+    /// <summary>The day of the tasks as the start found it, before a new day drew new ones.</summary>
+    public long TaskDayAtStart { get; private set; }
     public List<DailyTaskData> dailyTaskDatas = [];
     public int stars;
     public int starClaimed;
@@ -72,14 +74,8 @@ public sealed partial class LocalDataManager
     /// <summary>Draws new tasks unless today's are drawn already, and tells whether it did.</summary>
     public bool RefreshDailyTask()
     {
-        if (IsCurrentDate(dailyTaskTime))
+        if (!StartsNewDay(dailyTaskTime))
             return false;
-        // The clock was set back while the game ran.
-        if (IsLaterThanToday(dailyTaskTime))
-        {
-            dailyTaskTime = CountLaterDayAsToday("DailyTaskTime", dailyTaskTime);
-            return false;
-        }
         dailyTaskDatas.Clear();
         dailyTaskTime = Clock.Now.Ticks;
         WriteLong("DailyTaskTime", dailyTaskTime);
@@ -117,11 +113,11 @@ public sealed partial class LocalDataManager
         dailyRewardDays = ReadInt("DailyRewardDays", max: int.MaxValue - 1);
         dailyRewardTime = ReadDay("DailyRewardTime");
         dailyRewardClaimed = ReadInt("DailyRewardClaimed");
-        if (IsCurrentDate(dailyRewardTime) && dailyRewardDays > 0)
+        if (!StartsNewDay(dailyRewardTime) && dailyRewardDays > 0)
             return;
         dailyRewardClaimed = 0;
         dailyRewardDays = dailyRewardDays.Plus(1);
-        dailyRewardTime = Clock.Now.Ticks;
+        dailyRewardTime = LatestDay(dailyRewardTime);
         SaveDailyReward();
     }
 
@@ -129,7 +125,7 @@ public sealed partial class LocalDataManager
     {
         starClaimed = ReadInt("StarClaimed");
         stars = ReadInt("Stars");
-        dailyTaskTime = ReadDay("DailyTaskTime");
+        TaskDayAtStart = dailyTaskTime = ReadDay("DailyTaskTime");
         DailyTaskClaimed = ReadInt("DailyTaskClaimed");
         ReadWheel();
         if (RefreshDailyTask())

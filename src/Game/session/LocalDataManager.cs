@@ -118,19 +118,17 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     {
         int day = ITools.Ins.getDay();
         Debugs.Log("datas==" + day);
-        // A damaged day, or one later than today, would hand out a new day's gold fish over today's; only a missing or
-        // an earlier one starts the day.
+        // A damaged day would hand out a new day's gold fish over today's; only a missing or an earlier one starts the day,
+        // and a later one is kept as the latest seen (see SaveText.StartsNewDay).
         if (Preferences.IsDamagedInt("todaydate"))
         {
             ReportDamage("todaydate", "counted as today");
             Preferences.SetInt("todaydate", day);
         }
-        else if (Preferences.HasKey("todaydate") && Preferences.GetInt("todaydate") > day)
-        {
-            ReportLaterDay("todaydate", $"day {Preferences.GetInt("todaydate")}");
-            Preferences.SetInt("todaydate", day);
-        }
-        istodayfirst = Preferences.GetInt("todaydate") != day;
+        int stored = Preferences.GetInt("todaydate");
+        if (stored > day)
+            ReportLaterDay("todaydate", $"day {stored}");
+        istodayfirst = !Preferences.HasKey("todaydate") || stored < day;
         if (istodayfirst)
             Preferences.SetInt("todaydate", day);
         Debugs.Log("istodayfirst=" + istodayfirst);

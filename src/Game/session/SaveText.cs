@@ -43,7 +43,7 @@ public static class SaveText
     /// <summary>
     /// The device ticks of a day that steers a daily reset. One that the save gives but that is damaged counts as today,
     /// and is stored so, since starting the day over would cost what was done in it; a missing one is a day long past.
-    /// So does a day later than today (<see cref="CountLaterDayAsToday"/>).
+    /// A day later than today is kept (<see cref="StartsNewDay"/>).
     /// </summary>
     public static long ReadDay(string key)
     {
@@ -53,22 +53,22 @@ public static class SaveText
             ReportDamage(key, $"{text}, counted as today");
             return StoreToday(key);
         }
-        return IsLaterThanToday(day) ? CountLaterDayAsToday(key, day) : day;
+        if (IsLaterThanToday(day))
+            ReportLaterDay(key, new DateTime(day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        return day;
     }
-
-    /// <summary>Whether the device ticks fall on a day after today's.</summary>
-    public static bool IsLaterThanToday(long ticks) => ticks / TimeSpan.TicksPerDay > Clock.Now.Ticks / TimeSpan.TicksPerDay;
 
     /// <summary>
-    /// A day later than today comes from a clock that was set back, or from a damaged save. It counts as today and is
-    /// stored so: read as a new day it would hand out the day's rewards again, and kept as it is it would hold back every
-    /// day until that one.
+    /// Whether the device ticks fall on a day before today's, which alone begins a new day. A later day comes from a clock
+    /// that was set back: it counts as today and is kept as the latest day the game has seen, since a day that moved back
+    /// with the clock would begin anew once the clock is put right, and hand out its rewards a second time.
     /// </summary>
-    public static long CountLaterDayAsToday(string key, long ticks)
-    {
-        ReportLaterDay(key, new DateTime(ticks).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
-        return StoreToday(key);
-    }
+    public static bool StartsNewDay(long ticks) => ticks / TimeSpan.TicksPerDay < Clock.Now.Ticks / TimeSpan.TicksPerDay;
+
+    /// <summary>The moment to store for a day just counted: now, unless a clock set back would move the stored day back.</summary>
+    public static long LatestDay(long stored) => Math.Max(stored, Clock.Now.Ticks);
+
+    static bool IsLaterThanToday(long ticks) => ticks / TimeSpan.TicksPerDay > Clock.Now.Ticks / TimeSpan.TicksPerDay;
 
     public static void ReportLaterDay(string key, string day) =>
         Log.Warning($"The saved day in {key}, {day}, is later than today and counts as today: the clock was set back, or the save is damaged.");

@@ -217,15 +217,19 @@ public sealed class ProfileTests : IDisposable
 
         // The damage was mended on the disk, so that nothing is left to start over later.
         Assert.Equal(progress, ProgressOfToday(game.Profile));
-        if (logged != NewerBuild)
+        // A newer build's version is kept, and so is a later day: the latest the game has seen.
+        if (logged is not (NewerBuild or LaterThanToday))
             Assert.DoesNotContain(game.Engine.Lines, line => line.Contains(key) && line.Contains(logged, StringComparison.OrdinalIgnoreCase));
     }
 
-    /// <summary>A clock set back makes every stored day later than today, as one from a newer build's save would be.</summary>
+    /// <summary>
+    /// A clock set back makes every stored day later than today, as one from a newer build's save would be; put right again,
+    /// it finds the day it left, not a new one.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(365)]
-    public void A_clock_set_back_keeps_todays_tasks_gift_and_gold_fish(int daysBack)
+    public void A_clock_set_back_and_put_right_again_grants_nothing_twice(int daysBack)
     {
         Dictionary<string, string> progress = WriteProgressOfToday();
         using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
@@ -234,10 +238,36 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(progress, ProgressOfToday(game.Profile));
         foreach (string key in (string[])["todaydate", "DailyTaskTime", "DailyRewardTime"])
             Assert.Single(game.Engine.Lines, line => line.Contains(key) && line.Contains(LaterThanToday));
-        game.Restart();
+        game.Restart(TimeSpan.FromDays(daysBack));
 
         Assert.Equal(progress, ProgressOfToday(game.Profile));
         Assert.DoesNotContain(game.Engine.Lines, line => line.Contains(LaterThanToday));
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal((int.Parse(progress["sign-in days"], CultureInfo.InvariantCulture) + 1, 0), (game.Profile.dailyRewardDays, game.Profile.dailyRewardClaimed));
+    }
+
+    [Fact]
+    public void A_save_near_the_largest_with_many_keys_unknown_to_the_game_keeps_its_progress_after_the_game_saved_it()
+    {
+        Dictionary<string, string> progress = WriteProgressOfToday();
+        const int UnknownKeys = 100_000;
+        string save = File.ReadAllText(SavePath).TrimEnd().TrimEnd('}');
+        string padding = new('x', 26);
+        // The last "Money" is of the wrong kind, so the last number counts.
+        File.WriteAllText(SavePath, save + string.Concat(Enumerable.Range(0, UnknownKeys).Select(n => $",\"k{n:000000}\":\"{padding}\"")) + ",\"Money\":\"oops\"}");
+        Assert.InRange(new FileInfo(SavePath).Length, 3_800_000, 4_000_000);
+
+        using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = host });
+        game.Run(2);
+        game.Restart();
+        game.Run(2);
+        game.Restart();
+
+        Assert.Equal(progress, ProgressOfToday(game.Profile));
+        Assert.Equal(padding, Preferences.GetString("k099999"));
+        Assert.Null(Preferences.LostSave);
+        Assert.Empty(Directory.GetFiles(host.DataFolder, "*.damaged-*"));
+        Assert.DoesNotContain("oops", File.ReadAllText(SavePath));
     }
 
     [Theory]

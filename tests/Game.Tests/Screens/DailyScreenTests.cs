@@ -60,7 +60,7 @@ public class DailyScreenTests : ScreenTest
     }
 
     [Fact]
-    public void A_clock_set_back_during_play_keeps_the_tasks_on_the_task_screen()
+    public void A_clock_set_back_during_play_and_put_right_keeps_the_tasks_on_the_task_screen()
     {
         Start(prepare: profile => profile.AddDailyTaskProgress(profile.dailyTaskDatas[0].taskType, 1));
         string tasks = SaveText.List(Profile.dailyTaskDatas);
@@ -68,8 +68,56 @@ public class DailyScreenTests : ScreenTest
         Game.Engine.Now = Game.Engine.Now.AddDays(-1);
         Game.OpenBy(Buttons.BT_Daily_Task, Hud.daily_task_ctrl);
         Game.Restart();
-
         Assert.Equal(tasks, SaveText.List(Profile.dailyTaskDatas));
+        Game.Restart(TimeSpan.FromDays(1));
+
+        Assert.Equal((tasks, false), (SaveText.List(Profile.dailyTaskDatas), Hud.daily_task_ctrl.IsShow()));
+    }
+
+    [Fact]
+    public void A_gift_taken_on_a_clock_set_back_is_not_given_again_once_it_is_put_right()
+    {
+        Start(prepare: profile =>
+        {
+            profile.dailyRewardClaimed = 0;
+            profile.SaveDailyReward();
+        });
+        int days = Profile.dailyRewardDays;
+
+        Game.Restart(TimeSpan.FromDays(-1));
+        Game.DoubleTap(Game.Await(Hud.daily_reward_ctrl).mview.BT_claim_extra);
+        Game.Run(1.5f);
+        int money = Profile.Money, gems = Profile.Gem;
+        Game.Restart(TimeSpan.FromDays(1));
+
+        Assert.Equal((days, 1, money, gems, false), (Profile.dailyRewardDays, Profile.dailyRewardClaimed, Profile.Money, Profile.Gem, Hud.daily_reward_ctrl.IsShow()));
+    }
+
+    /// <summary>
+    /// On a new day the start greets the player with the sign-in from the first level and the day's tasks from the fifth;
+    /// the sign-in stands in front, and the tasks wait behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 4, false)]
+    [InlineData(1, 5, true)]
+    public void The_daily_tasks_at_start(int pondsOnTheSecondIsland, int level, bool tasksOpen)
+    {
+        Start(ponds: pondsOnTheSecondIsland);
+        Assert.Equal(level, Profile.PlayerLevel);
+        Game.Run(1);
+        Assert.False(Hud.daily_reward_ctrl.IsShow() || Hud.daily_task_ctrl.IsShow());
+
+        Game.Restart(TimeSpan.FromDays(1));
+        var signIn = Game.Await(Hud.daily_reward_ctrl);
+        Assert.Equal(tasksOpen, Hud.daily_task_ctrl.IsShow());
+        if (tasksOpen)
+            Assert.True(signIn.Owner.SiblingIndex > Hud.daily_task_ctrl.Owner.SiblingIndex);
+        Game.Tap(signIn.mview.BT_close);
+        Game.Run(1);
+
+        Assert.Equal((false, tasksOpen), (signIn.IsShow(), Hud.daily_task_ctrl.IsShow()));
+        if (tasksOpen)
+            Assert.Equal("0 / 3", Hud.daily_task_ctrl.mview.Text_count.Text);
     }
 
     [Fact]

@@ -43,12 +43,14 @@ public abstract class ScreenTest : IDisposable
         Game.Run(ReplySeconds);
     }
 
-    /// <summary>Comes back on a later day, and closes the sign-in that greets the player.</summary>
+    /// <summary>Comes back on a later day, and closes the sign-in and the day's tasks that greet the player.</summary>
     protected void ComeBack(TimeSpan later)
     {
         Game.Restart(later);
         if (Hud.daily_reward_ctrl.IsShow())
             Game.Tap(Hud.daily_reward_ctrl.mview.BT_close);
+        if (Hud.daily_task_ctrl.IsShow())
+            Game.Tap(Hud.daily_task_ctrl.mview.BT_Close);
     }
 
     protected static string Lang(int id) => TableManager.Ins.GetLang(id);

@@ -75,7 +75,7 @@ public class ctrl_daily_reward_main : UICtrlBase<view_daily_reward_main>
             Profile.AddMoney(SignInCalendar.AmountOf(day));
         else
             Profile.AddGems(SignInCalendar.AmountOf(day));
-        Profile.dailyRewardTime = Clock.Now.Ticks;
+        Profile.dailyRewardTime = SaveText.LatestDay(Profile.dailyRewardTime);
         Profile.dailyRewardClaimed = 1;
         Profile.SaveDailyReward();
 

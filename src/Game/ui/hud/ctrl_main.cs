@@ -142,7 +142,7 @@ public partial class ctrl_main : UICtrlBase<view_main>
     {
         if (Profile.dailyRewardClaimed <= 0 && Profile.PlayerLevel >= 1)
             daily_reward_ctrl.Show(true);
-        if (new DateTime(Profile.dailyTaskTime).Date != Clock.Now.Date && Profile.PlayerLevel >= DailyTaskLevel)
+        if (SaveText.StartsNewDay(Profile.TaskDayAtStart) && Profile.PlayerLevel >= DailyTaskLevel)
             daily_task_ctrl.Show(true);
     }
 
