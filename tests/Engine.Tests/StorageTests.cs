@@ -179,7 +179,7 @@ public sealed class StorageTests : IDisposable
             // Past the largest the game would set its own save aside at the next start: it keeps the last one whole, and says so.
             Preferences.SetString("Letter", new string('y', PreferenceFileLimit / 10));
             engine.Run(1.5f);
-            Assert.True(Preferences.IsFailing);
+            Assert.True(Preferences.IsFailing && Preferences.IsTooLarge);
             Assert.Equal(written, File.ReadAllText(SavePath));
             Assert.Contains("larger than the game reads", Assert.Single(engine.Errors));
         }

@@ -129,7 +129,7 @@ sealed class PreferenceFile : IDisposable
             json.WriteEndObject();
         }
         if (buffer.WrittenCount > LargestSave)
-            throw new IOException($"At {buffer.WrittenCount} bytes the save would be larger than the game reads, so it is not written.");
+            throw new SaveTooLarge($"At {buffer.WrittenCount} bytes the save would be larger than the game reads, so it is not written.");
         string fresh = path + ".new";
         try
         {
@@ -311,3 +311,6 @@ sealed class PreferenceFile : IDisposable
         return aside;
     }
 }
+
+/// <summary>A save that the game could not read back: it is not written, and the last one stays.</summary>
+sealed class SaveTooLarge(string message) : IOException(message);

@@ -36,6 +36,9 @@ public static class Preferences
     /// <summary>Whether the last save failed; the game goes on trying every second.</summary>
     public static bool IsFailing { get; private set; }
 
+    /// <summary>Whether the last save failed because the game could not read back a save that large.</summary>
+    public static bool IsTooLarge { get; private set; }
+
     /// <summary>Raised when a save fails after one that worked, and when one works again after failing.</summary>
     public static event Action<bool>? FailingChanged;
 
@@ -118,7 +121,7 @@ public static class Preferences
         unreadable = file.Unreadable;
         otherKind = file.OtherKind;
         reportedAsDamaged.Clear();
-        IsFailing = false;
+        IsFailing = IsTooLarge = false;
         HasLostFolder = false;
     }
 
@@ -196,6 +199,7 @@ public static class Preferences
         {
             // The file on disk is still the last whole save; the retries stay quiet until one works.
             bool isNew = !IsFailing;
+            IsTooLarge = exception is SaveTooLarge;
             NoteFailing(true);
             if (isNew)
                 Log.Error($"The game could not be saved and will try again every second: {exception.Message}");
@@ -204,6 +208,7 @@ public static class Preferences
         }
         if (IsFailing)
             Log.Info("The game is saved again.");
+        IsTooLarge = false;
         NoteFailing(false);
     }
 

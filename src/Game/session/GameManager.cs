@@ -6,7 +6,8 @@ namespace Reefside.Game;
 public sealed partial class GameManager : Component
 {
     const string SharedScenery = "scene/scshare";
-    const int SaveLostText = 231, SaveRestoredText = 232, SaveFailingText = 237, SavedAgainText = 238, FolderLostText = 242;
+    const int SaveLostText = 231, SaveRestoredText = 232, SaveFailingText = 237, SavedAgainText = 238, FolderLostText = 242,
+        SaveTooLargeText = 249;
 
     public static GameManager Ins = null!;
 
@@ -112,7 +113,8 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>Once when saving stops working, and once when it works again; the game retries in between without a word.</summary>
-    static void TellAboutSaving(bool failing) => UITips.Ins.ShowTips(TableManager.Ins.GetLang(failing ? SaveFailingText : SavedAgainText));
+    static void TellAboutSaving(bool failing) =>
+        UITips.Ins.ShowTips(TableManager.Ins.GetLang(!failing ? SavedAgainText : Preferences.IsTooLarge ? SaveTooLargeText : SaveFailingText));
 
     static void TellFolderLost() => UITips.Ins.ShowTips(TableManager.Ins.GetLang(FolderLostText));
 

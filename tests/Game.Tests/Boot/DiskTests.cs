@@ -10,22 +10,31 @@ public sealed class DiskTests : IDisposable
     public void Dispose() => Directory.Delete(packaged, recursive: true);
 
     [Theory]
-    [InlineData("en", "cannot be saved", "saved again")]
-    [InlineData("zh", "不能保存", "重新保存")]
+    [InlineData("en", false, "cannot be saved", "saved again")]
+    [InlineData("zh", false, "不能保存", "重新保存")]
+    [InlineData("en", true, "too large", "saved again")]
+    [InlineData("zh", true, "存档太大", "重新保存")]
     public void A_save_that_cannot_be_written_keeps_the_old_one_and_the_player_hears_once_of_it_and_once_of_its_end(
-        string language, string failing, string again)
+        string language, bool tooLarge, string failing, string again)
     {
+        const int LargerThanTheGameReads = 5 << 20;
         using PlayedGame game = PlayedGame.Start(new PlayOptions { Host = new Host { Language = language }, Save = profile => profile.OnIsland(1, ponds: 1) });
         game.ToleratesErrors = true;
         string save = Path.Combine(game.DataFolder, "preferences.json");
         game.Run(2);
         string before = File.ReadAllText(save);
 
-        Directory.CreateDirectory(save + ".new");
+        if (tooLarge)
+            Preferences.SetString("Letter", new string('y', LargerThanTheGameReads));
+        else
+            Directory.CreateDirectory(save + ".new");
         game.Profile.AddMoney(500);
         game.Run(6);
         Assert.Equal(before, File.ReadAllText(save));
-        Directory.Delete(save + ".new");
+        if (tooLarge)
+            Preferences.Delete("Letter");
+        else
+            Directory.Delete(save + ".new");
         game.Run(2);
 
         string[] toasts = [.. UITips.Ins.items.Select(item => item.mtext?.Text ?? "")];
