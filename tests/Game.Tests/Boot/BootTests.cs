@@ -347,7 +347,7 @@ public sealed class BootTests : IDisposable
     static readonly string[] WrittenFiles =
     [
         "preferences.json", "preferences.json.new", "preferences.json.bak", "game.lock", "game.log", "game.previous.log",
-        .. ((string[])["filelist.txt", TableFile, TableFile + ".part", "assembly.bytes", "assembly.bytes.part", "prefabs/key",
+        .. ((string[])["filelist.txt", TableFile, TableFile + ".part", TableFile + ".gz.part", "assembly.bytes", "assembly.bytes.part", "prefabs/key",
             "prefabs/key.part", "pack/pack.pack", "extra/file"]).Select(file => "assetsresources/1.0.0.5/" + file),
         "assetsresources/1.0.0.5.unpacking/extra/file",
     ];
