@@ -62,7 +62,8 @@ public sealed class HttpDownLoad
     {
         try
         {
-            await using FileStream file = PlayerFolder.Create(path, FileShare.None);
+            // Unbuffered: each block that arrives goes to disk as it is.
+            await using FileStream file = PlayerFolder.Create(path, FileShare.None, bufferSize: 0);
             await Client.DownloadTo(url, file, mostBytes, DeadlineFor(mostBytes));
         }
         catch
