@@ -266,6 +266,22 @@ public sealed class BootTests : IDisposable
         Assert.False(GameManager.Ins.IsAlive());
     }
 
+    [Theory]
+    [InlineData("en", "Update brings new fish and ponds. ")]
+    [InlineData("zh", "新版本带来新的鱼和鱼池。")]
+    public void An_update_notice_of_any_length_is_cut_to_what_its_dialog_holds(string language, string sentence)
+    {
+        string notice = string.Concat(Enumerable.Repeat(sentence, 33_000 / Encoding.UTF8.GetByteCount(sentence)));
+        server.PublishVersion("1.0.1", $"<JumpInfo>{notice}</JumpInfo>");
+        Boot(RealBuild, language);
+        Await(() => Main.Instance.UIOK.mGroup.Alpha == 1);
+
+        UiText shown = Main.Instance.UIOK.TextInfo;
+        Assert.EndsWith("…", shown.Text);
+        Assert.StartsWith(shown.Text[..^1], notice);
+        Assert.InRange(shown.PreferredHeight, shown.Owner.Rect.Size.Y / 2, shown.Owner.Rect.Size.Y);
+    }
+
     [Fact]
     public void A_large_update_on_mobile_data_waits_for_the_players_word()
     {
