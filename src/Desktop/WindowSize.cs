@@ -8,7 +8,7 @@ public readonly record struct WindowSize(int Width, int Height)
 {
     public static Option<WindowSize> Option() => new("--size")
     {
-        Description = "The size of the picture in pixels.",
+        Description = "The size of the picture in pixels; one larger than the screen is shrunk to fit it.",
         HelpName = "WxH",
         DefaultValueFactory = _ => new WindowSize(1280, 720),
         CustomParser = argument =>

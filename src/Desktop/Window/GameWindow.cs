@@ -13,16 +13,39 @@ static unsafe class GameWindow
 
     public static int Height => Raylib.GetRenderHeight();
 
-    /// <summary>Ends the program with one plain line when there is no display to open it on.</summary>
+    /// <summary>
+    /// Ends the program with one plain line when there is no display to open it on. A shown window is no larger than its screen:
+    /// it opens hidden and small, learns the screen's size, and only then takes its own, so that no larger picture is ever made.
+    /// </summary>
     public static void Open(string title, int width, int height, bool isHidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
-        Raylib.SetConfigFlags(isHidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, title);
+        Raylib.SetConfigFlags(isHidden ? ConfigFlags.HiddenWindow : ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(isHidden ? width : SmallestSide, isHidden ? height : SmallestSide, title);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
         MouseButtonEvents.Listen();
+        if (!isHidden)
+        {
+            (int fittedWidth, int fittedHeight) = WithinScreen(width, height);
+            Reveal(fittedWidth, fittedHeight);
+        }
+    }
+
+    /// <summary>The size, shrunk in proportion where it is larger than the screen's; a screen of unknown size takes it as it is.</summary>
+    static (int Width, int Height) WithinScreen(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
+        if (screenWidth <= 0 || screenHeight <= 0 || (width <= screenWidth && height <= screenHeight))
+        {
+            return (width, height);
+        }
+        float scale = Math.Min((float)screenWidth / width, (float)screenHeight / height);
+        (int fittedWidth, int fittedHeight) = (Math.Max(SmallestSide, (int)(width * scale)), Math.Max(SmallestSide, (int)(height * scale)));
+        Log.Info($"The window is {fittedWidth}x{fittedHeight}, since {width}x{height} is larger than the screen's {screenWidth}x{screenHeight}.");
+        return (fittedWidth, fittedHeight);
     }
 
     /// <summary>Brings a window that was opened hidden onto the screen.</summary>

@@ -78,6 +78,7 @@ public sealed class BootTests : IDisposable
             Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, MostAllocatedForARefusal);
 
         Assert.Equal(File.ReadAllBytes(ContentServer.Packaged(TableFile)), File.ReadAllBytes(GameConst.ResourceFolder + TableFile));
+        Assert.Empty(Directory.GetFiles(GameConst.ResourceFolder + "databin", "*" + ResourceFiles.FreshEnding));
         if (fault.EndsWith("past its listed size", StringComparison.Ordinal))
             Assert.Contains(game.Engine.Lines, line => line.Contains(fault.StartsWith("unpacks", StringComparison.Ordinal) ? "unpacks to more than" : "longer than"));
         Assert.Equal([$"GET {path} 0"], DownloadsOfNextStart());
@@ -89,6 +90,40 @@ public sealed class BootTests : IDisposable
             server.Files.Remove(path, out _);
             path = server.Publish(TableFile, new byte[PlainBytes], listedKilobytes);
         }
+    }
+
+    [Theory]
+    [InlineData("whole", 3072)]
+    [InlineData(NeverEnds, 3072)]
+    [InlineData("listed past what a file may hold", 10 << 20)]
+    public void A_download_goes_to_disk_as_it_arrives_and_takes_its_place_only_when_whole(string answer, float listedKilobytes)
+    {
+        const string Name = "extra/big";
+        byte[] file = RandomNumberGenerator.GetBytes(3 << 20);
+        int half = file.Length / 2;
+        string path = server.Publish(Name, file, listedKilobytes), stored = "";
+        long onDiskAtHalf = 0;
+        server.Writers[path] = async stream =>
+        {
+            string length = answer == "whole" ? $"Content-Length: {file.Length}\r\n" : "";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{length}Connection: close\r\n\r\n"));
+            await stream.WriteAsync(file.AsMemory(0, half));
+            // The game may not wait for the rest before it writes what came.
+            for (var watch = Stopwatch.StartNew(); onDiskAtHalf < half && watch.Elapsed.TotalSeconds < 5; await Task.Delay(10))
+                onDiskAtHalf = new FileInfo(stored + ResourceFiles.FreshEnding) is { Exists: true } part ? part.Length : 0;
+            for (bool first = true; first || answer == NeverEnds; first = false)
+                await stream.WriteAsync(file.AsMemory(half));
+        };
+        Boot(RealBuild);
+        stored = GameConst.ResourceFolder + Name;
+        AwaitLevel();
+
+        Assert.Equal(answer == "whole", File.Exists(stored) && File.ReadAllBytes(stored).AsSpan().SequenceEqual(file));
+        string[] left = Directory.Exists(Path.GetDirectoryName(stored)) ? Directory.GetFiles(Path.GetDirectoryName(stored)!) : [];
+        Assert.Equal(answer == "whole" ? [stored] : [], left);
+        bool isFetched = listedKilobytes * 1024 <= ResourceFiles.MostFileBytes;
+        Assert.Equal(isFetched ? 1 : 0, server.Requests.Count(line => line.StartsWith($"GET {path} ", StringComparison.Ordinal)));
+        Assert.Equal(isFetched ? half : 0, onDiskAtHalf);
     }
 
     [Fact]
@@ -175,6 +210,17 @@ public sealed class BootTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_pack_listed_past_what_it_may_hold_is_refused_before_it_is_fetched()
+    {
+        string path = server.Publish("pack/pack.pack", [1, 2, 3], listedKilobytes: ResourceFiles.MostPackBytes / 1024 + 1);
+        Boot(RealBuild);
+        AwaitRetryButton();
+
+        Assert.DoesNotContain(server.Requests, line => line.Contains(path));
+        Assert.Contains(game.Engine.Lines, line => line.Contains("The resource pack failed: it is listed at more than"));
+    }
+
     /// <summary>One story with the good patch last: the runtime does not promise that patched code can be taken back at once.</summary>
     [Fact]
     public void Only_a_signed_patch_changes_the_game_and_only_once()
@@ -218,6 +264,22 @@ public sealed class BootTests : IDisposable
 
         Assert.EndsWith("viewSoftware?id=42", Assert.Single(game.Engine.OpenedUrls).ToString());
         Assert.False(GameManager.Ins.IsAlive());
+    }
+
+    [Theory]
+    [InlineData("en", "Update brings new fish and ponds. ")]
+    [InlineData("zh", "新版本带来新的鱼和鱼池。")]
+    public void An_update_notice_of_any_length_is_cut_to_what_its_dialog_holds(string language, string sentence)
+    {
+        string notice = string.Concat(Enumerable.Repeat(sentence, 33_000 / Encoding.UTF8.GetByteCount(sentence)));
+        server.PublishVersion("1.0.1", $"<JumpInfo>{notice}</JumpInfo>");
+        Boot(RealBuild, language);
+        Await(() => Main.Instance.UIOK.mGroup.Alpha == 1);
+
+        UiText shown = Main.Instance.UIOK.TextInfo;
+        Assert.EndsWith("…", shown.Text);
+        Assert.StartsWith(shown.Text[..^1], notice);
+        Assert.InRange(shown.PreferredHeight, shown.Owner.Rect.Size.Y / 2, shown.Owner.Rect.Size.Y);
     }
 
     [Fact]
@@ -347,7 +409,7 @@ public sealed class BootTests : IDisposable
     static readonly string[] WrittenFiles =
     [
         "preferences.json", "preferences.json.new", "preferences.json.bak", "game.lock", "game.log", "game.previous.log",
-        .. ((string[])["filelist.txt", TableFile, TableFile + ".part", "assembly.bytes", "assembly.bytes.part", "prefabs/key",
+        .. ((string[])["filelist.txt", TableFile, TableFile + ".part", TableFile + ".gz.part", "assembly.bytes", "assembly.bytes.part", "prefabs/key",
             "prefabs/key.part", "pack/pack.pack", "extra/file"]).Select(file => "assetsresources/1.0.0.5/" + file),
         "assetsresources/1.0.0.5.unpacking/extra/file",
     ];

@@ -110,8 +110,10 @@ public sealed class BreakDownLoadManager
         }
         Stream body = response.Content.ReadAsStream();
         var block = new byte[BlockSize];
-        for (int count; offset <= length && (count = client.Read(body, block, deadline.Token).GetAwaiter().GetResult()) > 0 && !isStop;)
+        // Nothing past the announced length is written: the file never grows beyond what was agreed to.
+        for (int count; offset < length && (count = client.Read(body, block, deadline.Token).GetAwaiter().GetResult()) > 0 && !isStop;)
         {
+            count = (int)Math.Min(count, length - offset);
             file.Write(block, 0, count);
             offset += count;
             fraction = (float)offset / length;

@@ -54,17 +54,39 @@ public sealed class HttpDownLoad
         }
     }
 
-    /// <summary>The body, or none; for work off the main thread, where nothing is logged but through the result.</summary>
-    public async Task<byte[]> Fetch(string url, long mostBytes) => await Client.Download(url, mostBytes, DeadlineFor(mostBytes));
+    /// <summary>
+    /// Fetches into a new file at <paramref name="path"/>, made for this fetch alone, as the answer arrives: nothing of it is held in
+    /// memory. A failed fetch leaves no file there. For work off the main thread, where nothing is logged but through the result.
+    /// </summary>
+    public async Task FetchTo(string url, string path, long mostBytes)
+    {
+        try
+        {
+            // Unbuffered: each block that arrives goes to disk as it is.
+            await using FileStream file = PlayerFolder.Create(path, FileShare.None, bufferSize: 0);
+            await Client.DownloadTo(url, file, mostBytes, DeadlineFor(mostBytes));
+        }
+        catch
+        {
+            ResourceFiles.Attempt(() => File.Delete(path));
+            throw;
+        }
+    }
 
+    /// <summary>The file at <paramref name="savepath"/> is replaced only by an answer that came whole.</summary>
     public void DownLoadFile(string url, string savepath, long mostBytes, Action<bool> over)
     {
         overDownFile = over;
+        string fresh = savepath + ResourceFiles.FreshEnding;
         try
         {
             ITools.Ins.CheckFolder(savepath);
-            Client.Download(url, mostBytes, DeadlineFor(mostBytes))
-                .ContinueWith(transfer => PlayerFolder.Write(savepath, transfer.GetAwaiter().GetResult()))
+            FetchTo(url, fresh, mostBytes)
+                .ContinueWith(transfer =>
+                {
+                    transfer.GetAwaiter().GetResult();
+                    PlayerFolder.Move(fresh, savepath);
+                })
                 .ContinueWith(saving => App.Post(() => DownloadFileCompleted(saving)));
         }
         catch (Exception exception)

@@ -48,13 +48,29 @@ public sealed class MyWebClient(int timeout) : IDisposable
     /// </summary>
     public Task<byte[]> Download(string url, long mostBytes, TimeSpan deadline)
     {
+        var all = new MemoryStream();
+        return Transfer(url, all, mostBytes, deadline).ContinueWith(transfer =>
+        {
+            transfer.GetAwaiter().GetResult();
+            return all.ToArray();
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Writes the answer into <paramref name="target"/> block by block as it arrives, under the same bounds as <see cref="Download"/>;
+    /// past either, what was written stays for the caller to throw away.
+    /// </summary>
+    public Task DownloadTo(string url, Stream target, long mostBytes, TimeSpan deadline) => Transfer(url, target, mostBytes, deadline);
+
+    Task Transfer(string url, Stream target, long mostBytes, TimeSpan deadline)
+    {
         HttpRequestMessage request = GetWebRequest(new Uri(url));
         return Task.Run(async () =>
         {
             using var patience = new CancellationTokenSource(deadline);
             try
             {
-                return await ReadWhole(request, mostBytes, patience.Token);
+                await CopyBody(request, target, mostBytes, patience.Token);
             }
             catch (OperationCanceledException) when (patience.IsCancellationRequested)
             {
@@ -63,21 +79,20 @@ public sealed class MyWebClient(int timeout) : IDisposable
         });
     }
 
-    async Task<byte[]> ReadWhole(HttpRequestMessage request, long mostBytes, CancellationToken deadline)
+    async Task CopyBody(HttpRequestMessage request, Stream target, long mostBytes, CancellationToken deadline)
     {
         using HttpResponseMessage response = await Send(request, deadline);
         if (response.Content.Headers.ContentLength > mostBytes)
             throw TooLong(mostBytes);
         Stream body = await response.Content.ReadAsStreamAsync(deadline);
-        var all = new MemoryStream();
         var block = new byte[BlockSize];
-        for (int count; (count = await Read(body, block, deadline)) > 0;)
+        long written = 0;
+        for (int count; (count = await Read(body, block, deadline)) > 0; written += count)
         {
-            if (all.Length + count > mostBytes)
+            if (written + count > mostBytes)
                 throw TooLong(mostBytes);
-            all.Write(block, 0, count);
+            await target.WriteAsync(block.AsMemory(0, count), deadline);
         }
-        return all.ToArray();
     }
 
     static InvalidDataException TooLong(long mostBytes) => new($"the answer is longer than {mostBytes} bytes");

@@ -37,6 +37,7 @@ public sealed class Packer
 {
     /// <summary>Each data region ends with this many zero bytes.</summary>
     const int Padding = 8;
+    const int CopyBlock = 64 * 1024;
 
     public string unpackfolder = "";
 
@@ -71,9 +72,16 @@ public sealed class Packer
         try
         {
             List<string> names = [];
-            foreach ((string name, byte[] bytes) in Entries(filename))
+            var block = new byte[CopyBlock];
+            foreach ((string name, Stream pack, long length) in Entries(filename))
             {
-                PlayerFolder.Write(scratch + name, bytes);
+                using FileStream file = PlayerFolder.Create(scratch + name, FileShare.None);
+                for (long left = length; left > 0; left -= block.Length)
+                {
+                    int count = (int)Math.Min(left, block.Length);
+                    pack.ReadExactly(block, 0, count);
+                    file.Write(block, 0, count);
+                }
                 names.Add(name);
             }
             foreach (string name in names.Distinct())
@@ -93,7 +101,12 @@ public sealed class Packer
             Directory.Delete(scratch, recursive: true);
     }
 
-    public Dictionary<string, byte[]> UnpackToByte(string filename) => Entries(filename).ToDictionary();
+    public Dictionary<string, byte[]> UnpackToByte(string filename) => Entries(filename).ToDictionary(entry => entry.Name, entry =>
+    {
+        var bytes = new byte[entry.Length];
+        entry.Pack.ReadExactly(bytes);
+        return bytes;
+    });
 
     static string? EntryNameOf(string path)
     {
@@ -107,7 +120,8 @@ public sealed class Packer
         return null;
     }
 
-    IEnumerable<(string Name, byte[] Bytes)> Entries(string filename)
+    /// <summary>Each entry with the pack standing at its file's bytes, to be read before the next is asked for; none may pass the size of a file.</summary>
+    IEnumerable<(string Name, Stream Pack, long Length)> Entries(string filename)
     {
         Log.Info("unpackfolder=" + unpackfolder);
         using FileStream pack = File.OpenRead(filename);
@@ -115,11 +129,13 @@ public sealed class Packer
         {
             if (!ResourceFiles.StaysInside(header.filename))
                 throw new InvalidDataException($"\"{header.filename}\" would lie outside the resource folder");
-            if (header.length < Padding || header.length > Math.Min(pack.Length - pack.Position, Array.MaxLength))
+            if (header.length < Padding || header.length > pack.Length - pack.Position)
                 throw new InvalidDataException($"the length of \"{header.filename}\" does not fit the pack");
-            var bytes = new byte[header.length - Padding];
-            pack.ReadExactly(bytes);
-            yield return (header.filename, bytes);
+            if (header.length - Padding > ResourceFiles.MostFileBytes)
+                throw new InvalidDataException($"\"{header.filename}\" holds more than the {ResourceFiles.MostFileBytes} bytes that a file may hold");
+            long start = pack.Position;
+            yield return (header.filename, pack, header.length - Padding);
+            pack.Position = start + header.length - Padding;
         }
     }
 }

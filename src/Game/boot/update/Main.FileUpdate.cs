@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Reefside.Game;
@@ -14,7 +15,8 @@ public sealed partial class Main
     const float ListedSizeRounding = 0.05f;
     const int PackedGrowthDivisor = 100, PackedOverhead = 1024;
     const int DownloadsAtOnce = 8;
-    static readonly Lock Storing = new();
+    const string PackedEnding = ".gz";
+    static readonly ConcurrentDictionary<string, SemaphoreSlim> Storing = new(StringComparer.OrdinalIgnoreCase);
 
     // A long list would otherwise fill the log with one line a file.
     const int MostFilesLogged = 100;
@@ -46,8 +48,8 @@ public sealed partial class Main
     }
 
     /// <summary>
-    /// Fetches, unpacks, checks and stores one file, all off the frame. Neither the download nor what it unpacks to may pass the
-    /// listed size, and the download must come within a deadline that fits it.
+    /// Fetches, unpacks, checks and stores one file, all off the frame and all on disk. Neither the download nor what it unpacks to
+    /// may pass the listed size or <see cref="ResourceFiles.MostFileBytes"/>, and the download must come within a deadline that fits it.
     /// </summary>
     Task<bool> FetchAndStore(string fileName, bool isTold = true)
     {
@@ -58,17 +60,16 @@ public sealed partial class Main
         VersionInfo? entry = netFileData?.VerDic.GetValueOrDefault(velmarox_VersionManager.Instance.removeCode(fileName));
         return Task.Run(async () =>
         {
-            string? problem = entry is null ? "it is not listed" : null;
+            string? problem = entry is null ? "it is not listed"
+                : ListedBytes(entry) > ResourceFiles.MostFileBytes ? $"it is listed at more than the {ResourceFiles.MostFileBytes} bytes that a file may hold"
+                : null;
             try
             {
-                if (entry is not null)
-                {
-                    byte[] body = await HttpDownLoad.Ins.Fetch(address, MostDownloadBytes(fileName, entry));
-                    problem = ResourceFiles.Attempt(() => Store(folder, fileName, entry, body));
-                }
+                if (problem is null)
+                    await FetchChecked(address, ResourceFiles.PathInside(folder, StoredName(fileName)), fileName.Contains("databin/"), entry!);
             }
             catch (Exception exception) when (exception is HttpRequestException or TimeoutException or InvalidDataException
-                or OperationCanceledException or IOException or UriFormatException)
+                or OperationCanceledException or IOException or UriFormatException or UnauthorizedAccessException)
             {
                 problem = exception.Message;
             }
@@ -80,14 +81,41 @@ public sealed partial class Main
         });
     }
 
+    /// <summary>The new copy is made beside the old one and takes its place only once it has its listed MD5; a failure leaves no trace.</summary>
+    static async Task FetchChecked(string address, string path, bool isPacked, VersionInfo entry)
+    {
+        string fresh = path + ResourceFiles.FreshEnding, packed = path + PackedEnding + ResourceFiles.FreshEnding;
+        // Two listed names may differ only in case and so share a stored file: one fetch of it at a time keeps it whole.
+        SemaphoreSlim turn = Storing.GetOrAdd(path, _ => new SemaphoreSlim(1));
+        await turn.WaitAsync();
+        try
+        {
+            await HttpDownLoad.Ins.FetchTo(address, isPacked ? packed : fresh, MostDownloadBytes(isPacked, entry));
+            if (isPacked)
+            {
+                ITools.Ins.DecompressFile(packed, fresh, ListedBytes(entry));
+                File.Delete(packed);
+            }
+            if (!entry.Matches(ResourceFiles.Md5Of(fresh)))
+                throw new InvalidDataException("its MD5 is not the listed one");
+            PlayerFolder.Move(fresh, path);
+        }
+        finally
+        {
+            ResourceFiles.Attempt(() => File.Delete(packed));
+            ResourceFiles.Attempt(() => File.Delete(fresh));
+            turn.Release();
+        }
+    }
+
     /// <summary>The listed size is rounded to a tenth of a KB.</summary>
     static long ListedBytes(VersionInfo entry) => (long)Math.Ceiling((Math.Max(entry.scale, 0) + ListedSizeRounding) * 1024);
 
     /// <summary>A file that is sent packed may come out a little larger than its plain bytes when these do not pack.</summary>
-    static long MostDownloadBytes(string listed, VersionInfo entry)
+    static long MostDownloadBytes(bool isPacked, VersionInfo entry)
     {
         long plain = ListedBytes(entry);
-        return listed.Contains("databin/") ? plain + plain / PackedGrowthDivisor + PackedOverhead : plain;
+        return isPacked ? plain + plain / PackedGrowthDivisor + PackedOverhead : plain;
     }
 
     /// <summary>Records a downloaded file as not updated, so that the next update fetches it again.</summary>
@@ -159,16 +187,6 @@ public sealed partial class Main
         yield return Wait.Seconds(1);
         if (GameConst.TimeTick == 0)
             SetClockFromDevice();
-    }
-
-    static void Store(string folder, string listed, VersionInfo entry, byte[] body)
-    {
-        byte[] bytes = listed.Contains("databin/") ? ITools.Ins.Decompress(body, ListedBytes(entry)) : body;
-        if (!entry.Matches(ITools.Ins.GetMD5FromBytes(bytes, islower: true)))
-            throw new InvalidDataException("its MD5 is not the listed one");
-        // Two listed names may differ only in case and so share a stored file: one write at a time keeps it whole.
-        lock (Storing)
-            ResourceFiles.Replace(ResourceFiles.PathInside(folder, StoredName(listed)), bytes);
     }
 
     /// <summary>Several files are fetched at once off the frame, which only shows how far they are: a long list takes seconds, not frames.</summary>

@@ -38,6 +38,11 @@ public sealed partial class Main
         }
         CheckPackState();
         VersionInfo pack = netFileData!.VerDic[PackName];
+        if (ListedBytes(pack) > ResourceFiles.MostPackBytes)
+        {
+            FailPack($"it is listed at more than the {ResourceFiles.MostPackBytes} bytes that it may hold");
+            return;
+        }
         UIDownload.ShowUI(true);
         UIDownload.SetValue(0);
         Say(BootWord.DownloadingPack, "...");

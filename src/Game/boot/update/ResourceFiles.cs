@@ -3,6 +3,18 @@ namespace Reefside.Game;
 /// <summary>The care that files named by a server need: they stay in their folder and are never left half written.</summary>
 public static class ResourceFiles
 {
+    /// <summary>
+    /// The most that one downloaded or unpacked file may hold, whatever its listing says. The largest baked file is under 7 MB, so
+    /// this leaves room for ten times that; a listing past it is refused before anything is fetched.
+    /// </summary>
+    public const long MostFileBytes = 64 << 20;
+
+    /// <summary>The most that the resource pack may hold: the whole bake is under 60 MB, and so would be a pack of all of it.</summary>
+    public const long MostPackBytes = 256 << 20;
+
+    /// <summary>What a new copy is called beside the file it is to replace, until it has proved whole.</summary>
+    public const string FreshEnding = ".part";
+
     /// <summary>Whether a relative path stays below its folder on every system.</summary>
     public static bool StaysInside(string name) =>
         name.Length > 0 && name[0] != '/' && name.AsSpan().IndexOfAny('\\', ':', '\0') < 0
@@ -13,7 +25,7 @@ public static class ResourceFiles
 
     public static void Replace(string path, byte[] bytes)
     {
-        string fresh = path + ".part";
+        string fresh = path + FreshEnding;
         try
         {
             ITools.Ins.SaveBytes(fresh, bytes);

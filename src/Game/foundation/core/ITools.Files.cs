@@ -94,15 +94,29 @@ public sealed partial class ITools
     /// <summary>Throws an <see cref="InvalidDataException"/> once the plain bytes pass <paramref name="mostBytes"/>, having unpacked no more.</summary>
     public byte[] Decompress(byte[] bytes, long mostBytes = long.MaxValue)
     {
-        using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
         var plain = new MemoryStream();
-        var block = new byte[UnpackBlock];
-        for (int count; (count = gzip.Read(block)) > 0; plain.Write(block, 0, count))
-        {
-            if (plain.Length + count > mostBytes)
-                throw new InvalidDataException($"it unpacks to more than {mostBytes} bytes");
-        }
+        Unpack(new MemoryStream(bytes), plain, mostBytes);
         return plain.ToArray();
+    }
+
+    /// <summary>Unpacks one file into a new one, block by block; past <paramref name="mostBytes"/> it throws as <see cref="Decompress"/> does.</summary>
+    public void DecompressFile(string packedPath, string plainPath, long mostBytes)
+    {
+        using FileStream packed = File.OpenRead(packedPath), plain = PlayerFolder.Create(plainPath, FileShare.None);
+        Unpack(packed, plain, mostBytes);
+    }
+
+    static void Unpack(Stream packed, Stream plain, long mostBytes)
+    {
+        using var gzip = new GZipStream(packed, CompressionMode.Decompress);
+        var block = new byte[UnpackBlock];
+        long written = 0;
+        for (int count; (count = gzip.Read(block)) > 0; written += count)
+        {
+            if (written + count > mostBytes)
+                throw new InvalidDataException($"it unpacks to more than {mostBytes} bytes");
+            plain.Write(block, 0, count);
+        }
     }
 
     /// <summary>Scrambles the head of a file in place, enough to stop a casual viewer from opening it.</summary>
