@@ -12,6 +12,9 @@ public sealed class Bundle
     /// <summary>The folder of all bundles, and the name of the bundle in it that holds the manifest.</summary>
     public const string RootName = "assetsresources";
 
+    /// <summary>Far beyond any bundle that the bake makes, the largest of which takes some 7 MB.</summary>
+    public const int LargestFile = 256 << 20;
+
     static readonly Dictionary<string, Bundle> open = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Ties what was read together to each asset made with it, so that one asset in use keeps its siblings the same.</summary>
@@ -25,7 +28,7 @@ public sealed class Bundle
     Bundle(string path)
     {
         this.path = path;
-        unread = new BundleReader(File.ReadAllBytes(path));
+        unread = new BundleReader(PlayerFolder.ReadAll(path, LargestFile, "a bundle"));
         (Name, AssetNames) = (unread.Name, unread.AssetNames);
     }
 
@@ -117,7 +120,7 @@ public sealed class Bundle
         problem = "";
         try
         {
-            BundleReader reader = unread ?? new BundleReader(File.ReadAllBytes(path));
+            BundleReader reader = unread ?? new BundleReader(PlayerFolder.ReadAll(path, LargestFile, "a bundle"));
             unread = null;
             if (!string.Equals(reader.Name, Name, StringComparison.OrdinalIgnoreCase))
                 throw new InvalidDataException($"it now holds the bundle {reader.Name}");

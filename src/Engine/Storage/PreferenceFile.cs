@@ -268,28 +268,8 @@ sealed class PreferenceFile : IDisposable
         return Encoding.UTF8.GetString(json, start, Math.Min((int)reader.BytesConsumed - start, AsMuchAsTheLogKeeps));
     }
 
-    /// <summary>
-    /// The text of a save, read through any link. A file of nothing is not even opened, since a pipe or a device in the
-    /// save's place tells no length; and no more is read than the file claims, which is never more than the largest save.
-    /// </summary>
-    static string ReadBounded(FileInfo file)
-    {
-        FileSystemInfo? resolved = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
-        if (resolved is not FileInfo { Exists: true } target)
-            throw new IOException($"It is a link to {file.LinkTarget}, where there is no file.");
-        if (target.Length == 0)
-            return "";
-        if (target.Length > LargestSave)
-            throw new IOException($"At {target.Length} bytes it is larger than any save.");
-        using FileStream stream = target.OpenRead();
-        // One byte more than claimed shows a file that does not end where it says.
-        byte[] bytes = new byte[target.Length + 1];
-        int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (read > target.Length)
-            throw new IOException("It holds more than its length says.");
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, read), detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
-    }
+    /// <summary>The text of a save. What is no plain file of ours, or is larger than the largest save, is not read.</summary>
+    static string ReadBounded(FileInfo file) => PlayerFolder.ReadText(file.FullName, LargestSave, "a save");
 
     /// <summary>None for a text that JSON can carry but no string can hold, such as half of a surrogate pair.</summary>
     static string? TextOrNone(ref Utf8JsonReader reader)

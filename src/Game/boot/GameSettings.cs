@@ -69,26 +69,6 @@ public sealed partial record GameSettings
         }
     }
 
-    /// <summary>
-    /// Only a regular file is read. A pipe or a device tells no length, so one of length 0 is not even opened: reading a
-    /// pipe waits for a writer, and a device may never end.
-    /// </summary>
-    static string ReadBounded(string path)
-    {
-        if (Directory.Exists(path))
-            throw new IOException("It is a folder, not a file.");
-        var file = new FileInfo(path);
-        if (file.Exists && file.Length == 0)
-            throw new IOException("It is empty, or it is a pipe or a device rather than a file.");
-        if (file.Exists && file.Length > LargestFile)
-            throw new IOException($"At {file.Length} bytes it is larger than a settings file can be ({LargestFile / 1024} KB).");
-        using FileStream stream = file.OpenRead();
-        // One byte more than the largest shows a file that has grown since it was measured.
-        byte[] bytes = new byte[LargestFile + 1];
-        int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (read > LargestFile)
-            throw new IOException($"It holds more than a settings file can ({LargestFile / 1024} KB).");
-        using var text = new StreamReader(new MemoryStream(bytes, 0, read), detectEncodingFromByteOrderMarks: true);
-        return text.ReadToEnd();
-    }
+    /// <summary>Only a plain file is read: a pipe or a device is refused without waiting for it, and so is a file too large.</summary>
+    static string ReadBounded(string path) => PlayerFolder.ReadText(path, LargestFile, "a settings file");
 }

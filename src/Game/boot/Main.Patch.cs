@@ -23,8 +23,7 @@ public sealed partial class Main
         Log.Info(announcement);
         try
         {
-            using FileStream patch = File.OpenRead(PatchPath);
-            HotFix.Load(patch);
+            HotFix.Load(new MemoryStream(PlayerFolder.ReadAll(PatchPath, HotFix.LargestPatch, "a code patch")));
         }
         catch (Exception exception)
         {

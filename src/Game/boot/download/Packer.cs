@@ -124,7 +124,7 @@ public sealed class Packer
     IEnumerable<(string Name, Stream Pack, long Length)> Entries(string filename)
     {
         Log.Info("unpackfolder=" + unpackfolder);
-        using FileStream pack = File.OpenRead(filename);
+        using FileStream pack = PlayerFolder.OpenRead(filename);
         for (var header = new PackHeader(); header.ReadFrom(pack); pack.Position += Padding)
         {
             if (!ResourceFiles.StaysInside(header.filename))

@@ -164,7 +164,7 @@ public sealed partial class Main
         {
             null => "No: " + remote.key,
             var local when local.md5 == remote.md5 => local.Code == remote.Code ? null : $"{local.Code}!={remote.Code}",
-            var local => remote.Matches(ResourceFiles.Md5Of(GameConst.ResourceFolder + remote.key)) ? null : $"{remote.md5}>>{local.md5}",
+            var local => remote.Matches(ResourceFiles.Md5Of(GameConst.ResourceFolder + remote.key, ListedBytes(remote))) ? null : $"{remote.md5}>>{local.md5}",
         };
     }
 

@@ -71,7 +71,7 @@ public sealed partial class Main
 
     /// <summary>With updates on, the tables in the resource folder may rightly be newer than the packaged ones.</summary>
     static bool NeedsPackagedTables() =>
-        ResourceFiles.Md5Of(GameConst.ResourceFolder + TableFileName) is not { } inUse
+        ResourceFiles.Md5Of(GameConst.ResourceFolder + TableFileName, TableManager.LargestTables) is not { } inUse
         || (!GameConst.isUseHotPath && inUse != ResourceFiles.Md5Of(GameConst.AppStreamPath + TableFileName));
 
     /// <summary>

@@ -74,7 +74,7 @@ public sealed partial class Main
     void InstallPack(VersionInfo pack, Action over)
     {
         Log.Info("pack over: " + pack.md5);
-        string? problem = pack.Matches(ResourceFiles.Md5Of(PackPath))
+        string? problem = pack.Matches(ResourceFiles.Md5Of(PackPath, ListedBytes(pack)))
             ? ResourceFiles.Attempt(() => Packer.Ins.Unpack(PackPath))
             : "its MD5 is not the listed one";
         // A bad pack goes too, so that the next attempt does not resume it.

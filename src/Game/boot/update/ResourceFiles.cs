@@ -40,12 +40,12 @@ public static class ResourceFiles
         PlayerFolder.Move(fresh, path);
     }
 
-    /// <summary>The lower-case MD5 of a file, or none when it cannot be read.</summary>
-    public static string? Md5Of(string path)
+    /// <summary>The lower-case MD5 of a file, or none when it cannot be read or is larger than <paramref name="mostBytes"/>.</summary>
+    public static string? Md5Of(string path, long mostBytes = long.MaxValue)
     {
         string? digest = null;
         if (File.Exists(path))
-            Attempt(() => digest = ITools.Ins.GetMD5FromPath(path, islower: true));
+            Attempt(() => digest = ITools.Ins.GetMD5FromPath(path, islower: true, mostBytes));
         return string.IsNullOrEmpty(digest) ? null : digest;
     }
 

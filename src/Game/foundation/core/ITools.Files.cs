@@ -11,7 +11,12 @@ public sealed partial class ITools
 
     public static byte[] CodeStream => [.. Enumerable.Range(0, CodeStreamLength).Select(i => (byte)(i * 37 + 11))];
 
-    public string LoadTxtFile(string fileName) => File.Exists(fileName) ? File.ReadAllText(fileName) : "";
+    /// <summary>Far beyond the file list of 100,000 files (about 6 MB), the largest text that the game reads.</summary>
+    public const int LargestText = 16 << 20;
+
+    /// <summary>"" when there is nothing at the path; what is no plain file of at most <paramref name="mostBytes"/> is refused.</summary>
+    public string LoadTxtFile(string fileName, long mostBytes = LargestText) =>
+        File.Exists(fileName) ? PlayerFolder.ReadText(fileName, mostBytes, "such a text") : "";
 
     public byte[]? ReadFile(string filepath)
     {
@@ -56,9 +61,10 @@ public sealed partial class ITools
         return bytes;
     }
 
-    public string GetMD5FromPath(string fileName, bool islower)
+    /// <summary>A file larger than <paramref name="mostBytes"/> is refused unread, as is anything that is no plain file.</summary>
+    public string GetMD5FromPath(string fileName, bool islower, long mostBytes = long.MaxValue)
     {
-        using FileStream file = File.OpenRead(fileName);
+        using FileStream file = PlayerFolder.OpenRead(fileName, mostBytes);
         return Hex(MD5.HashData(file), islower);
     }
 

@@ -51,7 +51,7 @@ public class FileUtils
     }
 
     /// <summary>Gives the packaged copy's path. The log says what became of the downloaded copy and of its line in the file list.</summary>
-    string SetAside(string fileName, string path, string problem)
+    public string SetAside(string fileName, string path, string problem)
     {
         string aside = path + DamagedSuffix;
         string fate = !File.Exists(path) ? "it is gone"

@@ -7,6 +7,11 @@ public sealed partial class TableManager : GenericSingleton<TableManager>
 {
     public static bool isReadOver;
 
+    /// <summary>Far beyond the tables of all seven islands, which take some 30 KB.</summary>
+    public const int LargestTables = 16 << 20;
+
+    const string TableName = "databin/table_data.bin";
+
     public string binPath = "";
     public Table tabData = new();
     /// <summary>The grid map's data texture, row by row from the bottom left.</summary>
@@ -22,8 +27,7 @@ public sealed partial class TableManager : GenericSingleton<TableManager>
         binPath = GameConst.dataBinPath;
         LoadWordFilter(binPath + "filterword.txt");
         isReadOver = true;
-        tabData = new Table();
-        LoadTables(TableFile());
+        LoadTables();
         allgrids = [];
         InitFix();
     }
@@ -56,32 +60,53 @@ public sealed partial class TableManager : GenericSingleton<TableManager>
 
     void LoadWordFilter(string path)
     {
-        string words = ITools.Ins.LoadTxtFile(path);
+        string words = "";
+        try
+        {
+            words = ITools.Ins.LoadTxtFile(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} cannot be read, so no words are filtered: {exception.Message}");
+        }
         if (words == "")
             Debugs.Log(path + " is null");
         foreach (string word in words.Split(',', StringSplitOptions.RemoveEmptyEntries))
             Filter.Add(word);
     }
 
-    /// <summary>The boot copies the packaged tables into the player's folder; when that copy could not be made, the packaged ones serve.</summary>
-    string TableFile()
+    /// <summary>
+    /// The boot copies the packaged tables into the player's folder; when that copy could not be made, the packaged ones serve,
+    /// and so they do when the copy cannot be read, which is set aside like any other download that cannot.
+    /// </summary>
+    void LoadTables()
     {
         string copy = binPath + "table_data.bin";
-        if (File.Exists(copy))
-            return copy;
-        string packaged = GameConst.AppStreamPath + "databin/table_data.bin";
-        Log.Warning($"{copy} is missing, so the packaged tables are used.");
-        return packaged;
+        if (!File.Exists(copy))
+        {
+            Log.Warning($"{copy} is missing, so the packaged tables are used.");
+            LoadTables(GameConst.AppStreamPath + TableName);
+            return;
+        }
+        try
+        {
+            LoadTables(copy);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            LoadTables(FileUtils.Instance.SetAside(TableName, copy, exception.Message));
+        }
     }
 
     void LoadTables(string path)
     {
-        using var file = new MemoryStream(File.ReadAllBytes(path));
+        tabData = new Table();
+        using var file = new MemoryStream(PlayerFolder.ReadAll(path, LargestTables, "a table file"));
         try
         {
             tabData.Deserialize(new TableFileReader(file));
         }
-        catch (InvalidDataException e)
+        catch (InvalidDataException e) when (path.StartsWith(GameConst.AppStreamPath, StringComparison.Ordinal))
         {
             Debugs.LogError("load table error: " + e);
             throw;
