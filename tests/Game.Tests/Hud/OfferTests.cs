@@ -318,4 +318,36 @@ public class OfferTests
         var rates = game.Level.SceneInfo.adsBonus;
         Assert.Equal(halfBag + 2 * (rates[0] + rates[1] * game.Level.SceneInfo.fishUnlock.Count()), game.Profile.Money);
     }
+
+    /// <summary>
+    /// An offer's gem button pops out from the middle of its card as the offer opens. Through every frame of that, the name of what
+    /// is offered stays in front of it: no part of the gem button is drawn over the label.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EverySpot))]
+    public void An_offers_gem_button_never_crosses_the_name_of_what_is_offered(string name)
+    {
+        const int PopFrames = 20, Across = 7, Down = 3;
+        using PlayedGame game = Start(Payment.Gems);
+        game.RunUntil(() => Spot(name) != null, 400, $"the spot {name}");
+        SceneObject spot = Spot(name)!;
+        game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
+        view_Ads_main offer = game.Level.GetAdCtrl(spot)!.mview;
+        for (int frame = 0; frame < PopFrames; frame++)
+        {
+            Rect label = Canvas.ScreenBounds(offer.TextL.Owner.Rect, GameConst.MCam);
+            for (int x = 0; x < Across; x++)
+            {
+                for (int y = 0; y < Down; y++)
+                {
+                    Vector2 point = label.Min + label.Size * new Vector2((x + 0.5f) / Across, (y + 0.5f) / Down);
+                    Assert.False(UiPointer.HitTop(point)?.Target.IsChildOf(offer.BT_R.Owner) == true,
+                        $"Frame {frame} of the {name} offer draws its gem button over \"{offer.TextL.Text}\"");
+                }
+            }
+            game.Step();
+        }
+    }
+
+    public static TheoryData<string> EverySpot => [.. Spots.Keys];
 }

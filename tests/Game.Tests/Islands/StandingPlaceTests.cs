@@ -168,6 +168,36 @@ public class StandingPlaceTests
         Assert.False(game.Player.iswater, $"The rider was put ashore in the water at {game.PlayerPosition:0.0}");
     }
 
+    public static MatrixTheoryData<int, string> EveryIslandEverySeaSide => new([1, 2, 3, 4, 5, 6, 7], ["east", "north", "south"]);
+
+    /// <summary>
+    /// A rider who comes in from the sea and lets go of the stick as soon as the camera shows him on the anchor pad, on its
+    /// seaward rim, its far rim or its near rim, is put ashore on dry land, whether his boat is still moving or at rest.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryIslandEverySeaSide))]
+    public void A_rider_whom_the_camera_shows_on_the_anchor_pad_comes_ashore_on_every_island(int island, string side)
+    {
+        const float FromTheSea = 10, Patience = 3;
+        const int BoatOfferLevel = 3;
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island, ponds: BoatOfferLevel, gems: 2));
+        game.ClosePopups();
+        game.Tap(OfferSpots.StepOnto(game, "Boat").BT_L);
+        game.RunUntil(() => game.Player.IsRiding && game.CanSteer, Patience, "the boat");
+        SceneObject port = game.Level.Owner.Require("SceneTrigger/Port");
+        Vector3 eyeFromFeet = GameConst.MCam.Owner.Position - game.PlayerPosition;
+        Vector3 stop = Shown(MarkOf(port.Require("pad")), side, game.PlayerPosition.Y, eyeFromFeet);
+
+        // Where the sea east of the pad is crowded, he comes in from as near to it as he gets.
+        game.TryWalkTo(() => stop + Vector3.Right * FromTheSea, within: 1, seconds: 20, until: () => !game.Player.IsRiding);
+        game.WalkTo(stop, within: 0.3f, until: () => !game.Player.IsRiding);
+        game.Release();
+        Assert.True(game.TryRunUntil(() => !game.Player.IsRiding, Patience),
+            $"The boat stands {game.PlayerPosition - port.Position:0.0} from the anchor pad's middle, shown on it, and its rider is still aboard");
+        game.Run(1);
+        Assert.False(game.Player.iswater, $"The rider was put ashore in the water at {game.PlayerPosition - port.Position:0.0} from the pad");
+    }
+
     public static MatrixTheoryData<int, bool> EveryIslandWithAndWithoutThePondsFish => new([1, 2, 3, 4, 5, 6, 7], [true, false]);
 
     /// <summary>

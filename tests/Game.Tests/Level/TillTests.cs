@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Reefside.Playtest;
 
 namespace Reefside.Tests;
@@ -155,6 +156,20 @@ public sealed class TillTests
 
         Assert.True(PlayedGame.FlatDistance(game.PlayerPosition, pad) < GuideLineReach, $"Held up at {game.PlayerPosition:0.0}, short of {pad:0.0}");
         Assert.True(game.Level.Cashier.isPlayerInCharge);
+    }
+
+    /// <summary>Each bill the till takes is logged with the price of every fish on it, in the order the customers paid.</summary>
+    [Fact]
+    public void The_log_lists_the_prices_of_each_bill_the_till_takes()
+    {
+        using var game = WithQueue();
+        List<int[]> queued = [.. game.Level.Customers.CustomerQueue.Select(id => game.Level.Customers.Customer[id]!.Require<NpcCustomer>().FishPrice.ToArray())];
+        game.Level.Cashier.Charge();
+        game.RunUntil(() => !game.Level.Cashier.isChargeing);
+
+        string[] bills = [.. game.Engine.Lines.Where(line => line.Contains("bill="))];
+        Assert.Equal(queued.Select(prices => $"Price = [{string.Join(", ", prices)}]"),
+            bills.Take(queued.Count).Select(line => Regex.Match(line, @"Price = \[[^\]]*\]").Value));
     }
 
     static PlayedGame WithQueue(int island = 1)

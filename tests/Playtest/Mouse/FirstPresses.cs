@@ -24,11 +24,13 @@ static class FirstPresses
             TakeTheOfferWithOnePress(host, spot, granted, pictures);
         WaitOnTheCashPadForTheLesson(host, pictures);
         TakeTheTutorialBoatWithOnePress(host);
+        StopTheBoatOnTheAnchorPad(host, pictures);
         foreach (bool doubleMoney in (bool[])[true, false])
             TakeTheBoostWithOnePressEach(host, doubleMoney);
         Console.WriteLine("A quick click opened the options; a flick of the mouse that reached the window with its press moved the player; "
             + $"each of {OfferSpots.Spots.Count} offers, the tutorial's boat and both boosts "
-            + "answered its first press from the edge of its spot, and the cash pad paid the player who waited on it for the lesson.");
+            + "answered its first press from the edge of its spot, the cash pad paid the player who waited on it for the lesson, and the "
+            + "anchor pad put ashore the rider who stopped on it.");
     }
 
     static void OpenTheOptionsWithAQuickClick(Host host)
@@ -104,6 +106,37 @@ static class FirstPresses
         if (!game.TryRunUntil(() => game.Profile.Money >= Takings, Patience))
             throw game.Failure("The cash pad did not pay the player who stood on it when the lesson came to the cash.");
         Picture(game, pictures, "cashpad-paid");
+    }
+
+    /// <summary>
+    /// A rider who lets go of the stick where the picture shows him on the anchor pad, on its seaward rim or, coming from the
+    /// south, with the boat still short of it and only himself drawn over its near rim, is put ashore on dry land.
+    /// </summary>
+    static void StopTheBoatOnTheAnchorPad(Host host, string? pictures)
+    {
+        const float FromTheSea = 10, OverTheRim = 0.4f, DrawnOverTheNearRim = 2.6f;
+        foreach ((string side, Vector3 outward, float beyondTheRim) in
+            (ReadOnlySpan<(string, Vector3, float)>)[("east", Vector3.Right, OverTheRim), ("south", Vector3.Back, DrawnOverTheNearRim)])
+        {
+            using PlayedGame game = InTheWindow(host, profile => profile.OnIsland(2, gems: Gems));
+            game.ClosePopups();
+            view_Ads_main offer = OfferSpots.StepOnto(game, "Boat");
+            PressOnce(game, offer.BT_L.Owner);
+            game.RunUntil(() => game.Player.IsRiding && game.CanSteer, Patience, "the boat");
+            SceneObject port = game.Level.Owner.Require("SceneTrigger/Port");
+            float rim = port.Require<MeshRenderer>("pad").Mesh!.Bounds.Transformed(port.Require("pad").WorldMatrix).Size.X / 2;
+            Vector3 stop = port.Position + outward * (rim + beyondTheRim);
+            game.WalkTo(stop + outward * FromTheSea, within: 1, until: () => !game.Player.IsRiding);
+            game.WalkTo(stop, within: 0.3f, until: () => !game.Player.IsRiding);
+            game.Release();
+            Picture(game, pictures, $"port-{side}-let-go");
+            if (!game.TryRunUntil(() => !game.Player.IsRiding, Patience))
+                throw game.Failure($"The boat stands on the anchor pad's {side} rim, {game.PlayerPosition - port.Position:0.0} from its middle, and its rider is still aboard.");
+            game.Run(1);
+            if (game.Player.iswater)
+                throw game.Failure($"The anchor pad put its rider ashore in the water, {game.PlayerPosition - port.Position:0.0} from its middle.");
+            Picture(game, pictures, $"port-{side}-ashore");
+        }
     }
 
     static void Picture(PlayedGame game, string? pictures, string name)

@@ -34,6 +34,12 @@ public sealed partial class IslandBuilder
     /// <summary>How far up and down the anchor pad's volume reaches, around the sea's level.</summary>
     const float PortHeight = 4;
 
+    /// <summary>
+    /// The boatman stands tall in his hull, so a boat south of the anchor pad is drawn with him over it while the hull is still
+    /// well short of it: the camera shows his cap this far north of where the boat floats.
+    /// </summary>
+    const float RiderSeenFromTheSouth = 4.5f;
+
     readonly List<Rect> rails = [];
     Rect deck;
 
@@ -219,11 +225,12 @@ public sealed partial class IslandBuilder
         OfferSpot("Jet", Shore(beach.Jet, DrySand) + V(-2, 0, 0), Palette.Coral,
             Emblems.Chevron().Turn(0, 0, -90).Scale(0.8f).Row(2, 0.7f, 0, 0));
 
-        // Leaving a vehicle moves the player 8 to the west, which must be the shore. A rider whose body is over the drawn pad is in
-        // port: he takes the pad under his hull for the place he was sent to, and stops there. The volume stays within the 4 at
-        // which the tutorial counts him as arrived, so that its line to the pad is seen to the end.
-        float portReach = 2 * (Fixtures.PadRadius * PortPadScale - BodyRadius);
-        SceneObject port = triggers.Node("Port", Shore(beach.Port, -0.15f) + V(7.6f, Terrain.SeaLevel, 0)).WithTrigger(V(portReach, PortHeight, portReach));
+        // The port puts the player ashore 8 to the west of its middle, which must be the shore. A rider whom the camera shows over
+        // any of the drawn pad is in port, wherever he let go of the stick: the volume is the disc, and reaches south as far as
+        // he is drawn.
+        float portReach = 2 * Fixtures.PadRadius * PortPadScale;
+        SceneObject port = triggers.Node("Port", Shore(beach.Port, -0.15f) + V(7.6f, Terrain.SeaLevel, 0))
+            .WithTrigger(V(portReach, PortHeight, portReach + RiderSeenFromTheSouth), V(0, 0, -RiderSeenFromTheSouth / 2));
         Fixtures.Pad(Emblems.Anchor(), Palette.Cash).Scale(PortPadScale).Up(0.1f).Show("pad", port, Finishes.Glow(), castsShadow: false);
     }
 }

@@ -80,16 +80,18 @@ public sealed partial class HudPanels
             .. face,
         ]).Clickable<sbutton>();
 
+    // The gem button pops out from the middle of the card, so it lies beneath the card: drawn over it, it would cross the name
+    // of what is offered on its way out.
     static Node SpotOffer() => Area("Pops_Ads", 100, 100,
+        Fill("BT_R", Color.Clear).At(194, 116).Size(140, 80).Add(
+            Plate("face", SpriteOf(ButtonLook.Gem), 117, 66).Scale(1.2f),
+            Icon("ImageR", "gem", 48).At(-32, 5),
+            Label("TextR", "", 35, 62).At(26, 5)).Clickable<sbutton>(),
         OfferCard(ButtonLook.Advertisement,
             Icon("Image_need_icon", "ad", 44).At(-68, OfferButtonRow),
             Label("Textwatch", "", 31, 136).At(24, OfferButtonRow),
             Label("Text_need_num", "", 31, 80).Hidden(),
-            Icon("Image_Finger", "finger", 110).At(60, -150).Hidden()),
-        Fill("BT_R", Color.Clear).At(194, 116).Size(140, 80).Add(
-            Plate("face", SpriteOf(ButtonLook.Gem), 117, 66).Scale(1.2f),
-            Icon("ImageR", "gem", 48).At(-32, 5),
-            Label("TextR", "", 35, 62).At(26, 5)).Clickable<sbutton>()).Fade().Hidden();
+            Icon("Image_Finger", "finger", 110).At(60, -150).Hidden())).Fade().Hidden();
 
     static Node TutorialOffer() => Area("Pops_Guide", 100, 100,
         OfferCard(ButtonLook.Gem,

@@ -3,7 +3,15 @@ using static Fish.LevelServices;
 namespace Fish;
 
 /// <summary>What one customer owes: the price of each fish, and where the cash starts its flight.</summary>
-public sealed record CustomerBill(Vector3 Pos, int CustomerId, List<int> Price);
+public sealed record CustomerBill(Vector3 Pos, int CustomerId, List<int> Price)
+{
+    // The log shows the prices themselves, not the list that holds them.
+    bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append(System.Globalization.CultureInfo.InvariantCulture, $"Pos = {Pos}, CustomerId = {CustomerId}, Price = [{string.Join(", ", Price)}]");
+        return true;
+    }
+}
 
 // The queue at the till. Who stands in it is saved, so a restart puts everyone back with their fish.
 public partial class NpcCustomerController

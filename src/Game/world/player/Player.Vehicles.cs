@@ -30,11 +30,18 @@ public partial class Player
         roleboyctrl.Enabled = false;
         if (!isInEx)
         {
-            Owner.Position += StepAshore;
+            Owner.Position = Ashore(Owner.Position);
             GuideManager.Ins.OnPlayerAshore();
         }
         SourceManager.Ins.WaitFrameInvoke(EnableBody);
     }
+
+    /// <summary>
+    /// The shore lies a step to the west of the port's middle. A rider is in port wherever his boat stands over its pad, so the
+    /// step is taken from the port's middle, abreast of where he stopped: from the pad's seaward rim it would end in the water.
+    /// </summary>
+    Vector3 Ashore(Vector3 rider) =>
+        (Level.potTrigger.IsAlive() ? rider with { X = Level.potTrigger!.Position.X } : rider) + StepAshore;
 
     /// <summary>Puts the character at the level's start point.</summary>
     public void ReSetPos()
