@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Win32.SafeHandles;
 using Reefside.Desktop;
 
 namespace Reefside.Tests;
@@ -17,8 +18,12 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
     const string Settings = "settings";
     const string Theirs = "the player's own file";
 
-    /// <summary>How long a start may take, to its island or to the line that says why it cannot.</summary>
-    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(40);
+    /// <summary>
+    /// How long a start may take, to its island or to the line that says why it cannot, on a machine of its own. A machine
+    /// shared with other work may stretch that, so a start counts as stuck only once its log has gone silent for a while too,
+    /// as a game that waits on a pipe or reads a device for ever does at once.
+    /// </summary>
+    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(40), Silence = TimeSpan.FromSeconds(15), MostPatience = TimeSpan.FromSeconds(120);
 
     static readonly TimeSpan EndPatience = TimeSpan.FromSeconds(5);
 
@@ -78,7 +83,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
 
         (string Name, Kind Kind)[] cases = [.. names.SelectMany(name => Enum.GetValues<Kind>().Select(kind => (name, kind)))];
         var results = new ConcurrentDictionary<(string, Kind), (Outcome Outcome, string? Fault)>();
-        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 2, 8) }, entry =>
+        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 3, 2, 6) }, entry =>
             results[entry] = Try(entry.Name, entry.Kind, template, settings, shown));
 
         var table = new StringBuilder();
@@ -144,7 +149,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         Outcome outcome = Play(folder, settings, shown);
         string? fault = outcome switch
         {
-            { IsReady: false, Line: null } => $"neither started nor said why within {StartPatience.TotalSeconds} s",
+            { IsReady: false, Line: null } => $"neither started nor said why, its log silent for {Silence.TotalSeconds} s",
             { Lines: > 1 } => "said more than one line",
             { PeakBytes: > MostMemory } => "held more than 1 GB",
             { EndSeconds: null } => $"still running {EndPatience.TotalSeconds} s after it was asked to end",
@@ -157,8 +162,8 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
 
     static void MakeHostile(string target, Kind kind, string theirs, string outside)
     {
-        File.Delete(target);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.Delete(target);
         switch (kind)
         {
             case Kind.HardLink:
@@ -184,10 +189,10 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
     }
 
     /// <summary>What one start came to: its island on screen, or a line that says why not; then how it took the request to end.</summary>
-    sealed record Outcome(bool IsReady, double Seconds, string? Line, int Lines, long PeakBytes, double? EndSeconds)
+    sealed record Outcome(bool IsReady, double Seconds, string? Line, int Lines, long PeakBytes, double? EndSeconds, string LastLogged)
     {
         public override string ToString() =>
-            (IsReady ? $"ready in {Seconds:0.0} s" : Line is null ? $"stuck after {Seconds:0} s" : $"said in {Seconds:0.0} s: {Line}")
+            (IsReady ? $"ready in {Seconds:0.0} s" : Line is null ? $"stuck after {Seconds:0} s at \"{LastLogged}\"" : $"said in {Seconds:0.0} s: {Line}")
             + $"; {PeakBytes >> 20} MB; " + (EndSeconds is { } end ? $"ended {end:0.0} s after SIGTERM" : "ignored SIGTERM");
     }
 
@@ -206,9 +211,14 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         string log = Path.Combine(folder, LogFile.FileName);
         bool isReady = false;
         long peak = 0;
-        while (watch.Elapsed < StartPatience && !(isReady = IsReady(log)) && lines.IsEmpty && !game.HasExited)
+        (int Length, TimeSpan At) logged = (0, TimeSpan.Zero);
+        for (string text = ""; !(isReady = text.Contains(GameLoop.ReadyLine)); text = LogText(log))
         {
-            peak = Math.Max(peak, PeakBytes(game));
+            if (text.Length != logged.Length)
+                logged = (text.Length, watch.Elapsed);
+            bool isStuck = watch.Elapsed > MostPatience || (watch.Elapsed > StartPatience && watch.Elapsed - logged.At > Silence);
+            if (!lines.IsEmpty || game.HasExited || isStuck || (peak = Math.Max(peak, PeakBytes(game))) > MostMemory)
+                break;
             Thread.Sleep(100);
         }
         double seconds = watch.Elapsed.TotalSeconds;
@@ -228,7 +238,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         }
         game.WaitForExit();
         string[] said = [.. lines];
-        return new Outcome(isReady, seconds, said.FirstOrDefault(), said.Length, peak, ended);
+        return new Outcome(isReady, seconds, said.FirstOrDefault(), said.Length, peak, ended, LogText(log).Trim().Split('\n')[^1]);
 
         // The sound library has its own say when the machine has no sound card.
         void Keep(string? line)
@@ -238,15 +248,22 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         }
     }
 
-    static bool IsReady(string log)
+    /// <summary>Read as the game should read its files: a pipe in the log's place must not hold up the test either.</summary>
+    static string LogText(string log)
     {
+        const int NonBlocking = 0x800, MostBytes = 8 << 20;
+        if (new FileInfo(log) is not { Exists: true, LinkTarget: null } || OpenFile(log, NonBlocking) is var descriptor && descriptor < 0)
+            return "";
         try
         {
-            return new FileInfo(log) is { Exists: true, LinkTarget: null } && RealLaunch.IsReady(log);
+            using var file = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
+            var bytes = new byte[MostBytes];
+            int read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            return Encoding.UTF8.GetString(bytes, 0, read);
         }
         catch (IOException)
         {
-            return false;
+            return "";
         }
     }
 
@@ -297,6 +314,9 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
 
     [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Link(string existing, string link);
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFile(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int Kill(int process, int signal);
