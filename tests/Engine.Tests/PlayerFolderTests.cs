@@ -82,7 +82,7 @@ public sealed partial class PlayerFolderTests : IDisposable
             _ => File.CreateSymbolicLink(InFolder, theirs) is not null ? 0 : 1,
         });
 
-        using (FileStream file = PlayerFolder.OpenOrCreate(InFolder, FileAccess.ReadWrite, FileShare.None))
+        using (FileStream file = PlayerFolder.OpenOrCreate(InFolder, FileAccess.Write, FileShare.None))
         {
             Assert.Equal(0, file.Length);
             file.Seek(0, SeekOrigin.End);

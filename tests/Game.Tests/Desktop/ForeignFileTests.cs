@@ -52,17 +52,10 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
 
     readonly string root = Directory.CreateTempSubdirectory("reefside-foreign-").FullName;
     readonly ContentServer server = new();
-    Process? display;
 
     public void Dispose()
     {
         server.Dispose();
-        if (display is { HasExited: false })
-        {
-            display.Kill();
-            display.WaitForExit();
-        }
-        display?.Dispose();
         Directory.Delete(root, recursive: true);
     }
 
@@ -70,10 +63,9 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
     public void Whatever_stands_in_place_of_a_file_the_game_keeps_or_reads_it_starts_or_says_why_heeds_the_end_and_leaves_it_alone()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists("/usr/bin/Xvfb"), "Pipes, devices and a display of its own are those of Linux and Xvfb.");
-        string shown = OpenDisplay();
         string settings = PublishUpdate();
         string template = Path.Combine(root, "template");
-        Outcome first = Play(template, settings, shown);
+        Outcome first = Play(template, settings);
         Assert.True(first.IsReady, "The start that the cases are made from: " + first);
 
         string[] names = [.. Directory.EnumerateFiles(template, "*", SearchOption.AllDirectories)
@@ -84,7 +76,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         (string Name, Kind Kind)[] cases = [.. names.SelectMany(name => Enum.GetValues<Kind>().Select(kind => (name, kind)))];
         var results = new ConcurrentDictionary<(string, Kind), (Outcome Outcome, string? Fault)>();
         Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 3, 2, 6) }, entry =>
-            results[entry] = Try(entry.Name, entry.Kind, template, settings, shown));
+            results[entry] = Try(entry.Name, entry.Kind, template, settings));
 
         var table = new StringBuilder();
         foreach ((string name, Kind kind) in cases)
@@ -124,7 +116,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
     }
 
     /// <summary>A copy of the folder that the template start left, with the pack due again, and one file made hostile.</summary>
-    (Outcome, string?) Try(string name, Kind kind, string template, string goodSettings, string shown)
+    (Outcome, string?) Try(string name, Kind kind, string template, string goodSettings)
     {
         string folder = Path.Combine(root, $"{Flat(name)}-{kind}"), outside = folder + "-outside";
         CopyFolder(template, folder);
@@ -146,7 +138,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         string theirs = Path.Combine(outside, "theirs.txt");
         MakeHostile(target, kind, theirs, outside);
 
-        Outcome outcome = Play(folder, settings, shown);
+        Outcome outcome = Play(folder, settings);
         string? fault = outcome switch
         {
             { IsReady: false, Line: null } => $"neither started nor said why, its log silent for {Silence.TotalSeconds} s",
@@ -194,6 +186,21 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         public override string ToString() =>
             (IsReady ? $"ready in {Seconds:0.0} s" : Line is null ? $"stuck after {Seconds:0} s at \"{LastLogged}\"" : $"said in {Seconds:0.0} s: {Line}")
             + $"; {PeakBytes >> 20} MB; " + (EndSeconds is { } end ? $"ended {end:0.0} s after SIGTERM" : "ignored SIGTERM");
+    }
+
+    /// <summary>Each start has a display of its own: a game pauses while its window is not in front, and on a shared one only one is.</summary>
+    static Outcome Play(string folder, string settings)
+    {
+        using Process display = OpenDisplay(out string shown);
+        try
+        {
+            return Play(folder, settings, shown);
+        }
+        finally
+        {
+            display.Kill();
+            display.WaitForExit();
+        }
     }
 
     static Outcome Play(string folder, string settings, string shown)
@@ -280,10 +287,10 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         }
     }
 
-    /// <summary>One display for every start, on a number that the server picks itself.</summary>
-    string OpenDisplay()
+    /// <summary>A display on a number that the server picks itself.</summary>
+    static Process OpenDisplay(out string shown)
     {
-        display = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+        Process display = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -291,8 +298,13 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         display.ErrorDataReceived += (_, _) => { };
         display.BeginErrorReadLine();
         Task<string?> number = display.StandardOutput.ReadLineAsync();
-        Assert.True(number.Wait(TimeSpan.FromSeconds(20)) && number.Result is { Length: > 0 }, "Xvfb gave no display.");
-        return ":" + number.Result!.Trim();
+        if (!number.Wait(TimeSpan.FromSeconds(20)) || number.Result is not { Length: > 0 } given)
+        {
+            display.Kill();
+            throw new InvalidOperationException("Xvfb gave no display.");
+        }
+        shown = ":" + given.Trim();
+        return display;
     }
 
     static void CopyFolder(string from, string to)
