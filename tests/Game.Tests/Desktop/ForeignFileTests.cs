@@ -75,7 +75,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
 
         (string Name, Kind Kind)[] cases = [.. names.SelectMany(name => Enum.GetValues<Kind>().Select(kind => (name, kind)))];
         var results = new ConcurrentDictionary<(string, Kind), (Outcome Outcome, string? Fault)>();
-        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 3, 2, 6) }, entry =>
+        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 2, 8) }, entry =>
             results[entry] = Try(entry.Name, entry.Kind, template, settings));
 
         var table = new StringBuilder();
@@ -231,8 +231,8 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         double seconds = watch.Elapsed.TotalSeconds;
         if (!game.HasExited)
         {
-            // Long enough for the save that follows every start.
-            Thread.Sleep(TimeSpan.FromSeconds(isReady ? 2.5 : 0.5));
+            // The end saves what the start changed, and the lock is stamped before every save.
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
             peak = Math.Max(peak, PeakBytes(game));
             Terminate(game.Id);
         }
