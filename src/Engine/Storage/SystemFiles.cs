@@ -30,8 +30,8 @@ static partial class SystemFiles
     {
         if (!OperatingSystem.IsLinux())
             return File.OpenHandle(path, isNew ? FileMode.CreateNew : FileMode.OpenOrCreate, access, share);
-        int mode = access == FileAccess.Write ? Linux.WriteOnly : Linux.ReadWrite;
-        SafeFileHandle handle = Linux.Open(path, mode | Linux.NoFollow | (isNew ? Linux.ExclusiveCreate : 0), create: true);
+        // Opened for reading too whatever the access, since a pipe opened only for writing refuses rather than being told apart.
+        SafeFileHandle handle = Linux.Open(path, Linux.ReadWrite | Linux.NoFollow | (isNew ? Linux.ExclusiveCreate : 0), create: true);
         // Held by one game at a time, as the system's own opening does for a file that is shared with nobody.
         if (share == FileShare.None && Linux.Lock(handle, Linux.ExclusiveLock | Linux.DoNotWait) != 0)
         {
@@ -55,7 +55,7 @@ static partial class SystemFiles
 
     static partial class Linux
     {
-        public const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
+        public const int ReadOnly = 0, ReadWrite = 2;
         public const int ExclusiveLock = 2, DoNotWait = 4;
         public const int ExclusiveCreate = 0x80;
         const int Create = 0x40, NonBlocking = 0x800, CloseOnExec = 0x80000;

@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Win32.SafeHandles;
 using Reefside.Desktop;
 
 namespace Reefside.Tests;
@@ -17,8 +18,12 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
     const string Settings = "settings";
     const string Theirs = "the player's own file";
 
-    /// <summary>How long a start may take, to its island or to the line that says why it cannot.</summary>
-    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(40);
+    /// <summary>
+    /// How long a start may take, to its island or to the line that says why it cannot, on a machine of its own. A machine
+    /// shared with other work may stretch that, so a start counts as stuck only once its log has gone silent for a while too,
+    /// as a game that waits on a pipe or reads a device for ever does at once.
+    /// </summary>
+    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(40), Silence = TimeSpan.FromSeconds(15), MostPatience = TimeSpan.FromSeconds(120);
 
     static readonly TimeSpan EndPatience = TimeSpan.FromSeconds(5);
 
@@ -47,17 +52,10 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
 
     readonly string root = Directory.CreateTempSubdirectory("reefside-foreign-").FullName;
     readonly ContentServer server = new();
-    Process? display;
 
     public void Dispose()
     {
         server.Dispose();
-        if (display is { HasExited: false })
-        {
-            display.Kill();
-            display.WaitForExit();
-        }
-        display?.Dispose();
         Directory.Delete(root, recursive: true);
     }
 
@@ -65,10 +63,9 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
     public void Whatever_stands_in_place_of_a_file_the_game_keeps_or_reads_it_starts_or_says_why_heeds_the_end_and_leaves_it_alone()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists("/usr/bin/Xvfb"), "Pipes, devices and a display of its own are those of Linux and Xvfb.");
-        string shown = OpenDisplay();
         string settings = PublishUpdate();
         string template = Path.Combine(root, "template");
-        Outcome first = Play(template, settings, shown);
+        Outcome first = Play(template, settings);
         Assert.True(first.IsReady, "The start that the cases are made from: " + first);
 
         string[] names = [.. Directory.EnumerateFiles(template, "*", SearchOption.AllDirectories)
@@ -79,7 +76,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         (string Name, Kind Kind)[] cases = [.. names.SelectMany(name => Enum.GetValues<Kind>().Select(kind => (name, kind)))];
         var results = new ConcurrentDictionary<(string, Kind), (Outcome Outcome, string? Fault)>();
         Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 2, 8) }, entry =>
-            results[entry] = Try(entry.Name, entry.Kind, template, settings, shown));
+            results[entry] = Try(entry.Name, entry.Kind, template, settings));
 
         var table = new StringBuilder();
         foreach ((string name, Kind kind) in cases)
@@ -119,7 +116,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
     }
 
     /// <summary>A copy of the folder that the template start left, with the pack due again, and one file made hostile.</summary>
-    (Outcome, string?) Try(string name, Kind kind, string template, string goodSettings, string shown)
+    (Outcome, string?) Try(string name, Kind kind, string template, string goodSettings)
     {
         string folder = Path.Combine(root, $"{Flat(name)}-{kind}"), outside = folder + "-outside";
         CopyFolder(template, folder);
@@ -141,10 +138,10 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         string theirs = Path.Combine(outside, "theirs.txt");
         MakeHostile(target, kind, theirs, outside);
 
-        Outcome outcome = Play(folder, settings, shown);
+        Outcome outcome = Play(folder, settings);
         string? fault = outcome switch
         {
-            { IsReady: false, Line: null } => $"neither started nor said why within {StartPatience.TotalSeconds} s",
+            { IsReady: false, Line: null } => $"neither started nor said why, its log silent for {Silence.TotalSeconds} s",
             { Lines: > 1 } => "said more than one line",
             { PeakBytes: > MostMemory } => "held more than 1 GB",
             { EndSeconds: null } => $"still running {EndPatience.TotalSeconds} s after it was asked to end",
@@ -157,8 +154,8 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
 
     static void MakeHostile(string target, Kind kind, string theirs, string outside)
     {
-        File.Delete(target);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.Delete(target);
         switch (kind)
         {
             case Kind.HardLink:
@@ -184,11 +181,26 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
     }
 
     /// <summary>What one start came to: its island on screen, or a line that says why not; then how it took the request to end.</summary>
-    sealed record Outcome(bool IsReady, double Seconds, string? Line, int Lines, long PeakBytes, double? EndSeconds)
+    sealed record Outcome(bool IsReady, double Seconds, string? Line, int Lines, long PeakBytes, double? EndSeconds, string LastLogged)
     {
         public override string ToString() =>
-            (IsReady ? $"ready in {Seconds:0.0} s" : Line is null ? $"stuck after {Seconds:0} s" : $"said in {Seconds:0.0} s: {Line}")
+            (IsReady ? $"ready in {Seconds:0.0} s" : Line is null ? $"stuck after {Seconds:0} s at \"{LastLogged}\"" : $"said in {Seconds:0.0} s: {Line}")
             + $"; {PeakBytes >> 20} MB; " + (EndSeconds is { } end ? $"ended {end:0.0} s after SIGTERM" : "ignored SIGTERM");
+    }
+
+    /// <summary>Each start has a display of its own: a game pauses while its window is not in front, and on a shared one only one is.</summary>
+    static Outcome Play(string folder, string settings)
+    {
+        using Process display = OpenDisplay(out string shown);
+        try
+        {
+            return Play(folder, settings, shown);
+        }
+        finally
+        {
+            display.Kill();
+            display.WaitForExit();
+        }
     }
 
     static Outcome Play(string folder, string settings, string shown)
@@ -206,16 +218,21 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         string log = Path.Combine(folder, LogFile.FileName);
         bool isReady = false;
         long peak = 0;
-        while (watch.Elapsed < StartPatience && !(isReady = IsReady(log)) && lines.IsEmpty && !game.HasExited)
+        (int Length, TimeSpan At) logged = (0, TimeSpan.Zero);
+        for (string text = ""; !(isReady = text.Contains(GameLoop.ReadyLine)); text = LogText(log))
         {
-            peak = Math.Max(peak, PeakBytes(game));
+            if (text.Length != logged.Length)
+                logged = (text.Length, watch.Elapsed);
+            bool isStuck = watch.Elapsed > MostPatience || (watch.Elapsed > StartPatience && watch.Elapsed - logged.At > Silence);
+            if (!lines.IsEmpty || game.HasExited || isStuck || (peak = Math.Max(peak, PeakBytes(game))) > MostMemory)
+                break;
             Thread.Sleep(100);
         }
         double seconds = watch.Elapsed.TotalSeconds;
         if (!game.HasExited)
         {
-            // Long enough for the save that follows every start.
-            Thread.Sleep(TimeSpan.FromSeconds(isReady ? 2.5 : 0.5));
+            // The end saves what the start changed, and the lock is stamped before every save.
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
             peak = Math.Max(peak, PeakBytes(game));
             Terminate(game.Id);
         }
@@ -228,7 +245,7 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         }
         game.WaitForExit();
         string[] said = [.. lines];
-        return new Outcome(isReady, seconds, said.FirstOrDefault(), said.Length, peak, ended);
+        return new Outcome(isReady, seconds, said.FirstOrDefault(), said.Length, peak, ended, LogText(log).Trim().Split('\n')[^1]);
 
         // The sound library has its own say when the machine has no sound card.
         void Keep(string? line)
@@ -238,15 +255,22 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         }
     }
 
-    static bool IsReady(string log)
+    /// <summary>Read as the game should read its files: a pipe in the log's place must not hold up the test either.</summary>
+    static string LogText(string log)
     {
+        const int NonBlocking = 0x800, MostBytes = 8 << 20;
+        if (new FileInfo(log) is not { Exists: true, LinkTarget: null } || OpenFile(log, NonBlocking) is var descriptor && descriptor < 0)
+            return "";
         try
         {
-            return new FileInfo(log) is { Exists: true, LinkTarget: null } && RealLaunch.IsReady(log);
+            using var file = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
+            var bytes = new byte[MostBytes];
+            int read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            return Encoding.UTF8.GetString(bytes, 0, read);
         }
         catch (IOException)
         {
-            return false;
+            return "";
         }
     }
 
@@ -263,10 +287,10 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         }
     }
 
-    /// <summary>One display for every start, on a number that the server picks itself.</summary>
-    string OpenDisplay()
+    /// <summary>A display on a number that the server picks itself.</summary>
+    static Process OpenDisplay(out string shown)
     {
-        display = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+        Process display = Process.Start(new ProcessStartInfo("/usr/bin/Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -274,8 +298,13 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
         display.ErrorDataReceived += (_, _) => { };
         display.BeginErrorReadLine();
         Task<string?> number = display.StandardOutput.ReadLineAsync();
-        Assert.True(number.Wait(TimeSpan.FromSeconds(20)) && number.Result is { Length: > 0 }, "Xvfb gave no display.");
-        return ":" + number.Result!.Trim();
+        if (!number.Wait(TimeSpan.FromSeconds(20)) || number.Result is not { Length: > 0 } given)
+        {
+            display.Kill();
+            throw new InvalidOperationException("Xvfb gave no display.");
+        }
+        shown = ":" + given.Trim();
+        return display;
     }
 
     static void CopyFolder(string from, string to)
@@ -297,6 +326,9 @@ public sealed partial class ForeignFileTests(ITestOutputHelper output) : IDispos
 
     [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Link(string existing, string link);
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFile(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int Kill(int process, int signal);

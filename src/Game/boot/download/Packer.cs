@@ -41,6 +41,9 @@ public sealed class Packer
 
     public string unpackfolder = "";
 
+    /// <summary>The folder that stood where the last unpacking had to put a file, if one did: no retry gets past it.</summary>
+    public string? InTheWay { get; private set; }
+
     public static Packer Ins => field ??= new();
 
     public void InitData() => unpackfolder = GameConst.ResourceFolder;
@@ -68,6 +71,7 @@ public sealed class Packer
     public List<string> Unpack(string filename)
     {
         string scratch = Path.TrimEndingDirectorySeparator(unpackfolder) + ".unpacking/";
+        InTheWay = null;
         RemoveScratch(scratch);
         try
         {
@@ -84,6 +88,10 @@ public sealed class Packer
                 }
                 names.Add(name);
             }
+            // Checked before any file moves, so that the pack goes in whole or not at all.
+            InTheWay = names.Select(name => unpackfolder + name).FirstOrDefault(Directory.Exists);
+            if (InTheWay is not null)
+                throw Preferences.NotAFile(InTheWay);
             foreach (string name in names.Distinct())
                 PlayerFolder.Move(scratch + name, unpackfolder + name);
             return names;

@@ -92,6 +92,10 @@ public sealed partial class Main
     {
         Log.Warning("The resource pack failed: " + reason);
         UIDownload.ShowUI(false);
-        OfferRetry(BootWord.UpdateFailed);
+        // A folder where the pack or one of its files belongs fails every retry alike.
+        if ((Directory.Exists(PackPath) ? PackPath : Packer.Ins.InTheWay) is { } folder)
+            Fail(Preferences.NotAFile(folder).Message);
+        else
+            OfferRetry(BootWord.UpdateFailed);
     }
 }
