@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Reefside.Game;
@@ -16,7 +15,9 @@ public sealed partial class Main
     const int PackedGrowthDivisor = 100, PackedOverhead = 1024;
     const int DownloadsAtOnce = 8;
     const string PackedEnding = ".gz";
-    static readonly ConcurrentDictionary<string, SemaphoreSlim> Storing = new(StringComparer.OrdinalIgnoreCase);
+    // Enough turns that eight fetches at once seldom share one, and few enough to keep for good.
+    const int StoringTurns = 64;
+    static readonly SemaphoreSlim[] Storing = [.. Enumerable.Range(0, StoringTurns).Select(_ => new SemaphoreSlim(1))];
 
     // A long list would otherwise fill the log with one line a file.
     const int MostFilesLogged = 100;
@@ -56,7 +57,7 @@ public sealed partial class Main
         string address = GameConst.HotUpdatePath + fileName;
         if (isTold)
             Debugs.Log("DownLoadFile： " + address);
-        string folder = GameConst.ResourceFolder, savePath = folder + StoredName(fileName);
+        string folder = GameConst.ResourceFolder, stored = StoredName(fileName), savePath = folder + stored;
         VersionInfo? entry = netFileData?.VerDic.GetValueOrDefault(velmarox_VersionManager.Instance.removeCode(fileName));
         return Task.Run(async () =>
         {
@@ -66,7 +67,7 @@ public sealed partial class Main
             try
             {
                 if (problem is null)
-                    await FetchChecked(address, ResourceFiles.PathInside(folder, StoredName(fileName)), fileName.Contains("databin/"), entry!);
+                    await FetchChecked(address, ResourceFiles.PathInside(folder, stored), fileName.Contains("databin/"), entry!);
             }
             catch (Exception exception) when (exception is HttpRequestException or TimeoutException or InvalidDataException
                 or OperationCanceledException or IOException or UriFormatException or UnauthorizedAccessException)
@@ -86,7 +87,7 @@ public sealed partial class Main
     {
         string fresh = path + ResourceFiles.FreshEnding, packed = path + PackedEnding + ResourceFiles.FreshEnding;
         // Two listed names may differ only in case and so share a stored file: one fetch of it at a time keeps it whole.
-        SemaphoreSlim turn = Storing.GetOrAdd(path, _ => new SemaphoreSlim(1));
+        SemaphoreSlim turn = Storing[(StringComparer.OrdinalIgnoreCase.GetHashCode(path) & int.MaxValue) % Storing.Length];
         await turn.WaitAsync();
         try
         {
