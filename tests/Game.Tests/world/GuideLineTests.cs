@@ -143,6 +143,9 @@ public sealed class GuideLineTests
                     Stops.Add($"step {step}: from {start:0.0} toward {goal}, still on the way after {Patience} s at {game.PlayerPosition:0.0}");
                     break;
                 }
+                // A step that moved on has been walked, whatever pop-up its end brought up.
+                if (game.Profile.CurrentGuideId != step)
+                    break;
                 if (Shopkeeper.IsPopupOpen)
                 {
                     game.Release();

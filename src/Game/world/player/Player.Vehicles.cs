@@ -38,10 +38,10 @@ public partial class Player
 
     /// <summary>
     /// The shore lies a step to the west of the port's middle. A rider is in port wherever his boat stands over its pad, so the
-    /// step is taken from the port's middle, abreast of where he stopped: from the pad's seaward rim it would end in the water.
+    /// step is taken from the pad's middle: from its seaward rim, or from the far south of it where he is still drawn on it, it
+    /// would end in the water.
     /// </summary>
-    Vector3 Ashore(Vector3 rider) =>
-        (Level.potTrigger.IsAlive() ? rider with { X = Level.potTrigger!.Position.X } : rider) + StepAshore;
+    Vector3 Ashore(Vector3 rider) => (Level.potTrigger.IsAlive() ? Level.potTrigger!.Position with { Y = rider.Y } : rider) + StepAshore;
 
     /// <summary>Puts the character at the level's start point.</summary>
     public void ReSetPos()
