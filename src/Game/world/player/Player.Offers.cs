@@ -44,11 +44,14 @@ public partial class Player
             ResizeBoatSpot(spot, BoatSpotSwollen);
     }
 
-    /// <summary>Raises the spot's offer over it, and tells whether it is on offer now.</summary>
+    /// <summary>
+    /// Raises the spot's offer over it once he stands on it, and tells whether it has risen. One that sprang up wherever he only
+    /// walks across a spot would flash over him mid-stride, and be gone before he could press it.
+    /// </summary>
     bool ShowOffer(SceneObject spot)
     {
         AdType offer = OfferAt(spot.Name);
-        if (!IsOnOffer(offer))
+        if (!IsOnOffer(offer) || !HasStopped)
             return false;
 
         if (offer == AdType.Boat && Profile.CurrentGuideId == GuideStep.GoToBoat)
