@@ -312,6 +312,7 @@ public class OfferTests
         game.ClosePopups();
         view_Guide_main? Offer() => GameConst.tworldcanvas.GetInChildren<view_Guide_main>();
         game.WalkTo(game.Level.boatTrigger!, until: () => Offer() != null);
+        game.RunUntil(() => Offer() != null, 2);
         game.Tap(Offer()!.BT_L);
         game.RunUntil(() => game.CanSteer && game.Player.isInBoat == 1, 15);
         game.Run(1);

@@ -73,7 +73,7 @@ public sealed class HudPage : IGalleryPage
     }
 
     static void StepOnto(PlayedGame game, SceneObject spot) =>
-        game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
+        OfferSpots.StopOn(game, spot);
 
     static SceneObject FishSpot(PlayedGame game)
     {
