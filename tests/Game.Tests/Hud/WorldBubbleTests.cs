@@ -99,6 +99,8 @@ public class WorldBubbleTests
         using PlayedGame game = Start(width, height, language, island);
         if (isPackFull)
             new Shopkeeper(game).FillBackpack(TableManager.Ins.tabData.sceneByid[game.Profile.Stage].fishUnlock[0]);
+        if (island == 2)
+            BringUpTheBoosts(game);
         List<string> covered = [];
         foreach (string name in island == 1 ? (string[])["packmoney", "Jet", "Gold", "packmoney"] : ["Worker", "Boat", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
         {
@@ -122,6 +124,17 @@ public class WorldBubbleTests
         int cover = HudCover.Version;
         game.Run(1);
         Assert.Equal(cover, HudCover.Version);
+    }
+
+    /// <summary>The crowd's card, and the double money's countdown that stays up for a minute, at the bottom of the window.</summary>
+    static void BringUpTheBoosts(PlayedGame game)
+    {
+        const float FirstOfferAfter = 21, CardAfter = 6;
+        game.Run(FirstOfferAfter);
+        game.Hud.ShowDoubleMoney();
+        game.Hud.ShowPlentyPeople();
+        game.Run(CardAfter);
+        game.Hud.DoubleMoneyBTClicked();
     }
 
     /// <summary>What lies under what it should not, as the player sees it now.</summary>
@@ -215,7 +228,7 @@ public class WorldBubbleTests
         for (int i = 0; i < drawn.Count; i++)
         {
             Shown a = drawn[i];
-            if (!a.IsHud && a.Alpha > GivesWayToPlayer.SeeThrough + 0.01f && PlayerInSight.CoveredShare(a.At) > PlayerInSight.MostCovered)
+            if (a.Alpha > GivesWayToPlayer.SeeThrough + 0.01f && PlayerInSight.CoveredShare(a.At) > PlayerInSight.MostCovered)
                 told.Add($"{a.Name} lies over the player");
             for (int j = i + 1; j < drawn.Count; j++)
             {
