@@ -102,7 +102,7 @@ public class WorldBubbleTests
         if (island == 2)
             BringUpTheBoosts(game);
         List<string> covered = [];
-        foreach (string name in island == 1 ? (string[])["packmoney", "Jet", "Gold", "packmoney"] : ["Worker", "Boat", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
+        foreach (string name in island == 1 ? (string[])["packmoney", "Boat", "Jet", "Gold", "packmoney"] : ["Worker", "Boat", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
         {
             game.RunUntil(() => OfferSpots.Spot(name) != null, 60, $"the spot {name}");
             game.WalkTo(OfferSpots.Spot(name)!, seconds: 40);
