@@ -81,12 +81,12 @@ public class WorldBubbleTests
     }
 
     /// <summary>
-    /// A player walks an island's offers one after another, so that each opens while the last may still show. Wherever he stops,
-    /// no bubble but the one opened last lies over a button of another bubble or of the HUD, and every other bubble shows whole.
-    /// With a full backpack the tag over his head goes along, on the pads and off them: it lies over no bubble's button and runs
-    /// into no label, and while he stands still nothing has to be placed again for it. The harbour's fisherman, who has fish for
-    /// him, marks it with an icon drawn over everything, which must leave every button free; and no spot's label shows in pieces
-    /// beside a bubble drawn over it.
+    /// A player walks an island's offers one after another, so that each opens while the last may still show, with a part of the
+    /// wreck in hand, whose bar stands under the counters, and the boosts' cards up at the bottom. Wherever he stops, the HUD's
+    /// corners, bars and cards, the bubbles, the spots' labels and the badges that follow things about (the fisherman's icon, the
+    /// tag over a full backpack) are one set: none lies on another, and none but a see-through label lies over his body. Every
+    /// bubble shows whole in the window. With a full backpack the tag over his head goes along, on the pads and off them, and
+    /// while he stands still nothing has to be placed again for it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, "en", 2, false)]
@@ -94,7 +94,7 @@ public class WorldBubbleTests
     [InlineData(1280, 720, "en", 1, true)]
     [InlineData(720, 1280, "zh", 1, true)]
     [InlineData(720, 1280, "zh", 2, true)]
-    public void Walking_from_offer_to_offer_leaves_no_button_under_any_bubble_but_the_one_opened_last(int width, int height, string language, int island, bool isPackFull)
+    public void Walking_from_offer_to_offer_leaves_nothing_drawn_on_anything_else_nor_on_the_player(int width, int height, string language, int island, bool isPackFull)
     {
         using PlayedGame game = Start(width, height, language, island);
         if (isPackFull)
