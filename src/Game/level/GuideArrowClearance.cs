@@ -3,7 +3,8 @@ namespace Fish;
 /// <summary>
 /// Keeps the tutorial's bobbing arrow off the player on the screen. When the player stands beyond the target, seen from the camera,
 /// an arrow high over the target would hide him, and when he stands on it, the arrow would stand in his face; it then sinks toward
-/// the target or rises over his head, whichever is the shorter way, still pointing at the target.
+/// the target or rises over his head, whichever is the shorter way, still pointing at the target. It keeps off the HUD's tiles and
+/// counters the same way, since they are drawn over the world and would hide it.
 /// </summary>
 public sealed class GuideArrowClearance : Component
 {
@@ -26,14 +27,13 @@ public sealed class GuideArrowClearance : Component
         if (arrow.Position == lastSet)
             arrow.Position += Vector3.Up * drop;
         drop = 0;
-        if (ScreenBox(player.Owner, camera, Vector3.Zero, skinned: true) is { } body)
-            drop = WantedDrop(arrow, body, camera);
+        drop = WantedDrop(arrow, ScreenBox(player.Owner, camera, Vector3.Zero, skinned: true), camera);
         arrow.Position += Vector3.Down * drop;
         lastSet = arrow.Position;
     }
 
-    /// <summary>The least move, down toward the target or up over the player's head, that shows the player whole.</summary>
-    float WantedDrop(SceneObject arrow, Rect body, Camera camera)
+    /// <summary>The least move, down toward the target or up over the player's head, that shows the player whole and the arrow too.</summary>
+    float WantedDrop(SceneObject arrow, Rect? body, Camera camera)
     {
         float deepest = Math.Max(0, arrow.Position.Y - TipBelow - Owner.Position.Y - LeastTipHeight);
         for (float step = 0; step <= Math.Max(deepest, MostLift) + Step; step += Step)
@@ -45,8 +45,8 @@ public sealed class GuideArrowClearance : Component
         }
         return 0;
 
-        float? ShowsPlayer(float drop) =>
-            ScreenBox(arrow, camera, Vector3.Down * drop, skinned: false) is not { } moved || !moved.Overlaps(body) ? drop : null;
+        float? ShowsPlayer(float drop) => ScreenBox(arrow, camera, Vector3.Down * drop, skinned: false) is not { } moved
+            || !(body is { } player && moved.Overlaps(player)) && !HudCover.Covers(moved) ? drop : null;
     }
 
     /// <summary>The arrow's box, with a margin round it.</summary>

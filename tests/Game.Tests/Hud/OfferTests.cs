@@ -203,6 +203,41 @@ public class OfferTests
         Assert.Equal((1, 0, !review), (game.Profile.Gem, game.Player.isInBoat, game.Hud.shopnew_ctrl.IsShow()));
     }
 
+    /// <summary>
+    /// A player on his way somewhere walks across a spot's disc, and nothing springs up over him mid-stride; once he stops on it, its
+    /// offer opens as it always did.
+    /// </summary>
+    [Theory]
+    [InlineData("Fish_")]
+    [InlineData("Gold")]
+    [InlineData("packmoney")]
+    [InlineData("Jet")]
+    public void An_offer_opens_for_a_player_who_stops_on_its_spot_and_not_for_one_who_walks_across(string name)
+    {
+        const float Run = 5;
+        using PlayedGame game = Start(Payment.Gems);
+        game.RunUntil(() => Spot(name) != null, 400, $"the spot {name}");
+        SceneObject spot = Spot(name)!;
+        bool IsOpen() => game.Level.GetAdCtrl(spot)?.IsOpen == true;
+
+        foreach (Vector3 way in (Vector3[])[Vector3.Right, Vector3.Left])
+        {
+            Vector3 beyond = spot.Position + way * Run;
+            game.WalkTo(spot.Position - way * Run, within: 0.3f);
+            float nearest = float.MaxValue;
+            for (double end = game.Seconds + 8; game.Seconds < end && PlayedGame.FlatDistance(game.PlayerPosition, beyond) > 0.5f;)
+            {
+                game.SteerAt(beyond);
+                nearest = Math.Min(nearest, PlayedGame.FlatDistance(game.PlayerPosition, spot.Position));
+                Assert.False(IsOpen(), $"The {name} offer opened under a player who walked across its spot");
+            }
+            Assert.True(nearest < 0.6f, $"The walk passed {nearest:0.0} from the {name} spot");
+        }
+
+        game.WalkTo(spot);
+        game.RunUntil(IsOpen, 1.5f, $"the {name} offer to open for a player who stops on its spot");
+    }
+
     [Fact]
     public void An_offer_hides_soon_after_the_player_has_left_it()
     {
@@ -277,6 +312,7 @@ public class OfferTests
         game.ClosePopups();
         view_Guide_main? Offer() => GameConst.tworldcanvas.GetInChildren<view_Guide_main>();
         game.WalkTo(game.Level.boatTrigger!, until: () => Offer() != null);
+        game.RunUntil(() => Offer() != null, 2);
         game.Tap(Offer()!.BT_L);
         game.RunUntil(() => game.CanSteer && game.Player.isInBoat == 1, 15);
         game.Run(1);

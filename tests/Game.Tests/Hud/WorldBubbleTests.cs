@@ -21,17 +21,19 @@ public class WorldBubbleTests
                 profile.OnIsland(island, ponds: 3, money: 12480, gems: 36);
                 for (int fish = 0; island == 2 && fish < FishTheWorkerKeeps; fish++)
                     profile.WorkerCatchFish(IslandTwoFish);
+                // A part of the wreck in hand brings up its bar under the counters.
+                if (island == 2)
+                {
+                    profile.CollectParts = [new BoatPartsData { level = island, id = 0 }];
+                    profile.SaveCollectParts();
+                }
             },
         });
         game.ClosePopups();
         return game;
     }
 
-    static ctrl_Ads_main OfferAt(PlayedGame game, SceneObject spot)
-    {
-        game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
-        return game.Level.GetAdCtrl(spot)!;
-    }
+    static ctrl_Ads_main OfferAt(PlayedGame game, SceneObject spot) => OfferSpots.StopOn(game, spot);
 
     /// <summary>What the player sees of the HUD's buttons and counters, in window pixels.</summary>
     static List<(string Name, Rect Rect)> HudButtons(PlayedGame game)
@@ -79,12 +81,12 @@ public class WorldBubbleTests
     }
 
     /// <summary>
-    /// A player walks an island's offers one after another, so that each opens while the last may still show. Wherever he stops,
-    /// no bubble but the one opened last lies over a button of another bubble or of the HUD, and every other bubble shows whole.
-    /// With a full backpack the tag over his head goes along, on the pads and off them: it lies over no bubble's button and runs
-    /// into no label, and while he stands still nothing has to be placed again for it. The harbour's fisherman, who has fish for
-    /// him, marks it with an icon drawn over everything, which must leave every button free; and no spot's label shows in pieces
-    /// beside a bubble drawn over it.
+    /// A player walks an island's offers one after another, so that each opens while the last may still show, with a part of the
+    /// wreck in hand, whose bar stands under the counters, and the boosts' cards up at the bottom. Wherever he stops, the HUD's
+    /// corners, bars and cards, the bubbles, the spots' labels and the badges that follow things about (the fisherman's icon, the
+    /// tag over a full backpack) are one set: none lies on another, and none but a see-through label lies over his body. Every
+    /// bubble shows whole in the window. With a full backpack the tag over his head goes along, on the pads and off them, and
+    /// while he stands still nothing has to be placed again for it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, "en", 2, false)]
@@ -92,13 +94,15 @@ public class WorldBubbleTests
     [InlineData(1280, 720, "en", 1, true)]
     [InlineData(720, 1280, "zh", 1, true)]
     [InlineData(720, 1280, "zh", 2, true)]
-    public void Walking_from_offer_to_offer_leaves_no_button_under_any_bubble_but_the_one_opened_last(int width, int height, string language, int island, bool isPackFull)
+    public void Walking_from_offer_to_offer_leaves_nothing_drawn_on_anything_else_nor_on_the_player(int width, int height, string language, int island, bool isPackFull)
     {
         using PlayedGame game = Start(width, height, language, island);
         if (isPackFull)
             new Shopkeeper(game).FillBackpack(TableManager.Ins.tabData.sceneByid[game.Profile.Stage].fishUnlock[0]);
+        if (island == 2)
+            BringUpTheBoosts(game);
         List<string> covered = [];
-        foreach (string name in island == 1 ? (string[])["packmoney", "Jet", "Gold", "packmoney"] : ["Worker", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
+        foreach (string name in island == 1 ? (string[])["packmoney", "Boat", "Jet", "Gold", "packmoney"] : ["Worker", "Boat", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
         {
             game.RunUntil(() => OfferSpots.Spot(name) != null, 60, $"the spot {name}");
             game.WalkTo(OfferSpots.Spot(name)!, seconds: 40);
@@ -122,6 +126,17 @@ public class WorldBubbleTests
         Assert.Equal(cover, HudCover.Version);
     }
 
+    /// <summary>The crowd's card, and the double money's countdown that stays up for a minute, at the bottom of the window.</summary>
+    static void BringUpTheBoosts(PlayedGame game)
+    {
+        const float FirstOfferAfter = 21, CardAfter = 6;
+        game.Run(FirstOfferAfter);
+        game.Hud.ShowDoubleMoney();
+        game.Hud.ShowPlentyPeople();
+        game.Run(CardAfter);
+        game.Hud.DoubleMoneyBTClicked();
+    }
+
     /// <summary>What lies under what it should not, as the player sees it now.</summary>
     static List<string> Faults(PlayedGame game, bool isPackFull)
     {
@@ -133,42 +148,97 @@ public class WorldBubbleTests
             Rect over = bubble.ScreenRect;
             if (over.X < 0 || over.Y < 0 || over.Max.X > window.Max.X || over.Max.Y > window.Max.Y)
                 faults.Add($"{bubble.Owner.Name} leaves the window at {over}");
-            foreach ((string button, Rect at) in ButtonsOnShow(besides: bubble))
-            {
-                if (over.Overlaps(at))
-                    faults.Add($"{bubble.Owner.Name} lies over {button}");
-            }
         }
         // The spots' own labels, their prices and minutes, show whole too, or wait unseen.
         foreach ((string label, Rect ink) in LabelsOnShow())
         {
             if (ink.X < 0 || ink.Y < 0 || ink.Max.X > window.Max.X || ink.Max.Y > window.Max.Y)
                 faults.Add($"the label {label} is cut at the window's edge at {ink}");
-            if (shown.FirstOrDefault(bubble => bubble.ScreenRect.Overlaps(ink)) is { } over)
-                faults.Add($"the label {label} lies under {over.Owner.Name}");
         }
-        foreach (Rect icon in WorkerIconOnShow(game))
-        {
-            foreach ((string button, Rect at) in ButtonsOnShow().Concat(HudButtons(game)))
-            {
-                if (icon.Overlaps(at))
-                    faults.Add($"the fisherman's icon lies over {button}");
-            }
-        }
-        if (isPackFull)
-            faults.AddRange(UnderPackFullTag(game).Select(what => $"the pack-full tag lies over {what}"));
+        if (isPackFull && (game.Player.ItemMax is not { ActiveInHierarchy: true } || game.Hud.mview.GroupHP.Alpha <= 0))
+            faults.Add("the pack-full tag does not show");
+        faults.AddRange(Overlaps(EverythingDrawn(game)));
         return faults;
     }
 
     /// <summary>
-    /// Every button of the other bubbles that show, where it is drawn. The HUD is drawn over the world, so that a bubble cannot hide
-    /// its buttons: bubbles keep off them so as not to hide under them, which the test above holds.
+    /// Something drawn that the player reads or presses: a part of the HUD, a bubble, a label over a spot or a badge that follows
+    /// something about. The parts of one thing may lie on one another, and the parts of one corner of the HUD; nothing else may.
     /// </summary>
-    static IEnumerable<(string Name, Rect At)> ButtonsOnShow(WorldBubble? besides = null) => WorldBubble.Shown
-        .Where(other => other != besides && other.ScreenRect.Width > 0)
-        .SelectMany(other => other.Owner.GetAllInChildren<sbutton>())
-        .Where(button => button.IsActiveAndEnabled && button.Owner.Rect.Area.Width > 0)
-        .Select(button => ($"{button.Owner.Parent!.Name}/{button.Owner.Name}", Canvas.ScreenBounds(button.Owner.Rect, GameConst.MCam)));
+    readonly record struct Shown(string Name, SceneObject Whose, Rect At, float Alpha, bool IsHud);
+
+    /// <summary>The HUD's corners, bars and timed cards: they stay where they are anchored, and all else keeps off them.</summary>
+    static readonly string[] HudParts = ["TL_Layout", "T_Layout", "objSet", "TR_Layout", "TR_Layout_UI", "BL_Layout", "BR_Layout",
+        "Obj_double_money", "Obj_plenty_people", "Pops_parts"];
+
+    static List<Shown> EverythingDrawn(PlayedGame game)
+    {
+        Camera hud = game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!;
+        List<Shown> drawn = [];
+        void AddParts(string name, SceneObject whose, SceneObject root, Camera camera, bool isHud)
+        {
+            foreach (UiGraphic part in root.GetAllInChildren<UiGraphic>())
+            {
+                float alpha = AlphaOf(part);
+                if (part.IsActiveAndEnabled && alpha > 0 && part.Owner.Rect.Area.Width > 0 && part.Owner.WorldScale.X > 0
+                    && (part is not UiText text || !string.IsNullOrWhiteSpace(text.Text)))
+                    drawn.Add(new Shown($"{name}/{part.Owner.Name}", whose, part is UiText ink ? InkOnScreen(ink, camera) : Canvas.ScreenBounds(part.Owner.Rect, camera), alpha, isHud));
+            }
+        }
+        foreach (string edge in HudParts)
+        {
+            if (game.Hud.Owner.Find(edge) is { ActiveInHierarchy: true } root)
+                AddParts($"the HUD's {edge}", root, root, hud, isHud: true);
+        }
+        foreach (WorldBubble bubble in WorldBubble.Shown.Where(bubble => bubble.ScreenRect.Width > 0))
+            drawn.Add(new Shown(bubble.Owner.Name, bubble.Owner, bubble.ScreenRect, AlphaOf(bubble.Owner), IsHud: false));
+        foreach (GivesWayToHud label in GameConst.tworldcanvas.GetAllInChildren<GivesWayToHud>().Where(label => label.IsActiveAndEnabled))
+        {
+            // A label on a bubble goes with it.
+            if (label.Owner.GetInParent<WorldBubble>() is null)
+                AddParts($"the label {label.Owner.Name}", label.Owner, label.Owner, GameConst.MCam, isHud: false);
+        }
+        foreach (SceneObject badge in game.Hud.mview.GroupHP.Owner.Children.Where(badge => badge.ActiveInHierarchy))
+            AddParts($"the badge {badge.Name}", badge, badge, hud, isHud: false);
+        if (game.Level.worker?.tipHasFish is { ActiveInHierarchy: true } icon)
+            AddParts("the fisherman's icon", icon, icon, hud, isHud: false);
+        return drawn;
+    }
+
+    /// <summary>How much of a part is drawn, through every group it lies in.</summary>
+    static float AlphaOf(SceneObject node)
+    {
+        float alpha = 1;
+        for (SceneObject? at = node; at is not null; at = at.Parent)
+            alpha *= at.Get<UiGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    static float AlphaOf(UiGraphic part) => part.Color.A * AlphaOf(part.Owner);
+
+    /// <summary>
+    /// What lies on what. Over the player's body a label may stay see-through, as the things at his places do; anything drawn
+    /// stronger than that hides him.
+    /// </summary>
+    static IEnumerable<string> Overlaps(List<Shown> drawn)
+    {
+        const float Touch = 1;
+        static Rect Inner(Rect rect) => new(rect.X + Touch, rect.Y + Touch, rect.Width - 2 * Touch, rect.Height - 2 * Touch);
+        HashSet<string> told = [];
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            Shown a = drawn[i];
+            if (a.Alpha > GivesWayToPlayer.SeeThrough + 0.01f && PlayerInSight.CoveredShare(a.At) > PlayerInSight.MostCovered)
+                told.Add($"{a.Name} lies over the player");
+            for (int j = i + 1; j < drawn.Count; j++)
+            {
+                Shown b = drawn[j];
+                if (a.Whose != b.Whose && Inner(a.At).Overlaps(Inner(b.At)))
+                    told.Add($"{a.Name} and {b.Name} lie on each other");
+            }
+        }
+        return told;
+    }
 
     /// <summary>The letters of every label over a spot that shows, in window pixels.</summary>
     static IEnumerable<(string Name, Rect Ink)> LabelsOnShow() => GameConst.tworldcanvas.GetAllInChildren<GivesWayToHud>()
@@ -176,27 +246,6 @@ public class WorldBubbleTests
         .SelectMany(label => label.Owner.GetAllInChildren<UiText>())
         .Where(text => text.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(text.Text))
         .Select(text => ($"{text.Owner.Parent?.Name}/{text.Owner.Name} \"{text.Text}\"", InkOnScreen(text, GameConst.MCam)));
-
-    /// <summary>
-    /// The tag over a full backpack's bearer belongs to the HUD, which is drawn over the world: any button or label under its
-    /// letters is hidden or reads as one word with it. It shows all the while.
-    /// </summary>
-    static IEnumerable<string> UnderPackFullTag(PlayedGame game)
-    {
-        if (game.Player.ItemMax is not { ActiveInHierarchy: true } tag || game.Hud.mview.GroupHP.Alpha <= 0)
-            return ["nothing: it does not show"];
-        Rect letters = InkOnScreen(tag.Require<UiText>("Text"), game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!);
-        return ButtonsOnShow().Concat(LabelsOnShow()).Where(under => under.Item2.Overlaps(letters)).Select(under => under.Item1);
-    }
-
-    /// <summary>Where the parts of the fisherman's icon are drawn, while it shows.</summary>
-    static IEnumerable<Rect> WorkerIconOnShow(PlayedGame game)
-    {
-        if (game.Level.worker?.tipHasFish is not { ActiveInHierarchy: true } icon || icon.Get<UiGroup>() is { Alpha: <= 0 })
-            return [];
-        Camera camera = game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!;
-        return icon.GetAllInChildren<UiGraphic>().Select(part => Canvas.ScreenBounds(part.Owner.Rect, camera));
-    }
 
     static Rect InkOnScreen(UiText text, Camera camera)
     {

@@ -26,7 +26,7 @@ public sealed class GuideLineTests
             GuideStep.ReturnToPort, GuideStep.StockShowHall, GuideStep.EnterExtraLevel, GuideStep.LeaveAquarium, GuideStep.GoToMapDoor,
             GuideStep.StartSecondIsland,
         ];
-        Assert.Empty(ledSomewhere.Except(walker.WalkedSteps));
+        Assert.True(!ledSomewhere.Except(walker.WalkedSteps).Any(), string.Join("\n", ledSomewhere.Except(walker.WalkedSteps).Select(step => $"{step}").Append("Walked:").Concat(walker.Walks)));
     }
 
     [Fact]

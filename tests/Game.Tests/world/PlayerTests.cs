@@ -246,8 +246,7 @@ public sealed class PlayerTests
 
     static void TakeOffer(PlayedGame game, SceneObject spot)
     {
-        game.WalkTo(spot);
-        game.Tap(game.Level.GetAdCtrl(spot)!.mview.BT_L);
+        game.Tap(OfferSpots.StopOn(game, spot).mview.BT_L);
         game.Run(1);
     }
 

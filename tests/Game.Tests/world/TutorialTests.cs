@@ -30,7 +30,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void In_an_upright_window_the_arrow_over_each_goal_never_hides_the_player()
+    public void In_an_upright_window_the_arrow_over_each_goal_never_hides_the_player_nor_lies_under_the_HUD()
     {
         using var game = PlayedGame.Start(new PlayOptions { Host = new Host { Width = 720, Height = 1280 } });
         List<string> covered = [];
@@ -41,9 +41,12 @@ public sealed class TutorialTests
                 return;
             seen++;
             if (GameConst.MCam.ScreenBoxOf(game.Player.Owner, skinned: true) is { } player && Overlap(arrow, player) > 4)
-                covered.Add($"step {game.Profile.CurrentGuideId} at {game.Seconds:0.0} s: {Overlap(arrow, player):0} pixels");
+                covered.Add($"step {game.Profile.CurrentGuideId} at {game.Seconds:0.0} s: {Overlap(arrow, player):0} pixels of the player");
+            // The counters and tiles are drawn over the world: an arrow under them points at nothing.
+            if (HudCover.Rects().Select(hud => Overlap(arrow, hud)).DefaultIfEmpty(0).Max() is var hidden and > 4)
+                covered.Add($"step {game.Profile.CurrentGuideId} at {game.Seconds:0.0} s: {hidden:0} pixels under the HUD");
         };
-        new TutorialBot(game).Play(lastStep: GuideStep.UpgradeBackpack);
+        new TutorialBot(game).Play();
 
         Assert.True(seen > 0);
         Assert.True(covered.Count == 0, string.Join('\n', covered.Take(20)));

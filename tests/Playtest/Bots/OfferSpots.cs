@@ -25,10 +25,18 @@ public static class OfferSpots
     public static view_Ads_main StepOnto(PlayedGame game, string name)
     {
         game.RunUntil(() => Spot(name) != null, 400, $"the spot {name}");
-        SceneObject spot = Spot(name)!;
-        game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
+        ctrl_Ads_main offer = StopOn(game, Spot(name)!);
         game.Run(0.5f);
-        return game.Level.GetAdCtrl(spot)!.mview;
+        return offer.mview;
+    }
+
+    /// <summary>Walks onto a spot and stands there until its offer rises, as a player does who means to take it.</summary>
+    public static ctrl_Ads_main StopOn(PlayedGame game, SceneObject spot)
+    {
+        bool IsUp() => game.Level.GetAdCtrl(spot)?.isInTrig == true;
+        game.WalkTo(spot, until: IsUp);
+        game.RunUntil(IsUp, 2, $"the offer over {spot.Name}");
+        return game.Level.GetAdCtrl(spot)!;
     }
 
     /// <summary>

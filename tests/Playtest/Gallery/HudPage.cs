@@ -24,6 +24,9 @@ public sealed class HudPage : IGalleryPage
         new("hud-spot-jet", Thriving, game => game.WalkTo(game.Level.jetTriggerObj!)),
         new("hud-spot-fish", Trading, game => StepOnto(game, FishSpot(game))),
         new("hud-spot-orders", Thriving, game => game.WalkTo(game.Level.businessTrigger!)),
+        new("hud-spot-orders-with-a-part", CarryingAPart, game => game.WalkTo(game.Level.businessTrigger!)),
+        new("hud-spot-fisherman", CarryingAPart, game => game.WalkTo(game.Level.workerTrigger!)),
+        new("hud-spot-boat-with-a-part", CarryingAPart, game => StepOnto(game, game.Level.boatTrigger!)),
         new("hud-aquarium", Thriving, CallFish),
         new("hud-aquarium-feeding", Thriving, Feed),
         new("hud-secret-shop-fish", Thriving, game => OpenShop(game, game.Hud.mview.BT_Secret_Fish)),
@@ -51,6 +54,16 @@ public sealed class HudPage : IGalleryPage
             profile.PushFishIn(id, false);
     }
 
+    /// <summary>With a part of the wreck in hand, whose bar shows under the counters, and a fisherman who has fish to hand over.</summary>
+    static void CarryingAPart(LocalDataManager profile)
+    {
+        Thriving(profile);
+        profile.CollectParts = [new BoatPartsData { level = 2, id = 0 }];
+        profile.SaveCollectParts();
+        for (int fish = 0; fish < 40; fish++)
+            profile.WorkerCatchFish(TableManager.Ins.tabData.sceneByid[2].fishUnlock[0]);
+    }
+
     /// <summary>A shop on the second island whose pond has its free fish lying out.</summary>
     static void Trading(LocalDataManager profile) => profile.OnIsland(2, gems: 36);
 
@@ -73,7 +86,7 @@ public sealed class HudPage : IGalleryPage
     }
 
     static void StepOnto(PlayedGame game, SceneObject spot) =>
-        game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
+        OfferSpots.StopOn(game, spot);
 
     static SceneObject FishSpot(PlayedGame game)
     {

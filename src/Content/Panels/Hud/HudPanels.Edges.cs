@@ -80,9 +80,15 @@ public sealed partial class HudPanels
         Pill("Image_shadow", 108, 36).At(Pin.Top, -8, 32),
         Label("Text_count_down", "", 24, 96).At(Pin.Top, -8, 32));
 
-    static Node DoubleMoneyOffer() => TimedOffer("double_money", "double_money", "TextDoubleM").At(Pin.Bottom, -84, 150);
+    /// <summary>
+    /// The timed cards stand over the bottom corners' words, like the count of advertisements beside the way home, which an
+    /// upright window brings under the left one.
+    /// </summary>
+    const float TimedOfferHeight = 212;
 
-    static Node CrowdOffer() => TimedOffer("plenty_people", "people", "TextPlentyP").At(Pin.Bottom, 84, 150);
+    static Node DoubleMoneyOffer() => TimedOffer("double_money", "double_money", "TextDoubleM").At(Pin.Bottom, -84, TimedOfferHeight);
+
+    static Node CrowdOffer() => TimedOffer("plenty_people", "people", "TextPlentyP").At(Pin.Bottom, 84, TimedOfferHeight);
 
     /// <summary>The first child is the countdown that takes the button's place while the boost runs.</summary>
     static Node TimedOffer(string name, string sprite, string textPrefix) => Area("Obj_" + name, 150, 150,

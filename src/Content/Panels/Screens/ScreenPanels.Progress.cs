@@ -50,7 +50,7 @@ public static partial class ScreenPanels
         Pill("bg", 270, 60,
             Icon("Image_icon", "boat", 84).At(-104, 6),
             Progress("Slider", Palette.Sun, 180, 32).At(32, 0),
-            Label("Text_percent", "", 22, 120).At(32, 0)).At(Pin.Top, 0, -124));
+            Label("Text_percent", "", 22, 120).At(32, 0)).At(Pin.Top, 0, -136));
 
     static Node Temp()
     {

@@ -7,7 +7,9 @@ namespace Reefside.Game;
 /// would cover it, or the window's edge would cut it, it fades out rather than show in pieces, and it comes back as soon as it
 /// shows whole again: it belongs to its spot, and brought inside the window it would tell of a place where nothing stands. Over
 /// the player's body it turns see-through, as the things at his places do, since a label is drawn over whatever stands behind it.
-/// Over his head it all but goes, since even half of a price's digits hide his face.
+/// Over his head it all but goes, since even half of a price's digits hide his face. Labels that stand at their spots share the
+/// window: one that would lie on a label shown before it waits unseen, since two read as one jumble. What rises or flies past,
+/// like the takings over the till, is gone in a moment and is left out of that.
 /// </summary>
 public sealed class GivesWayToHud : Component
 {
@@ -20,6 +22,10 @@ public sealed class GivesWayToHud : Component
     static readonly List<UiGraphic> graphics = [];
     static readonly List<Part> found = [];
 
+    // The labels in the order they came, and a count that rises whenever one of them takes or gives up its room.
+    static readonly List<GivesWayToHud> labels = [];
+    static int labelsVersion;
+
     // What the answer was worked out from. Most frames neither the label nor the camera nor the HUD has moved, and it holds.
     readonly List<Part> measured = [];
     Camera? measuredCamera;
@@ -27,7 +33,11 @@ public sealed class GivesWayToHud : Component
     int measuredCover = -1;
     int measuredBubbles = -1;
     int measuredPlayer = -1;
+    int measuredLabels = -1;
+    Vector3 lastPosition;
+    bool isStill;
     Rect? drawn;
+    Rect? taken;
     bool isCovered, hidesPlayer, hidesHead;
 
     UiGroup group = null!;
@@ -48,21 +58,56 @@ public sealed class GivesWayToHud : Component
     // A label on a bubble of its own goes with it rather than under it.
     protected override void OnStarted() => ownBubble = Owner.GetInParent<WorldBubble>();
 
+    protected override void OnEnabled() => labels.Add(this);
+
+    protected override void OnDisabled()
+    {
+        labels.Remove(this);
+        Take(null);
+    }
+
+    void Take(Rect? room)
+    {
+        if (taken == room)
+            return;
+        taken = room;
+        labelsVersion++;
+    }
+
+    /// <summary>Whether a label shown before this one stands on the rectangle.</summary>
+    bool IsOnEarlierLabel(Rect seen)
+    {
+        foreach (GivesWayToHud label in labels)
+        {
+            if (label == this)
+                return false;
+            if (label.taken is { } other && other.Overlaps(seen))
+                return true;
+        }
+        return false;
+    }
+
     protected override void OnLateFrame()
     {
         if (Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
             return;
         FindParts();
         PlayerInSight.Measure();
-        if (!IsAsMeasured(camera))
+        bool wasStill = isStill;
+        isStill = Owner.Position == lastPosition && ownBubble is null;
+        lastPosition = Owner.Position;
+        if (!IsAsMeasured(camera) || isStill != wasStill || isStill && measuredLabels != labelsVersion)
         {
             drawn = Footprint(camera);
             // A bubble that shows is drawn over the labels of the world canvas, which would show cut beside it.
-            isCovered = drawn is { } seen && (HudCover.Covers(seen) || !WorldBubble.IsInWindow(seen) || WorldBubble.Covers(seen, ownBubble));
+            isCovered = drawn is { } seen && (HudCover.Covers(seen) || !WorldBubble.IsInWindow(seen) || WorldBubble.Covers(seen, ownBubble)
+                || isStill && IsOnEarlierLabel(seen));
             measured.Clear();
             measured.AddRange(found);
             (measuredCamera, measuredView, measuredCover, measuredBubbles) = (camera, CameraView.Of(camera), HudCover.Version, WorldBubble.Version);
             measuredPlayer = -1;
+            Take(isStill && !isCovered ? drawn : null);
+            measuredLabels = labelsVersion;
         }
         if (measuredPlayer != PlayerInSight.Moves)
         {

@@ -44,7 +44,11 @@ public partial class Player
             ResizeBoatSpot(spot, BoatSpotSwollen);
     }
 
-    /// <summary>Raises the spot's offer over it, and tells whether it is on offer now.</summary>
+    /// <summary>
+    /// Raises the spot's offer over it once he stands on it, and tells whether it has risen. One that sprang up wherever he only
+    /// walks across a spot would flash over him mid-stride, and be gone before he could press it. The tutorial's boat is the end
+    /// of the way its arrow leads, and its offer holds him there: it rises as he steps on.
+    /// </summary>
     bool ShowOffer(SceneObject spot)
     {
         AdType offer = OfferAt(spot.Name);
@@ -56,6 +60,9 @@ public partial class Player
             OfferTutorialBoat(spot);
             return true;
         }
+
+        if (!HasStopped)
+            return false;
 
         ctrl_Ads_main popup = Level.GetAdCtrl(spot).OrNull() ?? CreateOffer(spot, offer);
         popup.isInTrig = true;

@@ -7,6 +7,29 @@ public partial class Player
     /// <summary>The places the player stands on that could not answer him yet. Each answers as soon as it can, while he stays.</summary>
     readonly List<SceneObject> placesWaiting = [];
 
+    /// <summary>
+    /// Slower than this, in units a second over the ground, he stands; it has to last a moment, since turning about passes through
+    /// a stand for a frame.
+    /// </summary>
+    const float StandingSpeed = 0.3f;
+
+    const float StandingSeconds = 0.25f;
+
+    Vector3 feetLastFrame;
+    float standingFor;
+
+    /// <summary>Whether he has stood still for a moment, rather than only passing through a place.</summary>
+    public bool HasStopped => standingFor >= StandingSeconds;
+
+    void MeasureStanding()
+    {
+        Vector3 feet = Owner.Position;
+        float moved = (feet - feetLastFrame).WithY(0).Length();
+        feetLastFrame = feet;
+        if (Clock.Delta > 0)
+            standingFor = moved <= StandingSpeed * Clock.Delta ? standingFor + Clock.Delta : 0;
+    }
+
     void StandOn(SceneObject place)
     {
         if (!Answer(place) && !placesWaiting.Contains(place))

@@ -105,6 +105,7 @@ public partial class Player : ColliderBase
     {
         SetCharType(WornSkin - 1);
         UpdateGuideLine();
+        MeasureStanding();
         AnswerWaitingPlaces();
         DetectCopy();
         PlacePackFullTag();
