@@ -19,6 +19,7 @@ public static class Clock
     public static int Frame { get; private set; }
     public static double ExactTime { get; private set; }
     public static double ExactRealTime { get; private set; }
+
     /// <summary>Pictures shown so far. When drawing is slow, several frames of the game go by between two.</summary>
     public static int DrawnFrames { get; private set; }
 
