@@ -57,6 +57,8 @@ static class WindowChase
                 profile.SavePackLvl(RoomyBackpack);
             });
             StaticState.Restore();
+            string? error = null;
+            Log.Written += (level, text) => error ??= level == LogLevel.Error ? text : null;
             Runtime.Start(host);
             GameWindow.Open("Reefside", host.Width, host.Height);
             var settings = new GameSettings();
@@ -68,7 +70,7 @@ static class WindowChase
             new GameLoop().Run();
             thread.Join();
             Runtime.Stop();
-            return player.Report();
+            return error is null ? player.Report() : throw new PlayFailure("The game logged an error: " + error);
         }
         finally
         {
