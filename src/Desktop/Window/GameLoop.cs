@@ -14,13 +14,14 @@ sealed class GameLoop
 
     readonly FrameRenderer renderer = new(takesOverAtlases: true);
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly FramePacer pacer = new();
     RenderTarget? window;
-    double lastStep;
-    double nextFrame;
+    double lastRound;
     bool isPaused;
     bool wasMinimized;
 
-    // A paused game changes only when the window does, so the frame on show stays right and drawing it again would only cost.
+    // A picture changes only after a frame of the game, or when the window shows it again; drawing it again would only cost.
+    // So a paused game, which runs frames only when the window changes size, draws nothing new.
     bool isDrawn;
     LevelManager? shownLevel;
     volatile bool isEnding;
@@ -33,14 +34,13 @@ sealed class GameLoop
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
-        lastStep = Now;
+        lastRound = Now;
         while (!isEnding && !Runtime.QuitRequested)
         {
             FollowFocus(speakers);
-            // A paused game still follows the window's size, which takes a step to lay out.
-            if (FollowSize() || !isPaused)
+            bool isResized = FollowSize();
+            if (Step(isResized))
             {
-                Step();
                 isDrawn = false;
             }
             if (IsShownAgain())
@@ -51,7 +51,7 @@ sealed class GameLoop
             if (!isDrawn)
             {
                 Draw();
-                isDrawn = isPaused;
+                isDrawn = true;
             }
             WaitForNextFrame();
         }
@@ -106,11 +106,30 @@ sealed class GameLoop
         return true;
     }
 
-    void Step()
+    /// <summary>Runs the frames of the game that the time since the last round holds. False when it ran none.</summary>
+    bool Step(bool isResized)
     {
         double now = Now;
-        Runtime.Step((float)(now - lastStep));
-        lastStep = now;
+        double sinceLastRound = now - lastRound;
+        lastRound = now;
+        if (isPaused)
+        {
+            pacer.Hold(sinceLastRound);
+            // A paused game still follows the window's size, which takes a frame to lay out.
+            if (isResized)
+                pacer.Step();
+            return isResized;
+        }
+        pacer.Drawn(sinceLastRound);
+        bool isStepped = false;
+        // Each frame reads what the player has done since the one before; presses and releases that came together take turns.
+        while (pacer.IsDue)
+        {
+            Poll();
+            pacer.Step();
+            isStepped = true;
+        }
+        return isStepped;
     }
 
     void Draw()
@@ -135,7 +154,7 @@ sealed class GameLoop
 
     void WaitForNextFrame()
     {
-        nextFrame = Math.Max(nextFrame + 1.0 / (isPaused ? PausedFrameRate : Math.Max(1, App.TargetFrameRate)), Now);
+        double nextFrame = lastRound + (isPaused ? 1.0 / PausedFrameRate : pacer.SecondsUntilDue);
         Poll();
         while (Now < nextFrame)
         {

@@ -25,10 +25,17 @@ public static class Runtime
 
     public static void Resize(int width, int height) => (Display.Width, Display.Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
-    /// <summary>Runs one frame. Afterwards the scene is ready to be drawn.</summary>
+    /// <summary>Runs one frame, for a host that draws each frame it runs. Afterwards the scene is ready to be drawn.</summary>
     public static void Step(float realSeconds)
     {
-        Clock.Advance(realSeconds);
+        Clock.CountDrawnFrame(realSeconds);
+        Step(realSeconds, realSeconds);
+    }
+
+    /// <summary>Runs one frame of <paramref name="gameSeconds"/> in which <paramref name="realSeconds"/> went by.</summary>
+    internal static void Step(float realSeconds, float gameSeconds)
+    {
+        Clock.Advance(realSeconds, gameSeconds);
         Controls.BeginFrame();
         App.RunPosted();
         FrameLists.RunStarts();

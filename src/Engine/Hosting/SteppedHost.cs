@@ -8,6 +8,7 @@ public sealed class SteppedHost : IDisposable
 
     readonly List<(LogLevel Level, string Text)> lines = [];
     readonly string? temporaryFolder;
+    readonly FramePacer pacer = new();
     DateTime dateAtStart = new(2026, 6, 1, 9, 0, 0, DateTimeKind.Local);
 
     /// <summary>Without a data folder of its own, the host uses a temporary one and removes it afterwards.</summary>
@@ -36,13 +37,32 @@ public sealed class SteppedHost : IDisposable
         set => dateAtStart = value.AddSeconds(-Clock.ExactRealTime);
     }
 
-    /// <summary>Runs frames at exactly the target frame rate. Work outside the game that it waits for ends before the next frame.</summary>
+    /// <summary>
+    /// Pictures a second, as a window would draw them on a slow machine, or none to draw each frame of the game as it comes.
+    /// The game still runs at its target frame rate, several frames to a picture.
+    /// </summary>
+    public int? DrawingRate { get; set; }
+
+    /// <summary>
+    /// Runs frames at exactly the target frame rate, or with a <see cref="DrawingRate"/> the frames of that many pictures. Work
+    /// outside the game that it waits for ends before the next frame.
+    /// </summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            App.AwaitOutside(OutsidePatience);
-            Runtime.Step(1f / App.TargetFrameRate);
+            if (DrawingRate is not { } rate)
+            {
+                App.AwaitOutside(OutsidePatience);
+                Runtime.Step(1f / App.TargetFrameRate);
+                continue;
+            }
+            pacer.Drawn(1.0 / rate);
+            while (pacer.IsDue)
+            {
+                App.AwaitOutside(OutsidePatience);
+                pacer.Step();
+            }
         }
     }
 

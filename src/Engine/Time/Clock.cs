@@ -19,15 +19,28 @@ public static class Clock
     public static int Frame { get; private set; }
     public static double ExactTime { get; private set; }
     public static double ExactRealTime { get; private set; }
+
+    /// <summary>Pictures shown so far. When drawing is slow, several frames of the game go by between two.</summary>
+    public static int DrawnFrames { get; private set; }
+
+    /// <summary>Real seconds between the last two pictures: how fast the machine really shows the game.</summary>
+    public static float DrawnDelta { get; private set; }
+
     public static DateTime Now => Runtime.Host.Now();
     public static DateTime UtcNow => Now.ToUniversalTime();
 
-    internal static void Advance(float realSeconds)
+    internal static void Advance(float realSeconds, float gameSeconds)
     {
         Frame++;
         RealDelta = realSeconds;
-        Delta = MathF.Min(realSeconds, LongestFrame) * Scale;
+        Delta = MathF.Min(gameSeconds, LongestFrame) * Scale;
         ExactRealTime += realSeconds;
         ExactTime += Delta;
+    }
+
+    internal static void CountDrawnFrame(float realSeconds)
+    {
+        DrawnFrames++;
+        DrawnDelta = realSeconds;
     }
 }

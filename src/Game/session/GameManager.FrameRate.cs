@@ -1,6 +1,7 @@
 namespace Reefside.Game;
 
-// Watches the first second of every ten, and halves the frame rate on a device that cannot keep up.
+// Watches the first second of every ten, and halves the frame rate on a device that cannot keep up. What it judges is the
+// pictures the device shows: the game itself runs at its target rate, several frames to a picture when drawing is slow.
 public sealed partial class GameManager
 {
     public const float LOW_FRAME_TIME = 1f / 45;
@@ -12,6 +13,7 @@ public sealed partial class GameManager
 
     int sampledFrames;
     int slowFrames;
+    int lastSampledPicture = -1;
 
     void GuardFrameRate()
     {
@@ -19,8 +21,11 @@ public sealed partial class GameManager
             return;
         if (Clock.RealTime % GuardWindow < SampledSeconds)
         {
+            if (Clock.DrawnFrames == lastSampledPicture)
+                return;
+            lastSampledPicture = Clock.DrawnFrames;
             sampledFrames++;
-            if (Clock.Delta > LOW_FRAME_TIME)
+            if (Clock.DrawnDelta > LOW_FRAME_TIME)
                 slowFrames++;
             return;
         }

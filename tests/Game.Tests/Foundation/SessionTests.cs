@@ -121,6 +121,29 @@ public class SessionTests
         Assert.Equal((target, target), (App.TargetFrameRate, Preferences.GetInt("FrameRate", 60)));
     }
 
+    /// <summary>
+    /// The guard judges the pictures, not the game's frames, which keep to the target rate however slowly the machine draws:
+    /// only drawing below 45 pictures a second brings the target down.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 60)]
+    [InlineData(50, 60)]
+    [InlineData(40, 30)]
+    [InlineData(8, 30)]
+    public void A_device_that_draws_fewer_than_fortyfive_pictures_a_second_drops_to_thirty_frames(int drawingRate, int target)
+    {
+        const float Watched = 12, Counted = 2;
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(1, ponds: 1));
+        game.Engine.DrawingRate = drawingRate;
+
+        game.Run(Watched - Counted);
+        int framesBefore = Clock.Frame;
+        game.Run(Counted);
+
+        Assert.Equal((target, target), (App.TargetFrameRate, Preferences.GetInt("FrameRate", 60)));
+        Assert.InRange((Clock.Frame - framesBefore) / Counted, target - 1, target + 1);
+    }
+
     // A real build's boot wants a content server; the session itself only looks at the build type.
     static PlayedGame StartAsRealBuild()
     {

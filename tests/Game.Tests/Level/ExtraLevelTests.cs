@@ -75,31 +75,20 @@ public sealed class ExtraLevelTests
         return chases;
     }
 
-    /// <summary>
-    /// A player with a mouse drags at where the fish is drawn, holding the stick at <paramref name="stickShare"/> of its reach,
-    /// looks again every <paramref name="secondsPerLook"/>, and never eases off; the fish's hit points are in sight the whole
-    /// time it is in the cone.
-    /// </summary>
+    /// <summary>A player who drags at the fish as it is drawn catches it, and its hit points are in sight the whole time it is in the cone.</summary>
     [Theory]
     [MemberData(nameof(Chases))]
     public void Every_caves_secret_fish_is_caught_by_dragging_at_it_and_shows_its_hit_points_while_in_the_cone(
         int island, float stickShare, float secondsPerLook)
     {
-        const float Seconds = 60;
         using var game = InCave(island);
         ExtraLevelManager cave = ExtraLevelManager.Instance!;
         FishCtrl fish = cave.fishRoot.GetInChildren<FishCtrl>()!;
-        float strength = stickShare * ((JoyMove)TouchManager.Ins.baseJ).MaxDis / PlayedGame.StickReach;
-
         int framesInCone = 0, framesBarShown = 0;
         float lowestFill = 1;
-        Vector3 aim = fish.Owner.Position;
-        double start = game.Seconds, nextLook = start;
-        while (game.Seconds < start + Seconds && cave.IsAlive())
+
+        double? seconds = ChaseByDragging(game, stickShare, secondsPerLook, () =>
         {
-            if (game.Seconds >= nextLook && fish.IsAlive())
-                (aim, nextLook) = (fish.Owner.Position, nextLook + secondsPerLook);
-            game.SteerAt(aim, strength);
             if (fish.IsAlive() && game.Player.DicInFish.ContainsKey(fish))
             {
                 framesInCone++;
@@ -109,12 +98,71 @@ public sealed class ExtraLevelTests
                     lowestFill = MathF.Min(lowestFill, fish.Imagehpfill.FillAmount);
                 }
             }
-        }
+        });
 
-        Assert.False(cave.IsAlive(), $"The fish was not caught in {Seconds} s");
+        Assert.True(seconds is not null, $"The fish was not caught in {ChasePatience} s");
+        game.RunUntil(() => !cave.IsAlive(), 10);
         Assert.Equal(KeyDoorState.Won, game.Level.SceneData.CopyState);
         Assert.Equal(framesInCone, framesBarShown);
         Assert.True(lowestFill < 0.1f, $"The bar never fell below {lowestFill:0.00}");
+    }
+
+    /// <summary>
+    /// A machine that draws few pictures a second shows the chase less often, and the player aims less often, but the game
+    /// runs as many frames a second as on a fast one: every fish of the chase table is caught, and in about the same time. A
+    /// single chase may go another way, since the game drops to thirty frames a second where drawing cannot keep up.
+    /// </summary>
+    [Fact]
+    public void The_chase_table_catches_every_fish_in_about_the_same_seconds_however_few_pictures_a_second_are_drawn()
+    {
+        const double Slack = 0.15;
+        int[] drawingRates = [60, 30, 15, 8];
+        var chases = Chases().Select(row => row.Data).ToList();
+        double?[][] seconds = [.. chases.Select(chase => drawingRates.Select(rate => Chase(chase, rate)).ToArray())];
+
+        string table = string.Join('\n', chases.Zip(seconds, (chase, times) => $"{chase}: " + string.Join(", ", drawingRates.Zip(times,
+            (rate, time) => $"{rate}/s {(time is { } t ? $"{t:0.0} s" : "missed")}"))));
+        Assert.True(seconds.All(times => times.All(time => time is not null)), "Some fish got away:\n" + table);
+        double fastTotal = seconds.Sum(times => times[0]!.Value);
+        for (int rate = 1; rate < drawingRates.Length; rate++)
+        {
+            double total = seconds.Sum(times => times[rate]!.Value);
+            Assert.True(Math.Abs(total - fastTotal) <= Slack * fastTotal,
+                $"At {drawingRates[rate]} pictures a second the table took {total:0} s against {fastTotal:0} s:\n{table}");
+        }
+    }
+
+    static double? Chase((int Island, float StickShare, float SecondsPerLook) chase, int drawingRate)
+    {
+        using var game = InCave(chase.Island);
+        game.Engine.DrawingRate = drawingRate;
+        return ChaseByDragging(game, chase.StickShare, chase.SecondsPerLook);
+    }
+
+    const float ChasePatience = 60;
+
+    /// <summary>
+    /// A player with a mouse drags at where the fish is drawn, holding the stick at <paramref name="stickShare"/> of its reach,
+    /// looks again every <paramref name="secondsPerLook"/> or at the next picture, and never eases off. The seconds until the
+    /// fish has lost its last hit point, or none if it never does.
+    /// </summary>
+    static double? ChaseByDragging(PlayedGame game, float stickShare, float secondsPerLook, Action? eachPicture = null)
+    {
+        FishCtrl fish = ExtraLevelManager.Instance!.fishRoot.GetInChildren<FishCtrl>()!;
+        float strength = stickShare * ((JoyMove)TouchManager.Ins.baseJ).MaxDis / PlayedGame.StickReach;
+        Vector3 aim = fish.Owner.Position;
+        double start = game.Seconds, nextLook = start;
+        while (fish.HP > 0)
+        {
+            if (game.Seconds >= start + ChasePatience)
+                return null;
+            if (game.Seconds >= nextLook)
+                (aim, nextLook) = (fish.Owner.Position, nextLook + secondsPerLook);
+            game.SteerAt(aim, strength);
+            eachPicture?.Invoke();
+        }
+        game.Release();
+        return game.Seconds - start;
     }
 
     [Fact]

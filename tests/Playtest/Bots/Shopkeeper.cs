@@ -9,7 +9,7 @@ public sealed class Shopkeeper(PlayedGame game)
     const float ErrandPatience = 60;
     const float CatchingDistance = 2.5f;
 
-    static readonly string[] WaysOut = ["close", "Button_no", "Button_get", "Button_ok", "Button_bg"];
+    public static readonly string[] WaysOut = ["close", "Button_no", "Button_get", "Button_ok", "Button_bg"];
 
     public event Action? AboutToTap;
 

@@ -1,28 +1,26 @@
 namespace Reefside.Game;
 
-/// <summary>Counts frames and reports their rate once an interval.</summary>
+/// <summary>Counts the pictures shown and reports their rate once an interval.</summary>
 public abstract class FrameRateReadout : Component
 {
     public bool isShowFPS;
     public float updateInterval = 1;
 
     float lastInterval;
-    int frames;
+    int picturesBefore;
 
     public float fps { get; private set; }
 
-    protected override void OnStarted() => lastInterval = Clock.RealTime;
+    protected override void OnStarted() => (lastInterval, picturesBefore) = (Clock.RealTime, Clock.DrawnFrames);
 
     /// <summary>True when <see cref="fps"/> has a new value.</summary>
     protected bool CountFrame()
     {
-        frames++;
         float elapsed = Clock.RealTime - lastInterval;
         if (elapsed <= updateInterval)
             return false;
-        fps = frames / elapsed;
-        frames = 0;
-        lastInterval = Clock.RealTime;
+        fps = (Clock.DrawnFrames - picturesBefore) / elapsed;
+        (lastInterval, picturesBefore) = (Clock.RealTime, Clock.DrawnFrames);
         return true;
     }
 }
