@@ -368,6 +368,8 @@ public class OfferTests
         game.RunUntil(() => Spot(name) != null, 400, $"the spot {name}");
         SceneObject spot = Spot(name)!;
         game.WalkTo(spot, until: () => game.Level.GetAdCtrl(spot)?.isInTrig == true);
+        // The offer rises once he stands on its spot; its first frame is the first to look at.
+        game.RunUntil(() => game.Level.GetAdCtrl(spot)?.IsOpen == true, 2, $"the {name} offer to open");
         view_Ads_main offer = game.Level.GetAdCtrl(spot)!.mview;
         for (int frame = 0; frame < PopFrames; frame++)
         {
