@@ -147,8 +147,8 @@ public sealed partial class IslandBuilder
         Vector3 middle = V(area.Center.X, 0, area.Center.Y);
         Vector3 behind = V(till.X, 0, (till.Z + Fixtures.CounterDepth / 2 + area.Max.Y) / 2);
         Vector3 inFront = V(MathF.Max(area.X + 1, till.X - CounterWidth / 2 + 0.6f), 0, (till.Z - Fixtures.CounterDepth / 2 + area.Y) / 2);
-        Fixtures.TillMat(area.Width, area.Height, behind - middle, inFront - middle)
-            .Show("pad", effects.Node("tillPad", middle.WithY(MatY)), castsShadow: false);
+        Fixtures.TillMat(area.Width, area.Height, behind - middle, inFront - middle).At(middle - behind)
+            .Show("pad", effects.Node("tillPad", behind.WithY(MatY)), castsShadow: false);
         SceneObject cashier = WithStandingArea(effects.Node("cashierTrigger", post), area.Width, area.Height, middle - post);
         SceneObject waiting = cashier.Node("waiting", middle - post);
         // While customers wait the mat's rim glows, and a beam rises from behind the counter to where the tutorial's arrow hangs.
