@@ -51,6 +51,61 @@ public class WayTests
     }
 
     /// <summary>
+    /// Customers stand still while they look into a pond, and with the crowd boost on top of the island's own customers every
+    /// view spot may be taken. A player heading from one place he uses to another then goes round them no further than round a
+    /// pond's back; a row of them across a lane, or one on the place itself, holds him up.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Islands))]
+    public void With_every_view_spot_taken_the_ways_between_places_stay_open(int island)
+    {
+        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
+        game.Run(1);
+        game.ClosePopups();
+        (string Name, Vector3 Place)[] places = [.. PlacesOf(game)];
+        Vector3[] crowd = [.. game.Level.FishPonds.pos.Select(spot => spot.pos)];
+        var empty = new RoutePlanner { KeepsOffSpots = false };
+        var crowded = new RoutePlanner { KeepsOffSpots = false, Crowd = crowd };
+
+        string[] faults =
+        [
+            .. from way in places.SelectMany((start, i) => places.Skip(i + 1).Select(end => (From: start, To: end)))
+            let fault = HeldUp(empty, crowded, crowd, way.From.Place, way.To.Place)
+            where fault is not null
+            select $"{way.From.Name} to {way.To.Name}: {fault}",
+        ];
+        Assert.True(faults.Length == 0, $"{faults.Length} of {places.Length * (places.Length - 1) / 2} ways:\n" + string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The customers along a pond's back stand about two strides further out than its rim: a way that brushed past the back
+    /// swings out round them and in again, and the grid's corners add a little.
+    /// </summary>
+    const float RoundTheRow = 6;
+
+    static string? HeldUp(RoutePlanner empty, RoutePlanner crowded, Vector3[] crowd, Vector3 from, Vector3 to)
+    {
+        Vector3[] free = [from, .. empty.Plan(from, to)], round = [from, .. crowded.Plan(from, to)];
+        if (PlayedGame.FlatDistance(free[^1], to) > Arrived)
+            return null;
+        float extra = Walked(round) - Walked(free);
+        if (PlayedGame.FlatDistance(round[^1], to) <= Arrived && extra <= RoundTheRow)
+            return null;
+        string[] inTheWay =
+        [
+            .. crowd.Where(person => free.Zip(free.Skip(1)).Any(leg => StraightLine.DistanceToWay(person, leg.First, leg.Second) < OnTheWay))
+                .Select(person => $"({person.X:0.0},{person.Z:0.0})"),
+        ];
+        string how = PlayedGame.FlatDistance(round[^1], to) > Arrived ? $"no way past, it ends at {round[^1]:0.0}" : $"{extra:0.0} round";
+        return $"{how}, customers at " + string.Join(" ", inTheWay);
+    }
+
+    /// <summary>A customer stands on a way where his body and the player's would touch.</summary>
+    const float OnTheWay = 1;
+
+    static float Walked(Vector3[] route) => route.Zip(route.Skip(1)).Sum(leg => PlayedGame.FlatDistance(leg.First, leg.Second));
+
+    /// <summary>
     /// Ways along the first island's jetty, from its tip (seaward) and from its middle line (north): where each starts and heads
     /// to, and whether it starts in the water. A walker who drifts off the deck falls in beside the rails; a swimmer hugs the
     /// jetty's side.

@@ -99,33 +99,56 @@ public sealed class TillTests
         Assert.Equal(after, game.Profile.Money);
     }
 
+    public enum Side { WestEnd, EastEnd, Behind, BesideTheQueue, BelowTheQueue }
+
+    public static MatrixTheoryData<int, Side> EveryIslandEverySide => new([1, 2, 3, 4, 5, 6, 7], Enum.GetValues<Side>());
+
     /// <summary>
-    /// Behind the counter is the pad that the arrow shows; in front of it is where a newcomer who follows the customers stops, and
-    /// at its ends where one who walks up beside the register does.
+    /// A newcomer comes up to the counter from wherever he happens to be: at either end of it, behind it where the arrow shows,
+    /// or from the customers' side, beside the head of the queue in front of the register or just below it, while the customers
+    /// keep their places. Where the cash tray lies against an end of the counter, that end is the cash pad's.
     /// </summary>
     [Theory]
-    [InlineData(1, 3.4f, 0)]
-    [InlineData(1, 2.5f, 0)]
-    [InlineData(1, -1.4f, 0)]
-    [InlineData(1, -2.2f, 0)]
-    [InlineData(1, 0, 2.9f)]
-    [InlineData(1, 0, -2.9f)]
-    [InlineData(2, 0, 2.9f)]
-    [InlineData(2, -1.4f, -2)]
-    public void Customers_pay_whether_the_player_stands_on_the_pad_or_comes_up_to_the_counter(int island, float fromTill, float east)
+    [MemberData(nameof(EveryIslandEverySide))]
+    public void Customers_pay_whichever_side_of_the_counter_the_player_comes_up_to(int island, Side side)
     {
         using var game = WithQueue(island);
-        Vector3 till = game.Level.Owner.Require("solids/counter").Position;
-        Vector3 marked = game.Level.Cashier.Owner.Position;
-        Vector3 stand = till + Vector3.Forward * fromTill + Vector3.Right * east;
-        if (fromTill < 0)
-            game.WalkTo(stand + Vector3.Back * 3, until: () => game.Level.Cashier.isPlayerInCharge);
-        Assert.False(game.Level.Cashier.isPlayerInCharge);
+        Bounds counter = game.Level.Owner.Require<Collider>("solids/counter").Bounds;
+        Vector3 head = game.Level.Customers.GetPosById(0);
+        Vector3 stand = side switch
+        {
+            Side.WestEnd => new Vector3(counter.Min.X - BesideCounter, 0, counter.Center.Z),
+            Side.EastEnd => new Vector3(counter.Max.X + BesideCounter, 0, counter.Center.Z),
+            Side.Behind => new Vector3(counter.Center.X, 0, counter.Max.Z + 2),
+            Side.BesideTheQueue => head + Vector3.Left * 1.3f + Vector3.Back * 0.8f,
+            _ => head + Vector3.Back * 1.3f,
+        };
+        if (game.Level.cashgot.Get<Collider>()!.Bounds.Contains(stand.WithY(1)))
+            return;
 
         game.WalkTo(stand, 0.3f);
         game.Run(5);
-        Assert.True(game.Level.Cashier.isPlayerInCharge, $"Not served at {game.PlayerPosition:0.0}, the arrow shows {marked:0.0}");
+        Assert.True(game.Level.Cashier.isPlayerInCharge, $"Not served at {game.PlayerPosition:0.0}, the counter at {counter.Center:0.0}");
         Assert.True(game.Level.Cashier.nowMoney > 0);
+    }
+
+    /// <summary>Standing just clear of the counter's end, as a player who walks up to it does.</summary>
+    const float BesideCounter = 0.7f;
+
+    /// <summary>The till leaves alone a player who collects the cash, and one who walks past the end of a long queue.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_till_does_not_answer_on_the_cash_pad_or_at_the_far_end_of_the_queue(int island)
+    {
+        using var game = WithQueue(island);
+        foreach (Vector3 stand in (Vector3[])[game.Level.cashgot.Position, game.Level.Customers.GetPosById(game.Level.SceneData.MaxCustomer - 1)])
+        {
+            game.WalkTo(stand, 0.3f);
+            game.Run(1);
+            Assert.False(game.Level.Cashier.isPlayerInCharge, $"Served at {game.PlayerPosition:0.0}");
+        }
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ sealed partial class StraightLine(PlayedGame game, Vector3 start, Vector3 end, f
     Collider[] Swept(float height, bool triggers) =>
         [.. Physics.SphereCastAll(new Ray(start.WithY(height), Way.Normalized), BodyRadius, Length, Layers.All, triggers).Select(hit => hit.Collider)];
 
-    static float DistanceToWay(Vector3 place, Vector3 from, Vector3 to)
+    internal static float DistanceToWay(Vector3 place, Vector3 from, Vector3 to)
     {
         Vector3 way = to - from;
         float along = Math.Clamp(Vector3.Dot(place - from, way) / MathF.Max(way.LengthSquared(), 1e-6f), 0, 1);

@@ -88,7 +88,11 @@ public sealed class TutorialBot
 
     /// <summary>Quitting loses the fish that customers were carrying, and then more must be fetched before anyone can pay.</summary>
     bool IsTillIdle => step == GuideStep.ServeCustomers && game.Level.FishPonds.fishPonds[0].Num == 0
-        && game.Level.Customers.GetQueueCount() + game.Level.Customers.CustomerGotoQueue.Count == 0;
+        && game.Level.Customers.GetQueueCount() + game.Level.Customers.CustomerGotoQueue.Count == 0 && !IsAnyoneComingToPay;
+
+    /// <summary>A customer who has taken a fish is on his way to the till, even before he heads for his place in the queue.</summary>
+    bool IsAnyoneComingToPay => game.Level.Customers.Customer.Values.Any(customer =>
+        customer.IsAlive() && customer.Require<NpcCustomer>().GotFishCount > 0);
 
     bool IsFishingLesson => step is GuideStep.CatchFirstFish or GuideStep.CatchSecondFish or GuideStep.CatchShowFish;
 

@@ -23,6 +23,11 @@ public sealed class RoutePlanner
     /// <summary>A bot keeps off the pads on its way, so as to open no offer that it did not mean to; a measure of the ways does not.</summary>
     public bool KeepsOffSpots { get; init; } = true;
 
+    /// <summary>Where people stand still, whom a walker steps round as he would a post, a body's width to spare.</summary>
+    public IReadOnlyList<Vector3> Crowd { get; init; } = [];
+
+    const float PersonClearance = 1;
+
     static float SwimmingHeight => ExtraLevelManager.Instance.IsAlive() ? 0 : LevelManager.Instance.SwimHeight - 0.5f;
 
     /// <summary>Marks a place where the player got stuck although the way looked free.</summary>
@@ -103,7 +108,7 @@ public sealed class RoutePlanner
             (int, int, int) key = (cell.X, cell.Z, Maths.RoundToInt(visit.Place.Y * 2));
             if (!footings.TryGetValue(key, out Footing? footing))
                 footings[key] = footing = Probe(new Vector3(cell.X * Cell, visit.Place.Y, cell.Z * Cell));
-            if (footing is null || cell == visit.Cell)
+            if (footing is null || cell == visit.Cell || Crowd.Any(person => PlayedGame.FlatDistance(person, footing.Feet) < PersonClearance))
                 continue;
             float penalty = (footing.IsTight ? TightPenalty : 0) + (!KeepsOffSpots || harmless.IsSupersetOf(footing.Spots) ? 0 : SpotPenalty) + distrusted.GetValueOrDefault(cell);
             yield return new Visit(cell, footing.Feet, visit.Cost + Vector3.Distance(visit.Place, footing.Feet) + penalty, visit);

@@ -24,10 +24,13 @@ public static class Fixtures
         return Floors.Patch(width + BuildSiteRim, depth + BuildSiteRim, 0.5f).Up(0.07f).Paint(0x27B3C9) + (corner.MirrorX().MirrorZ() + dashes).Up(0.08f);
     }
 
+    /// <summary>The counter's top, front to back.</summary>
+    public const float CounterDepth = 1.55f;
+
     public static Shape Counter(IslandLook look) => Merge(
         Block(4, 1.15f, 1.15f).Paint(Palette.Cream).Stripes(Vector3.UnitX, 0.57f, look.Accent, 0.285f),
         Block(4.2f, 0.25f, 1.3f).Paint(Palette.DarkWood),
-        Block(4.5f, 0.24f, 1.55f).Up(1.12f).Paint(Palette.Wood),
+        Block(4.5f, 0.24f, CounterDepth).Up(1.12f).Paint(Palette.Wood),
         Register().At(-1.15f, 1.34f, 0),
         Dome(0.27f, 8).At(0.25f, 1.36f, -0.25f).Paint(Palette.Gold),
         Shopware.Bowl(Palette.Orange).At(1.2f, 1.34f, 0),
@@ -43,6 +46,17 @@ public static class Fixtures
         Lathe(20, (1.6f, 0), (1.42f, 0)).Up(0.12f).Paint(0xBDF2C9),
         Emblems.Dollar().Scale(1.15f).Lying().Up(0.12f).Paint(0xBDF2C9),
         Disc(0.2f, 6).At(1.45f, 0.12f, 2.05f).MirrorX().MirrorZ().Paint(Palette.Sun));
+
+    /// <summary>
+    /// The mat round the till's counter, in the cash tray's gold and the till's blue, flat enough for the queue's carpet to lie on
+    /// it. Its marks lie where the counter hides none of it: behind, and in front of the register.
+    /// </summary>
+    public static Shape TillMat(float width, float depth, Vector3 behind, Vector3 inFront) => Merge(
+        Floors.Rug(width, depth, Palette.Sky, Palette.Gold, 0.6f),
+        Merge(
+            Lathe(20, (1.05f, 0), (0.9f, 0)) + Emblems.Dollar().Scale(0.75f).Lying(),
+            (Lathe(20, (0.8f, 0), (0.68f, 0)) + Emblems.Dollar().Scale(0.55f).Lying()).At(inFront - behind)).Up(0.012f).At(behind).Paint(0xDDF3FF))
+        .Map(v => v with { Normal = Vector3.UnitY });
 
     static Shape Register() => Merge(
         Block(1.6f, 0.4f, 1.2f).Paint(Palette.Deep),

@@ -20,8 +20,12 @@ public sealed partial class IslandBuilder
     /// <summary>How far the glowing frame round the glass stands out beyond the hall on both sides together.</summary>
     const float HallFrame = 0.6f;
 
-    static readonly (float X, float Z)[] ViewSpots = [(-2.4f, -4.2f), (0, -4.2f), (2.4f, -4.2f), (5.1f, 0), (2.4f, 4.2f), (0, 4.2f),
-        (-2.4f, 4.2f), (-5.1f, 0)];
+    /// <summary>
+    /// Where customers stand to look into a pond: in a row along its back, no wider than the pond, so that the lanes between the
+    /// ponds stay free and its front is left to the treasure spot and to the player. They stand a step apart, each in a cell of
+    /// the path grid of its own, and as far out as keeps them clear of the pond's rim.
+    /// </summary>
+    static readonly (float X, float Z)[] ViewSpots = [.. Enumerable.Range(0, 8).Select(i => (i - 3.5f, 4.2f))];
 
     SceneObject Tanks => root.Find("tanks") ?? root.Node("tanks");
 

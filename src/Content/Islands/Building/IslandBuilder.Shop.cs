@@ -9,14 +9,20 @@ public sealed partial class IslandBuilder
     const float QueueOffset = 2.4f;
     const float TillPadBehindCounter = 1.7f;
 
-    /// <summary>
-    /// The camera looks over the counter from the south and hides the ground just behind it, so the till's pad lies far enough
-    /// back to be seen whole but for the register's corner, and still within the guide line's reach of the till's own point.
-    /// </summary>
-    const float TillMarkBehindCounter = 3.4f;
-
     /// <summary>The counter's top, which a player standing at either end of it touches.</summary>
     const float CounterWidth = 4.5f;
+
+    /// <summary>
+    /// How far the till's mat reaches beyond the counter's top at its ends, and behind it: the camera looks over the counter from
+    /// the south and hides the ground just behind it, so the mat reaches back far enough to show beyond it.
+    /// </summary>
+    const float TillMatEnds = 0.7f, TillMatBehind = 3.5f;
+
+    /// <summary>The queue's carpet, which runs from the mat's front edge to the counter, is this deep.</summary>
+    const float QueueCarpetDepth = 2.3f;
+
+    /// <summary>What the till's mat leaves between itself and the cash tray, so that one mark never runs into the other.</summary>
+    const float MatGap = 0.15f;
 
     void AddShop()
     {
@@ -95,8 +101,7 @@ public sealed partial class IslandBuilder
         // A till that stands at the gatehouse's mouth lays its pad where the mat would go, and the pad is what the player needs.
         const float MatLength = 3 * 1.8f + 0.8f, MatDepth = 3.4f;
         Vector3 mat = centre + V(Length / 2 + 2.6f, MatY, 0);
-        Vector3 tillPad = Ground(shop.Till) + V(0, 0, TillMarkBehindCounter);
-        if (MathF.Abs(tillPad.X - mat.X) > MatLength / 2 + Fixtures.PadRadius || MathF.Abs(tillPad.Z - mat.Z) > MatDepth / 2 + Fixtures.PadRadius)
+        if (!TillMat().Overlaps(Area(mat.X - MatLength / 2, mat.X + MatLength / 2, mat.Z - MatDepth / 2, mat.Z + MatDepth / 2)))
         {
             scenery.Add(Floors.Carpet(3, 1.8f, MatDepth, Palette.Deep, Emblems.FlatFish().Scale(0.7f)).At(mat), Finish.Flat);
         }
@@ -127,37 +132,59 @@ public sealed partial class IslandBuilder
         const int CarpetPlaces = 6;
         const float QueueStep = 1.6f;
         Vector3 carpet = queue + V((CarpetPlaces - 1) * QueueStep / 2, PadY, 0);
-        scenery.Add(Floors.Carpet(CarpetPlaces, QueueStep, 2.3f, Color.Hex(0xE0484F), Floors.Footprints()).At(carpet), Finish.Flat);
+        scenery.Add(Floors.Carpet(CarpetPlaces, QueueStep, QueueCarpetDepth, Color.Hex(0xE0484F), Floors.Footprints()).At(carpet), Finish.Flat);
         scenery.Add(Shopware.RopeLine(3, 2.2f, Palette.Red).At(queue + V(1, 0, -1.5f)));
         AddAisle(carpetEnd: queue.X + CarpetPlaces * QueueStep);
         scenery.Reserve(Area(till.X - 8.5f, till.X + 4, queue.Z - 2, till.Z + 5.5f));
 
         // The till's point sits just behind the counter, so close that a player pressed against its front is within the guide
-        // line's reach, and the line that seemed to lead through the counter hides there instead of sending him round. The game
-        // hides this trigger's children while nobody waits, so the pad, which is always there, is a node of its own.
+        // line's reach, and the line that seemed to lead through the counter hides there instead of sending him round.
         Vector3 post = till + V(0, 0, TillPadBehindCounter);
-        Vector3 mark = till + V(0, 0, TillMarkBehindCounter);
-        Fixtures.Pad(Emblems.Dollar(), Palette.Sky).Show("pad", effects.Node("tillPad", mark), castsShadow: false);
-        // Whoever the camera shows on the pad is served, and so is whoever comes up to the counter: the customers' way, as far
-        // as the head of the queue, or at either end of it.
-        float back = mark.Z + Fixtures.PadRadius, front = queue.Z + 0.2f;
-        SceneObject cashier = effects.Node("cashierTrigger", post)
-            .WithTrigger(V(CounterWidth + 2 * BodyRadius, StandingHeight, back - front), V(0, StandingHeight / 2, (back + front) / 2 - post.Z));
-        SceneObject waiting = cashier.Node("waiting", mark - post);
-        Torus(1.95f, 0.13f, 24, 4).Up(0.15f).Paint(Palette.Sun).Show("ring", waiting, Finishes.Glow(), castsShadow: false)
-            .Bobbing(0.06f, 0.8f);
-        // Seen from the camera the tutorial's arrow hangs over the pad; a beam from the pad up to it makes them one place.
+        // The till answers on every side of the counter that a player can walk to, as far as its mat reaches, which the queue's
+        // carpet lies on up to the head of the queue. The game hides the trigger's children while nobody waits, so the mat, which
+        // is always there, is a node of its own.
+        Rect area = TillMat();
+        Vector3 middle = V(area.Center.X, 0, area.Center.Y);
+        Vector3 behind = V(till.X, 0, (till.Z + Fixtures.CounterDepth / 2 + area.Max.Y) / 2);
+        Vector3 inFront = V(MathF.Max(area.X + 1, till.X - CounterWidth / 2 + 0.6f), 0, (till.Z - Fixtures.CounterDepth / 2 + area.Y) / 2);
+        Fixtures.TillMat(area.Width, area.Height, behind - middle, inFront - middle).At(middle - behind)
+            .Show("pad", effects.Node("tillPad", behind.WithY(MatY)), castsShadow: false);
+        SceneObject cashier = WithStandingArea(effects.Node("cashierTrigger", post), area.Width, area.Height, middle - post);
+        SceneObject waiting = cashier.Node("waiting", middle - post);
+        // While customers wait the mat's rim glows, and a beam rises from behind the counter to where the tutorial's arrow hangs.
+        (Box(area.Width + 0.2f, 0.1f, 0.2f, 0).Row(2, 0, 0, area.Height + 0.2f) + Box(0.2f, 0.1f, area.Height, 0).Row(2, area.Width + 0.2f, 0, 0))
+            .Up(0.12f).Paint(Palette.Sun).Show("ring", waiting, Finishes.Glow(), castsShadow: false).Bobbing(0.04f, 0.8f);
         const float BeamHeight = 4.5f;
-        Lathe(20, (1.8f, 0), (1.6f, 1.2f), (1.3f, BeamHeight)).Paint(p => Palette.Sun.WithAlpha(0.4f * (1 - p.Y / BeamHeight)))
-            .Show("beam", waiting, Finishes.Light(Palette.Sun), castsShadow: false);
+        Lathe(20, (1.2f, 0), (1.05f, 1.2f), (0.9f, BeamHeight)).Paint(p => Palette.Sun.WithAlpha(0.4f * (1 - p.Y / BeamHeight)))
+            .Show("beam", waiting, Finishes.Light(Palette.Sun), castsShadow: false).Placed(behind - middle);
 
         // The pad is the middle of the tray on which the stack grows, from its north-west corner.
-        Vector3 pad = shop.CashPad is { } cash ? Ground(cash) : till + V(-5.1f, 0, 1.6f);
+        Vector3 pad = CashPad;
         Vector3 stack = pad + V(-1.5f, 0, 2);
         points.Node("cashborn", stack.WithY(0.3f));
         WithStandingArea(points.Node("cashgot", pad), Fixtures.CashTrayWidth, Fixtures.CashTrayDepth, V(-0.25f, 0, 0));
         scenery.Add(Fixtures.CashTray().At(pad + V(-0.25f, 0, 0)), Finish.Flat);
         solids.KeepCustomersOff(pad + V(-0.25f, 0, 0), 3, 4);
+    }
+
+    Vector3 CashPad => shop.CashPad is { } cash ? Ground(cash) : Ground(shop.Till) + V(-5.1f, 0, 1.6f);
+
+    /// <summary>
+    /// The till's mat on the floor: round the counter, from the queue carpet's front edge to well behind the counter, and short of
+    /// the cash tray where that lies beside the counter.
+    /// </summary>
+    Rect TillMat()
+    {
+        Vector3 till = Ground(shop.Till);
+        float west = till.X - CounterWidth / 2 - TillMatEnds, east = till.X + CounterWidth / 2 + TillMatEnds;
+        float south = till.Z - QueueOffset - QueueCarpetDepth / 2, north = till.Z + TillMatBehind;
+        Vector3 tray = CashPad + V(-0.25f, 0, 0);
+        if (MathF.Abs(tray.Z - (south + north) / 2) < (north - south + Fixtures.CashTrayDepth) / 2)
+        {
+            float trayNear = tray.X < till.X ? tray.X + Fixtures.CashTrayWidth / 2 + MatGap : tray.X - Fixtures.CashTrayWidth / 2 - MatGap;
+            (west, east) = tray.X < till.X ? (MathF.Max(west, trayNear), east) : (west, MathF.Min(east, trayNear));
+        }
+        return Area(west, east, south, north);
     }
 
     void AddStalls()

@@ -56,7 +56,7 @@ public sealed class IceShelf : IslandDesign
 
     public override ShopPlan Shop => new(
         Gate: -24, Hall: 4, South: -42, Inlay: (-19, -36.4f), Start: (2, -25.6f), Till: (-24, -21.6f),
-        UpgradeStall: (-24, -10.5f), VipStall: (-31.5f, -30),
+        UpgradeStall: (-24, -10.5f), VipStall: (-32.5f, -30),
         Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-24.5f, -35.5f)],
         Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -29))], OpenFront: true);
 
