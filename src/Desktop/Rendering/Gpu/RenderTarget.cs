@@ -43,6 +43,16 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>Into a texture, with the depth buffer of another target of its size, which keeps that buffer.</summary>
+    public static RenderTarget Into(uint texture, int width, int height, RenderTarget depthOf)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depthOf.buffers[^1]);
+        GpuState.Clear(Color.Clear);
+        return target;
+    }
+
     public static RenderTarget IntoDepth(uint depthTexture, int size)
     {
         var target = new RenderTarget(Rlgl.LoadFramebuffer(), size, size);
