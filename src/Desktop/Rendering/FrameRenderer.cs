@@ -4,6 +4,9 @@ namespace Reefside.Desktop;
 sealed class FrameRenderer
 {
     const int Samples = 4;
+    // Where a device could not keep up and was slowed to this rate, its meshes are drawn at a lower resolution.
+    const int SlowedFrameRate = 30;
+    const float SlowedScale = 0.75f;
 
     readonly GpuAssets assets;
     readonly CameraPass pass;
@@ -110,7 +113,8 @@ sealed class FrameRenderer
             }
             pass.Prepare(camera, isInSequence);
             RenderTarget next = pass.HasMeshes || camera != last ? SmoothTargetLike(output) : output;
-            next.Bind();
+            bool isShrunk = current is null && pass.HasMeshes && picture is not null && next == picture.Target && IsSlowed;
+            (isShrunk ? picture!.Shrunk(SlowedScale) : next).Bind();
             if (current is null)
             {
                 GpuState.Clear(pass.Background);
@@ -129,6 +133,10 @@ sealed class FrameRenderer
                 picture!.HasRoughEdges = true;
             }
             pass.Draw();
+            if (isShrunk)
+            {
+                picture!.Grow();
+            }
             current = next == output ? output : SmoothTargetLike(output);
         }
         if (current is null)
@@ -141,6 +149,8 @@ sealed class FrameRenderer
             Resolve(current, output);
         }
     }
+
+    bool IsSlowed => smoothsAfterwards && App.TargetFrameRate <= SlowedFrameRate;
 
     void Resolve(RenderTarget drawn, RenderTarget next)
     {

@@ -5,6 +5,8 @@ namespace Reefside.Desktop;
 /// <summary>
 /// Where meshes are drawn on a software driver: with one sample a pixel, their edges smoothed afterwards in one pass over the
 /// picture. Its two pictures share one depth buffer, so that drawing goes on over the smoothed one as it would over the first.
+/// Meshes may instead be drawn into a smaller picture, which is stretched, filtered, over the full one before anything is drawn on
+/// top: the filtering softens the edges, and what comes after, text above all, keeps the full resolution.
 /// </summary>
 sealed unsafe class SmoothedPicture : IDisposable
 {
@@ -12,6 +14,9 @@ sealed unsafe class SmoothedPicture : IDisposable
     readonly RenderTarget[] targets = new RenderTarget[2];
     readonly TriangleStream cover = new();
     int front;
+    RenderTarget? small;
+    uint smallPicture;
+    bool isSmall;
 
     public SmoothedPicture(int width, int height)
     {
@@ -30,13 +35,43 @@ sealed unsafe class SmoothedPicture : IDisposable
     /// <summary>Whether meshes have been drawn since it was last smoothed.</summary>
     public bool HasRoughEdges { get; set; }
 
+    /// <summary>Starts the picture in a smaller one, a part of its size each way, where meshes are drawn until it is smoothed.</summary>
+    public RenderTarget Shrunk(float scale)
+    {
+        int width = Math.Max(1, (int)(Target.Width * scale));
+        int height = Math.Max(1, (int)(Target.Height * scale));
+        if (small is null || small.Width != width || small.Height != height)
+        {
+            DisposeSmall();
+            smallPicture = Gl.CreateTexture(width, height, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
+            small = RenderTarget.Into(smallPicture, width, height, hasDepth: true);
+        }
+        isSmall = true;
+        return small;
+    }
+
     /// <summary>Smooths what has been drawn so far, and leaves the smoothed picture bound to be drawn on.</summary>
     public void Smooth(GpuAssets assets)
     {
-        if (HasRoughEdges)
+        if (isSmall)
+        {
+            Grow();
+        }
+        else if (HasRoughEdges)
         {
             SmoothInto(targets[1 - front], assets);
             front = 1 - front;
+            HasRoughEdges = false;
+        }
+    }
+
+    /// <summary>Brings what was drawn into the smaller picture over the full one, and leaves that bound.</summary>
+    public void Grow()
+    {
+        if (isSmall)
+        {
+            small!.StretchInto(Target);
+            isSmall = false;
             HasRoughEdges = false;
         }
     }
@@ -56,6 +91,7 @@ sealed unsafe class SmoothedPicture : IDisposable
 
     public void Dispose()
     {
+        DisposeSmall();
         foreach (RenderTarget target in targets)
         {
             target.Dispose();
@@ -63,6 +99,16 @@ sealed unsafe class SmoothedPicture : IDisposable
         foreach (uint picture in pictures)
         {
             Rlgl.UnloadTexture(picture);
+        }
+    }
+
+    void DisposeSmall()
+    {
+        if (small is not null)
+        {
+            small.Dispose();
+            Rlgl.UnloadTexture(smallPicture);
+            small = null;
         }
     }
 

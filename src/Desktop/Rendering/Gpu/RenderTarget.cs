@@ -76,6 +76,16 @@ sealed unsafe class RenderTarget : IDisposable
         other.Bind();
     }
 
+    /// <summary>Stretches the colours, filtered, and the depths over a target of another size, and leaves that one bound.</summary>
+    public void StretchInto(RenderTarget other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBufferBit, Gl.Linear);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.DepthBufferBit, Gl.Nearest);
+        other.Bind();
+    }
+
     public Texture Read()
     {
         var picture = new Texture(Width, Height);
