@@ -21,6 +21,12 @@ void main()
     float downRight = brightness(at + ivec2(1, -1));
     float least = min(middle, min(min(upLeft, upRight), min(downLeft, downRight)));
     float most = max(middle, max(max(upLeft, upRight), max(downLeft, downRight)));
+    // Where nothing stands out there is no edge to soften, and most of a picture is like that.
+    if (most - least < max(1.0 / 32.0, most * 0.125))
+    {
+        pixel = vec4(texelFetch(drawn, at, 0).rgb, 1.0);
+        return;
+    }
 
     // Across the gradient, which is along the edge.
     vec2 along = vec2((downLeft + downRight) - (upLeft + upRight), (upRight + downRight) - (upLeft + downLeft));
