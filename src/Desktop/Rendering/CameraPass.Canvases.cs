@@ -6,9 +6,13 @@ sealed partial class CameraPass
     readonly CanvasBatches canvasBatches = new();
     readonly List<float> farthestToCome = [];
 
+    /// <summary>Runs once in a pass that has canvases, before the first of them.</summary>
+    public Action? BeforeCanvases { get; init; }
+
     void DrawCanvasesAndBlended()
     {
         int drawn = 0;
+        bool isFirst = true;
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             Canvas canvas = Canvas.All[i];
@@ -21,6 +25,11 @@ sealed partial class CameraPass
                 // Labels are read through glass, water and smoke.
                 DrawBlended(drawn, blended.Count);
                 drawn = blended.Count;
+            }
+            if (isFirst)
+            {
+                BeforeCanvases?.Invoke();
+                isFirst = false;
             }
             drawn = DrawCanvas(canvas.BuildDrawList(), drawn);
         }

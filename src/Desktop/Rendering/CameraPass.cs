@@ -62,13 +62,14 @@ sealed partial class CameraPass
         blended.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Arrival - b.Arrival);
     }
 
+    /// <summary>Solids go nearest first and the ground last, so that what is hidden fails the depth test before it is shaded.</summary>
     public void Draw()
     {
-        scenery.DrawLand();
         foreach (MeshBatches.Batch batch in solids.Sorted())
         {
             meshPainter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Instances));
         }
+        scenery.DrawLand();
         scenery.DrawSea();
         effectPainter.HasDepth = HasMeshes;
         DrawCanvasesAndBlended();

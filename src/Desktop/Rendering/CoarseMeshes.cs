@@ -8,7 +8,7 @@ namespace Reefside.Desktop;
 /// </summary>
 static class CoarseMeshes
 {
-    const float CellPixels = 2.2f;
+    const float CellPixels = 3.5f;
     const int LeastTriangles = 100;
     const int Levels = 9;
     const float FinestCellsAcross = 128;

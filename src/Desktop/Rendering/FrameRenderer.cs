@@ -4,18 +4,26 @@ namespace Reefside.Desktop;
 sealed class FrameRenderer
 {
     const int Samples = 4;
+    // Where a device could not keep up and was slowed to this rate, its meshes are drawn at a lower resolution.
+    const int SlowedFrameRate = 30;
+    const float SlowedScale = 0.75f;
 
     readonly GpuAssets assets;
     readonly CameraPass pass;
     readonly List<Camera> cameras = [];
     readonly List<RenderTexture> renderTextures = [];
+
+    // A software driver pays for every sample of every pixel, which would double the cost of a frame.
+    readonly bool smoothsAfterwards = Gl.IsSoftware();
     RenderTarget? smooth;
+    SmoothedPicture? picture;
+    bool isIntoPicture;
 
     public FrameRenderer(bool takesOverAtlases)
     {
         BuiltInTextures.StartPainting();
         assets = new GpuAssets(takesOverAtlases);
-        pass = new CameraPass(assets);
+        pass = new CameraPass(assets) { BeforeCanvases = SmoothMeshes };
     }
 
     /// <param name="output">Of the display's size.</param>
@@ -83,12 +91,16 @@ sealed class FrameRenderer
             return;
         }
         pass.Prepare(camera, shadowsMayLag: true);
+        isIntoPicture = false;
         copy.Target.Bind();
         GpuState.Clear(Color.Clear);
         pass.Draw();
     }
 
-    /// <summary>Meshes are drawn multisampled; a flat interface on top of them goes straight to the output, which is much cheaper.</summary>
+    /// <summary>
+    /// Meshes are drawn multisampled, or smoothed afterwards; a flat interface on top of them goes straight to the output, which is
+    /// much cheaper.
+    /// </summary>
     void DrawScreen(RenderTarget output, bool isInSequence)
     {
         RenderTarget? current = null;
@@ -101,21 +113,31 @@ sealed class FrameRenderer
             }
             pass.Prepare(camera, isInSequence);
             RenderTarget next = pass.HasMeshes || camera != last ? SmoothTargetLike(output) : output;
-            next.Bind();
+            bool isShrunk = current is null && pass.HasMeshes && picture is not null && next == picture.Target && IsSlowed;
+            (isShrunk ? picture!.Shrunk(SlowedScale) : next).Bind();
             if (current is null)
             {
                 GpuState.Clear(pass.Background);
             }
             else if (current != next)
             {
-                current.ResolveInto(next);
+                Resolve(current, next);
             }
             else
             {
                 GpuState.ClearDepth();
             }
-            current = next;
+            isIntoPicture = picture is not null && next != output;
+            if (isIntoPicture && pass.HasMeshes)
+            {
+                picture!.HasRoughEdges = true;
+            }
             pass.Draw();
+            if (isShrunk)
+            {
+                picture!.Grow();
+            }
+            current = next == output ? output : SmoothTargetLike(output);
         }
         if (current is null)
         {
@@ -124,12 +146,44 @@ sealed class FrameRenderer
         }
         else if (current != output)
         {
-            current.ResolveInto(output);
+            Resolve(current, output);
+        }
+    }
+
+    bool IsSlowed => smoothsAfterwards && App.TargetFrameRate <= SlowedFrameRate;
+
+    void Resolve(RenderTarget drawn, RenderTarget next)
+    {
+        if (picture is not null && drawn == picture.Target)
+        {
+            picture.CopyInto(next, assets);
+        }
+        else
+        {
+            drawn.ResolveInto(next);
+        }
+    }
+
+    /// <summary>Smooths the meshes drawn so far, before the canvases: text stays as sharp as it was drawn.</summary>
+    void SmoothMeshes()
+    {
+        if (isIntoPicture)
+        {
+            picture!.Smooth(assets);
         }
     }
 
     RenderTarget SmoothTargetLike(RenderTarget output)
     {
+        if (smoothsAfterwards)
+        {
+            if (picture is null || picture.Target.Width != output.Width || picture.Target.Height != output.Height)
+            {
+                picture?.Dispose();
+                picture = new SmoothedPicture(output.Width, output.Height);
+            }
+            return picture.Target;
+        }
         if (smooth is null || smooth.Width != output.Width || smooth.Height != output.Height)
         {
             smooth?.Dispose();

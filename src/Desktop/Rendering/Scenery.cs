@@ -48,12 +48,12 @@ sealed class Scenery(View view, MeshPainter painter)
         return true;
     }
 
-    /// <summary>The ground goes first: it has the most pixels and the fewest vertices, so filling it overlaps the work on the rest.</summary>
+    /// <summary>What stands goes before the ground, which it hides in part; the ground has the most pixels, and most of them are left to shade.</summary>
     public void DrawLand()
     {
-        Draw(static sample => !sample.IsSea && !sample.Renderer.CastsShadow);
-        GpuState.HandOver();
         Draw(static sample => !sample.IsSea && sample.Renderer.CastsShadow);
+        GpuState.HandOver();
+        Draw(static sample => !sample.IsSea && !sample.Renderer.CastsShadow);
     }
 
     public void DrawSea() => Draw(static sample => sample.IsSea);

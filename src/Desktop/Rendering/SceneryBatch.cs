@@ -28,21 +28,27 @@ sealed class SceneryBatch : IDisposable
 
     public void Add(Placed placed, float depth) => seen.Add((placed, depth));
 
+    /// <summary>
+    /// A solid look goes from the last triangle to the first: floors, rugs and marks are laid over the land after it, so what lies on
+    /// top comes first and hides what is under it before that is shaded.
+    /// </summary>
     public void Draw(View view)
     {
         seen.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         seenIndices.Clear();
+        bool isLatestFirst = !seen[0].Placed.Material.IsBlended;
         foreach ((Placed placed, _) in seen)
         {
             if (!clusters.TryGetValue(placed, out Cluster[]? parts))
             {
                 clusters[placed] = parts = Copy(placed);
             }
-            foreach (ref readonly Cluster part in parts.AsSpan())
+            for (int i = 0; i < parts.Length; i++)
             {
+                ref readonly Cluster part = ref parts[isLatestFirst ? parts.Length - 1 - i : i];
                 if (view.Sees(part.Centre, part.Extents))
                 {
-                    AddFacing(part, view.Position);
+                    AddFacing(part, view.Position, isLatestFirst);
                 }
             }
         }
@@ -59,15 +65,16 @@ sealed class SceneryBatch : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    void AddFacing(in Cluster part, Vector3 eye)
+    void AddFacing(in Cluster part, Vector3 eye, bool isLatestFirst)
     {
         ReadOnlySpan<int> source = CollectionsMarshal.AsSpan(allIndices).Slice(part.FirstIndex, part.IndexCount);
         ReadOnlySpan<Plane> planes = CollectionsMarshal.AsSpan(faces).Slice(part.FirstIndex / 3, part.IndexCount / 3);
         int count = seenIndices.Count;
         CollectionsMarshal.SetCount(seenIndices, count + source.Length);
         Span<int> target = CollectionsMarshal.AsSpan(seenIndices);
-        for (int i = 0; i < planes.Length; i++)
+        for (int j = 0; j < planes.Length; j++)
         {
+            int i = isLatestFirst ? planes.Length - 1 - j : j;
             (target[count], target[count + 1], target[count + 2]) = (source[i * 3], source[i * 3 + 1], source[i * 3 + 2]);
             count += Plane.DotCoordinate(planes[i], eye) >= 0 ? 3 : 0;
         }

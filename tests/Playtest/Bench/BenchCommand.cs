@@ -10,6 +10,8 @@ sealed class BenchCommand : IPlaytestCommand
     const int LastIsland = 7;
     const int DrawnFrames = 60;
     const int Trips = 30;
+    // What the game falls back to on a device that cannot keep up.
+    const int SlowedFrameRate = 30;
 
     public Command Create()
     {
@@ -77,24 +79,36 @@ sealed class BenchCommand : IPlaytestCommand
         Report("simulation, both together", 1000.0 / App.TargetFrameRate / (crowd + withdrawal).MeanMilliseconds, "x real time", "at least 20");
     }
 
+    /// <summary>Each view twice: as drawn at the usual rate, and as a device that could not keep up draws it once slowed.</summary>
     static void MeasureDrawing(string? pictures)
     {
+        int usualRate = App.TargetFrameRate;
         double bare = BareFrame();
         Report("bare frame", bare, "ms", "");
+        App.TargetFrameRate = SlowedFrameRate;
+        Report("  slowed", BareFrame(), "ms", "");
+        App.TargetFrameRate = usualRate;
         using PlayedGame game = CrowdedIsland.Start();
         void Time(string view)
         {
-            int mostCalls = 0;
-            var frames = FrameSamples.Take(DrawnFrames, Screenshot.DrawFrame, between: () =>
+            foreach (int rate in (int[])[usualRate, SlowedFrameRate])
             {
-                game.Step();
-                mostCalls = Math.Max(mostCalls, Screenshot.LastFrame.DrawCalls);
-            });
-            Report($"drawn frame, {view} ({frames.MedianMilliseconds:0} ms, {Screenshot.LastFrame.Triangles / 1000}k triangles)",
-                frames.MedianMilliseconds / bare, "x bare", "at most 6");
-            Report("  most draw calls", mostCalls, "", "at most 200");
-            if (pictures is not null)
-                Screenshot.Save(Path.Combine(pictures, $"{view}.png"));
+                App.TargetFrameRate = rate;
+                string state = rate == usualRate ? view : $"{view}, slowed";
+                int mostCalls = 0;
+                Screenshot.DrawFrame();
+                var frames = FrameSamples.Take(DrawnFrames, Screenshot.DrawFrame, between: () =>
+                {
+                    game.Step();
+                    mostCalls = Math.Max(mostCalls, Screenshot.LastFrame.DrawCalls);
+                });
+                Report($"drawn frame, {state} ({frames.MedianMilliseconds:0} ms, {Screenshot.LastFrame.Triangles / 1000}k triangles)",
+                    frames.MedianMilliseconds / bare, "x bare", "at most 6");
+                Report("  most draw calls", mostCalls, "", "at most 200");
+                if (pictures is not null)
+                    Screenshot.Save(Path.Combine(pictures, $"{state}.png"));
+            }
+            App.TargetFrameRate = usualRate;
         }
 
         Screenshot.DrawFrame();

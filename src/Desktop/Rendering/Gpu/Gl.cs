@@ -46,6 +46,7 @@ static unsafe class Gl
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint Add = 0x8006;
     public const uint Max = 0x8008;
+    public const uint RendererName = 0x1F01;
 
     static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -69,6 +70,7 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<int, int, void*, void> Uniform4 = (delegate* unmanaged<int, int, void*, void>)Find("glUniform4fv");
 
     public static readonly delegate* unmanaged<int, int, byte, void*, void> UniformMatrix4 =
@@ -106,6 +108,13 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
+
+    /// <summary>Whether the driver draws on the processor, where every sample of every pixel costs time.</summary>
+    public static bool IsSoftware()
+    {
+        string name = Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
+        return Array.Exists(["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+    }
 
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {

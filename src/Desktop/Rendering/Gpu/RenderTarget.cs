@@ -43,6 +43,16 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>Into a texture, with the depth buffer of another target of its size, which keeps that buffer.</summary>
+    public static RenderTarget Into(uint texture, int width, int height, RenderTarget depthOf)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depthOf.buffers[^1]);
+        GpuState.Clear(Color.Clear);
+        return target;
+    }
+
     public static RenderTarget IntoDepth(uint depthTexture, int size)
     {
         var target = new RenderTarget(Rlgl.LoadFramebuffer(), size, size);
@@ -63,6 +73,16 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
+        other.Bind();
+    }
+
+    /// <summary>Stretches the colours, filtered, and the depths over a target of another size, and leaves that one bound.</summary>
+    public void StretchInto(RenderTarget other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBufferBit, Gl.Linear);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.DepthBufferBit, Gl.Nearest);
         other.Bind();
     }
 

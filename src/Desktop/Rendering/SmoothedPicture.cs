@@ -1,0 +1,125 @@
+using Raylib_cs;
+
+namespace Reefside.Desktop;
+
+/// <summary>
+/// Where meshes are drawn on a software driver: with one sample a pixel, their edges smoothed afterwards in one pass over the
+/// picture. Its two pictures share one depth buffer, so that drawing goes on over the smoothed one as it would over the first.
+/// Meshes may instead be drawn into a smaller picture, which is stretched, filtered, over the full one before anything is drawn on
+/// top: the filtering softens the edges, and what comes after, text above all, keeps the full resolution.
+/// </summary>
+sealed unsafe class SmoothedPicture : IDisposable
+{
+    readonly uint[] pictures = new uint[2];
+    readonly RenderTarget[] targets = new RenderTarget[2];
+    readonly TriangleStream cover = new();
+    int front;
+    RenderTarget? small;
+    uint smallPicture;
+    bool isSmall;
+
+    public SmoothedPicture(int width, int height)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            pictures[i] = Gl.CreateTexture(width, height, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
+        }
+        targets[0] = RenderTarget.Into(pictures[0], width, height, hasDepth: true);
+        targets[1] = RenderTarget.Into(pictures[1], width, height, depthOf: targets[0]);
+        cover.AddQuad(new Vector3(0.5f, 0.5f, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, new Rect(0, 0, 1, 1), 0);
+    }
+
+    /// <summary>The picture being drawn into.</summary>
+    public RenderTarget Target => targets[front];
+
+    /// <summary>Whether meshes have been drawn since it was last smoothed.</summary>
+    public bool HasRoughEdges { get; set; }
+
+    /// <summary>Starts the picture in a smaller one, a part of its size each way, where meshes are drawn until it is smoothed.</summary>
+    public RenderTarget Shrunk(float scale)
+    {
+        int width = Math.Max(1, (int)(Target.Width * scale));
+        int height = Math.Max(1, (int)(Target.Height * scale));
+        if (small is null || small.Width != width || small.Height != height)
+        {
+            DisposeSmall();
+            smallPicture = Gl.CreateTexture(width, height, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
+            small = RenderTarget.Into(smallPicture, width, height, hasDepth: true);
+        }
+        isSmall = true;
+        return small;
+    }
+
+    /// <summary>Smooths what has been drawn so far, and leaves the smoothed picture bound to be drawn on.</summary>
+    public void Smooth(GpuAssets assets)
+    {
+        if (isSmall)
+        {
+            Grow();
+        }
+        else if (HasRoughEdges)
+        {
+            SmoothInto(targets[1 - front], assets);
+            front = 1 - front;
+            HasRoughEdges = false;
+        }
+    }
+
+    /// <summary>Brings what was drawn into the smaller picture over the full one, and leaves that bound.</summary>
+    public void Grow()
+    {
+        if (isSmall)
+        {
+            small!.StretchInto(Target);
+            isSmall = false;
+            HasRoughEdges = false;
+        }
+    }
+
+    /// <summary>Copies the picture onto a target of its size, smoothed if need be, and leaves that one bound.</summary>
+    public void CopyInto(RenderTarget other, GpuAssets assets)
+    {
+        if (HasRoughEdges)
+        {
+            SmoothInto(other, assets);
+        }
+        else
+        {
+            Target.ResolveInto(other);
+        }
+    }
+
+    public void Dispose()
+    {
+        DisposeSmall();
+        foreach (RenderTarget target in targets)
+        {
+            target.Dispose();
+        }
+        foreach (uint picture in pictures)
+        {
+            Rlgl.UnloadTexture(picture);
+        }
+    }
+
+    void DisposeSmall()
+    {
+        if (small is not null)
+        {
+            small.Dispose();
+            Rlgl.UnloadTexture(smallPicture);
+            small = null;
+        }
+    }
+
+    void SmoothInto(RenderTarget other, GpuAssets assets)
+    {
+        other.Bind();
+        GpuState.Set(blends: false, DepthUse.Ignore, Faces.Both);
+        ShaderProgram program = assets.Program("smooth", Variant.None);
+        program.Use();
+        program.Set("texel", new Vector4(1f / Target.Width, 1f / Target.Height, Target.Width - 1, Target.Height - 1));
+        Gl.BindTexture(Gl.Texture2D, pictures[front]);
+        cover.DrawAll();
+    }
+}
