@@ -34,20 +34,9 @@ public class WayTests
     [MemberData(nameof(Islands))]
     public void A_player_heading_from_any_place_he_uses_to_any_other_walks_round_at_most_one_obstacle(int island)
     {
-        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
-        game.Run(1);
-        game.ClosePopups();
-        (string Name, Vector3 Place)[] places = [.. PlacesOf(game)];
+        using PlayedGame game = StartOn(island);
         var planner = new RoutePlanner { KeepsOffSpots = false };
-
-        string[] faults =
-        [
-            .. from way in places.SelectMany((start, i) => places.Skip(i + 1).Select(end => (From: start, To: end)))
-            from fault in new[] { Detour(planner, way.From.Place, way.To.Place), Snags(game, way.From.Place, way.To.Place) }
-            where fault is not null
-            select $"{way.From.Name} to {way.To.Name}: {fault}",
-        ];
-        Assert.True(faults.Length == 0, $"{faults.Length} of {places.Length * (places.Length - 1) / 2} ways:\n" + string.Join('\n', faults));
+        AssertEveryWayBetweenPlaces(game, (from, to) => [Detour(planner, from, to), Snags(game, from, to)]);
     }
 
     /// <summary>
@@ -59,18 +48,29 @@ public class WayTests
     [MemberData(nameof(Islands))]
     public void With_every_view_spot_taken_the_ways_between_places_stay_open(int island)
     {
-        using PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
-        game.Run(1);
-        game.ClosePopups();
-        (string Name, Vector3 Place)[] places = [.. PlacesOf(game)];
+        using PlayedGame game = StartOn(island);
         Vector3[] crowd = [.. game.Level.FishPonds.pos.Select(spot => spot.pos)];
         var empty = new RoutePlanner { KeepsOffSpots = false };
         var crowded = new RoutePlanner { KeepsOffSpots = false, Crowd = crowd };
+        AssertEveryWayBetweenPlaces(game, (from, to) => [HeldUp(empty, crowded, crowd, from, to)]);
+    }
 
+    static PlayedGame StartOn(int island)
+    {
+        PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
+        game.Run(1);
+        game.ClosePopups();
+        return game;
+    }
+
+    /// <summary>Fails with every fault that <paramref name="faultsOf"/> finds on the way between any two places the player uses.</summary>
+    static void AssertEveryWayBetweenPlaces(PlayedGame game, Func<Vector3, Vector3, string?[]> faultsOf)
+    {
+        (string Name, Vector3 Place)[] places = [.. PlacesOf(game)];
         string[] faults =
         [
             .. from way in places.SelectMany((start, i) => places.Skip(i + 1).Select(end => (From: start, To: end)))
-            let fault = HeldUp(empty, crowded, crowd, way.From.Place, way.To.Place)
+            from fault in faultsOf(way.From.Place, way.To.Place)
             where fault is not null
             select $"{way.From.Name} to {way.To.Name}: {fault}",
         ];
