@@ -55,6 +55,27 @@ public class WayTests
         AssertEveryWayBetweenPlaces(game, (from, to) => [HeldUp(empty, crowded, crowd, from, to)]);
     }
 
+    /// <summary>
+    /// Nobody leaves the till's queue until the player serves it, so it grows to everyone the island lets in at once: its own
+    /// customers, and the crowd boost's on top of them. The line behind the till then keeps off the ways as the people at the
+    /// ponds do.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Islands))]
+    public void With_the_till_queue_at_its_longest_the_ways_between_places_stay_open(int island)
+    {
+        using PlayedGame game = StartOn(island);
+        NpcCustomerController customers = game.Level.Customers;
+        int[] line = [.. Enumerable.Range(0, customers.CustomerPos.Count).Where(customers.IsOpenPlace)];
+        Assert.True(line.Length >= customers.CustomerMax, $"The queue has {line.Length} places for {customers.CustomerMax} customers.");
+        // Whoever finds the line full waits on its spot at the pond, among the rest of the crowd.
+        int longest = customers.CustomerMax + NpcCustomerController.LargestCrowd;
+        Vector3[] crowd = [.. game.Level.FishPonds.pos.Select(spot => spot.pos), .. line.Take(longest).Select(customers.GetPosById)];
+        var empty = new RoutePlanner { KeepsOffSpots = false };
+        var crowded = new RoutePlanner { KeepsOffSpots = false, Crowd = crowd };
+        AssertEveryWayBetweenPlaces(game, (from, to) => [HeldUp(empty, crowded, crowd, from, to)]);
+    }
+
     static PlayedGame StartOn(int island)
     {
         PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));

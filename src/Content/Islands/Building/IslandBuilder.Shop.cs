@@ -131,6 +131,10 @@ public sealed partial class IslandBuilder
         points.Node("customererqueue", queue);
         const int CarpetPlaces = 6;
         const float QueueStep = 1.6f;
+        foreach (int gap in shop.QueueGaps ?? [])
+        {
+            solids.KeepCustomersOff(queue + V(gap * QueueStep, 0, 0), 1, 1);
+        }
         Vector3 carpet = queue + V((CarpetPlaces - 1) * QueueStep / 2, PadY, 0);
         scenery.Add(Floors.Carpet(CarpetPlaces, QueueStep, QueueCarpetDepth, Color.Hex(0xE0484F), Floors.Footprints()).At(carpet), Finish.Flat);
         scenery.Add(Shopware.RopeLine(3, 2.2f, Palette.Red).At(queue + V(1, 0, -1.5f)));

@@ -44,6 +44,8 @@ public abstract class IslandDesign
 /// free; ponds keep 11 apart in x and 12 in z, which leaves room for their view spots. An open front leaves the seaward side
 /// without fence or beds beside the gate, for an island whose first lessons lead in and out of the shop in every direction.
 /// The cash pad lies 5.1 west and 1.6 north of the till unless the plan puts it elsewhere, on the player's side of the counter.
+/// Where one of the shop's ways crosses the queue's line, the queue's places on it (counted from the head, 1.6 apart) are kept
+/// free of customers, so that the line has a gap there.
 /// </summary>
 public sealed record ShopPlan(
     float Gate,
@@ -57,7 +59,8 @@ public sealed record ShopPlan(
     (float X, float Z)[] Ponds,
     HiddenPlot[] Plots,
     bool OpenFront = false,
-    (float X, float Z)? CashPad = null);
+    (float X, float Z)? CashPad = null,
+    int[]? QueueGaps = null);
 
 /// <summary>Ponds, by index, that are boarded up until the player has paid at a pad.</summary>
 public sealed record HiddenPlot(int[] Ponds, (float X, float Z) Pad);

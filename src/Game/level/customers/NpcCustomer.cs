@@ -94,7 +94,6 @@ public class NpcCustomer : People
         var spot = targetFondPos!;
         CheckWaitFish(false);
         Ponds.GotFishByPondId(spot.fishPondId, this);
-        ReleaseSpot(spot);
         FishPrice.Add(FishRow(spot.fishId).price);
         GotFishCount++;
         if (isVip)
@@ -104,6 +103,7 @@ public class NpcCustomer : People
 
         if (isVip && GotFishCount < VipWantFishCount)
         {
+            ReleaseSpot(spot);
             Pathing();
         }
         else
@@ -123,6 +123,15 @@ public class NpcCustomer : People
 
     public void GoToCashier()
     {
+        // While the whole line is taken the customer stays at the pond, on the spot that it holds, clear of the shop's ways.
+        if (!Customers.HasOpenPlace())
+        {
+            Play(State.Idle_HU);
+            Tasks.After(SpotRetrySeconds, GoToCashier);
+            return;
+        }
+
+        ReleaseSpot(targetFondPos);
         onMoveFinished = OnGoToCashierFinished;
         Play(State.Walking_HU);
         queuePosId = Customers.GetCustomerQueuePosId();

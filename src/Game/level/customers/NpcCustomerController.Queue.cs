@@ -18,6 +18,9 @@ public partial class NpcCustomerController
 {
     const float QueueSpacing = 1.6f;
 
+    /// <summary>As much room as a cell of the path grid gives a walker.</summary>
+    const float StandingRadius = 0.5f;
+
     public SceneObject customerQueueStartPoint = null!;
 
     /// <summary>Whether each place of the queue is free.</summary>
@@ -37,10 +40,13 @@ public partial class NpcCustomerController
         return customer;
     }
 
-    /// <summary>Takes the free place nearest the till.</summary>
+    /// <summary>
+    /// Takes the free place nearest the till where a customer may stand. Only a saved queue longer than the line is put back on
+    /// the places between and beyond, so that nobody who has paid for fish is lost.
+    /// </summary>
     public int GetCustomerQueuePosId()
     {
-        if (TakeFreePlace(below: CustomerPos.Count) is int place)
+        if ((TakeFreePlace(below: CustomerPos.Count, IsOpenPlace) ?? TakeFreePlace(below: CustomerPos.Count, _ => true)) is int place)
         {
             return place;
         }
@@ -49,9 +55,23 @@ public partial class NpcCustomerController
         return 0;
     }
 
+    /// <summary>Whether a customer who has bought a fish finds a place in the queue now, or has to wait at the pond for one.</summary>
+    public bool HasOpenPlace() => CustomerPos.Any(place => place.Value && IsOpenPlace(place.Key));
+
+    /// <summary>
+    /// A place is handed out only where a customer can stand: on the path grid, off everything that keeps customers off. The shop
+    /// keeps them off where one of its ways crosses the line, so the line leaves a gap there and goes on beyond it.
+    /// </summary>
+    public bool IsOpenPlace(int place)
+    {
+        Vector3 local = Owner.ToLocalPoint(GetPosById(place)) - GridCentre;
+        return MathF.Abs(local.X) < GridCells.X / 2f && MathF.Abs(local.Z) < GridCells.Y / 2f
+            && !Physics.CheckSphere(GetPosById(place), StandingRadius, Layers.Mask(Layers.Obstacles));
+    }
+
     public int TrySwitchQueuePosId(int oldid)
     {
-        if (TakeFreePlace(below: oldid) is not int place)
+        if (TakeFreePlace(below: oldid, IsOpenPlace) is not int place)
         {
             return oldid;
         }
@@ -136,11 +156,11 @@ public partial class NpcCustomerController
         }
     }
 
-    int? TakeFreePlace(int below)
+    int? TakeFreePlace(int below, Func<int, bool> canStand)
     {
         for (int place = 0; place < below; place++)
         {
-            if (CustomerPos[place])
+            if (CustomerPos[place] && canStand(place))
             {
                 CustomerPos[place] = false;
                 return place;

@@ -12,8 +12,14 @@ public partial class NpcCustomerController : Component
     const float TutorialSpeed = 5;
     const float GuideGroupSpeed = 4;
     const int GuideGroupSize = 5;
-    const int LargestCrowd = 10;
+    /// <summary>The crowd boost brings at most this many customers at once, whatever the limit.</summary>
+    public const int LargestCrowd = 10;
     const float BaseVipChance = 0.05f;
+
+    /// <summary>The path grid: its middle, from the level's origin, and its cells of one unit.</summary>
+    static readonly Vector3 GridCentre = new(-15, 0, -35);
+
+    static readonly (int X, int Y) GridCells = (40, 80);
     const float VipChancePerLevel = 0.02f;
 
     public SceneObject bornPoint = null!;
@@ -169,9 +175,9 @@ public partial class NpcCustomerController : Component
             return;
         }
 
-        ABrain = new SceneObject("ABrain", Owner) { LocalPosition = new Vector3(-15, 0, -35) };
+        ABrain = new SceneObject("ABrain", Owner) { LocalPosition = GridCentre };
         grid = ABrain.Add<Grid>();
-        grid.InitData(40, 80, Layers.Mask(Layers.Ground), Layers.Mask(Layers.Obstacles), 1);
+        grid.InitData(GridCells.X, GridCells.Y, Layers.Mask(Layers.Ground), Layers.Mask(Layers.Obstacles), 1);
         ABrain.Add<PathFinding>();
         ABrain.Add<PathRequestManager>();
     }
