@@ -45,7 +45,7 @@ public class IslandTests
         Vector3[] spots = [.. game.Level.FishPonds.pos.Select(spot => spot.pos)];
         Assert.Equal(row.fishUnlock.Count * 8, spots.Length);
         const int CrowdSize = 10;
-        Assert.All(spots.Concat(Enumerable.Range(0, row.customerCount + CrowdSize).Select(game.Level.Customers.GetPosById)), place =>
+        Assert.All(spots.Concat(game.Level.Customers.Line.Take(row.customerCount + CrowdSize).Select(game.Level.Customers.GetPosById)), place =>
         {
             bool found = false;
             var request = new PathRequest(game.Level.bornPoint.Position, place, (_, _) => { });

@@ -66,7 +66,7 @@ public class WayTests
     {
         using PlayedGame game = StartOn(island);
         NpcCustomerController customers = game.Level.Customers;
-        int[] line = [.. Enumerable.Range(0, customers.CustomerPos.Count).Where(customers.IsOpenPlace)];
+        int[] line = [.. customers.Line];
         Assert.True(line.Length >= customers.CustomerMax, $"The queue has {line.Length} places for {customers.CustomerMax} customers.");
         // Whoever finds the line full waits on its spot at the pond, among the rest of the crowd.
         int longest = customers.CustomerMax + NpcCustomerController.LargestCrowd;

@@ -143,7 +143,7 @@ public sealed class TillTests
     public void The_till_does_not_answer_on_the_cash_pad_or_at_the_far_end_of_the_queue(int island)
     {
         using var game = WithQueue(island);
-        foreach (Vector3 stand in (Vector3[])[game.Level.cashgot.Position, game.Level.Customers.GetPosById(game.Level.SceneData.MaxCustomer - 1)])
+        foreach (Vector3 stand in (Vector3[])[game.Level.cashgot.Position, game.Level.Customers.GetPosById(game.Level.Customers.Line.ElementAt(game.Level.SceneData.MaxCustomer - 1))])
         {
             game.WalkTo(stand, 0.3f);
             game.Run(1);
@@ -199,8 +199,9 @@ public sealed class TillTests
     {
         var game = PlayedGame.Start(profile =>
         {
+            // A full pond: a VIP among the first customers may buy up to six fish and still leave some for the next.
             profile.OnIsland(island, ponds: 1);
-            profile.StockPonds(4);
+            profile.StockPonds(LevelManager.PondCapacity);
         });
         game.ClosePopups();
         game.RunUntil(() => game.Level.Customers.GetQueueCount() >= 2, 180);

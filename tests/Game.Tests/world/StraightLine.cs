@@ -34,7 +34,7 @@ sealed partial class StraightLine(PlayedGame game, Vector3 start, Vector3 end, f
     IEnumerable<string> QueueOnTheWay()
     {
         Vector3 from = start.WithY(0), to = from + Way.Normalized * Length;
-        return Enumerable.Range(0, game.Level.SceneData.MaxCustomer)
+        return game.Level.Customers.Line.Take(game.Level.SceneData.MaxCustomer)
             .Where(place => DistanceToWay(game.Level.Customers.GetPosById(place).WithY(0), from, to) < BodyRadius + CustomerRadius)
             .Select(place => $"through queue place {place} at {game.Level.Customers.GetPosById(place):0.0}");
     }

@@ -7,6 +7,9 @@ public sealed partial class IslandBuilder
     const float GateWidth = 6.4f;
     const float EntranceWidth = 7.4f;
     const float QueueOffset = 2.4f;
+
+    /// <summary>What keeps customers off a place of the queue, and off none of the path grid's cells beside it.</summary>
+    const float QueueGapWidth = 0.6f;
     const float TillPadBehindCounter = 1.7f;
 
     /// <summary>The counter's top, which a player standing at either end of it touches.</summary>
@@ -133,7 +136,7 @@ public sealed partial class IslandBuilder
         const float QueueStep = 1.6f;
         foreach (int gap in shop.QueueGaps ?? [])
         {
-            solids.KeepCustomersOff(queue + V(gap * QueueStep, 0, 0), 1, 1);
+            solids.KeepCustomersOff(queue + V(gap * QueueStep, 0, 0), QueueGapWidth, QueueGapWidth);
         }
         Vector3 carpet = queue + V((CarpetPlaces - 1) * QueueStep / 2, PadY, 0);
         scenery.Add(Floors.Carpet(CarpetPlaces, QueueStep, QueueCarpetDepth, Color.Hex(0xE0484F), Floors.Footprints()).At(carpet), Finish.Flat);

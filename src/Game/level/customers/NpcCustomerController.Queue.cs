@@ -56,7 +56,10 @@ public partial class NpcCustomerController
     }
 
     /// <summary>Whether a customer who has bought a fish finds a place in the queue now, or has to wait at the pond for one.</summary>
-    public bool HasOpenPlace() => CustomerPos.Any(place => place.Value && IsOpenPlace(place.Key));
+    public bool HasOpenPlace() => Line.Any(place => CustomerPos[place]);
+
+    /// <summary>The places that are handed out, from the head of the queue.</summary>
+    public IEnumerable<int> Line => CustomerPos.Keys.Where(IsOpenPlace);
 
     /// <summary>
     /// A place is handed out only where a customer can stand: on the path grid, off everything that keeps customers off. The shop
@@ -64,9 +67,10 @@ public partial class NpcCustomerController
     /// </summary>
     public bool IsOpenPlace(int place)
     {
-        Vector3 local = Owner.ToLocalPoint(GetPosById(place)) - GridCentre;
+        Vector3 position = GetPosById(place), local = Owner.ToLocalPoint(position) - GridCentre;
         return MathF.Abs(local.X) < GridCells.X / 2f && MathF.Abs(local.Z) < GridCells.Y / 2f
-            && !Physics.CheckSphere(GetPosById(place), StandingRadius, Layers.Mask(Layers.Obstacles));
+            && !Physics.CheckSphere(position, StandingRadius, Layers.Mask(Layers.Obstacles))
+            && (grid == null || grid.NodeFromWorldPoint(position).walkable);
     }
 
     public int TrySwitchQueuePosId(int oldid)
