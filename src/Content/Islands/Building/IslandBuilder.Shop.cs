@@ -6,7 +6,8 @@ public sealed partial class IslandBuilder
 {
     const float GateWidth = 6.4f;
     const float EntranceWidth = 7.4f;
-    const float QueueOffset = 2.4f;
+    /// <summary>The head of the queue stands back from the counter, so that a player who comes along the line gets to the till.</summary>
+    const float QueueOffset = 3.2f;
 
     /// <summary>What keeps customers off a place of the queue, and off none of the path grid's cells beside it.</summary>
     const float QueueGapWidth = 0.6f;

@@ -56,7 +56,7 @@ public sealed class HarbourTown : IslandDesign
         Gate: -8, Hall: 12, South: -35, Inlay: (-32, -21.5f), Start: (1, -8.5f), Till: (-17, -2.7f),
         UpgradeStall: (-8.5f, 3.4f), VipStall: (-1.5f, 3.4f),
         Ponds: [(-2.5f, -15), (-13.5f, -15), (-24.5f, -15), (-2.5f, -28), (-13.5f, -28), (-25, -28)],
-        Plots: [new([4], (-8.6f, -22)), new([5], (-19.6f, -22))], OpenFront: true, QueueGaps: [4]);
+        Plots: [new([4], (-8.6f, -22)), new([5], (-19.6f, -22))], OpenFront: true, QueueGaps: [6, 11]);
 
     public override BeachPlan Beach => new(
         North: 22, South: -42, Jetty: -16, Boat: -21, Port: -26.5f, Jet: 1, Worker: -31, Crew: -37, Wreck: 9,

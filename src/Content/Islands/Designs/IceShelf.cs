@@ -58,7 +58,7 @@ public sealed class IceShelf : IslandDesign
         Gate: -24, Hall: 4, South: -42, Inlay: (-19, -36.4f), Start: (2, -25.6f), Till: (-24, -21.6f),
         UpgradeStall: (-24, -10.5f), VipStall: (-32.5f, -30),
         Ponds: [(-2.5f, -18), (-13.5f, -18), (-2.5f, -30.5f), (-13.5f, -30.5f), (-2.5f, -5.5f), (-13.5f, -5.5f), (-24.5f, -35.5f)],
-        Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -29))], OpenFront: true, QueueGaps: [1, 4, 9, 11]);
+        Plots: [new([4, 5], (-8, -11.6f)), new([6], (-23.5f, -29))], OpenFront: true, QueueGaps: [3, 10]);
 
     public override BeachPlan Beach => new(
         North: 14, South: -52, Jetty: -16, Boat: -11, Port: -5.5f, Jet: -32, Worker: 0, Crew: -39, Wreck: -46.5f,

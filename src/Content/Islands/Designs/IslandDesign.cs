@@ -40,8 +40,8 @@ public abstract class IslandDesign
 }
 
 /// <summary>
-/// Where things stand inside the shop's fence. The till's queue runs toward the sea from 2.4 south of the till, so that row stays
-/// free; ponds keep 11 apart in x and 12 in z, which leaves room for their view spots. An open front leaves the seaward side
+/// Where things stand inside the shop's fence. The till's queue runs toward the sea from 3.2 south of the till, so that row stays
+/// free and a player walks between its head and the counter; ponds keep 11 apart in x and 12 in z, which leaves room for their view spots. An open front leaves the seaward side
 /// without fence or beds beside the gate, for an island whose first lessons lead in and out of the shop in every direction.
 /// The cash pad lies 5.1 west and 1.6 north of the till unless the plan puts it elsewhere, on the player's side of the counter.
 /// Where one of the shop's ways crosses the queue's line, the queue's places on it (counted from the head, 1.6 apart) are kept

@@ -56,7 +56,7 @@ public sealed class MangroveLagoon : IslandDesign
         Gate: -19, Hall: 4, South: -46, Inlay: (-32, -32.8f), Start: (2, -20.6f), Till: (-24, -16.6f),
         UpgradeStall: (-24, -25.5f), VipStall: (-30.5f, -25.5f),
         Ponds: [(-2.5f, -12), (-13.5f, -7.5f), (-2.5f, -26), (-14, -26), (-2.5f, -39.5f), (-13.5f, -39.5f), (-25.5f, -40)],
-        Plots: [new([4, 5], (-8, -33)), new([6], (-20.5f, -33.6f))], OpenFront: true, QueueGaps: [5, 9]);
+        Plots: [new([4, 5], (-8, -33)), new([6], (-20.5f, -33.6f))], OpenFront: true, QueueGaps: [4, 11, 17]);
 
     public override BeachPlan Beach => new(
         North: 15, South: -50, Jetty: -9.5f, Boat: -27, Port: -32.5f, Jet: -2, Worker: 3, Crew: -39, Wreck: -45,

@@ -45,7 +45,7 @@ public sealed class PalmBeach : IslandDesign
         Gate: -12.6f, Hall: 4, South: -28.6f, Inlay: (-20, -24.2f), Start: (-6, -14.2f), Till: (-27.6f, -7.1f),
         UpgradeStall: (-23.5f, -20), VipStall: (-30, -20),
         Ponds: [(-1.5f, -5.5f), (-13.5f, -5.5f), (-2, -19.5f), (-13.5f, -19)],
-        Plots: [], OpenFront: true, CashPad: (-22.6f, -4.6f), QueueGaps: [2, 6, 14]);
+        Plots: [], OpenFront: true, CashPad: (-22.6f, -4.6f), QueueGaps: [7, 13]);
 
     public override BeachPlan Beach => new(
         North: 19, South: -44, Jetty: -4, Boat: 6.5f, Port: 0.5f, Jet: -22, Worker: 11, Crew: -33, Wreck: -39.5f, MapDoorX: 12, CaveDoorX: 35,

@@ -57,7 +57,7 @@ public sealed class PirateCove : IslandDesign
         Gate: -4, Hall: 12, South: -44, Inlay: (-22, -18), Start: (1.5f, -4.5f), Till: (-19, -1.6f),
         UpgradeStall: (-9, 5), VipStall: (-2, 5),
         Ponds: [(-2.5f, -11), (-14, -12), (-26, -14), (-4, -24), (-17, -28), (-28, -28), (-4, -37.5f)],
-        Plots: [new([4, 5], (-19.5f, -21.2f)), new([6], (1.5f, -31))], OpenFront: true, QueueGaps: [3, 9]);
+        Plots: [new([4, 5], (-19.5f, -21.2f)), new([6], (1.5f, -31))], OpenFront: true, QueueGaps: [8]);
 
     public override BeachPlan Beach => new(
         North: 23, South: -40, Jetty: -12, Boat: -17, Port: 2.4f, Jet: -24, Worker: -30, Crew: -36, Wreck: 8,

@@ -57,7 +57,7 @@ public sealed class SunkenTemple : IslandDesign
         Gate: -19, Hall: 12, South: -45, Inlay: (-22, -32), Start: (2, -20.6f), Till: (-25, -16.6f),
         UpgradeStall: (-13.5f, 2), VipStall: (-2.5f, 2),
         Ponds: [(-2.5f, -12.5f), (-2.5f, -25.5f), (-13.5f, -12.5f), (-13.5f, -25.5f), (-2.5f, -38.5f), (-13.5f, -38.5f), (-27, -32)],
-        Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))], OpenFront: true, QueueGaps: [8, 15]);
+        Plots: [new([4, 5], (-8, -32)), new([6], (-27, -25.4f))], OpenFront: true, QueueGaps: [4, 11]);
 
     public override BeachPlan Beach => new(
         North: 20, South: -50, Jetty: -29.5f, Boat: -10, Port: -4.5f, Jet: 0.5f, Worker: 5, Crew: -37, Wreck: -44,

@@ -55,10 +55,10 @@ public sealed class VolcanoIsle : IslandDesign
     public override IslandStyle Style => new VolcanoStyle(Look);
 
     public override ShopPlan Shop => new(
-        Gate: -5, Hall: 12, South: -43, Inlay: (-32, -17.8f), Start: (1.5f, -5.5f), Till: (-18.4f, -2.6f),
+        Gate: -5, Hall: 12, South: -43, Inlay: (-32, -17.8f), Start: (1.5f, -5.5f), Till: (-18, -2.6f),
         UpgradeStall: (-8.5f, 4.6f), VipStall: (-1.5f, 4.6f),
         Ponds: [(-7, -12), (-19, -12.5f), (-1.5f, -23), (-26, -23.5f), (-2.5f, -36.5f), (-13.5f, -36.5f), (-25.5f, -36.5f)],
-        Plots: [new([4, 5], (-8, -30)), new([6], (-19.5f, -30))], OpenFront: true, QueueGaps: [2, 6]);
+        Plots: [new([4, 5], (-8, -30)), new([6], (-19.5f, -30))], OpenFront: true, QueueGaps: [5, 10]);
 
     public override BeachPlan Beach => new(
         North: 24, South: -42, Jetty: 3, Boat: 8, Port: 13.5f, Jet: -21, Worker: -25.5f, Crew: -30.5f, Wreck: -36.5f,
