@@ -181,6 +181,41 @@ public sealed class TillTests
         Assert.True(game.Level.Cashier.isPlayerInCharge);
     }
 
+    /// <summary>
+    /// The crowd boost on top of a queue that fills the whole line brings customers who find no place in it: whoever buys a fish
+    /// then waits on its spot at the pond, out of the shop's ways, and queues as soon as the till frees a place.
+    /// </summary>
+    [Fact]
+    public void A_customer_who_finds_the_whole_line_taken_waits_at_the_pond_and_queues_once_a_place_is_free()
+    {
+        using var game = PlayedGame.Start(profile =>
+        {
+            profile.OnIsland(2, ponds: 1);
+            profile.StockPonds(LevelManager.PondCapacity);
+        });
+        game.ClosePopups();
+        NpcCustomerController customers = game.Level.Customers;
+        for (int places = customers.Line.Count(); places > 0; places--)
+        {
+            NpcCustomer queued = customers.CreateCustomerObj(customers.GetCustomerQueuePosId(), false, false);
+            queued.InitByFishId("5");
+            customers.Enqueue(queued.Id);
+        }
+        customers.PlentyPeople();
+
+        NpcCustomer? waiting = null;
+        game.RunUntil(() => (waiting = Scene.FindAll<NpcCustomer>()
+            .FirstOrDefault(customer => !customer.isVip && customer.FishPrice.Count > 0 && !customer.holdsQueuePlace)) is not null, 60);
+        Vector3 spot = waiting!.Owner.Position;
+        game.Run(3);
+        Assert.Equal(spot, waiting.Owner.Position);
+        Assert.Contains(game.Level.FishPonds.usedPos, held => PlayedGame.FlatDistance(held.pos, spot) < 0.1f);
+
+        game.Level.Cashier.Charge();
+        game.RunUntil(() => customers.CustomerQueue.Contains(waiting.Id), 60);
+        Assert.Contains(customers.GetPosById(waiting.queuePosId), customers.Line.Select(customers.GetPosById));
+    }
+
     /// <summary>Each bill the till takes is logged with the price of every fish on it, in the order the customers paid.</summary>
     [Fact]
     public void The_log_lists_the_prices_of_each_bill_the_till_takes()
