@@ -56,7 +56,7 @@ public partial class NpcCustomerController
     }
 
     /// <summary>Whether a customer who has bought a fish finds a place in the queue now, or has to wait at the pond for one.</summary>
-    public bool HasOpenPlace() => Line.Any(place => CustomerPos[place]);
+    public bool HasOpenPlace() => CustomerPos.Any(place => place.Value && IsOpenPlace(place.Key));
 
     /// <summary>The places that are handed out, from the head of the queue.</summary>
     public IEnumerable<int> Line => CustomerPos.Keys.Where(IsOpenPlace);
