@@ -208,10 +208,7 @@ public class OfferTests
     /// offer opens as it always did.
     /// </summary>
     [Theory]
-    [InlineData("Fish_")]
-    [InlineData("Gold")]
-    [InlineData("packmoney")]
-    [InlineData("Jet")]
+    [MemberData(nameof(EverySpot))]
     public void An_offer_opens_for_a_player_who_stops_on_its_spot_and_not_for_one_who_walks_across(string name)
     {
         const float Run = 5;
