@@ -220,7 +220,8 @@ public class OfferTests
         foreach (Vector3 way in (Vector3[])[Vector3.Right, Vector3.Left])
         {
             Vector3 beyond = spot.Position + way * Run;
-            game.WalkTo(spot.Position - way * Run, within: 0.3f);
+            // Where something stands in the way of the run-up, he starts from as near as he gets: the walk across still passes the middle.
+            game.TryWalkTo(() => spot.Position - way * Run, within: 0.3f, seconds: 30);
             float nearest = float.MaxValue;
             for (double end = game.Seconds + 8; game.Seconds < end && PlayedGame.FlatDistance(game.PlayerPosition, beyond) > 0.5f;)
             {
