@@ -45,21 +45,19 @@ public partial class Player
             case "hide1" or "hide2":
                 return StepOnWallSite(obj.Require<HideWallController>());
             case "petTrigger":
-                FillRing(obj, ctrl_main.Ins.PopupBonusPetWindow);
-                break;
+                return FillRing(obj, ctrl_main.Ins.PopupBonusPetWindow);
             case "businessTrigger":
                 return VisitBusinessStand();
             case "boatCollectTrigger" when !IsRiding:
                 return VisitWreck(obj);
             case "hallTrigger":
-                FillRing(obj, ctrl_main.Ins.ShowCollectDialog);
-                break;
+                return FillRing(obj, ctrl_main.Ins.ShowCollectDialog);
             case "upgradeTrigger":
-                FillRing(obj, () => ctrl_main.Ins.ShowUpgradeWindow(true));
-                break;
+                return FillRing(obj, () => ctrl_main.Ins.ShowUpgradeWindow(true));
             case "vipUpdateTrigger":
-                FillRing(obj, () => ctrl_main.Ins.ShowVIPLevUpWindow(true));
-                break;
+                return FillRing(obj, () => ctrl_main.Ins.ShowVIPLevUpWindow(true));
+            case "VIPPack" when !HasStopped:
+                return false;
             case "VIPPack":
                 ctrl_main.Ins.ShowVIPPackWindow();
                 break;
@@ -150,7 +148,17 @@ public partial class Player
         return true;
     }
 
-    static void FillRing(SceneObject spot, Action whenFull) => Level.StartCircAnim(spot.Require<Renderer>("circular").Material, whenFull);
+    /// <summary>
+    /// Starts the spot's ring once he has stopped on it, and tells whether it has started. Begun under a player who only walks
+    /// along the spot, as the way along the dock does, it would fill under his feet and bring the screen up mid-stride.
+    /// </summary>
+    bool FillRing(SceneObject spot, Action whenFull)
+    {
+        if (!HasStopped)
+            return false;
+        Level.StartCircAnim(spot.Require<Renderer>("circular").Material, whenFull);
+        return true;
+    }
 
     bool VisitBusinessStand()
     {
