@@ -127,6 +127,36 @@ public class WorldBubbleTests
         Assert.Equal(cover, HudCover.Version);
     }
 
+    /// <summary>
+    /// A player fills his backpack in the sea, and the bar of the fish he drains, which swims in the cone before him and often
+    /// between him and the camera, never lies over him.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_bar_of_a_fish_being_caught_stays_off_the_player(int width, int height)
+    {
+        using PlayedGame game = Start(width, height);
+        Camera hud = game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!;
+        int shown = 0;
+        List<string> over = [];
+        game.FrameEnded += () =>
+        {
+            PlayerInSight.Measure();
+            foreach (FishCtrl fish in Scene.FindAll<FishCtrl>().Where(fish => fish.THP is { ActiveInHierarchy: true }))
+            {
+                UiGroup bar = fish.Group_hp.Alpha > 0 ? fish.Group_hp : fish.Group_lev;
+                Rect drawn = Canvas.ScreenBounds(bar.Owner.Rect, hud);
+                shown++;
+                if (PlayerInSight.CoveredShare(drawn) > PlayerInSight.MostCovered)
+                    over.Add($"{bar.Owner.Name} at {drawn} over the player at {PlayerInSight.Body}");
+            }
+        };
+        new Shopkeeper(game).FillBackpack(TableManager.Ins.tabData.sceneByid[game.Profile.Stage].fishUnlock[0]);
+        Assert.True(shown > 0, "No fish showed its bar");
+        Assert.True(over.Count == 0, $"{over.Count} of {shown} bars lay over the player, first {over.FirstOrDefault()}");
+    }
+
     /// <summary>The crowd's card, and the double money's countdown that stays up for a minute, at the bottom of the window.</summary>
     static void BringUpTheBoosts(PlayedGame game)
     {
