@@ -150,15 +150,19 @@ public partial class Player
 
     /// <summary>
     /// Starts the spot's ring once he has stopped on it, and tells whether it has started. Begun under a player who only walks
-    /// along the spot, as the way along the dock does, it would fill under his feet and bring the screen up mid-stride.
+    /// along the spot, as the way along the dock does, it would fill under his feet and bring the screen up mid-stride. The
+    /// spot that the tutorial's arrow leads to is where he is going, and it starts as he steps on.
     /// </summary>
     bool FillRing(SceneObject spot, Action whenFull)
     {
-        if (!HasStopped)
+        if (!HasStopped && !IsWhereTheArrowLeads(spot))
             return false;
         Level.StartCircAnim(spot.Require<Renderer>("circular").Material, whenFull);
         return true;
     }
+
+    bool IsWhereTheArrowLeads(SceneObject spot) => GuideLineEnd is { } end && spot.Get<Collider>() is { } area
+        && end.X >= area.Bounds.Min.X && end.X <= area.Bounds.Max.X && end.Z >= area.Bounds.Min.Z && end.Z <= area.Bounds.Max.Z;
 
     bool VisitBusinessStand()
     {
