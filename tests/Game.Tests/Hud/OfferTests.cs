@@ -203,39 +203,53 @@ public class OfferTests
         Assert.Equal((1, 0, !review), (game.Profile.Gem, game.Player.isInBoat, game.Hud.shopnew_ctrl.IsShow()));
     }
 
+    /// <summary>The spots whose ring fills under a player who stands on them and then brings up a screen, and the VIP stall's gift.</summary>
+    static readonly string[] ScreenSpots = ["petTrigger", "hallTrigger", "upgradeTrigger", "vipUpdateTrigger", "VIPPack"];
+
+    public static TheoryData<string> EveryOfferAndScreenSpot => [.. Spots.Keys, .. ScreenSpots];
+
     /// <summary>
-    /// A player on his way somewhere walks across a spot's disc, and nothing springs up over him mid-stride; once he stops on it, its
-    /// offer opens as it always did.
+    /// A player on his way somewhere walks across a spot's disc, across it and along it, and nothing springs up over him
+    /// mid-stride; once he stops on it, its offer or its screen opens as it always did.
     /// </summary>
     [Theory]
-    [InlineData("Fish_")]
-    [InlineData("Gold")]
-    [InlineData("packmoney")]
-    [InlineData("Jet")]
+    [MemberData(nameof(EveryOfferAndScreenSpot))]
     public void An_offer_opens_for_a_player_who_stops_on_its_spot_and_not_for_one_who_walks_across(string name)
     {
-        const float Run = 5;
+        // Far enough that the run-up lies off the spot, whose volume reaches further south, where the camera shows a player over it.
+        const float Run = 7.5f, RingAndStop = 3;
         using PlayedGame game = Start(Payment.Gems);
         game.RunUntil(() => Spot(name) != null, 400, $"the spot {name}");
         SceneObject spot = Spot(name)!;
-        bool IsOpen() => game.Level.GetAdCtrl(spot)?.IsOpen == true;
+        bool IsOpen() => ScreenSpots.Contains(name) ? Shopkeeper.IsPopupOpen : game.Level.GetAdCtrl(spot)?.IsOpen == true;
 
-        foreach (Vector3 way in (Vector3[])[Vector3.Right, Vector3.Left])
+        Bounds area = spot.Get<Collider>()!.Bounds;
+        bool IsOnIt() => game.PlayerPosition.X >= area.Min.X && game.PlayerPosition.X <= area.Max.X
+            && game.PlayerPosition.Z >= area.Min.Z && game.PlayerPosition.Z <= area.Max.Z;
+        int walked = 0;
+        foreach (Vector3 way in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
         {
-            Vector3 beyond = spot.Position + way * Run;
-            game.WalkTo(spot.Position - way * Run, within: 0.3f);
-            float nearest = float.MaxValue;
+            // A run-up that lies in a house or out at sea is left out; one that something crowds is started from as near as he gets.
+            Vector3 runUp = spot.Position - way * Run, beyond = spot.Position + way * Run;
+            if (!game.TryWalkTo(() => runUp, within: 0.3f, seconds: 30) && PlayedGame.FlatDistance(game.PlayerPosition, runUp) > 0.8f)
+                continue;
+            bool wasOn = false;
+            // He keeps steering on, also into whatever stops him beyond the spot, as a player does who is on his way.
             for (double end = game.Seconds + 8; game.Seconds < end && PlayedGame.FlatDistance(game.PlayerPosition, beyond) > 0.5f;)
             {
                 game.SteerAt(beyond);
-                nearest = Math.Min(nearest, PlayedGame.FlatDistance(game.PlayerPosition, spot.Position));
-                Assert.False(IsOpen(), $"The {name} offer opened under a player who walked across its spot");
+                wasOn |= IsOnIt();
+                Assert.False(IsOpen(), $"The {name} offer opened under a player who walked {way} across its spot, {PlayedGame.FlatDistance(game.PlayerPosition, spot.Position):0.0} from it: "
+                    + string.Join(", ", Scene.FindAll<UICtrlBase>().Where(screen => screen.IsShow()).Select(screen => screen.Owner.Name)));
             }
-            Assert.True(nearest < 0.6f, $"The walk passed {nearest:0.0} from the {name} spot");
+            game.Release();
+            if (wasOn)
+                walked++;
         }
+        Assert.True(walked >= 1, $"Only {walked} walks came onto the {name} spot");
 
         game.WalkTo(spot);
-        game.RunUntil(IsOpen, 1.5f, $"the {name} offer to open for a player who stops on its spot");
+        game.RunUntil(IsOpen, RingAndStop, $"the {name} offer to open for a player who stops on its spot");
     }
 
     [Fact]

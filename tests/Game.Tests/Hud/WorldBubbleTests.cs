@@ -18,7 +18,8 @@ public class WorldBubbleTests
             Host = new Host { Width = width, Height = height, Language = language },
             Save = profile =>
             {
-                profile.OnIsland(island, ponds: 3, money: 12480, gems: 36);
+                // On the second island the fourth pond brings up the first wall's price, which stands below the way home.
+                profile.OnIsland(island, ponds: island == 2 ? 4 : 3, money: 12480, gems: 36);
                 for (int fish = 0; island == 2 && fish < FishTheWorkerKeeps; fish++)
                     profile.WorkerCatchFish(IslandTwoFish);
                 // A part of the wreck in hand brings up its bar under the counters.
@@ -101,8 +102,8 @@ public class WorldBubbleTests
             new Shopkeeper(game).FillBackpack(TableManager.Ins.tabData.sceneByid[game.Profile.Stage].fishUnlock[0]);
         if (island == 2)
             BringUpTheBoosts(game);
-        List<string> covered = [];
-        foreach (string name in island == 1 ? (string[])["packmoney", "Boat", "Jet", "Gold", "packmoney"] : ["Worker", "Boat", "Gold", "packmoney", "Jet", "businessTrigger", "Gold"])
+        List<string> covered = [.. Faults(game, isPackFull).Select(fault => $"where he starts: {fault}")];
+        foreach (string name in island == 1 ? (string[])["packmoney", "Boat", "Jet", "Gold", "packmoney"] : ["Worker", "Boat", "Gold", "packmoney", "Jet", "businessTrigger", "hide1", "Gold"])
         {
             game.RunUntil(() => OfferSpots.Spot(name) != null, 60, $"the spot {name}");
             game.WalkTo(OfferSpots.Spot(name)!, seconds: 40);
@@ -124,6 +125,36 @@ public class WorldBubbleTests
         int cover = HudCover.Version;
         game.Run(1);
         Assert.Equal(cover, HudCover.Version);
+    }
+
+    /// <summary>
+    /// A player fills his backpack in the sea, and the bar of the fish he drains, which swims in the cone before him and often
+    /// between him and the camera, never lies over him.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_bar_of_a_fish_being_caught_stays_off_the_player(int width, int height)
+    {
+        using PlayedGame game = Start(width, height);
+        Camera hud = game.Hud.Owner.GetInParent<Canvas>()!.EventCamera!;
+        int shown = 0;
+        List<string> over = [];
+        game.FrameEnded += () =>
+        {
+            PlayerInSight.Measure();
+            foreach (FishCtrl fish in Scene.FindAll<FishCtrl>().Where(fish => fish.THP is { ActiveInHierarchy: true }))
+            {
+                UiGroup bar = fish.Group_hp.Alpha > 0 ? fish.Group_hp : fish.Group_lev;
+                Rect drawn = Canvas.ScreenBounds(bar.Owner.Rect, hud);
+                shown++;
+                if (PlayerInSight.CoveredShare(drawn) > PlayerInSight.MostCovered)
+                    over.Add($"{bar.Owner.Name} at {drawn} over the player at {PlayerInSight.Body}");
+            }
+        };
+        new Shopkeeper(game).FillBackpack(TableManager.Ins.tabData.sceneByid[game.Profile.Stage].fishUnlock[0]);
+        Assert.True(shown > 0, "No fish showed its bar");
+        Assert.True(over.Count == 0, $"{over.Count} of {shown} bars lay over the player, first {over.FirstOrDefault()}");
     }
 
     /// <summary>The crowd's card, and the double money's countdown that stays up for a minute, at the bottom of the window.</summary>
@@ -192,18 +223,31 @@ public class WorldBubbleTests
         }
         foreach (WorldBubble bubble in WorldBubble.Shown.Where(bubble => bubble.ScreenRect.Width > 0))
             drawn.Add(new Shown(bubble.Owner.Name, bubble.Owner, bubble.ScreenRect, AlphaOf(bubble.Owner), IsHud: false));
-        foreach (GivesWayToHud label in GameConst.tworldcanvas.GetAllInChildren<GivesWayToHud>().Where(label => label.IsActiveAndEnabled))
-        {
-            // A label on a bubble goes with it.
-            if (label.Owner.GetInParent<WorldBubble>() is null)
-                AddParts($"the label {label.Owner.Name}", label.Owner, label.Owner, GameConst.MCam, isHud: false);
-        }
+        foreach (SceneObject label in WorldLabels())
+            AddParts($"the label {label.Name}", label, label, GameConst.MCam, isHud: false);
         foreach (SceneObject badge in game.Hud.mview.GroupHP.Owner.Children.Where(badge => badge.ActiveInHierarchy))
             AddParts($"the badge {badge.Name}", badge, badge, hud, isHud: false);
         if (game.Level.worker?.tipHasFish is { ActiveInHierarchy: true } icon)
             AddParts("the fisherman's icon", icon, icon, hud, isHud: false);
         return drawn;
     }
+
+    /// <summary>
+    /// Every label that stands in the world, whoever made it: what draws on the world canvas, taken label by label, less the bubbles
+    /// (a label on one goes with it) and the signs laid on the ground, which are part of the floor.
+    /// </summary>
+    static IEnumerable<SceneObject> WorldLabels() => GameConst.tworldcanvas.GetAllInChildren<UiGraphic>()
+        .Where(part => part.IsActiveAndEnabled && part.Owner.GetInParent<WorldBubble>() is null && !IsLaidOnTheGround(part.Owner))
+        .Select(part => part.Owner.GetInParent<GivesWayToHud>()?.Owner ?? TopOf(part.Owner)).Distinct();
+
+    static SceneObject TopOf(SceneObject node)
+    {
+        while (node.Parent != GameConst.tworldcanvas)
+            node = node.Parent!;
+        return node;
+    }
+
+    static bool IsLaidOnTheGround(SceneObject node) => MathF.Abs(Vector3.Dot(node.Forward, Vector3.Up)) > 0.9f;
 
     /// <summary>How much of a part is drawn, through every group it lies in.</summary>
     static float AlphaOf(SceneObject node)

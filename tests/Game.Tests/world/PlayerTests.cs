@@ -166,8 +166,9 @@ public sealed class PlayerTests
     public void The_present_at_the_VIP_stall_opens_its_offer()
     {
         using var game = Start(profile => profile.OnIsland(1));
+        // It opens once he stops on it, as every offer at a spot does.
         game.WalkTo(game.Level.vipUpdate!.Require("VIPPack"), until: () => game.Hud.vip_ctrl.IsShow());
-        Assert.True(game.Hud.vip_ctrl.IsShow());
+        game.RunUntil(() => game.Hud.vip_ctrl.IsShow(), 1, "the VIP offer to open for a player who stops on its present");
     }
 
     [Fact]

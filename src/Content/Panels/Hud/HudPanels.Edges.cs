@@ -58,10 +58,14 @@ public sealed partial class HudPanels
         return tile.At(corner, corner == Pin.BottomLeft ? inward : -inward, Margin + 4 + BigTileSize / 2 + row * pitch);
     }
 
+    /// <summary>How far the shadow under the count of advertisements beside the way home reaches past its letters.</summary>
+    const float BackTextMargin = 8;
+
     static Node BottomLeft() => Area("BL_Layout", 380, 260,
         InCorner(Tile("BT_Back", "home", BigTileSize).Add(
             TileCaption("Text_Backt", BigTileSize),
             Icon("ImageBack", "ad", 40).At(Pin.TopRight, -8, -10),
+            Pill("Image_back_shadow", 200, 30).Dock(Pin.TopLeft, BigTileSize + 16 - BackTextMargin, 5),
             Label("Text_Back", "", 18, 200).Align(Pin.Left).Dock(Pin.TopLeft, BigTileSize + 16, 2)), Pin.BottomLeft, 0, 0),
         InCorner(Tile("BT_Cup", "trophy", BigTileSize, "Ranking", "排行榜"), Pin.BottomLeft, 0, 1),
         InCorner(Tile("BT_Decoration", "decoration", BigTileSize, "Decorate", "装饰"), Pin.BottomLeft, 0, 0),

@@ -211,7 +211,28 @@ public partial class FishCtrl
             Imagehpfill.FillAmount = HP / FishInfo.hp;
             Group_hp.Alpha = isTooHard ? 0 : 1;
             Group_lev.Alpha = isTooHard ? 1 : 0;
+            KeepOffThePlayer((isTooHard ? Group_lev : Group_hp).Owner.Rect);
         }
+    }
+
+    /// <summary>Between the bar and the top of the player's head, in window pixels.</summary>
+    const float ClearOfHead = 4;
+
+    /// <summary>
+    /// The fish being caught swims in the cone before the player, often between him and the camera, where its bar would lie over
+    /// his face while he watches it drain: there it rises to stand over his head instead.
+    /// </summary>
+    void KeepOffThePlayer(UiRect shown)
+    {
+        PlayerInSight.Measure();
+        Rect body = PlayerInSight.Body;
+        if (body.Width <= 0 || RTParent.Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
+            return;
+        Rect bar = Canvas.ScreenBounds(shown, camera);
+        if (!bar.Overlaps(body) || bar.Height <= 0)
+            return;
+        float pixelsPerUnit = bar.Height / shown.Area.Height;
+        THP!.LocalPosition += Vector3.Up * ((body.Max.Y + ClearOfHead - bar.Min.Y) / pixelsPerUnit);
     }
 
     void GiveUp()

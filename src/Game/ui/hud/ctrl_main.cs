@@ -197,8 +197,24 @@ public partial class ctrl_main : UICtrlBase<view_main>
     {
         int adsLeft = PaidReturns - Profile.BackNum;
         mview.Text_Back.Text = adsLeft > 0 ? HudText.AdsLeft.Localized(adsLeft) : "";
+        ShadeBackText(adsLeft > 0);
         if (adsLeft <= 0)
             mview.ImageBack.Owner.SetActive(false);
+    }
+
+    /// <summary>How far the shadow reaches past the letters on either side.</summary>
+    const float BackTextMargin = 8;
+
+    /// <summary>
+    /// The count stands free beside the button, over whatever the island has there, rails and all, which would show through
+    /// between its letters: a shadow as long as its words lies under it, as under the feeding countdown.
+    /// </summary>
+    void ShadeBackText(bool isShown)
+    {
+        UiImage shadow = mview.Image_back_shadow;
+        shadow.Owner.SetActive(isShown);
+        if (isShown)
+            shadow.Owner.Rect.Size = shadow.Owner.Rect.Size.WithX(TextAudit.InkArea(mview.Text_Back).Width + 2 * BackTextMargin);
     }
 
     void OnLevelUp()

@@ -37,6 +37,7 @@ public class view_main : UIViewBase<ctrl_main>
     [Widget("BL_Layout/BT_Back")] public sbutton BT_Back = null!;
     [Widget("BL_Layout/BT_Back/ImageBack")] public UiImage ImageBack = null!;
     [Widget("BL_Layout/BT_Back/Text_Back")] public UiText Text_Back = null!;
+    [Widget("BL_Layout/BT_Back/Image_back_shadow")] public UiImage Image_back_shadow = null!;
     [Widget("BL_Layout/BT_Back/Text_Backt")] public UiText Text_Backt = null!;
     [Widget("BL_Layout/BT_Buy_Fodder")] public sbutton BT_Buy_Fodder = null!;
     [Widget("BL_Layout/BT_Buy_Fodder/Image")] public UiImage BT_Buy_Fodder_Image = null!;

@@ -127,8 +127,7 @@ public class HideWallController : Component
         if (ItemUI.IsAlive())
             return;
 
-        ItemUI = Util.Ins.SetWorldUI(GameConst.tworldcanvas, ctrl_main.Ins.mview.Item_tank);
-        ItemUI.Position = Owner.Position + Vector3.Up * 2f;
+        ItemUI = LevelServices.WorldLabel(ctrl_main.Ins.mview.Item_tank, Owner.Position + Vector3.Up * 2f);
         Text_money = ItemUI.Require<UiText>("Text_money");
         RefreshMoney();
     }

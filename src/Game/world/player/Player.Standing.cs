@@ -8,8 +8,9 @@ public partial class Player
     readonly List<SceneObject> placesWaiting = [];
 
     /// <summary>
-    /// Slower than this, in units a second over the ground, he stands; it has to last a moment, since turning about passes through
-    /// a stand for a frame.
+    /// Slower than this, in units a second over the ground, and with nothing steering him, he stands; it has to last a moment, since
+    /// turning about passes through a stand for a frame. One who still pushes against what he has walked into, like the house
+    /// beyond the pet's ring, is still on his way.
     /// </summary>
     const float StandingSpeed = 0.3f;
 
@@ -27,7 +28,7 @@ public partial class Player
         float moved = (feet - feetLastFrame).WithY(0).Length();
         feetLastFrame = feet;
         if (Clock.Delta > 0)
-            standingFor = moved <= StandingSpeed * Clock.Delta ? standingFor + Clock.Delta : 0;
+            standingFor = moved <= StandingSpeed * Clock.Delta && MoveDirec == Vector3.Zero ? standingFor + Clock.Delta : 0;
     }
 
     void StandOn(SceneObject place)

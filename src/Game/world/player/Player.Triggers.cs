@@ -45,21 +45,19 @@ public partial class Player
             case "hide1" or "hide2":
                 return StepOnWallSite(obj.Require<HideWallController>());
             case "petTrigger":
-                FillRing(obj, ctrl_main.Ins.PopupBonusPetWindow);
-                break;
+                return FillRing(obj, ctrl_main.Ins.PopupBonusPetWindow);
             case "businessTrigger":
                 return VisitBusinessStand();
             case "boatCollectTrigger" when !IsRiding:
                 return VisitWreck(obj);
             case "hallTrigger":
-                FillRing(obj, ctrl_main.Ins.ShowCollectDialog);
-                break;
+                return FillRing(obj, ctrl_main.Ins.ShowCollectDialog);
             case "upgradeTrigger":
-                FillRing(obj, () => ctrl_main.Ins.ShowUpgradeWindow(true));
-                break;
+                return FillRing(obj, () => ctrl_main.Ins.ShowUpgradeWindow(true));
             case "vipUpdateTrigger":
-                FillRing(obj, () => ctrl_main.Ins.ShowVIPLevUpWindow(true));
-                break;
+                return FillRing(obj, () => ctrl_main.Ins.ShowVIPLevUpWindow(true));
+            case "VIPPack" when !HasStopped:
+                return false;
             case "VIPPack":
                 ctrl_main.Ins.ShowVIPPackWindow();
                 break;
@@ -150,7 +148,21 @@ public partial class Player
         return true;
     }
 
-    static void FillRing(SceneObject spot, Action whenFull) => Level.StartCircAnim(spot.Require<Renderer>("circular").Material, whenFull);
+    /// <summary>
+    /// Starts the spot's ring once he has stopped on it, and tells whether it has started. Begun under a player who only walks
+    /// along the spot, as the way along the dock does, it would fill under his feet and bring the screen up mid-stride. The
+    /// spot that the tutorial's arrow leads to is where he is going, and it starts as he steps on.
+    /// </summary>
+    bool FillRing(SceneObject spot, Action whenFull)
+    {
+        if (!HasStopped && !IsWhereTheArrowLeads(spot))
+            return false;
+        Level.StartCircAnim(spot.Require<Renderer>("circular").Material, whenFull);
+        return true;
+    }
+
+    bool IsWhereTheArrowLeads(SceneObject spot) => GuideLineEnd is { } end && spot.Get<Collider>() is { } area
+        && end.X >= area.Bounds.Min.X && end.X <= area.Bounds.Max.X && end.Z >= area.Bounds.Min.Z && end.Z <= area.Bounds.Max.Z;
 
     bool VisitBusinessStand()
     {
