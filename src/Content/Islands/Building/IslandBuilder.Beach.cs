@@ -17,7 +17,7 @@ public sealed partial class IslandBuilder
 
     /// <summary>
     /// How high above the deck a rail's solid runs. It stops a body on the deck from the chest up, and its top stays below the
-    /// probe for water ahead. A swimmer beside the jetty, who floats with his feet up to a unit below the deck, keeps his head
+    /// probe for water ahead. A swimmer beside the jetty floats with his feet more than a unit below the deck and keeps his head
     /// below it, so he passes under a rail's end and slides along the jetty's side as along any quay.
     /// </summary>
     const float RailFloor = 1.5f, RailTop = 2.6f;
@@ -187,9 +187,9 @@ public sealed partial class IslandBuilder
         {
             float z = beach.Jetty + side * JettyWidth / 2;
 
-            // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end. The rails
-            // are drawn as no more than posts along the deck's edge, so they begin only where the ground beside the deck lies low
-            // enough for whoever walks or wades there to pass under them; short of that he meets the deck's own side, or steps up.
+            // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end. A rail
+            // begins only where the ground beside the deck lies low enough for whoever walks or wades there to pass under it: an
+            // unseen beam over the sand would stop him by the head. Nearer the shore he meets the deck's own side, or steps up.
             float railZ = z + side * RailWidth / 2;
             float underRail = foot.Y + RailFloor - BodyHeight - RailHeadroom;
             float railFrom = MathF.Max(foot.X + style.JettyRailsFrom,
