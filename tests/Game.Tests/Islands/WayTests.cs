@@ -76,7 +76,7 @@ public class WayTests
         AssertEveryWayBetweenPlaces(game, (from, to) => [HeldUp(empty, crowded, crowd, from, to)]);
     }
 
-    static PlayedGame StartOn(int island)
+    internal static PlayedGame StartOn(int island)
     {
         PlayedGame game = PlayedGame.Start(profile => profile.OnIsland(island));
         game.Run(1);
@@ -212,7 +212,7 @@ public class WayTests
         && ground.Point.Y > Terrain.SeaLevel;
 
     /// <summary>The pads and rings, the till, the ponds' rings, the doors, the hall and the fish at sea.</summary>
-    static IEnumerable<(string, Vector3)> PlacesOf(PlayedGame game)
+    internal static IEnumerable<(string, Vector3)> PlacesOf(PlayedGame game)
     {
         SceneObject level = game.Level.Owner;
         foreach (string path in Pads)

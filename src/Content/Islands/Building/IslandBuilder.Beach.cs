@@ -16,11 +16,14 @@ public sealed partial class IslandBuilder
     const float RailWidth = 0.95f;
 
     /// <summary>
-    /// How high above the deck a rail's solid runs. It stops a body on the deck from the waist up, and its top stays below the
-    /// probe for water ahead. A swimmer beside the jetty keeps his head below it, so he passes under a rail's end and slides
-    /// along the jetty's side as along any quay.
+    /// How high above the deck a rail's solid runs. It stops a body on the deck from the chest up, and its top stays below the
+    /// probe for water ahead. A swimmer beside the jetty floats with his feet more than a unit below the deck and keeps his head
+    /// below it, so he passes under a rail's end and slides along the jetty's side as along any quay.
     /// </summary>
-    const float RailFloor = 1.1f, RailTop = 2.6f;
+    const float RailFloor = 1.5f, RailTop = 2.6f;
+
+    /// <summary>What a body standing beside the jetty keeps between its head and a rail's underside.</summary>
+    const float RailHeadroom = 0.05f;
 
     /// <summary>The boat spot lies this far up the beach from the dry sand's edge.</summary>
     const float BoatSpotInland = 2;
@@ -184,9 +187,13 @@ public sealed partial class IslandBuilder
         {
             float z = beach.Jetty + side * JettyWidth / 2;
 
-            // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end.
+            // Broad and lower than the player's probe for water ahead, which so finds the sea only beyond the jetty's end. A rail
+            // begins only where the ground beside the deck lies low enough for whoever walks or wades there to pass under it: an
+            // unseen beam over the sand would stop him by the head. Nearer the shore he meets the deck's own side, or steps up.
             float railZ = z + side * RailWidth / 2;
-            float railFrom = foot.X + style.JettyRailsFrom;
+            float underRail = foot.Y + RailFloor - BodyHeight - RailHeadroom;
+            float railFrom = MathF.Max(foot.X + style.JettyRailsFrom,
+                MathF.Max(Shore(z, underRail).X, Shore(z + side * RailWidth, underRail).X));
             solids.Node("rail", V((railFrom + tip.X) / 2, foot.Y + (RailFloor + RailTop) / 2, railZ))
                 .WithSolid(V(tip.X - railFrom, RailTop - RailFloor, RailWidth));
             rails.Add(Area(railFrom, tip.X, railZ - RailWidth / 2, railZ + RailWidth / 2));

@@ -149,9 +149,10 @@ public sealed class HarbourTown : IslandDesign
             return Box(1.2f, 1, 3.76f, 0.08f).At(x, Terrain.ShoreHeight(Waterline - x) - 0.42f, quay.Y + (i / 5 + 0.5f) * 3.84f)
                 .Paint(Palette.Stone.Lighter(0.3f + Noise.Cell(i) * 0.2f));
         }), Finish.Flat);
+        // Knee-high posts on the quay's edge, where the steps go down to the water: a walker heading in brushes past them.
         foreach (float z in (float[])[-34, -24, -12])
         {
-            scenery.PutSolid(Shopware.Bollard(), Edge, z, 0.3f);
+            scenery.Put(Shopware.Bollard(), Edge, z, radius: 0.8f);
         }
         foreach ((float x, float z, Color paint) in ((float, float, Color)[])[(40, 1, Palette.Red), (44, -21, Palette.Cash),
             (62, -14, Palette.Cash), (60, 5, Palette.Red)])
