@@ -17,6 +17,9 @@ public sealed class FishModels : IContentSource
     const int LanternFish = 55;
     const string BodyName = "body";
 
+    /// <summary>For the copy drawn while a fish is small on screen, where the finer rounding of its body and fins cannot be seen.</summary>
+    const float LighterDetail = 0.75f;
+
     static readonly AnimatorGraph Moves = CreateMoves();
 
     public static IReadOnlyList<FishSpecies> All { get; } = [.. SpeciesBook.All.OrderBy(species => species.Id)];
@@ -35,7 +38,14 @@ public sealed class FishModels : IContentSource
 
         // Pond fish swim by the dozen; secret fish fill the screen of their aquarium.
         Sculpt sculpt = species.Describe(new Sculpt(detail: IsSecret(id) ? 2 : id <= LastPondFish ? 1 : 1.3f));
-        Fitted(sculpt.Result, species.Length).Show(BodyName, model, Skin(sculpt.Motion, species.Length));
+        Shape shape = sculpt.Result;
+        SceneObject body = Fitted(shape, shape.Bounds, species.Length).Show(BodyName, model, Skin(sculpt.Motion, species.Length));
+        // Secret fish are seen up close in their aquarium; the others swim by the dozen, most of them far from the camera.
+        if (!IsSecret(id))
+        {
+            body.Get<MeshRenderer>()!.Mesh!.Lighter = Fitted(species.Describe(new Sculpt(LighterDetail)).Result, shape.Bounds, species.Length)
+                .ToMesh(BodyName);
+        }
         if (id == LanternFish)
         {
             var glow = new Material(ShaderKind.Additive, Palette.Sun.WithAlpha(0.35f));
@@ -58,11 +68,9 @@ public sealed class FishModels : IContentSource
 
     static bool IsSecret(int id) => id > LastShowFish && id != GoldFish;
 
-    static Shape Fitted(Shape shape, float length)
-    {
-        Bounds bounds = shape.Bounds;
-        return shape.At(-bounds.Center.WithX(0)).Scale(length / MathF.Max(bounds.Size.Z, MathF.Max(bounds.Size.X, bounds.Size.Y)));
-    }
+    /// <summary>Centred and scaled as the <paramref name="bounds"/> ask, so that a lighter copy lies exactly where the model does.</summary>
+    static Shape Fitted(Shape shape, Bounds bounds, float length) =>
+        shape.At(-bounds.Center.WithX(0)).Scale(length / MathF.Max(bounds.Size.Z, MathF.Max(bounds.Size.X, bounds.Size.Y)));
 
     /// <summary>A fish glows a little, so that its colours carry through the water. Small ones beat faster.</summary>
     static Material Skin(VertexMotion motion, float length) => new(ShaderKind.Lit)

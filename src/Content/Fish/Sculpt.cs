@@ -170,7 +170,7 @@ sealed partial class Sculpt(float detail)
         (float along, float around) = (float.Lerp(from, 0.85f, (i + 0.5f) / count), 10 + (i * 0.618034f % 1) * 140);
         Vector3 root = trunk.At(along, around);
         Vector3 outward = trunk.NormalAt(along, around);
-        return Rod(root - outward * 0.02f, root + outward * length, length * 0.33f, 0, Steps(3)).Paint(color);
+        return Rod(root - outward * 0.02f, root + outward * length, length * 0.33f, 0, Math.Max(3, Steps(3))).Paint(color);
     }));
 
     public Sculpt Blob(int color, Vector3 centre, Vector3 radii, bool paired = false)

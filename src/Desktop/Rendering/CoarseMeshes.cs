@@ -4,7 +4,8 @@ namespace Reefside.Desktop;
 
 /// <summary>
 /// Lighter copies of meshes for when they are small on screen. Vertices within one cell of a grid move together and the triangles
-/// between them vanish; a cell is never more than a couple of pixels wide, so the outline and the pattern stay.
+/// between them vanish; a cell is never more than a couple of pixels wide, so the outline and the pattern stay. A model that comes with
+/// a lighter copy of its own is coarsened from that copy while it is small.
 /// </summary>
 static class CoarseMeshes
 {
@@ -12,12 +13,18 @@ static class CoarseMeshes
     const int LeastTriangles = 100;
     const int Levels = 9;
     const float FinestCellsAcross = 128;
+    // Below this many pixels from corner to corner, a model's lighter copy looks the same as the model.
+    const float LighterBelowPixels = 128;
 
     static readonly ConditionalWeakTable<Mesh, Mesh?[]> known = [];
 
     /// <param name="pixelsPerUnit">How many pixels one of the mesh's own units covers.</param>
     public static Mesh For(Mesh mesh, float pixelsPerUnit)
     {
+        if (mesh is { Version: 0, Lighter: { } lighter } && mesh.Bounds.Size.Length() * pixelsPerUnit < LighterBelowPixels)
+        {
+            mesh = lighter;
+        }
         if (mesh.TriangleCount < LeastTriangles || mesh.Version != 0)
         {
             return mesh;

@@ -25,6 +25,9 @@ public sealed class Mesh : Asset
 
     public float[]? SecondBoneWeights;
 
+    /// <summary>The same model made with fewer triangles, of the same size and place, that a renderer may draw while it is small on screen.</summary>
+    public Mesh? Lighter;
+
     /// <summary>Rises with every <see cref="Apply"/>, so a renderer knows when its copy is stale.</summary>
     [NotStored]
     public int Version { get; private set; }
