@@ -11,7 +11,10 @@ public class WorldBubbleTests
 
     const int IslandTwoFish = 5;
 
-    static PlayedGame Start(int width, int height, string language = "en", int island = 2)
+    /// <summary>Into his shift, when the bar over him shows, and into the crew's rest, when their count-down shows.</summary>
+    const long ShiftSeconds = 60, CrewRestSeconds = 30;
+
+    static PlayedGame Start(int width, int height, string language = "en", int island = 2, bool isAtWork = false)
     {
         PlayedGame game = PlayedGame.Start(new PlayOptions
         {
@@ -27,6 +30,13 @@ public class WorldBubbleTests
                 {
                     profile.CollectParts = [new BoatPartsData { level = island, id = 0 }];
                     profile.SaveCollectParts();
+                }
+                if (isAtWork)
+                {
+                    long now = profile.GetNowTimestamp();
+                    LevelData data = profile.GetCurrentLevelData();
+                    (data.workerStartFishingTime, data.workerGroupCatchTime) = (now - ShiftSeconds, now - CrewRestSeconds);
+                    profile.SaveCurrentLevelData();
                 }
             },
         });
@@ -90,14 +100,16 @@ public class WorldBubbleTests
     /// while he stands still nothing has to be placed again for it.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, "en", 2, false)]
-    [InlineData(720, 1280, "en", 2, false)]
-    [InlineData(1280, 720, "en", 1, true)]
-    [InlineData(720, 1280, "zh", 1, true)]
-    [InlineData(720, 1280, "zh", 2, true)]
-    public void Walking_from_offer_to_offer_leaves_nothing_drawn_on_anything_else_nor_on_the_player(int width, int height, string language, int island, bool isPackFull)
+    [InlineData(1280, 720, "en", 2, false, false)]
+    [InlineData(720, 1280, "en", 2, false, false)]
+    [InlineData(1280, 720, "en", 2, false, true)]
+    [InlineData(720, 1280, "en", 2, false, true)]
+    [InlineData(1280, 720, "en", 1, true, false)]
+    [InlineData(720, 1280, "zh", 1, true, false)]
+    [InlineData(720, 1280, "zh", 2, true, false)]
+    public void Walking_from_offer_to_offer_leaves_nothing_drawn_on_anything_else_nor_on_the_player(int width, int height, string language, int island, bool isPackFull, bool isAtWork)
     {
-        using PlayedGame game = Start(width, height, language, island);
+        using PlayedGame game = Start(width, height, language, island, isAtWork);
         if (isPackFull)
             new Shopkeeper(game).FillBackpack(TableManager.Ins.tabData.sceneByid[game.Profile.Stage].fishUnlock[0]);
         if (island == 2)
@@ -188,6 +200,8 @@ public class WorldBubbleTests
         }
         if (isPackFull && (game.Player.ItemMax is not { ActiveInHierarchy: true } || game.Hud.mview.GroupHP.Alpha <= 0))
             faults.Add("the pack-full tag does not show");
+        if (AwayFromTheFisherman(game) is { } away)
+            faults.Add(away);
         faults.AddRange(Overlaps(EverythingDrawn(game)));
         return faults;
     }
@@ -227,9 +241,37 @@ public class WorldBubbleTests
             AddParts($"the label {label.Name}", label, label, GameConst.MCam, isHud: false);
         foreach (SceneObject badge in game.Hud.mview.GroupHP.Owner.Children.Where(badge => badge.ActiveInHierarchy))
             AddParts($"the badge {badge.Name}", badge, badge, hud, isHud: false);
-        if (game.Level.worker?.tipHasFish is { ActiveInHierarchy: true } icon)
-            AddParts("the fisherman's icon", icon, icon, hud, isHud: false);
         return drawn;
+    }
+
+    /// <summary>About how much taller than a step a person stands, in world units.</summary>
+    const float FigureHeight = 2.8f, FigureHalfWidth = 0.7f;
+
+    /// <summary>
+    /// The fisherman's icon of a waiting catch points at him: its tail comes down on his head, or on the bar over him in a shift,
+    /// and not higher, where seen from behind him it would point at the pads beyond or at the player on them.
+    /// </summary>
+    static string? AwayFromTheFisherman(PlayedGame game)
+    {
+        if (game.Level.worker is not { tipHasFish: { ActiveInHierarchy: true } icon } worker || AlphaOf(icon) <= 0)
+            return null;
+        Camera camera = GameConst.MCam;
+        Vector3 feet = worker.Owner.Position;
+        Rect figure = PlayerInSight.ScreenBox(camera, Bounds.Between(feet - new Vector3(FigureHalfWidth, 0, FigureHalfWidth), feet + new Vector3(FigureHalfWidth, FigureHeight, FigureHalfWidth)));
+        float under = worker.fishingProgress?.Owner.Parent is { ActiveInHierarchy: true } bar ? DrawnOf(bar).Max.Y : figure.Max.Y;
+        float unit = camera.WorldToScreen(feet + Vector3.Up * (FigureHeight + 1)).Y - camera.WorldToScreen(feet + Vector3.Up * FigureHeight).Y;
+        Rect drawn = DrawnOf(icon);
+        // The window's y runs up: the tail is the icon's lowest point.
+        Vector2 tail = new(drawn.Center.X, drawn.Y);
+        bool isOnHim = tail.X >= figure.X && tail.X <= figure.Max.X && tail.Y >= figure.Center.Y && tail.Y <= under + unit / 2;
+        return isOnHim ? null : $"the fisherman's icon points at {tail}, not at him at {figure} (what stands on him ends at {under}, a step is {unit})";
+    }
+
+    static Rect DrawnOf(SceneObject root)
+    {
+        Camera camera = root.GetInParent<Canvas>()!.EventCamera!;
+        return Rect.Around(root.GetAllInChildren<UiGraphic>().Where(part => part.IsActiveAndEnabled)
+            .SelectMany(part => Canvas.ScreenBounds(part.Owner.Rect, camera).Corners)) ?? default;
     }
 
     /// <summary>

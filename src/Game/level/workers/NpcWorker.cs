@@ -11,8 +11,14 @@ public class NpcWorker : Component
 
     const float HandOverGap = 0.33f;
 
-    /// <summary>The icon of a waiting catch floats clear above the progress bar.</summary>
-    const float IconHeight = 4.8f;
+    /// <summary>
+    /// The icon of a waiting catch points at his head, as a customer's wish does; during a shift it stands on the progress bar over
+    /// him instead. Any higher, and seen from behind him it hangs over the pads beyond, whose bubble it then seems to be.
+    /// </summary>
+    const float IconHeight = 3;
+
+    const float BarHeight = 4;
+    const float IconOverBar = 4.45f;
 
     public float restFishing;
     public SceneObject? timeTips;
@@ -21,19 +27,11 @@ public class NpcWorker : Component
     public UiText? countDownText;
     public Animator? anim;
     public SceneObject? tipHasFish;
-    public UiRect tipHasFishRectTrans = null!;
     public SceneObject backPack = null!;
     public bool isGivingFish;
     public UiImage? fishingProgress;
 
     long shownSeconds = long.MinValue;
-
-    // What the icon's giving way was worked out from: most frames neither it, the HUD nor the bubbles have moved.
-    readonly List<UiRect> iconParts = [];
-    UiGroup? hasFishLook;
-    Vector3 iconPlacedAt;
-    int iconCover = -1;
-    int iconBubbles = -1;
 
     static long SecondsSinceStart => Profile.GetNowTimestamp() - Level.SceneData.workerStartFishingTime;
 
@@ -76,17 +74,10 @@ public class NpcWorker : Component
         // It stands in front of the worker's spot, where the pad rises between it and the camera.
         countDownTips.Add<UiOnTop>();
 
-        tipHasFish = Util.Ins.AddChildUI(Hud.Owner, Hud.mview.Item_waitfish);
-        tipHasFish.MoveToFirst();
-        tipHasFishRectTrans = Hud.Owner.Rect;
-        hasFishLook = tipHasFish.Get<UiGroup>() ?? tipHasFish.Add<UiGroup>();
-        hasFishLook.BlocksHits = false;
-        foreach (UiGraphic part in tipHasFish.GetAllInChildren<UiGraphic>(includeInactive: true))
-        {
-            iconParts.Add(part.Owner.Rect);
-        }
+        // A label in the world like the customers' wishes, so that it keeps off the HUD, the other labels and the player as they do.
+        tipHasFish = WorldLabel(Hud.mview.Item_waitfish, Owner.Position + Vector3.Up * IconHeight);
 
-        var bar = WorldLabel(Hud.mview.BT_plenty_people.Owner.Require("ProgressBar"), Owner.Position + Vector3.Up * 4);
+        var bar = WorldLabel(Hud.mview.BT_plenty_people.Owner.Require("ProgressBar"), Owner.Position + Vector3.Up * BarHeight);
         fishingProgress = bar.Require<UiImage>("ImageProgress");
     }
 
@@ -98,12 +89,13 @@ public class NpcWorker : Component
             KeepFishing();
         }
 
-        PlaceHasFishIcon();
         if (seconds != shownSeconds)
         {
             shownSeconds = seconds;
             UpdateLabels(seconds);
         }
+
+        PlaceHasFishIcon();
     }
 
     protected override void OnDisabled() => SetShown(tipHasFish, false);
@@ -137,38 +129,11 @@ public class NpcWorker : Component
     void PlaceHasFishIcon()
     {
         SetShown(tipHasFish, Profile.WorkerHasFish());
-        if (tipHasFish is { ActiveSelf: true })
+        if (tipHasFish is { ActiveSelf: true } && fishingProgress != null)
         {
-            tipHasFish.LocalPosition = Util.Ins.WorldPointToUILocalPoint(tipHasFishRectTrans, Owner.Position + Vector3.Up * IconHeight);
-            GiveWayToButtons();
+            bool isBarShown = fishingProgress.Owner.Parent!.ActiveSelf;
+            tipHasFish.Position = Owner.Position + Vector3.Up * (isBarShown ? IconOverBar : IconHeight);
         }
-    }
-
-    /// <summary>
-    /// The icon is drawn over the world and the HUD alike, yet it only marks the worker: where it would lie on a pop-up that shows or
-    /// on the HUD's buttons, it waits unseen, so that it never covers what the player may press.
-    /// </summary>
-    void GiveWayToButtons()
-    {
-        if (tipHasFish == null || hasFishLook == null || Hud.Owner.GetInParent<Canvas>()?.EventCamera is not { } camera)
-        {
-            return;
-        }
-
-        if (tipHasFish.LocalPosition == iconPlacedAt && HudCover.Version == iconCover && WorldBubble.Version == iconBubbles)
-        {
-            return;
-        }
-
-        (iconPlacedAt, iconCover, iconBubbles) = (tipHasFish.LocalPosition, HudCover.Version, WorldBubble.Version);
-        bool isCovering = false;
-        foreach (UiRect part in iconParts)
-        {
-            Rect drawn = Canvas.ScreenBounds(part, camera);
-            isCovering |= HudCover.Covers(drawn) || WorldBubble.Covers(drawn);
-        }
-
-        hasFishLook.Alpha = isCovering ? 0 : 1;
     }
 
     void UpdateLabels(long seconds)
