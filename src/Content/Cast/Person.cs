@@ -36,7 +36,7 @@ public static partial class Person
         ("rig:LeftLeg", LeftThigh, Mirrored(Knee)));
 
     /// <summary>For the copy drawn while someone is small on screen, where the finer rounding of heads and limbs cannot be seen.</summary>
-    const float LighterDetail = 0.6f;
+    const float LighterDetail = 0.75f;
 
     /// <summary>How finely round parts are divided while a body is being made: 1 for the model itself.</summary>
     [ThreadStatic]

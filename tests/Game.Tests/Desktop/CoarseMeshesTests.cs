@@ -43,7 +43,7 @@ public sealed class CoarseMeshesTests
             float length = body.Bounds.Size.Length();
             float pixelsPerUnitAtLargest = 128 / length;
 
-            Assert.True(lighter.TriangleCount < body.TriangleCount * 0.7f, $"{lighter.TriangleCount} of {body.TriangleCount} triangles");
+            Assert.True(lighter.TriangleCount < body.TriangleCount * 0.8f, $"{lighter.TriangleCount} of {body.TriangleCount} triangles");
             Assert.Equal(body.BoneIndices!.Distinct().Order(), lighter.BoneIndices!.Distinct().Order());
             Assert.Equal(body.SecondBoneWeights is null, lighter.SecondBoneWeights is null);
             Assert.True(Vector3.Distance(lighter.Bounds.Center, body.Bounds.Center) < length * 0.02f);
