@@ -99,47 +99,6 @@ public sealed class TillTests
         Assert.Equal(after, game.Profile.Money);
     }
 
-    /// <summary>
-    /// Bundles walled in by the stack, with others beside them on every side and one lying on top, go undrawn; one that is thrown on
-    /// covers the one below only once it lands, and each is drawn again as soon as what covers it leaves the stack.
-    /// </summary>
-    [Fact]
-    public void Only_bundles_walled_in_by_the_stack_go_undrawn()
-    {
-        using var game = PlayedGame.Start(profile =>
-        {
-            profile.OnIsland(1);
-            profile.GetCurrentLevelData().UnfinishedCash = 45 * profile.GetCurrentLevelData().CoinNumber;
-            profile.SaveCurrentLevelData();
-        });
-        CashierController till = game.Level.Cashier;
-        Assert.Equal([4, 7, 10, 13, 22, 25], Undrawn(till));
-
-        for (int thrown = 0; thrown < 5; thrown++)
-            till.AddCash(game.PlayerPosition + Vector3.Up, till.GetPos());
-        Assert.Equal([4, 7, 10, 13, 22, 25], Undrawn(till));
-        game.Run(1);
-        Assert.Equal([4, 7, 10, 13, 22, 25, 28, 31], Undrawn(till));
-        SceneObject[] stacked = [.. till.CashStack.Reverse()];
-        Assert.All(stacked.Index(), placed => Assert.True(Vector3.Distance(till.posArr[placed.Index], placed.Item.LocalPosition) < 0.01f));
-
-        till.WithDraw();
-        game.RunUntil(() =>
-        {
-            int left = till.CashStack.Count;
-            Assert.All(Undrawn(till), place => Assert.True(place + 18 < left, $"{place} undrawn with {left} on the stack"));
-            return left == 0;
-        }, 30);
-        Assert.All(stacked, bundle => Assert.True(bundle.GetInChildren<MeshRenderer>(includeInactive: true)!.Enabled));
-    }
-
-    /// <summary>Places on the stack, from the bottom, of the bundles that are not drawn.</summary>
-    static int[] Undrawn(CashierController till)
-    {
-        SceneObject[] fromBottom = [.. till.CashStack.Reverse()];
-        return [.. fromBottom.Index().Where(placed => !placed.Item.GetInChildren<MeshRenderer>(includeInactive: true)!.Enabled).Select(placed => placed.Index)];
-    }
-
     public enum Side { WestEnd, EastEnd, Behind, BesideTheQueue, BelowTheQueue }
 
     public static MatrixTheoryData<int, Side> EveryIslandEverySide => new([1, 2, 3, 4, 5, 6, 7], Enum.GetValues<Side>());

@@ -70,7 +70,7 @@ public partial class CashierController
 
         var total = ShowRunningTotal();
         PlaySound(SoundType.Cashier);
-        for (int sent = 0; TryTakeTop(out var bundle); sent++)
+        for (int sent = 0; CashStack.TryPop(out var bundle); sent++)
         {
             SendToHud(bundle);
             total.Text = "+" + (sent + 1) * OneCashCount;
@@ -118,9 +118,7 @@ public partial class CashierController
         {
             isStackOwed = false;
             Profile.AddMoney((long)CashStack.Count * OneCashCount);
-            while (TryTakeTop(out _))
-            {
-            }
+            CashStack.Clear();
             Preferences.Flush();
         }
     }

@@ -19,7 +19,6 @@ public partial class CashierController : ColliderBase
     const int BundlesPerFrame = 7;
     const int MostLoosePiles = 40;
     const float SamePlace = 0.5f;
-    const float ThrowSeconds = 0.3f;
 
     public SceneObject cashStartPoint = null!;
     public readonly Stack<SceneObject> CashStack = [];
@@ -31,9 +30,6 @@ public partial class CashierController : ColliderBase
     public int y = 3;
 
     public readonly List<Vector3> posArr = [];
-
-    /// <summary>The first round of bundles by slot, so that those walled in by others on every side and from above go undrawn.</summary>
-    SceneObject?[] bySlot = [];
 
     /// <summary>How many customers the running charge has still to take.</summary>
     public int CustomerCount;
@@ -76,7 +72,6 @@ public partial class CashierController : ColliderBase
             from column in Enumerable.Range(0, x)
             from row in Enumerable.Range(0, y)
             select new Vector3(1.25f * row, 0.35f * layer, -0.8f * column));
-        bySlot = new SceneObject?[posArr.Count];
         SourceManager.Ins.LoadGameObject("effects/cj_ring_kuosan", AttachRing);
         ReAddCash();
 
@@ -91,9 +86,7 @@ public partial class CashierController : ColliderBase
     {
         for (int left = BundlesFor(Island.UnfinishedCash); left > 0; left--)
         {
-            SceneObject bundle = StackBundle();
-            bundle.LocalPosition = GetPos();
-            Landed(bundle, CashStack.Count - 1);
+            StackBundle().LocalPosition = GetPos();
         }
     }
 
@@ -122,9 +115,7 @@ public partial class CashierController : ColliderBase
         var bundle = StackBundle();
         bundle.Position = startPos;
         bundle.LocalEulerAngles = new Vector3(0, Dice.Range(-10f, 10f), 0);
-        Throw(bundle, ThrowSeconds, endPos, 3);
-        int place = CashStack.Count - 1;
-        LevelTasks.Of(this).After(ThrowSeconds, () => Landed(bundle, place));
+        Throw(bundle, 0.3f, endPos, 3);
     }
 
     /// <summary>A tip or an entrance fee, left lying where it was paid.</summary>
@@ -239,60 +230,8 @@ public partial class CashierController : ColliderBase
         }
 
         SetTouchable(bundle, false);
-        SetDrawn(bundle, true);
-        if (CashStack.Count < bySlot.Length)
-        {
-            bySlot[CashStack.Count] = bundle;
-        }
         CashStack.Push(bundle);
         return bundle;
-    }
-
-    int LayerSize => x * y;
-
-    /// <summary>
-    /// Once a bundle lies on the stack, the one under it may be walled in: slots fill layer by layer, so its layer is full and
-    /// nothing of it can be seen unless it stands at the edge of that layer.
-    /// </summary>
-    void Landed(SceneObject bundle, int place)
-    {
-        if (place < LayerSize || place >= bySlot.Length || bySlot[place] != bundle)
-        {
-            return;
-        }
-        int under = place - LayerSize;
-        (int column, int row) = (under / y % x, under % y);
-        if (column > 0 && column < x - 1 && row > 0 && row < y - 1 && bySlot[under] is { } walledIn)
-        {
-            SetDrawn(walledIn, false);
-        }
-    }
-
-    /// <summary>Takes the top bundle off the stack, and draws again the one it covered, before the top one is gone from sight.</summary>
-    bool TryTakeTop(out SceneObject bundle)
-    {
-        if (!CashStack.TryPop(out bundle!))
-        {
-            return false;
-        }
-        int place = CashStack.Count;
-        if (place < bySlot.Length)
-        {
-            bySlot[place] = null;
-            if (place >= LayerSize && bySlot[place - LayerSize] is { } under)
-            {
-                SetDrawn(under, true);
-            }
-        }
-        return true;
-    }
-
-    static void SetDrawn(SceneObject bundle, bool drawn)
-    {
-        if (bundle.GetInChildren<MeshRenderer>(includeInactive: true) is { } notes)
-        {
-            notes.Enabled = drawn;
-        }
     }
 
     /// <summary>Nobody picks bundles off the stack, so hundreds of them need cost the physics nothing.</summary>
