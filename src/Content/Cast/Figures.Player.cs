@@ -22,7 +22,7 @@ public static partial class Figures
         .When((int)AnimState.Show, Pose.Clip("Show", 1, Moves.Cheer))
         .When((int)AnimState.SunGlass, Pose.Clip("SunGlass", 1, Moves.Swagger)));
 
-    static readonly Lazy<Mesh[]> PlayerMeshes = new(() => [.. Looks.Players.Select((look, i) => Person.Body(look).ToMesh("player" + i))]);
+    static readonly Lazy<Mesh[]> PlayerMeshes = new(() => [.. Looks.Players.Select((look, i) => Person.BodyMesh(look, "player" + i))]);
 
     /// <summary>The player's three skins, "anim0" to "anim2", all switched off.</summary>
     public static SceneObject Avatar(string name, SceneObject? parent)

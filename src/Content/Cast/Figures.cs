@@ -6,7 +6,7 @@ public static partial class Figures
     static readonly Lazy<AnimatorGraph> KeeperGraph = new(() => AnimatorGraph.Playing(Pose.Clip("KeepShop", 8, Moves.KeepShop)));
 
     public static SceneObject Keeper(string name, int look, SceneObject parent) =>
-        Figure(name, parent, KeeperGraph.Value, Person.Body(Looks.Keepers[look % Looks.Keepers.Length]).ToMesh(name));
+        Figure(name, parent, KeeperGraph.Value, Person.BodyMesh(Looks.Keepers[look % Looks.Keepers.Length], name));
 
     /// <summary>Look 0 is the fisherman with his rod; the others are sailors of the crew.</summary>
     public static SceneObject Worker(string name, int look, SceneObject parent)
@@ -14,7 +14,7 @@ public static partial class Figures
         bool fishes = look == 0;
         AnimatorGraph graph = AnimatorGraph.Playing(Pose.Clip("Idle", 3, fishes ? Moves.HoldRod : Moves.Idle))
             .OnTrigger("Fishing", Pose.Clip("Fishing", 1.4f, Moves.CastRod, loop: false));
-        SceneObject worker = Figure(name, parent, graph, Person.Body(Looks.Workers[look % Looks.Workers.Length]).ToMesh(name));
+        SceneObject worker = Figure(name, parent, graph, Person.BodyMesh(Looks.Workers[look % Looks.Workers.Length], name));
         if (fishes)
         {
             // A mesh of its own, or the long rod would widen the shadow under him.
@@ -37,7 +37,7 @@ public static partial class Figures
             .Rotate("Net", t => V(0, 90 * Away(t), 0))
             .Scale("Net", t => new Vector3(1 + MathF.Sqrt(Away(t)) / Stowed));
         AnimatorGraph graph = AnimatorGraph.Playing(Pose.Clip("Idle", 3, Moves.Idle)).OnTrigger("Fire", fire);
-        SceneObject chief = Figure(name, parent, graph, Person.Body(Looks.Workers[1]).ToMesh(name));
+        SceneObject chief = Figure(name, parent, graph, Person.BodyMesh(Looks.Workers[1], name));
         SceneObject net = CastNet().Show("Net", chief.Child(0), castsShadow: false);
         (net.LocalPosition, net.LocalScale) = (V(0, 1.1f, 2), new Vector3(Stowed));
         return chief;
@@ -50,7 +50,7 @@ public static partial class Figures
 
     /// <summary>The boatman, seated on y = 0.</summary>
     public static SceneObject Pilot(string name, SceneObject parent) =>
-        Figure(name, parent, AnimatorGraph.Playing(Pose.Clip("Steer", 3, Moves.Steer)), Person.Body(Looks.Pilot).ToMesh(name));
+        Figure(name, parent, AnimatorGraph.Playing(Pose.Clip("Steer", 3, Moves.Steer)), Person.BodyMesh(Looks.Pilot, name));
 
     public static SceneObject Customer(string name, SceneObject parent, params Look[] looks)
     {
@@ -99,7 +99,7 @@ public static partial class Figures
 
     static SceneObject Crowd(string name, SceneObject parent, AnimatorGraph graph, Look[] looks)
     {
-        Mesh[] meshes = [.. looks.Select((look, i) => Person.Body(look).ToMesh(name + i))];
+        Mesh[] meshes = [.. looks.Select((look, i) => Person.BodyMesh(look, name + i))];
         SceneObject figure = Figure(name, parent, graph, meshes[0]);
         figure.Require("Model/Body").Add<Wardrobe>().Outfits = meshes;
         return figure;

@@ -29,4 +29,28 @@ public sealed class CoarseMeshesTests
         Assert.True(Vector3.Distance(lighter.Bounds.Size, body.Bounds.Size) < length * 0.04f);
         Assert.Same(CoarseMeshes.For(lighter, pixelsPerUnitAtLargest * 0.9f), CoarseMeshes.For(body, pixelsPerUnitAtLargest * 0.9f));
     }
+
+    /// <summary>Everyone who can stand far from the camera: the player's skins, shoppers, viewers, keepers, the crew and the boatman.</summary>
+    [Fact]
+    public void People_small_on_screen_are_drawn_from_a_lighter_model_on_the_same_bones()
+    {
+        Look[] everyone = [.. Looks.Players, .. Looks.Customers, .. Looks.Viewers, Looks.VipGirl, Looks.VipMan, .. Looks.Keepers, .. Looks.Workers,
+            Looks.Pilot];
+        foreach (Look look in everyone)
+        {
+            Mesh body = Person.BodyMesh(look, "someone");
+            Mesh lighter = body.Lighter!;
+            float length = body.Bounds.Size.Length();
+            float pixelsPerUnitAtLargest = 128 / length;
+
+            Assert.True(lighter.TriangleCount < body.TriangleCount * 0.8f, $"{lighter.TriangleCount} of {body.TriangleCount} triangles");
+            Assert.Equal(body.BoneIndices!.Distinct().Order(), lighter.BoneIndices!.Distinct().Order());
+            Assert.Equal(body.SecondBoneWeights is null, lighter.SecondBoneWeights is null);
+            Assert.True(Vector3.Distance(lighter.Bounds.Center, body.Bounds.Center) < length * 0.02f);
+            Assert.True(Vector3.Distance(lighter.Bounds.Size, body.Bounds.Size) < length * 0.04f);
+            Assert.Same(body, CoarseMeshes.For(body, pixelsPerUnitAtLargest * 4));
+            Assert.Same(CoarseMeshes.For(lighter, pixelsPerUnitAtLargest * 0.9f), CoarseMeshes.For(body, pixelsPerUnitAtLargest * 0.9f));
+        }
+        Assert.Equal(Person.Body(Looks.Players[0]).ToMesh("player").Positions, Person.BodyMesh(Looks.Players[0], "player").Positions);
+    }
 }
