@@ -24,7 +24,7 @@ sealed unsafe class SmoothedPicture : IDisposable
         {
             pictures[i] = Gl.CreateTexture(width, height, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
         }
-        targets[0] = RenderTarget.Into(pictures[0], width, height, hasDepth: true);
+        targets[0] = RenderTarget.Into(pictures[0], width, height, hasDepth: true, hasStencil: true);
         targets[1] = RenderTarget.Into(pictures[1], width, height, depthOf: targets[0]);
         cover.AddQuad(new Vector3(0.5f, 0.5f, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, new Rect(0, 0, 1, 1), 0);
     }
@@ -44,7 +44,8 @@ sealed unsafe class SmoothedPicture : IDisposable
         {
             DisposeSmall();
             smallPicture = Gl.CreateTexture(width, height, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
-            small = RenderTarget.Into(smallPicture, width, height, hasDepth: true);
+            // Its depths are copied over the full picture's, which takes the same kind of buffer.
+            small = RenderTarget.Into(smallPicture, width, height, hasDepth: true, hasStencil: true);
         }
         isSmall = true;
         return small;
@@ -79,14 +80,8 @@ sealed unsafe class SmoothedPicture : IDisposable
     /// <summary>Copies the picture onto a target of its size, smoothed if need be, and leaves that one bound.</summary>
     public void CopyInto(RenderTarget other, GpuAssets assets)
     {
-        if (HasRoughEdges)
-        {
-            SmoothInto(other, assets);
-        }
-        else
-        {
-            Target.ResolveInto(other);
-        }
+        Smooth(assets);
+        Target.ResolveInto(other);
     }
 
     public void Dispose()
@@ -112,14 +107,32 @@ sealed unsafe class SmoothedPicture : IDisposable
         }
     }
 
+    /// <summary>
+    /// A plain copy, then one pass that finds the pixels on edges and marks them in the stencil bits, and one that softens only
+    /// those: the costly part of the work is left out wherever the picture is flat.
+    /// </summary>
     void SmoothInto(RenderTarget other, GpuAssets assets)
     {
-        other.Bind();
+        Target.ResolveInto(other);
         GpuState.Set(blends: false, DepthUse.Ignore, Faces.Both);
-        ShaderProgram program = assets.Program("smooth", Variant.None);
+        Gl.BindTexture(Gl.Texture2D, pictures[front]);
+        Gl.Enable(Gl.StencilTest);
+        Rlgl.ColorMask(false, false, false, false);
+        Gl.StencilFunc(Gl.Always, 1, 0xFF);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        DrawCover(assets, Variant.Mark);
+        Rlgl.ColorMask(true, true, true, true);
+        Gl.StencilFunc(Gl.Equal, 1, 0xFF);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
+        DrawCover(assets, Variant.None);
+        Gl.Disable(Gl.StencilTest);
+    }
+
+    void DrawCover(GpuAssets assets, Variant variant)
+    {
+        ShaderProgram program = assets.Program("smooth", variant);
         program.Use();
         program.Set("texel", new Vector4(1f / Target.Width, 1f / Target.Height, Target.Width - 1, Target.Height - 1));
-        Gl.BindTexture(Gl.Texture2D, pictures[front]);
         cover.DrawAll();
     }
 }

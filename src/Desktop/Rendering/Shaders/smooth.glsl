@@ -22,7 +22,18 @@ void main()
     float least = min(middle, min(min(upLeft, upRight), min(downLeft, downRight)));
     float most = max(middle, max(max(upLeft, upRight), max(downLeft, downRight)));
     // Where nothing stands out there is no edge to soften, and most of a picture is like that.
-    if (most - least < max(1.0 / 32.0, most * 0.125))
+    bool isFlat = most - least < max(1.0 / 32.0, most * 0.125);
+#ifdef MARK
+    // Only marks the pixels to soften: a software driver works through every branch of a shader, but skips a block of pixels
+    // that all fail the stencil test.
+    if (isFlat)
+    {
+        discard;
+    }
+    pixel = vec4(0.0);
+    return;
+#endif
+    if (isFlat)
     {
         pixel = vec4(texelFetch(drawn, at, 0).rgb, 1.0);
         return;
