@@ -14,6 +14,7 @@ sealed unsafe class SmoothedPicture : IDisposable
     readonly RenderTarget[] targets = new RenderTarget[2];
     readonly TriangleStream cover = new();
     int front;
+    int mark;
     RenderTarget? small;
     uint smallPicture;
     bool isSmall;
@@ -108,21 +109,24 @@ sealed unsafe class SmoothedPicture : IDisposable
     }
 
     /// <summary>
-    /// A plain copy, then one pass that finds the pixels on edges and marks them in the stencil bits, and one that softens only
-    /// those: the costly part of the work is left out wherever the picture is flat.
+    /// One pass copies the flat pixels and marks them in the stencil bits, and one softens the others. Each pass marks with a value
+    /// of its own, so that what earlier ones left there is never taken for flat.
     /// </summary>
     void SmoothInto(RenderTarget other, GpuAssets assets)
     {
-        Target.ResolveInto(other);
+        other.Bind();
+        mark = mark % byte.MaxValue + 1;
+        if (mark == 1)
+        {
+            Gl.Clear(Gl.StencilBufferBit);
+        }
         GpuState.Set(blends: false, DepthUse.Ignore, Faces.Both);
         Gl.BindTexture(Gl.Texture2D, pictures[front]);
         Gl.Enable(Gl.StencilTest);
-        Rlgl.ColorMask(false, false, false, false);
-        Gl.StencilFunc(Gl.Always, 1, 0xFF);
+        Gl.StencilFunc(Gl.Always, mark, byte.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
         DrawCover(assets, Variant.Mark);
-        Rlgl.ColorMask(true, true, true, true);
-        Gl.StencilFunc(Gl.Equal, 1, 0xFF);
+        Gl.StencilFunc(Gl.NotEqual, mark, byte.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
         DrawCover(assets, Variant.None);
         Gl.Disable(Gl.StencilTest);

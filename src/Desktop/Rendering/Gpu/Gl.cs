@@ -45,7 +45,7 @@ static unsafe class Gl
     public const uint Depth24Stencil8 = 0x88F0;
     public const uint StencilTest = 0x0B90;
     public const uint Always = 0x0207;
-    public const uint Equal = 0x0202;
+    public const uint NotEqual = 0x0205;
     public const uint Keep = 0x1E00;
     public const uint Replace = 0x1E01;
     public const uint Clockwise = 0x0900;
