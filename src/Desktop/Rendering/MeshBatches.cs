@@ -10,12 +10,13 @@ sealed class MeshBatches
 
     readonly Dictionary<Key, Batch> byKey = [];
     readonly List<Batch> batches = [];
+    readonly Stack<Batch> spare = [];
     int frame;
 
     public void Add(Placed placed, float depth)
     {
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, Key.Of(placed), out _);
-        batch ??= new Batch();
+        batch ??= spare.TryPop(out Batch? reused) ? reused : new Batch();
         if (batch.Frame != frame)
         {
             batch.Frame = frame;
@@ -49,6 +50,7 @@ sealed class MeshBatches
                 if (batch.Frame != frame)
                 {
                     byKey.Remove(key);
+                    spare.Push(batch);
                 }
             }
         }
