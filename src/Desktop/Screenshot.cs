@@ -31,11 +31,16 @@ public static class Screenshot
 
     public static Texture Take() => OnDrawingThread(() => Draw(isInSequence: false).Read());
 
+    /// <summary>The bytes the drawing thread allocated while drawing the last frame of a run.</summary>
+    public static long LastFrameAllocated { get; private set; }
+
     /// <summary>Draws one frame of a run, as the window would, and waits until it is finished.</summary>
     public static unsafe void DrawFrame() => OnDrawingThread(() =>
     {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         RenderTarget drawn = Draw(isInSequence: true);
         Gl.Finish();
+        LastFrameAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return drawn;
     });
 

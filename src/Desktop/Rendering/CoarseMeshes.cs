@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Reefside.Desktop;
 
@@ -42,10 +43,13 @@ static class CoarseMeshes
 
     static Mesh Coarsen(Mesh mesh, float cellSize)
     {
-        (int[] cellOf, List<Vector4> cellSums) = SortIntoCells(mesh, cellSize);
-        List<int> kept = [];
-        List<int> indices = [];
-        Dictionary<(int Cell, uint Color, Vector3 Facing), int> merged = [];
+        // Only the copy is kept; what sorting needs is reused from one copy to the next.
+        Scratch scratch = scratchOfThread ??= new Scratch();
+        scratch.Clear();
+        SortIntoCells(mesh, cellSize, scratch);
+        int[] cellOf = scratch.CellOf;
+        List<int> kept = scratch.Kept;
+        List<int> indices = scratch.Indices;
         for (int corner = 0; corner < mesh.Indices.Length; corner += 3)
         {
             ReadOnlySpan<int> triangle = mesh.Indices.AsSpan(corner, 3);
@@ -57,49 +61,96 @@ static class CoarseMeshes
             {
                 // Within a cell, vertices stay apart where they differ in colour or lie on two sides of an edge.
                 var key = (cellOf[vertex], mesh.Colors.ElementAtOrDefault(vertex) & 0xE0E0E0E0, Vector3.Round(mesh.Normals.ElementAtOrDefault(vertex)));
-                if (merged.TryAdd(key, kept.Count))
+                ref int merged = ref CollectionsMarshal.GetValueRefOrAddDefault(scratch.Merged, key, out bool exists);
+                if (!exists)
                 {
+                    merged = kept.Count;
                     kept.Add(vertex);
                 }
-                indices.Add(merged[key]);
+                indices.Add(merged);
             }
         }
         if (indices.Count > mesh.Indices.Length * 0.85f)
         {
             return mesh;
         }
-        T[]? Kept<T>(T[]? values) => values is { Length: > 0 } ? [.. kept.Select(vertex => values[vertex])] : values;
+        var positions = new Vector3[kept.Count];
+        for (int i = 0; i < positions.Length; i++)
+        {
+            Vector4 sum = scratch.Sums[cellOf[kept[i]]];
+            positions[i] = sum.AsVector3() / sum.W;
+        }
         return new Mesh
         {
             Name = mesh.Name,
-            Positions = [.. kept.Select(vertex => cellSums[cellOf[vertex]]).Select(sum => sum.AsVector3() / sum.W)],
-            Normals = Kept(mesh.Normals)!,
-            Colors = Kept(mesh.Colors)!,
-            Uvs = Kept(mesh.Uvs),
-            BoneIndices = Kept(mesh.BoneIndices),
-            SecondBoneIndices = Kept(mesh.SecondBoneIndices),
-            SecondBoneWeights = Kept(mesh.SecondBoneWeights),
+            Positions = positions,
+            Normals = Kept(mesh.Normals, kept)!,
+            Colors = Kept(mesh.Colors, kept)!,
+            Uvs = Kept(mesh.Uvs, kept),
+            BoneIndices = Kept(mesh.BoneIndices, kept),
+            SecondBoneIndices = Kept(mesh.SecondBoneIndices, kept),
+            SecondBoneWeights = Kept(mesh.SecondBoneWeights, kept),
             Indices = [.. indices],
         };
     }
 
-    /// <summary>Each vertex's cell, and for each cell the sum of its positions with their count in W.</summary>
-    static (int[] CellOf, List<Vector4> Sums) SortIntoCells(Mesh mesh, float cellSize)
+    static T[]? Kept<T>(T[]? values, List<int> kept)
     {
-        int[] cellOf = new int[mesh.Positions.Length];
-        List<Vector4> sums = [];
-        Dictionary<(Vector3 Place, int Bone), int> cells = [];
-        for (int vertex = 0; vertex < cellOf.Length; vertex++)
+        if (values is not { Length: > 0 })
+        {
+            return values;
+        }
+        var picked = new T[kept.Count];
+        for (int i = 0; i < picked.Length; i++)
+        {
+            picked[i] = values[kept[i]];
+        }
+        return picked;
+    }
+
+    /// <summary>Each vertex's cell, and for each cell the sum of its positions with their count in W.</summary>
+    static void SortIntoCells(Mesh mesh, float cellSize, Scratch scratch)
+    {
+        if (scratch.CellOf.Length < mesh.Positions.Length)
+        {
+            scratch.CellOf = new int[mesh.Positions.Length];
+        }
+        int[] cellOf = scratch.CellOf;
+        List<Vector4> sums = scratch.Sums;
+        for (int vertex = 0; vertex < mesh.Positions.Length; vertex++)
         {
             // Centred on the origin, so that the two sides of a thin fin or a mirrored face are treated alike.
             var key = (Vector3.Round(mesh.Positions[vertex] / cellSize), mesh.BoneIndices?[vertex] ?? 0);
-            if (cells.TryAdd(key, sums.Count))
+            ref int cell = ref CollectionsMarshal.GetValueRefOrAddDefault(scratch.Cells, key, out bool exists);
+            if (!exists)
             {
+                cell = sums.Count;
                 sums.Add(Vector4.Zero);
             }
-            cellOf[vertex] = cells[key];
-            sums[cellOf[vertex]] += new Vector4(mesh.Positions[vertex], 1);
+            cellOf[vertex] = cell;
+            sums[cell] += new Vector4(mesh.Positions[vertex], 1);
         }
-        return (cellOf, sums);
+    }
+
+    [ThreadStatic]
+    static Scratch? scratchOfThread;
+
+    sealed class Scratch
+    {
+        public int[] CellOf = [];
+        public readonly List<Vector4> Sums = [];
+        public readonly Dictionary<(Vector3 Place, int Bone), int> Cells = [];
+        public readonly List<int> Kept = [];
+        public readonly List<int> Indices = [];
+        public readonly Dictionary<(int Cell, uint Color, Vector3 Facing), int> Merged = [];
+
+        public void Clear()
+        {
+            Sums.Clear();
+            Cells.Clear();
+            Kept.Clear();
+            Indices.Clear();
+            Merged.Clear();
+        }
     }
 }

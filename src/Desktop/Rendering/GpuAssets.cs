@@ -16,6 +16,7 @@ enum Variant
     Soften = 256,
     Blob = 512,
     Small = 1024,
+    Mark = 2048,
 }
 
 /// <summary>Meshes, textures and shaders on the graphics card, each made when it is first needed.</summary>

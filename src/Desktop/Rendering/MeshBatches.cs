@@ -5,16 +5,21 @@ namespace Reefside.Desktop;
 /// <summary>Sorts placed meshes into groups that one instanced call can draw. A material's colour may differ within a group.</summary>
 sealed class MeshBatches
 {
+    // A key keeps its batch from frame to frame, so that the batch's list stays as large as that key needs.
+    const int SpareKeys = 64;
+
     readonly Dictionary<Key, Batch> byKey = [];
     readonly List<Batch> batches = [];
     readonly Stack<Batch> spare = [];
+    int frame;
 
     public void Add(Placed placed, float depth)
     {
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, Key.Of(placed), out _);
-        if (batch is null)
+        batch ??= spare.TryPop(out Batch? reused) ? reused : new Batch();
+        if (batch.Frame != frame)
         {
-            batch = spare.TryPop(out Batch? reused) ? reused : new Batch();
+            batch.Frame = frame;
             batch.First = placed;
             batch.Depth = depth;
             batches.Add(batch);
@@ -36,18 +41,29 @@ sealed class MeshBatches
         {
             batch.Instances.Clear();
             batch.First = null!;
-            spare.Push(batch);
+        }
+        // Keys of meshes and people no longer seen are let go once they outnumber those in use.
+        if (byKey.Count > 2 * batches.Count + SpareKeys)
+        {
+            foreach ((Key key, Batch batch) in byKey)
+            {
+                if (batch.Frame != frame)
+                {
+                    byKey.Remove(key);
+                    spare.Push(batch);
+                }
+            }
         }
         batches.Clear();
-        byKey.Clear();
+        frame++;
     }
-
     public static bool CanShareCall(Placed a, Placed b) => Key.Of(a) == Key.Of(b);
 
     public sealed class Batch
     {
         public Placed First = null!;
         public float Depth;
+        public int Frame = -1;
 
         public List<Instance> Instances { get; } = [];
     }

@@ -19,6 +19,9 @@ sealed class SceneryBatch : IDisposable
     readonly List<int> seenIndices = [];
     readonly Dictionary<Placed, Cluster[]> clusters = [];
     readonly List<(Placed Placed, float Depth)> seen = [];
+    readonly List<Placed> lastSeen = [];
+    Matrix4x4 lastViewProjection;
+    Vector3 lastEye;
     int uploadedVertices;
 
     public int VertexCount => vertices.Count;
@@ -35,6 +38,35 @@ sealed class SceneryBatch : IDisposable
     public void Draw(View view)
     {
         seen.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        if (!IsAsLastDrawn(view))
+        {
+            FindSeenTriangles(view);
+        }
+        buffer.Draw(null, [inPlace]);
+    }
+
+    public void EndView() => seen.Clear();
+
+    /// <summary>A view that has not moved, of the same meshes, sees the same triangles: then the last ones are drawn again.</summary>
+    bool IsAsLastDrawn(View view)
+    {
+        bool isSame = view.ViewProjection == lastViewProjection && view.Position == lastEye && seen.Count == lastSeen.Count;
+        for (int i = 0; isSame && i < seen.Count; i++)
+        {
+            isSame = seen[i].Placed == lastSeen[i];
+        }
+        lastViewProjection = view.ViewProjection;
+        lastEye = view.Position;
+        lastSeen.Clear();
+        foreach ((Placed placed, _) in seen)
+        {
+            lastSeen.Add(placed);
+        }
+        return isSame;
+    }
+
+    void FindSeenTriangles(View view)
+    {
         seenIndices.Clear();
         bool isLatestFirst = !seen[0].Placed.Material.IsBlended;
         foreach ((Placed placed, _) in seen)
@@ -58,10 +90,7 @@ sealed class SceneryBatch : IDisposable
             uploadedVertices = vertices.Count;
         }
         buffer.SetIndices(CollectionsMarshal.AsSpan(seenIndices));
-        buffer.Draw(null, [inPlace]);
     }
-
-    public void EndView() => seen.Clear();
 
     public void Dispose() => buffer.Dispose();
 

@@ -14,6 +14,7 @@ sealed unsafe class SmoothedPicture : IDisposable
     readonly RenderTarget[] targets = new RenderTarget[2];
     readonly TriangleStream cover = new();
     int front;
+    int mark;
     RenderTarget? small;
     uint smallPicture;
     bool isSmall;
@@ -24,7 +25,7 @@ sealed unsafe class SmoothedPicture : IDisposable
         {
             pictures[i] = Gl.CreateTexture(width, height, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
         }
-        targets[0] = RenderTarget.Into(pictures[0], width, height, hasDepth: true);
+        targets[0] = RenderTarget.Into(pictures[0], width, height, hasDepth: true, hasStencil: true);
         targets[1] = RenderTarget.Into(pictures[1], width, height, depthOf: targets[0]);
         cover.AddQuad(new Vector3(0.5f, 0.5f, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, new Rect(0, 0, 1, 1), 0);
     }
@@ -44,7 +45,8 @@ sealed unsafe class SmoothedPicture : IDisposable
         {
             DisposeSmall();
             smallPicture = Gl.CreateTexture(width, height, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
-            small = RenderTarget.Into(smallPicture, width, height, hasDepth: true);
+            // Its depths are copied over the full picture's, which takes the same kind of buffer.
+            small = RenderTarget.Into(smallPicture, width, height, hasDepth: true, hasStencil: true);
         }
         isSmall = true;
         return small;
@@ -79,14 +81,8 @@ sealed unsafe class SmoothedPicture : IDisposable
     /// <summary>Copies the picture onto a target of its size, smoothed if need be, and leaves that one bound.</summary>
     public void CopyInto(RenderTarget other, GpuAssets assets)
     {
-        if (HasRoughEdges)
-        {
-            SmoothInto(other, assets);
-        }
-        else
-        {
-            Target.ResolveInto(other);
-        }
+        Smooth(assets);
+        Target.ResolveInto(other);
     }
 
     public void Dispose()
@@ -112,14 +108,35 @@ sealed unsafe class SmoothedPicture : IDisposable
         }
     }
 
+    /// <summary>
+    /// One pass copies the flat pixels and marks them in the stencil bits, and one softens the others. Each pass marks with a value
+    /// of its own, so that what earlier ones left there is never taken for flat.
+    /// </summary>
     void SmoothInto(RenderTarget other, GpuAssets assets)
     {
         other.Bind();
+        mark = mark % byte.MaxValue + 1;
+        if (mark == 1)
+        {
+            Gl.Clear(Gl.StencilBufferBit);
+        }
         GpuState.Set(blends: false, DepthUse.Ignore, Faces.Both);
-        ShaderProgram program = assets.Program("smooth", Variant.None);
+        Gl.BindTexture(Gl.Texture2D, pictures[front]);
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Always, mark, byte.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        DrawCover(assets, Variant.Mark);
+        Gl.StencilFunc(Gl.NotEqual, mark, byte.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
+        DrawCover(assets, Variant.None);
+        Gl.Disable(Gl.StencilTest);
+    }
+
+    void DrawCover(GpuAssets assets, Variant variant)
+    {
+        ShaderProgram program = assets.Program("smooth", variant);
         program.Use();
         program.Set("texel", new Vector4(1f / Target.Width, 1f / Target.Height, Target.Width - 1, Target.Height - 1));
-        Gl.BindTexture(Gl.Texture2D, pictures[front]);
         cover.DrawAll();
     }
 }

@@ -96,15 +96,20 @@ sealed class BenchCommand : IPlaytestCommand
                 App.TargetFrameRate = rate;
                 string state = rate == usualRate ? view : $"{view}, slowed";
                 int mostCalls = 0;
+                var drawingThread = new List<long>(DrawnFrames);
                 Screenshot.DrawFrame();
                 var frames = FrameSamples.Take(DrawnFrames, Screenshot.DrawFrame, between: () =>
                 {
+                    drawingThread.Add(Screenshot.LastFrameAllocated);
                     game.Step();
                     mostCalls = Math.Max(mostCalls, Screenshot.LastFrame.DrawCalls);
                 });
+                var drawingBytes = frames with { Bytes = [.. drawingThread] };
                 Report($"drawn frame, {state} ({frames.MedianMilliseconds:0} ms, {Screenshot.LastFrame.Triangles / 1000}k triangles)",
                     frames.MedianMilliseconds / bare, "x bare", "at most 6");
                 Report("  most draw calls", mostCalls, "", "at most 200");
+                Report("  allocated by the drawing thread in an ordinary (median) frame", drawingBytes.MedianBytes / 1024.0, "KB", "under 4");
+                Report("  allocated by the drawing thread per frame on average", drawingBytes.MeanBytes / 1024.0, "KB", "");
                 if (pictures is not null)
                     Screenshot.Save(Path.Combine(pictures, $"{state}.png"));
             }

@@ -40,6 +40,14 @@ static unsafe class Gl
     public const uint DepthAttachment = 0x8D00;
     public const uint ColorBufferBit = 0x4000;
     public const uint DepthBufferBit = 0x0100;
+    public const uint StencilBufferBit = 0x0400;
+    public const uint DepthStencilAttachment = 0x821A;
+    public const uint Depth24Stencil8 = 0x88F0;
+    public const uint StencilTest = 0x0B90;
+    public const uint Always = 0x0207;
+    public const uint NotEqual = 0x0205;
+    public const uint Keep = 0x1E00;
+    public const uint Replace = 0x1E01;
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;
     public const uint One = 1;
@@ -68,6 +76,10 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
+    public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
+    public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
+    public static readonly delegate* unmanaged<uint, int, uint, void> StencilFunc = (delegate* unmanaged<uint, int, uint, void>)Find("glStencilFunc");
+    public static readonly delegate* unmanaged<uint, uint, uint, void> StencilOp = (delegate* unmanaged<uint, uint, uint, void>)Find("glStencilOp");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find("glGetString");

@@ -63,13 +63,14 @@ static unsafe class GpuState
         uint packed = color.Packed;
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
         Rlgl.EnableDepthMask();
-        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit | Gl.StencilBufferBit);
     }
 
+    /// <summary>Stencil bits, where there are any, go with the depths: one plain store of both is cheaper than keeping either.</summary>
     public static void ClearDepth()
     {
         Rlgl.EnableDepthMask();
-        Gl.Clear(Gl.DepthBufferBit);
+        Gl.Clear(Gl.DepthBufferBit | Gl.StencilBufferBit);
     }
 
     public static void Draw(int firstIndex, int indexCount, int instances = 1)

@@ -20,6 +20,8 @@ sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    public bool HasStencil { get; private set; }
+
     public static RenderTarget Window(int width, int height) => new(0, width, height);
 
     /// <summary>A colour and a depth buffer with some samples a pixel; 0 for plain ones.</summary>
@@ -31,11 +33,17 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
-    public static RenderTarget Into(uint texture, int width, int height, bool hasDepth)
+    /// <param name="hasStencil">Whether its depth buffer has stencil bits too, which cost no more memory.</param>
+    public static RenderTarget Into(uint texture, int width, int height, bool hasDepth, bool hasStencil = false)
     {
         var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
-        if (hasDepth)
+        if (hasStencil)
+        {
+            target.AddBuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, 0);
+            target.HasStencil = true;
+        }
+        else if (hasDepth)
         {
             target.AddBuffer(Gl.DepthAttachment, Gl.DepthComponent24, 0);
         }
@@ -48,7 +56,8 @@ sealed unsafe class RenderTarget : IDisposable
     {
         var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depthOf.buffers[^1]);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, depthOf.HasStencil ? Gl.DepthStencilAttachment : Gl.DepthAttachment, Gl.Renderbuffer, depthOf.buffers[^1]);
+        target.HasStencil = depthOf.HasStencil;
         GpuState.Clear(Color.Clear);
         return target;
     }

@@ -30,11 +30,12 @@ sealed unsafe class TriangleStream
         new Vertex(centre + halfRight + halfUp, uv.Max, color),
         new Vertex(centre + halfRight - halfUp, new Vector2(uv.Max.X, uv.Y), color));
 
+    /// <summary>The corners go in as spans on the stack: a frame adds many quads, and two arrays for each would fill the heap.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         int first = vertices.Count;
-        vertices.AddRange([a, b, c, d]);
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        vertices.AddRange((ReadOnlySpan<Vertex>)[a, b, c, d]);
+        indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first, first + 2, first + 3]);
     }
 
     public void Clear()

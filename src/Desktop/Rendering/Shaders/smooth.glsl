@@ -9,12 +9,15 @@ void main()
 uniform sampler2D drawn;
 uniform vec4 texel;         // the size of one pixel in texture coordinates; the last pixel's place
 
-float brightness(ivec2 at) { return dot(texelFetch(drawn, clamp(at, ivec2(0), ivec2(texel.zw)), 0).rgb, vec3(0.299, 0.587, 0.114)); }
+float brightness(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
+
+float brightness(ivec2 at) { return brightness(texelFetch(drawn, clamp(at, ivec2(0), ivec2(texel.zw)), 0).rgb); }
 
 void main()
 {
     ivec2 at = ivec2(gl_FragCoord.xy);
-    float middle = brightness(at);
+    vec3 own = texelFetch(drawn, at, 0).rgb;
+    float middle = brightness(own);
     float upLeft = brightness(at + ivec2(-1, 1));
     float upRight = brightness(at + ivec2(1, 1));
     float downLeft = brightness(at + ivec2(-1, -1));
@@ -22,9 +25,20 @@ void main()
     float least = min(middle, min(min(upLeft, upRight), min(downLeft, downRight)));
     float most = max(middle, max(max(upLeft, upRight), max(downLeft, downRight)));
     // Where nothing stands out there is no edge to soften, and most of a picture is like that.
-    if (most - least < max(1.0 / 32.0, most * 0.125))
+    bool isFlat = most - least < max(1.0 / 32.0, most * 0.125);
+#ifdef MARK
+    // Copies and marks the flat pixels only: a software driver works through every branch of a shader, but skips a block of
+    // pixels that all fail the stencil test, as the pass that softens the others does for these.
+    if (!isFlat)
     {
-        pixel = vec4(texelFetch(drawn, at, 0).rgb, 1.0);
+        discard;
+    }
+    pixel = vec4(own, 1.0);
+    return;
+#endif
+    if (isFlat)
+    {
+        pixel = vec4(own, 1.0);
         return;
     }
 
