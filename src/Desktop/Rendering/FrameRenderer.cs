@@ -99,7 +99,8 @@ sealed class FrameRenderer
 
     /// <summary>
     /// Meshes are drawn multisampled, or smoothed afterwards; a flat interface on top of them goes straight to the output, which is
-    /// much cheaper.
+    /// much cheaper. A software driver draws it into the smoothed picture as well: copying a picture out waits for everything drawn
+    /// into it, so that is best done once, at the end.
     /// </summary>
     void DrawScreen(RenderTarget output, bool isInSequence)
     {
@@ -112,7 +113,7 @@ sealed class FrameRenderer
                 continue;
             }
             pass.Prepare(camera, isInSequence);
-            RenderTarget next = pass.HasMeshes || camera != last ? SmoothTargetLike(output) : output;
+            RenderTarget next = pass.HasMeshes || camera != last || smoothsAfterwards ? SmoothTargetLike(output) : output;
             bool isShrunk = current is null && pass.HasMeshes && picture is not null && next == picture.Target && IsSlowed;
             (isShrunk ? picture!.Shrunk(SlowedScale) : next).Bind();
             if (current is null)
@@ -123,7 +124,7 @@ sealed class FrameRenderer
             {
                 Resolve(current, next);
             }
-            else
+            else if (pass.HasMeshes)
             {
                 GpuState.ClearDepth();
             }

@@ -64,6 +64,8 @@ sealed unsafe class SmoothedPicture : IDisposable
             SmoothInto(targets[1 - front], assets);
             front = 1 - front;
             HasRoughEdges = false;
+            // What comes next is drawn while the edges are being softened.
+            GpuState.HandOver();
         }
     }
 
