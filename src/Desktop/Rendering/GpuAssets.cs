@@ -17,6 +17,7 @@ enum Variant
     Blob = 512,
     Small = 1024,
     Mark = 2048,
+    World = 4096,
 }
 
 /// <summary>Meshes, textures and shaders on the graphics card, each made when it is first needed.</summary>

@@ -41,7 +41,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         bool isSkinned = skinned is { Bones.Length: > 0 } && placed.Mesh.BoneIndices is not null;
         bool isMoving = look.Motion != VertexMotion.None;
         ShaderProgram program = assets.Program("lit",
-            (isSkinned ? Variant.Skinned : 0) | (isMoving ? Variant.Moving : 0) | (look.IsBlended ? Variant.Blended : 0)
+            (isSkinned ? Variant.Skinned : 0) | (isMoving ? Variant.Moving : placed.IsScenery ? Variant.World : 0) | (look.IsBlended ? Variant.Blended : 0)
             | (placed.IsAnimated || IsTiny(placed) || !view.IsOutdoors ? Variant.Small : 0));
         view.Use(program);
         Gl.BindTexture(Gl.Texture2D, shadows.Texture);

@@ -18,6 +18,10 @@ readonly struct Instance(in Matrix4x4 world, Color color, float phase)
 /// <summary>A mesh on the graphics card. It does not hold on to the mesh it copies, which is handed to it with every draw.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    // Kept for each thread that welds, so that it allocates only while it grows.
+    [ThreadStatic]
+    static Dictionary<Vertex, int>? firstOfEach;
+
     readonly bool isSetByHand;
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
@@ -88,17 +92,44 @@ sealed unsafe class GpuMesh : IDisposable
 
     static uint PackBytes(int x, int y, int z) => (uint)((byte)x | (byte)y << 8 | (byte)z << 16);
 
-    void Upload(Mesh source)
+    /// <summary>
+    /// Fills in a mesh's vertices as drawn, each that comes out the same only once, and its indices into those; gives their number.
+    /// Models split their vertices along seams that not every attribute has, and a software driver shades every vertex it is sent.
+    /// </summary>
+    public static int Weld(Mesh source, in Matrix4x4 place, Span<Vertex> vertices, Span<int> indices)
     {
         int count = source.Positions.Length;
-        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
+        int[] keptAs = ArrayPool<int>.Shared.Rent(count);
+        int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            vertices[i] = VertexOf(source, i, Matrix4x4.Identity);
+            Vertex vertex = VertexOf(source, i, place);
+            ref int at = ref CollectionsMarshal.GetValueRefOrAddDefault(firstOfEach ??= [], vertex, out bool isKnown);
+            if (!isKnown)
+            {
+                at = kept;
+                vertices[kept++] = vertex;
+            }
+            keptAs[i] = at;
         }
-        SetVertices(vertices.AsSpan(0, count));
-        SetIndices(source.Indices);
+        firstOfEach!.Clear();
+        for (int i = 0; i < source.Indices.Length; i++)
+        {
+            indices[i] = keptAs[source.Indices[i]];
+        }
+        ArrayPool<int>.Shared.Return(keptAs);
+        return kept;
+    }
+
+    void Upload(Mesh source)
+    {
+        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(source.Positions.Length);
+        int[] indices = ArrayPool<int>.Shared.Rent(source.Indices.Length);
+        int kept = Weld(source, Matrix4x4.Identity, vertices, indices);
+        SetVertices(vertices.AsSpan(0, kept));
+        SetIndices(indices.AsSpan(0, source.Indices.Length));
         ArrayPool<Vertex>.Shared.Return(vertices);
+        ArrayPool<int>.Shared.Return(indices);
         version = source.Version;
     }
 

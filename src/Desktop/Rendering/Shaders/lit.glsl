@@ -1,5 +1,6 @@
 // Solid and glass surfaces: sky fill, sun, soft shadow, and the sea's tint below its level.
 // SMALL is for meshes whose triangles are only a few pixels large, where finishing the light per vertex looks the same.
+// WORLD is for unmoving scenery copied into world space untinted, which needs no placing.
 uniform vec4 clarity;           // x: 1 for glass; y: how much of the sea's murk applies
 uniform sampler2D shadowMap;    // scenery: cover and height; moving things: cover and height
 
@@ -9,12 +10,16 @@ varying vec4 paint;
 #else
 #define passed varying
 #endif
-passed vec3 shaded;
-passed vec3 sunlit;
+// Packed four to a slot: a software rasteriser works out every slot of every triangle it sets up.
+passed vec4 shadedAndDepth;     // the light that no shadow takes away; w: depth below the sea as a share of the deep water's depth
+passed vec4 sunlitAndOpacity;   // the sun's share; w: how much of the surface shows, for blended looks
 passed vec3 shadowPlace;        // place on the shadow map, height in the map's scale
-passed float seaDepth;          // as a share of the deep water's depth
-passed float murkShare;
-passed float opacity;
+#define shaded shadedAndDepth.rgb
+#define seaDepth shadedAndDepth.w
+#define sunlit sunlitAndOpacity.rgb
+#define opacity sunlitAndOpacity.w
+// The same for every vertex of a call.
+#define murkShare clarity.y
 
 vec3 finishedLight()
 {
@@ -83,13 +88,20 @@ void main()
     vec4 z = mix(bones[first + 2], bones[second + 2], share);
     vec3 world = vec3(dot(x, local), dot(y, local), dot(z, local));
     vec3 n = normalize(vec3(dot(x, facing), dot(y, facing), dot(z, facing)));
+#elif defined(WORLD)
+    vec3 world = position;
+    vec3 n = normalize(facing.xyz);
 #else
     vec3 world = toWorld(local);
     vec3 n = normalize(toWorld(facing));
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
 
+#ifdef WORLD
+    vec4 albedo = color;
+#else
     vec4 albedo = color * tint;
+#endif
     vec3 toEye = normalize(eye.xyz - world);
     float edge = 1.0 - abs(dot(n, toEye));
     float sun = saturate((dot(n, toSun.xyz) + 0.12) / 0.92);
@@ -105,7 +117,6 @@ void main()
     sunlit = (albedo.rgb * sun + highlight * highlight * surface.a) * sunColor.rgb * (1.0 - fog);
     shadowPlace = (toShadowMap * vec4(world + n * 0.12, 1.0)).xyz;
     seaDepth = (sea.x - world.y) * sea.y;
-    murkShare = clarity.y;
 #ifdef BLENDED
     opacity = saturate(albedo.a * (1.0 + clarity.x * edge * edge * 1.6));
 #else
