@@ -4,7 +4,7 @@ namespace Reefside.Desktop;
 sealed class Placed
 {
     // Below this many pixels from corner to corner, a model is a few dozen pixels tall or long and drawn from its lightest copy.
-    const float TinyBelowPixels = 64;
+    const float TinyBelowPixels = 80;
 
     static readonly Material plain = new();
     static int count;
