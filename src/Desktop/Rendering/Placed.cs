@@ -3,6 +3,9 @@ namespace Reefside.Desktop;
 /// <summary>What the renderer remembers about one mesh in the scene: where it is, what animates it, how it casts its shadow.</summary>
 sealed class Placed
 {
+    // Below this many pixels from corner to corner, a model is a few dozen pixels tall or long and drawn from its lightest copy.
+    const float TinyBelowPixels = 80;
+
     static readonly Material plain = new();
     static int count;
 
@@ -86,7 +89,13 @@ sealed class Placed
         }
     }
 
-    public void ChooseDetail(float pixelsPerUnit) => DrawnMesh = CoarseMeshes.For(Mesh, pixelsPerUnit * scale);
+    /// <summary>Draws a coarser copy while it is small on screen, and the lighter copy's own lighter one while it is tiny.</summary>
+    public void ChooseDetail(float pixelsPerUnit)
+    {
+        float ownPixelsPerUnit = pixelsPerUnit * scale;
+        bool isTiny = Mesh.Bounds.Size.Length() * ownPixelsPerUnit < TinyBelowPixels;
+        DrawnMesh = CoarseMeshes.For(isTiny && Mesh is { Version: 0, Lighter.Lighter: { } tiny } ? tiny : Mesh, ownPixelsPerUnit);
+    }
 
     /// <summary>Lets its animators pose it, which they do only for what is about to be seen.</summary>
     public void Pose()

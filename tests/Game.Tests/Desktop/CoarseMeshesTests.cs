@@ -27,7 +27,25 @@ public sealed class CoarseMeshesTests
         float length = body.Bounds.Size.Length();
         Assert.True(Vector3.Distance(lighter.Bounds.Center, body.Bounds.Center) < length * 0.02f);
         Assert.True(Vector3.Distance(lighter.Bounds.Size, body.Bounds.Size) < length * 0.04f);
-        Assert.Same(CoarseMeshes.For(lighter, pixelsPerUnitAtLargest * 0.9f), CoarseMeshes.For(body, pixelsPerUnitAtLargest * 0.9f));
+        // The lighter model carries a lighter copy of its own, yet what is drawn of the body at this size is the lighter model coarsened.
+        Mesh coarse = CoarseMeshes.For(body, pixelsPerUnitAtLargest * 0.9f);
+        Mesh lighterAlone = CoarseMeshes.For(new Mesh { Positions = lighter.Positions, Normals = lighter.Normals, Colors = lighter.Colors, Indices = lighter.Indices },
+            pixelsPerUnitAtLargest * 0.9f);
+        Assert.Equal(lighterAlone.Positions, coarse.Positions);
+        Assert.Equal(lighterAlone.Indices, coarse.Indices);
+
+        // A few dozen pixels long, it is drawn from the lighter model's own lighter copy, which lies in the same place too.
+        Mesh tiny = lighter.Lighter!;
+        Assert.True(tiny.TriangleCount < lighter.TriangleCount * 0.8f, $"{tiny.TriangleCount} of {lighter.TriangleCount} triangles");
+        Assert.True(Vector3.Distance(tiny.Bounds.Center, body.Bounds.Center) < length * 0.02f);
+        Assert.True(Vector3.Distance(tiny.Bounds.Size, body.Bounds.Size) < length * 0.06f);
+        var placed = Placed.Of(new SceneObject("fish").Add<MeshRenderer>());
+        placed.Renderer.Mesh = body;
+        placed.Refresh();
+        placed.ChooseDetail(100 / length);
+        Assert.Same(CoarseMeshes.For(body, 100 / length), placed.DrawnMesh);
+        placed.ChooseDetail(40 / length);
+        Assert.Same(CoarseMeshes.For(tiny, 40 / length), placed.DrawnMesh);
     }
 
     /// <summary>Everyone who can stand far from the camera: the player's skins, shoppers, viewers, keepers, the crew and the boatman.</summary>
