@@ -3,13 +3,12 @@ using System.Runtime.InteropServices;
 namespace Reefside.Desktop;
 
 /// <summary>
-/// Unmoving meshes of one look, copied into one buffer in world space so that one call draws them. Each is cut into the pieces it
-/// was merged from, and each piece is drawn as coarsely as a moving mesh of its size would be. A piece's triangles go in small
-/// clusters of neighbours that are culled separately, and triangles that face away are left out before their vertices cost anything.
+/// Unmoving meshes of one look, copied into one buffer in world space so that one call draws them. Each is cut into small clusters
+/// of triangles that are culled separately, and triangles that face away are left out before their vertices cost anything.
 /// </summary>
 sealed class SceneryBatch : IDisposable
 {
-    const int TrianglesPerCluster = 48;
+    const int IndicesPerCluster = 3 * 48;
 
     static readonly Instance inPlace = new(Matrix4x4.Identity, Color.White, 0);
 
@@ -18,7 +17,7 @@ sealed class SceneryBatch : IDisposable
     readonly List<int> allIndices = [];
     readonly List<Plane> faces = [];
     readonly List<int> seenIndices = [];
-    readonly Dictionary<Placed, Piece[]> pieces = [];
+    readonly Dictionary<Placed, Cluster[]> clusters = [];
     readonly List<(Placed Placed, float Depth)> seen = [];
     readonly List<Placed> lastSeen = [];
     Matrix4x4 lastViewProjection;
@@ -72,25 +71,16 @@ sealed class SceneryBatch : IDisposable
         bool isLatestFirst = !seen[0].Placed.Material.IsBlended;
         foreach ((Placed placed, _) in seen)
         {
-            if (!pieces.TryGetValue(placed, out Piece[]? cut))
+            if (!clusters.TryGetValue(placed, out Cluster[]? parts))
             {
-                pieces[placed] = cut = Cut(placed);
+                clusters[placed] = parts = Copy(placed);
             }
-            for (int p = 0; p < cut.Length; p++)
+            for (int i = 0; i < parts.Length; i++)
             {
-                Piece piece = cut[isLatestFirst ? cut.Length - 1 - p : p];
-                if (!view.Sees(piece.Centre, piece.Extents))
+                ref readonly Cluster part = ref parts[isLatestFirst ? parts.Length - 1 - i : i];
+                if (view.Sees(part.Centre, part.Extents))
                 {
-                    continue;
-                }
-                Cluster[] parts = ClustersOf(placed, piece, DetailOf(piece, view));
-                for (int i = 0; i < parts.Length; i++)
-                {
-                    ref readonly Cluster part = ref parts[isLatestFirst ? parts.Length - 1 - i : i];
-                    if (view.Sees(part.Centre, part.Extents))
-                    {
-                        AddFacing(part, view.Position, isLatestFirst);
-                    }
+                    AddFacing(part, view.Position, isLatestFirst);
                 }
             }
         }
@@ -100,41 +90,6 @@ sealed class SceneryBatch : IDisposable
             uploadedVertices = vertices.Count;
         }
         buffer.SetIndices(CollectionsMarshal.AsSpan(seenIndices));
-    }
-
-    /// <summary>As coarse as a moving mesh of its size would be drawn where its nearest point is; the sea keeps every corner.</summary>
-    static Mesh DetailOf(Piece piece, View view) => piece.MayCoarsen
-        ? CoarseMeshes.For(piece.Mesh, view.PixelsPerUnitAt(view.DepthOf(piece.Centre) - piece.Extents.Length()) * piece.Scale)
-        : piece.Mesh;
-
-    /// <summary>A blended look is kept whole, in the order it was made in.</summary>
-    static Piece[] Cut(Placed placed)
-    {
-        Matrix4x4 world = placed.World;
-        Vector3 x = world.X.AsVector3(), y = world.Y.AsVector3(), z = world.Z.AsVector3();
-        float scale = MathF.Sqrt(Math.Max(x.LengthSquared(), Math.Max(y.LengthSquared(), z.LengthSquared())));
-        var slack = new Vector3(placed.Material.Motion == VertexMotion.None ? 0 : 1);
-        bool isSolid = !placed.Material.IsBlended;
-        return Array.ConvertAll(isSolid ? MeshPieces.Cut(placed.Mesh) : [placed.Mesh], mesh =>
-        {
-            Bounds bounds = mesh.Bounds;
-            Vector3 extents = Vector3.Abs(x) * bounds.Extents.X + Vector3.Abs(y) * bounds.Extents.Y + Vector3.Abs(z) * bounds.Extents.Z;
-            return new Piece(mesh, Vector3.Transform(bounds.Center, world), extents + slack, scale, isSolid);
-        });
-    }
-
-    Cluster[] ClustersOf(Placed placed, Piece piece, Mesh drawn)
-    {
-        foreach ((Mesh mesh, Cluster[] parts) in piece.Copies)
-        {
-            if (mesh == drawn)
-            {
-                return parts;
-            }
-        }
-        Cluster[] copy = Copy(placed, drawn, piece.MayCoarsen);
-        piece.Copies.Add((drawn, copy));
-        return copy;
     }
 
     public void Dispose() => buffer.Dispose();
@@ -156,105 +111,42 @@ sealed class SceneryBatch : IDisposable
     }
 
     /// <summary>A triangle that is seen from both sides, or that moves, gets the empty plane, which everything is in front of.</summary>
-    void AddFaces(Placed placed, int firstIndex)
+    void AddFaces(Placed placed, int firstVertex)
     {
         bool isCulled = placed.Material is { Shader: ShaderKind.Lit, IsTwoSided: false, Motion: VertexMotion.None };
-        for (int i = firstIndex; i < allIndices.Count; i += 3)
+        int[] indices = placed.Mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
         {
-            Vector3 a = vertices[allIndices[i]].Position;
-            Vector3 normal = Vector3.Cross(vertices[allIndices[i + 1]].Position - a, vertices[allIndices[i + 2]].Position - a);
+            Vector3 a = vertices[firstVertex + indices[i]].Position;
+            Vector3 normal = Vector3.Cross(vertices[firstVertex + indices[i + 1]].Position - a, vertices[firstVertex + indices[i + 2]].Position - a);
             faces.Add(isCulled ? new Plane(normal, -Vector3.Dot(normal, a)) : default);
         }
     }
 
-    /// <summary>A solid mesh's clusters are neighbourhoods; a blended one's follow its order, which decides what shows through what.</summary>
-    Cluster[] Copy(Placed placed, Mesh mesh, bool isSolid)
+    Cluster[] Copy(Placed placed)
     {
+        Mesh mesh = placed.Mesh;
         int firstVertex = vertices.Count;
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
             vertices.Add(GpuMesh.VertexOf(mesh, i, placed.World));
         }
+        AddFaces(placed, firstVertex);
+        var parts = new Cluster[(mesh.Indices.Length + IndicesPerCluster - 1) / IndicesPerCluster];
         var slack = new Vector3(placed.Material.Motion == VertexMotion.None ? 0 : 1);
-        int firstIndex = allIndices.Count;
-        List<Cluster> parts = [];
-        int[] triangles = [.. Enumerable.Range(0, mesh.TriangleCount)];
-        if (isSolid)
+        for (int part = 0; part < parts.Length; part++)
         {
-            Vector3[] centres = [.. triangles.Select(t => CentreOf(mesh, firstVertex, t))];
-            SplitIntoNeighbourhoods(triangles, centres, part => parts.Add(Gather(mesh, firstVertex, part, slack)));
-        }
-        else
-        {
-            for (int first = 0; first < triangles.Length; first += TrianglesPerCluster)
+            int firstIndex = allIndices.Count;
+            (Vector3 min, Vector3 max) = (new(float.MaxValue), new(float.MinValue));
+            for (int i = part * IndicesPerCluster; i < Math.Min(mesh.Indices.Length, (part + 1) * IndicesPerCluster); i++)
             {
-                parts.Add(Gather(mesh, firstVertex, triangles.AsSpan(first, Math.Min(TrianglesPerCluster, triangles.Length - first)), slack));
-            }
-        }
-        AddFaces(placed, firstIndex);
-        return [.. parts];
-    }
-
-    Vector3 CentreOf(Mesh mesh, int firstVertex, int triangle) =>
-        (vertices[firstVertex + mesh.Indices[triangle * 3]].Position + vertices[firstVertex + mesh.Indices[triangle * 3 + 1]].Position
-            + vertices[firstVertex + mesh.Indices[triangle * 3 + 2]].Position) / 3;
-
-    /// <summary>
-    /// Halves the triangles at the middle of their longest side until each part is small, so that every cluster covers a small
-    /// place and is culled as one. Within a part the triangles keep their order.
-    /// </summary>
-    static void SplitIntoNeighbourhoods(Span<int> triangles, Vector3[] centres, Action<Span<int>> take)
-    {
-        if (triangles.Length <= TrianglesPerCluster)
-        {
-            triangles.Sort();
-            take(triangles);
-            return;
-        }
-        (Vector3 min, Vector3 max) = (new(float.MaxValue), new(float.MinValue));
-        foreach (int triangle in triangles)
-        {
-            (min, max) = (Vector3.MinNative(min, centres[triangle]), Vector3.MaxNative(max, centres[triangle]));
-        }
-        Vector3 size = max - min;
-        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        triangles.Sort((a, b) => centres[a][axis].CompareTo(centres[b][axis]));
-        int half = triangles.Length / 2;
-        SplitIntoNeighbourhoods(triangles[..half], centres, take);
-        SplitIntoNeighbourhoods(triangles[half..], centres, take);
-    }
-
-    Cluster Gather(Mesh mesh, int firstVertex, ReadOnlySpan<int> triangles, Vector3 slack)
-    {
-        int firstIndex = allIndices.Count;
-        (Vector3 min, Vector3 max) = (new(float.MaxValue), new(float.MinValue));
-        foreach (int triangle in triangles)
-        {
-            for (int corner = 0; corner < 3; corner++)
-            {
-                allIndices.Add(firstVertex + mesh.Indices[triangle * 3 + corner]);
+                allIndices.Add(firstVertex + mesh.Indices[i]);
                 Vector3 position = vertices[allIndices[^1]].Position;
                 (min, max) = (Vector3.MinNative(min, position), Vector3.MaxNative(max, position));
             }
+            parts[part] = new Cluster(firstIndex, allIndices.Count - firstIndex, (min + max) / 2, (max - min) / 2 + slack);
         }
-        return new Cluster(firstIndex, allIndices.Count - firstIndex, (min + max) / 2, (max - min) / 2 + slack);
-    }
-
-    /// <summary>Part of a mesh, with the copies of it at each detail that has been drawn so far.</summary>
-    sealed class Piece(Mesh mesh, Vector3 centre, Vector3 extents, float scale, bool mayCoarsen)
-    {
-        public Mesh Mesh { get; } = mesh;
-
-        public Vector3 Centre { get; } = centre;
-
-        public Vector3 Extents { get; } = extents;
-
-        /// <summary>How many units of the world one of the mesh's own units covers.</summary>
-        public float Scale { get; } = scale;
-
-        public bool MayCoarsen { get; } = mayCoarsen;
-
-        public List<(Mesh Drawn, Cluster[] Clusters)> Copies { get; } = [];
+        return parts;
     }
 
     readonly record struct Cluster(int FirstIndex, int IndexCount, Vector3 Centre, Vector3 Extents);
