@@ -94,6 +94,8 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
 
+    public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements = (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
+
     public static readonly delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<uint, int, uint, nint, int, void>)Find("glDrawElementsInstanced");
 

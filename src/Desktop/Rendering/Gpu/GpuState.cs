@@ -75,7 +75,15 @@ static unsafe class GpuState
 
     public static void Draw(int firstIndex, int indexCount, int instances = 1)
     {
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), instances);
+        // A software driver takes longer over an instanced call, even of one copy.
+        if (instances == 1)
+        {
+            Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        }
+        else
+        {
+            Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), instances);
+        }
         DrawCalls++;
         Triangles += indexCount / 3 * instances;
         if (Triangles - trianglesHandedOver > TrianglesPerHandOver)
