@@ -11,6 +11,11 @@ sealed partial class CameraPass
 
     void DrawCanvasesAndBlended()
     {
+        // The ground and the sea have the most pixels of all: they are filled while the blended things are set up.
+        if (HasMeshes)
+        {
+            GpuState.HandOver();
+        }
         int drawn = 0;
         bool isFirst = true;
         for (int i = 0; i < Canvas.All.Count; i++)

@@ -24,6 +24,7 @@ static unsafe class GpuState
     const int TrianglesPerHandOver = 20_000;
 
     static int trianglesHandedOver;
+    static bool? isSoftware;
 
     public static int DrawCalls { get; private set; }
 
@@ -34,6 +35,7 @@ static unsafe class GpuState
         DrawCalls = 0;
         Triangles = 0;
         trianglesHandedOver = 0;
+        isSoftware ??= Gl.IsSoftware();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
@@ -92,10 +94,17 @@ static unsafe class GpuState
         }
     }
 
-    /// <summary>A software driver fills no pixel until it is told to; this lets its threads start while further vertices are worked out.</summary>
+    /// <summary>
+    /// A software driver fills no pixel until it is told to; this lets its threads start while further vertices are worked out. A
+    /// graphics card has no need of it.
+    /// </summary>
     public static void HandOver()
     {
         trianglesHandedOver = Triangles;
+        if (isSoftware != true)
+        {
+            return;
+        }
         Gl.Flush();
     }
 
