@@ -19,6 +19,8 @@ sealed partial class CameraPass
     readonly List<Placed> visible = [];
     readonly List<BlendedItem> blended = [];
     readonly List<Instance> run = [];
+    readonly bool isSoftware = Gl.IsSoftware();
+    List<MeshBatches.Batch> nearestFirst = [];
 
     public CameraPass(GpuAssets assets)
     {
@@ -58,14 +60,22 @@ sealed partial class CameraPass
         if (view.IsOutdoors)
         {
             shadows.Draw(shadowsMayLag);
+            GpuState.HandOver();
         }
+        // The first lit mesh reads the shadow map, so what needs no picture is done while it is being filled.
+        scenery.Prepare();
+        nearestFirst = solids.Sorted();
         blended.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Arrival - b.Arrival);
+        if (view.IsOutdoors)
+        {
+            AwaitShadowMap();
+        }
     }
 
     /// <summary>Solids go nearest first and the ground last, so that what is hidden fails the depth test before it is shaded.</summary>
     public void Draw()
     {
-        foreach (MeshBatches.Batch batch in solids.Sorted())
+        foreach (MeshBatches.Batch batch in nearestFirst)
         {
             meshPainter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Instances));
         }
@@ -73,6 +83,19 @@ sealed partial class CameraPass
         scenery.DrawSea();
         effectPainter.HasDepth = HasMeshes;
         DrawCanvasesAndBlended();
+    }
+
+    /// <summary>
+    /// A software driver that meets a draw reading a map it is still filling first fills everything asked of it so far, the clearing
+    /// of the picture too, and only then goes on; waiting for the map alone, before the picture is cleared, is much shorter. A
+    /// graphics card orders its work by itself.
+    /// </summary>
+    unsafe void AwaitShadowMap()
+    {
+        if (isSoftware)
+        {
+            Gl.Finish();
+        }
     }
 
     void Consider(Renderer renderer)

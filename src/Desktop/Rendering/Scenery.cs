@@ -48,6 +48,22 @@ sealed class Scenery(View view, MeshPainter painter)
         return true;
     }
 
+    /// <summary>Gets every batch's triangles ready, so that drawing them later does nothing else.</summary>
+    public void Prepare()
+    {
+        if (!view.IsOutdoors)
+        {
+            return;
+        }
+        foreach (SceneryBatch batch in batches.Values)
+        {
+            if (batch.Sample is not null)
+            {
+                batch.Prepare(view);
+            }
+        }
+    }
+
     /// <summary>What stands goes before the ground, which it hides in part; the ground has the most pixels, and most of them are left to shade.</summary>
     public void DrawLand()
     {
@@ -69,7 +85,7 @@ sealed class Scenery(View view, MeshPainter painter)
             if (batch.Sample is { } sample && isWanted(sample))
             {
                 painter.Prepare(sample);
-                batch.Draw(view);
+                batch.Draw();
             }
         }
     }

@@ -22,28 +22,36 @@ sealed class SceneryBatch : IDisposable
     readonly List<Placed> lastSeen = [];
     Matrix4x4 lastViewProjection;
     Vector3 lastEye;
+    Placed? firstAdded;
     int uploadedVertices;
 
     public int VertexCount => vertices.Count;
 
     /// <summary>One of the meshes added for this frame, whose material speaks for all; none when there are none.</summary>
-    public Placed? Sample => seen.Count > 0 ? seen[0].Placed : null;
+    public Placed? Sample => seen.Count > 0 ? firstAdded : null;
 
-    public void Add(Placed placed, float depth) => seen.Add((placed, depth));
+    public void Add(Placed placed, float depth)
+    {
+        firstAdded = seen.Count == 0 ? placed : firstAdded;
+        seen.Add((placed, depth));
+    }
 
     /// <summary>
-    /// A solid look goes from the last triangle to the first: floors, rugs and marks are laid over the land after it, so what lies on
-    /// top comes first and hides what is under it before that is shaded.
+    /// Finds and uploads the triangles this view sees, which needs no drawing done first. A solid look goes from the last triangle to
+    /// the first: floors, rugs and marks are laid over the land after it, so what lies on top comes first and hides what is under it
+    /// before that is shaded.
     /// </summary>
-    public void Draw(View view)
+    public void Prepare(View view)
     {
         seen.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         if (!IsAsLastDrawn(view))
         {
             FindSeenTriangles(view);
         }
-        buffer.Draw(null, [inPlace]);
     }
+
+    /// <summary>Draws what <see cref="Prepare"/> found.</summary>
+    public void Draw() => buffer.Draw(null, [inPlace]);
 
     public void EndView() => seen.Clear();
 
