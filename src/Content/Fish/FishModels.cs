@@ -20,8 +20,11 @@ public sealed class FishModels : IContentSource
     /// <summary>For the copy drawn while a fish is small on screen, where the finer rounding of its body and fins cannot be seen.</summary>
     const float LighterDetail = 0.75f;
 
-    /// <summary>For the copy of that copy, drawn while a fish is only a few dozen pixels long and its fins are a few pixels wide.</summary>
-    const float TinyDetail = 0.5f;
+    /// <summary>
+    /// For the copy of that copy, drawn while a fish is only a few dozen pixels long and its fins are a few pixels wide. Its body keeps
+    /// six sides, on which stripes lie whole.
+    /// </summary>
+    const float TinyDetail = 0.6f;
 
     static readonly AnimatorGraph Moves = CreateMoves();
 
