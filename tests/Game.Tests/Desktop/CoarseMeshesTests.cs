@@ -27,7 +27,13 @@ public sealed class CoarseMeshesTests
         float length = body.Bounds.Size.Length();
         Assert.True(Vector3.Distance(lighter.Bounds.Center, body.Bounds.Center) < length * 0.02f);
         Assert.True(Vector3.Distance(lighter.Bounds.Size, body.Bounds.Size) < length * 0.04f);
-        DrawnLighterStillAsItShrinks(body, tinyShare: 0.8f);
+        // Tiny fish keep the lighter copy: any coarser sculpt loses the markings that tell one fish from another.
+        Assert.Null(lighter.Lighter);
+        var placed = Placed.Of(new SceneObject("model").Add<MeshRenderer>());
+        placed.Renderer.Mesh = body;
+        placed.Refresh();
+        placed.ChooseDetail(40 / length);
+        Assert.Same(CoarseMeshes.For(body, 40 / length), placed.DrawnMesh);
     }
 
     /// <summary>Everyone who can stand far from the camera: the player's skins, shoppers, viewers, keepers, the crew and the boatman.</summary>
