@@ -32,6 +32,181 @@ public sealed class Terrain
 
     public Shape Surface { get; }
 
+    /// <summary>
+    /// The surface as it is drawn: where a square of cells looks the same at every corner and departs from the plane through its
+    /// corners by no more than the slack allows, it is one piece. A piece's outline keeps every corner that a smaller neighbour
+    /// has, so no crack opens between them; cells that differ stay as they are, and only triangles that pass the test are kept.
+    /// </summary>
+    public Shape Drawn<TLook>(Func<Vector3, Vector3, bool> keep, Func<Vector3, TLook> look, Func<Vector3, float> slack)
+        where TLook : IEquatable<TLook> => new DrawnSurface<TLook>(this, keep, look, slack).Build();
+
+    sealed class DrawnSurface<TLook>(Terrain terrain, Func<Vector3, Vector3, bool> keep, Func<Vector3, TLook> look,
+        Func<Vector3, float> slack) where TLook : IEquatable<TLook>
+    {
+        const int LargestPiece = 8;
+
+        /// <summary>Where no slack is given, a piece must be flat to within rounding and lit alike at every corner.</summary>
+        const float Exact = 1e-5f, ExactLight = 0.99999f, LooseLight = 0.98f;
+
+        readonly int columns = terrain.xs.Length - 1, rows = terrain.zs.Length - 1;
+        readonly ShapeVertex[] corners = terrain.Surface.Vertices;
+        readonly List<int> indices = [];
+        TLook[] looks = [];
+        float[] slacks = [];
+        bool[] isKeptCell = [], isUsed = [];
+
+        int Index(int i, int j) => j * (columns + 1) + i;
+
+        Vector3 At(int i, int j) => corners[Index(i, j)].Position;
+
+        public Shape Build()
+        {
+            looks = [.. corners.Select(corner => look(corner.Position))];
+            slacks = [.. corners.Select(corner => slack(corner.Position))];
+            isKeptCell = new bool[columns * rows];
+            isUsed = new bool[corners.Length];
+            for (int j = 0; j < rows; j++)
+            {
+                for (int i = 0; i < columns; i++)
+                {
+                    isKeptCell[j * columns + i] = Triangles(i, j, 1).All(t => !IsFlat(t) && Keeps(t));
+                }
+            }
+            var pieces = new List<(int I, int J, int Size)>();
+            for (int j = 0; j < rows; j += LargestPiece)
+            {
+                for (int i = 0; i < columns; i += LargestPiece)
+                {
+                    Divide(i, j, LargestPiece, pieces);
+                }
+            }
+            foreach ((int i, int j, int size) in pieces)
+            {
+                foreach ((int ci, int cj, _) in Outline(i, j, size).Where(c => c.IsCorner))
+                {
+                    isUsed[Index(ci, cj)] = true;
+                }
+            }
+            foreach ((int i, int j, int size) in pieces)
+            {
+                Emit(i, j, size);
+            }
+            return new Shape(corners, [.. indices]).Keep((_, _) => true);
+        }
+
+        void Divide(int i, int j, int size, List<(int, int, int)> pieces)
+        {
+            if (i >= columns || j >= rows)
+            {
+                return;
+            }
+            if (size == 1 || IsOnePiece(i, j, size))
+            {
+                pieces.Add((i, j, size));
+                return;
+            }
+            int half = size / 2;
+            Divide(i, j, half, pieces);
+            Divide(i + half, j, half, pieces);
+            Divide(i, j + half, half, pieces);
+            Divide(i + half, j + half, half, pieces);
+        }
+
+        bool IsOnePiece(int i, int j, int size)
+        {
+            if (i + size > columns || j + size > rows)
+            {
+                return false;
+            }
+            for (int cj = j; cj < j + size; cj++)
+            {
+                for (int ci = i; ci < i + size; ci++)
+                {
+                    if (!isKeptCell[cj * columns + ci])
+                    {
+                        return false;
+                    }
+                }
+            }
+            TLook first = looks[Index(i, j)];
+            Vector3 normal = corners[Index(i, j)].Normal;
+            (Vector3 a, Vector3 b, Vector3 c, Vector3 d) = (At(i, j), At(i + size, j), At(i, j + size), At(i + size, j + size));
+            for (int cj = j; cj <= j + size; cj++)
+            {
+                for (int ci = i; ci <= i + size; ci++)
+                {
+                    int index = Index(ci, cj);
+                    Vector3 p = corners[index].Position;
+                    float u = Maths.InverseLerp(a.X, b.X, p.X), v = Maths.InverseLerp(a.Z, c.Z, p.Z);
+                    float plane = float.Lerp(float.Lerp(a.Y, b.Y, u), float.Lerp(c.Y, d.Y, u), v);
+                    float allowed = slacks[index];
+                    if (!looks[index].Equals(first) || MathF.Abs(p.Y - plane) > MathF.Max(allowed, Exact)
+                        || Vector3.Dot(corners[index].Normal, normal) < (allowed > 0 ? LooseLight : ExactLight))
+                    {
+                        return false;
+                    }
+                }
+            }
+            // Only a plane is the same however it is cut into triangles.
+            return slacks[Index(i, j)] > 0 || MathF.Abs(a.Y + d.Y - b.Y - c.Y) < Exact;
+        }
+
+        /// <summary>Corners round a square, from its south-west corner eastward, each marked if it is one of the square's four.</summary>
+        IEnumerable<(int I, int J, bool IsCorner)> Outline(int i, int j, int size)
+        {
+            for (int k = 0; k < size; k++)
+            {
+                yield return (i + k, j, k == 0);
+            }
+            for (int k = 0; k < size; k++)
+            {
+                yield return (i + size, j + k, k == 0);
+            }
+            for (int k = 0; k < size; k++)
+            {
+                yield return (i + size - k, j + size, k == 0);
+            }
+            for (int k = 0; k < size; k++)
+            {
+                yield return (i, j + size - k, k == 0);
+            }
+        }
+
+        IEnumerable<(int A, int B, int C)> Triangles(int i, int j, int size)
+        {
+            (int sw, int se, int nw, int ne) = (Index(i, j), Index(i + size, j), Index(i, j + size), Index(i + size, j + size));
+            yield return (sw, nw, se);
+            yield return (se, nw, ne);
+        }
+
+        bool IsFlat((int A, int B, int C) t) => Cross(t).LengthSquared() <= 1e-16f;
+
+        Vector3 Cross((int A, int B, int C) t) => Vector3.Cross(corners[t.B].Position - corners[t.A].Position,
+            corners[t.C].Position - corners[t.A].Position);
+
+        bool Keeps((int A, int B, int C) t) =>
+            keep((corners[t.A].Position + corners[t.B].Position + corners[t.C].Position) / 3, Cross(t).Normalized);
+
+        void Emit(int i, int j, int size)
+        {
+            int[] outline = [.. Outline(i, j, size).Select(c => Index(c.I, c.J)).Where(index => isUsed[index])];
+            if (size == 1 || outline.Length == 4)
+            {
+                foreach ((int a, int b, int c) in Triangles(i, j, size).Where(t => !IsFlat(t) && (size > 1 || Keeps(t))))
+                {
+                    indices.AddRange(a, b, c);
+                }
+                return;
+            }
+            // Neighbours split an edge: a fan from the middle takes in every corner on the outline.
+            int middle = Index(i + size / 2, j + size / 2);
+            for (int k = 0; k < outline.Length; k++)
+            {
+                indices.AddRange(middle, outline[(k + 1) % outline.Length], outline[k]);
+            }
+        }
+    }
+
     /// <summary>The sea's surface wherever the ground dips below it, each corner knowing its depth.</summary>
     public Shape Sea => Surface.Clip(p => p.Y - SeaLevel - 0.25f)
         .Map(v => v with { Position = v.Position.WithY(SeaLevel), Normal = Vector3.UnitY, Sway = SeaLevel - v.Position.Y });
