@@ -87,8 +87,6 @@ public sealed class Terrain
                     isUsed[Index(ci, cj)] = true;
                 }
             }
-            // Row by row, as the full lattice goes, so that the renderer's runs of triangles cover the same strips of ground.
-            pieces.Sort((a, b) => (a.J, a.I).CompareTo((b.J, b.I)));
             foreach ((int i, int j, int size) in pieces)
             {
                 Emit(i, j, size);
