@@ -23,35 +23,19 @@ public sealed partial class IslandBuilder
     /// <summary>Negative where the sea floor is overgrown.</summary>
     float ReefBed(float x, float z) => Noise.At(x * 0.13f, z * 0.13f, design.Id + 2) + 0.24f;
 
-    /// <summary>Below this the sea is deep and murky enough that the floor's small hollows cannot be made out.</summary>
-    const float MurkyFloor = -4;
-
-    /// <summary>How far the drawn sea floor may depart from the real one there.</summary>
-    const float MurkySlack = 0.15f;
-
-    /// <summary>What decides how the ground is painted at a place: a piece of ground is drawn whole where this is the same.</summary>
-    readonly record struct GroundLook(bool IsTurf, bool IsLighter, bool IsDarker, bool IsOvergrown, Color Sand);
-
     void AddGround()
     {
         Color SandAt(Vector3 p) => Color.Mix(look.Sand, look.Sand.Darker(0.13f),
             Maths.InverseLerp(-0.08f, -0.5f, p.Y) - Maths.InverseLerp(-0.7f, -1.6f, p.Y))
             .Darker(0.03f + 0.03f * Noise.At(p * 0.25f));
-        float Turf(Vector3 p) => p.Y < -0.2f ? 3 : BareGround(p.X, p.Z);
-        float LighterTurf(Vector3 p) => Noise.At(p * 0.13f, 9) + 0.2f;
-        float DarkerTurf(Vector3 p) => -0.55f - BareGround(p.X, p.Z);
-        float Overgrown(Vector3 p) => MathF.Max(p.Y + 2.6f, ReefBed(p.X, p.Z) - 0.08f);
-        float Slack(Vector3 p) => p.Y < MurkyFloor ? MurkySlack : 0;
-        GroundLook LookAt(Vector3 p) => Turf(p) < 0
-            ? new(true, LighterTurf(p) < 0, DarkerTurf(p) < 0, false, default)
-            : new(false, false, false, Overgrown(p) < 0, Slack(p) > 0 ? default : SandAt(p));
 
-        (Shape turf, Shape sand) = terrain.Drawn((p, _) => OutsideShop(p.X, p.Z) > 0 || NearFence(p), LookAt, Slack).Split(Turf);
+        (Shape turf, Shape sand) = terrain.Surface.Keep((p, _) => OutsideShop(p.X, p.Z) > 0 || NearFence(p))
+            .Split(p => p.Y < -0.2f ? 3 : BareGround(p.X, p.Z));
         turf = turf.Paint(look.Turf)
-            .PaintWhere(LighterTurf, look.Turf.Lighter(0.1f))
-            .PaintWhere(DarkerTurf, look.Turf.Darker(0.12f));
+            .PaintWhere(p => Noise.At(p * 0.13f, 9) + 0.2f, look.Turf.Lighter(0.1f))
+            .PaintWhere(p => -0.55f - BareGround(p.X, p.Z), look.Turf.Darker(0.12f));
         sand = sand.Paint(SandAt)
-            .PaintWhere(Overgrown, Color.Mix(look.Deep, Palette.Leaf, 0.3f).Lighter(0.3f));
+            .PaintWhere(p => MathF.Max(p.Y + 2.6f, ReefBed(p.X, p.Z) - 0.08f), Color.Mix(look.Deep, Palette.Leaf, 0.3f).Lighter(0.3f));
         scenery.Spread(turf + sand, Finish.Flat);
         scenery.Spread(terrain.Sea, Finish.Sea);
         terrain.AddCollider(solids,
