@@ -3,8 +3,16 @@ namespace Reefside.Content;
 /// <summary>Floors of many-sided stones: diamonds, hexagons and, once their middles wander, crazy paving and cracked ice.</summary>
 public static class Mosaic
 {
-    /// <summary>Gives each point of a staggered lattice the ground that is nearest to it. A stone's colour goes by its middle.</summary>
-    public static Shape Lay(Rect area, Vector2 step, float wander, float joint, Color joints, Func<Vector3, Color> colorAt)
+    /// <summary>How far a stone stands above the bed of joint that it lies in.</summary>
+    const float Bed = 0.005f;
+
+    /// <summary>
+    /// Gives each point of a staggered lattice the ground that is nearest to it. A stone's colour goes by its middle. Joints are a
+    /// bed under each stone; a stone that the field by which the floor will be clipped cuts keeps them as a band round it instead,
+    /// so that the cut runs through the joint as it runs through the stone.
+    /// </summary>
+    public static Shape Lay(Rect area, Vector2 step, float wander, float joint, Color joints, Func<Vector3, Color> colorAt,
+        Func<Vector3, float>? clip = null)
     {
         Vector2 Middle(int column, int row) => area.Min + step * new Vector2(
             column + (row & 1) * 0.5f + (Noise.Cell(column, row, 1) - 0.5f) * wander, row + (Noise.Cell(column, row, 2) - 0.5f) * wander);
@@ -22,7 +30,7 @@ public static class Mosaic
                 }
                 if (stone.Count > 2)
                 {
-                    stones.Add(Stone(stone, joint, joints, colorAt(SceneParts.Ground(middle))));
+                    stones.Add(Stone(stone, joint, joints, colorAt(SceneParts.Ground(middle)), clip));
                 }
             }
         }
@@ -52,15 +60,22 @@ public static class Mosaic
         return [.. kept.Where((corner, i) => Vector2.Distance(corner, kept[(i + 1) % kept.Count]) > SameCorner)];
     }
 
-    static Shape Stone(List<Vector2> outline, float joint, Color joints, Color color)
+    static Shape Stone(List<Vector2> outline, float joint, Color joints, Color color, Func<Vector3, float>? clip)
     {
         Vector2 centre = outline.Aggregate(Vector2.Add) / outline.Count;
         Vector2[] inner = [.. outline.Select(p => Vector2.Lerp(p, centre, MathF.Min(1, joint * 0.6f / Vector2.Distance(p, centre))))];
         static ShapeVertex Corner(Vector2 p, Color paint) => new(SceneParts.Ground(p), Vector3.UnitY, paint);
-        var face = new Shape([.. inner.Select(p => Corner(p, color))],
-            [.. Enumerable.Range(1, inner.Length - 2).SelectMany(i => new[] { 0, i + 1, i })]);
-        return joint > 0
-            ? face + Lattice(inner.Length, 1, (i, ring) => Corner(ring == 0 ? outline[i % inner.Length] : inner[i % inner.Length], joints))
-            : face;
+        static Shape Face(IReadOnlyList<Vector2> corners, Color paint) => new([.. corners.Select(p => Corner(p, paint))],
+            [.. Enumerable.Range(1, corners.Count - 2).SelectMany(i => new[] { 0, i + 1, i })]);
+        if (joint <= 0)
+        {
+            return Face(inner, color);
+        }
+        Shape face = Face(inner, color);
+        bool isWhole = clip is null || (outline.All(p => clip(SceneParts.Ground(p)) < 0) && inner.All(p => clip(SceneParts.Ground(p) + V(0, Bed, 0)) < 0));
+        // The bed goes first: a floor is drawn from its last triangle back, so the stone hides its bed before that is shaded.
+        return isWhole
+            ? Face(outline, joints) + face.Up(Bed)
+            : face + Lattice(inner.Length, 1, (i, ring) => Corner(ring == 0 ? outline[i % inner.Length] : inner[i % inner.Length], joints));
     }
 }
