@@ -8,11 +8,12 @@ public static class Mosaic
 
     /// <summary>
     /// Gives each point of a staggered lattice the ground that is nearest to it. A stone's colour goes by its middle. Joints are a
-    /// bed under each stone; a stone that the field by which the floor will be clipped cuts keeps them as a band round it instead,
-    /// so that the cut runs through the joint as it runs through the stone.
+    /// bed under each stone. A stone with a corner where the field is not negative (where the floor will be clipped, or bent over
+    /// a slope) keeps them as a band round it instead, which shares its edges: so a cut runs through joint and stone alike, and a
+    /// bed bent otherwise than its stone never shows through it.
     /// </summary>
     public static Shape Lay(Rect area, Vector2 step, float wander, float joint, Color joints, Func<Vector3, Color> colorAt,
-        Func<Vector3, float>? clip = null)
+        Func<Vector3, float>? cutOrBent = null)
     {
         Vector2 Middle(int column, int row) => area.Min + step * new Vector2(
             column + (row & 1) * 0.5f + (Noise.Cell(column, row, 1) - 0.5f) * wander, row + (Noise.Cell(column, row, 2) - 0.5f) * wander);
@@ -30,7 +31,7 @@ public static class Mosaic
                 }
                 if (stone.Count > 2)
                 {
-                    stones.Add(Stone(stone, joint, joints, colorAt(SceneParts.Ground(middle)), clip));
+                    stones.Add(Stone(stone, joint, joints, colorAt(SceneParts.Ground(middle)), cutOrBent));
                 }
             }
         }
@@ -60,7 +61,7 @@ public static class Mosaic
         return [.. kept.Where((corner, i) => Vector2.Distance(corner, kept[(i + 1) % kept.Count]) > SameCorner)];
     }
 
-    static Shape Stone(List<Vector2> outline, float joint, Color joints, Color color, Func<Vector3, float>? clip)
+    static Shape Stone(List<Vector2> outline, float joint, Color joints, Color color, Func<Vector3, float>? cutOrBent)
     {
         Vector2 centre = outline.Aggregate(Vector2.Add) / outline.Count;
         Vector2[] inner = [.. outline.Select(p => Vector2.Lerp(p, centre, MathF.Min(1, joint * 0.6f / Vector2.Distance(p, centre))))];
@@ -72,7 +73,8 @@ public static class Mosaic
             return Face(inner, color);
         }
         Shape face = Face(inner, color);
-        bool isWhole = clip is null || (outline.All(p => clip(SceneParts.Ground(p)) < 0) && inner.All(p => clip(SceneParts.Ground(p) + V(0, Bed, 0)) < 0));
+        bool isWhole = cutOrBent is null
+            || (outline.All(p => cutOrBent(SceneParts.Ground(p)) < 0) && inner.All(p => cutOrBent(SceneParts.Ground(p) + V(0, Bed, 0)) < 0));
         // The bed goes first: a floor is drawn from its last triangle back, so the stone hides its bed before that is shaded.
         return isWhole
             ? Face(outline, joints) + face.Up(Bed)
