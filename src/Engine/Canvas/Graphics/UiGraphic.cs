@@ -2,7 +2,8 @@ namespace Reefside.Engine;
 
 /// <summary>
 /// Something drawn in a rectangle of a canvas; by itself a plain fill. Its mesh is built only when it is drawn, and kept
-/// until a property or the rectangle changes. It takes hits over its whole rectangle however transparent it is.
+/// until a property or the rectangle changes; the lists it is built into come with the graphic and go back for another when
+/// it is destroyed. It takes hits over its whole rectangle however transparent it is.
 /// </summary>
 public class UiGraphic : Component
 {
@@ -21,7 +22,7 @@ public class UiGraphic : Component
     /// <summary>The mesh as it would be drawn now, at so many screen pixels a layout unit.</summary>
     public UiMesh CurrentMesh(float pixelsPerUnit = 1)
     {
-        mesh ??= new UiMesh();
+        mesh ??= UiMeshPool.Take(GetType());
         Rect area = Rect.Area;
         bool sharpnessChanged = AdoptSharpness(pixelsPerUnit);
         if (built && area == builtArea && !sharpnessChanged)
@@ -38,6 +39,17 @@ public class UiGraphic : Component
         }
         Decorate(mesh);
         return mesh;
+    }
+
+    protected override void OnCreated() => mesh ??= UiMeshPool.Take(GetType());
+
+    protected override void OnDestroyed()
+    {
+        if (mesh is null)
+            return;
+        UiMeshPool.Give(GetType(), mesh);
+        mesh = null;
+        built = false;
     }
 
     /// <summary>Lets a graphic decline a hit that lies inside its rectangle.</summary>
