@@ -7,6 +7,14 @@ namespace Reefside.Engine;
 /// </summary>
 public class UiGraphic : Component
 {
+    // What a plain image or a sprite draws: one quad. A mesh larger than a short label is left to the collector.
+    const int QuadVertices = 4;
+    const int QuadIndices = 6;
+    const int MostVerticesKept = 64;
+
+    [ProcessWide]
+    static readonly UiSpares<UiMesh> spareMeshes = new(NewMesh, TidyMesh);
+
     UiMesh? mesh;
     Rect builtArea;
     bool built;
@@ -22,7 +30,7 @@ public class UiGraphic : Component
     /// <summary>The mesh as it would be drawn now, at so many screen pixels a layout unit.</summary>
     public UiMesh CurrentMesh(float pixelsPerUnit = 1)
     {
-        mesh ??= UiMeshPool.Take(GetType());
+        mesh ??= spareMeshes.Take(GetType());
         Rect area = Rect.Area;
         bool sharpnessChanged = AdoptSharpness(pixelsPerUnit);
         if (built && area == builtArea && !sharpnessChanged)
@@ -41,15 +49,31 @@ public class UiGraphic : Component
         return mesh;
     }
 
-    protected override void OnCreated() => mesh ??= UiMeshPool.Take(GetType());
+    protected override void OnCreated() => mesh ??= spareMeshes.Take(GetType());
 
     protected override void OnDestroyed()
     {
         if (mesh is null)
             return;
-        UiMeshPool.Give(GetType(), mesh);
+        spareMeshes.Give(GetType(), mesh);
         mesh = null;
         built = false;
+    }
+
+    static UiMesh NewMesh()
+    {
+        var mesh = new UiMesh();
+        mesh.Vertices.Capacity = QuadVertices;
+        mesh.Indices.Capacity = QuadIndices;
+        return mesh;
+    }
+
+    static bool TidyMesh(UiMesh mesh)
+    {
+        mesh.Clear();
+        // A kept mesh holds on to no texture.
+        mesh.UseTexture(null);
+        return mesh.Vertices.Capacity <= MostVerticesKept;
     }
 
     /// <summary>Lets a graphic decline a hit that lies inside its rectangle.</summary>
