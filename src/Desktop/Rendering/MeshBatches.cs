@@ -59,8 +59,11 @@ sealed class MeshBatches
     }
 
     /// <summary>Whether one call can draw both, also from meshes that are separate copies of the same triangles.</summary>
-    public static bool CanShareCall(Placed a, Placed b, MeshTwins twins) =>
-        Key.Of(a) with { Mesh = twins.Of(a.DrawnMesh) } == Key.Of(b) with { Mesh = twins.Of(b.DrawnMesh) };
+    public static bool CanShareCall(Placed a, Placed b, MeshTwins twins)
+    {
+        (Key first, Key second) = (Key.Of(a), Key.Of(b));
+        return first == second || (first with { Mesh = null } == second with { Mesh = null } && twins.Of(a.DrawnMesh) == twins.Of(b.DrawnMesh));
+    }
 
     public sealed class Batch
     {
