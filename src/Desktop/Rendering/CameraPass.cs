@@ -19,6 +19,7 @@ sealed partial class CameraPass
     readonly List<Placed> visible = [];
     readonly List<BlendedItem> blended = [];
     readonly List<Instance> run = [];
+    readonly MeshTwins twins = new();
 
     public CameraPass(GpuAssets assets)
     {
@@ -143,7 +144,7 @@ sealed partial class CameraPass
             }
             effectPainter.Flush();
             run.Add(placed.Instance);
-            if (i + 1 == until || blended[i + 1].Placed is not { } next || !MeshBatches.CanShareCall(placed, next))
+            if (i + 1 == until || blended[i + 1].Placed is not { } next || !MeshBatches.CanShareCall(placed, next, twins))
             {
                 meshPainter.Draw(placed, CollectionsMarshal.AsSpan(run));
                 run.Clear();
