@@ -42,14 +42,22 @@ public static partial class Person
     [ThreadStatic]
     static float lighter;
 
-    /// <summary>The body as a mesh that comes with a lighter copy of itself on the same bones, for when it is small on screen.</summary>
+    /// <summary>For the copy of that copy, drawn while someone is only a few dozen pixels tall.</summary>
+    const float TinyDetail = 0.5f;
+
+    /// <summary>
+    /// The body as a mesh that comes with a lighter copy of itself on the same bones, for when it is small on screen, which has a
+    /// lighter copy of its own for when it is tiny.
+    /// </summary>
     public static Mesh BodyMesh(Look look, string name)
     {
         Mesh mesh = Body(look).ToMesh(name);
-        lighter = LighterDetail;
         try
         {
-            mesh.Lighter = Body(look).ToMesh(name);
+            lighter = LighterDetail;
+            Mesh light = mesh.Lighter = Body(look).ToMesh(name);
+            lighter = TinyDetail;
+            light.Lighter = Body(look).ToMesh(name);
         }
         finally
         {
@@ -58,8 +66,17 @@ public static partial class Person
         return mesh;
     }
 
-    /// <summary>So many sides for a round part, fewer in a lighter copy, though never fewer than a small part has.</summary>
-    static int Steps(int sides) => lighter > 0 ? Math.Max(Math.Min(sides, 4), (int)MathF.Round(sides * lighter)) : sides;
+    /// <summary>
+    /// So many sides for a round part, fewer in a lighter copy, though never fewer than a small part has. The rounds of a head and
+    /// its hat keep two thirds of theirs, so that a head stays round however small.
+    /// </summary>
+    static int Steps(int sides)
+    {
+        const int HeadSides = 12;
+        const float HeadShare = 0.67f;
+        float share = sides >= HeadSides ? Math.Max(lighter, HeadShare) : lighter;
+        return lighter > 0 ? Math.Max(Math.Min(sides, 4), (int)MathF.Round(sides * share)) : sides;
+    }
 
     public static Shape Body(Look look) =>
         Merge(Torso(look).Bone(Spine), Seat(look).Bone(Hips), BothSides(Arm(look) + Leg(look)), HeadOf(look).Bone(Head)).Shade(0.25f);

@@ -5,16 +5,17 @@ public static class Valuables
 {
     static Material Shiny => new(ShaderKind.Lit) { Gloss = 0.8f, Emission = new Color(0.18f, 0.18f, 0.18f) };
 
-    /// <summary>Stacked by the hundred, so it is a bare box with a printed top and a paper band.</summary>
+    /// <summary>Stacked by the hundred, so it is a bare box with a printed top and a paper band, and nothing underneath.</summary>
     public static SceneObject CashBundle()
     {
         const float height = 0.3f;
+        // A bundle lies on the ground, on the stack or on a pile that turns about the upright, always below the camera.
         static bool IsSeen(Vector3 centre, Vector3 facing) => facing.Y > -0.5f;
         Shape notes = Box(1.15f, height, 0.7f, 0).Paint((p, normal) => normal.Y > 0.5f ? Palette.Cash : Palette.Cash.Darker(p.Y < 0 ? 0.45f : 0.08f));
         Shape print = Tile(0.95f, 0.5f).Up(height / 2 + 0.005f).Paint(Palette.Cash.Lighter(0.4f));
         Shape band = Box(0.28f, height + 0.03f, 0.73f, 0).Keep((_, facing) => MathF.Abs(facing.X) < 0.5f).Paint(Palette.Cream);
         SceneObject bundle = SceneObject.Template("cash");
-        Merge(notes, print, band.Keep(IsSeen)).Up(height / 2).Show("Notes", bundle);
+        Merge(notes, print, band).Keep(IsSeen).Up(height / 2).Show("Notes", bundle);
         return bundle;
     }
 

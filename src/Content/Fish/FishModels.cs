@@ -20,9 +20,6 @@ public sealed class FishModels : IContentSource
     /// <summary>For the copy drawn while a fish is small on screen, where the finer rounding of its body and fins cannot be seen.</summary>
     const float LighterDetail = 0.75f;
 
-    /// <summary>For the copy of that copy, drawn while a fish is only a few dozen pixels long and its fins are a few pixels wide.</summary>
-    const float TinyDetail = 0.5f;
-
     static readonly AnimatorGraph Moves = CreateMoves();
 
     public static IReadOnlyList<FishSpecies> All { get; } = [.. SpeciesBook.All.OrderBy(species => species.Id)];
@@ -46,9 +43,8 @@ public sealed class FishModels : IContentSource
         // Secret fish are seen up close in their aquarium; the others swim by the dozen, most of them far from the camera.
         if (!IsSecret(id))
         {
-            Mesh Copy(float detail) => Fitted(species.Describe(new Sculpt(detail)).Result, shape.Bounds, species.Length).ToMesh(BodyName);
-            Mesh lighter = body.Get<MeshRenderer>()!.Mesh!.Lighter = Copy(LighterDetail);
-            lighter.Lighter = Copy(TinyDetail);
+            body.Get<MeshRenderer>()!.Mesh!.Lighter = Fitted(species.Describe(new Sculpt(LighterDetail)).Result, shape.Bounds, species.Length)
+                .ToMesh(BodyName);
         }
         if (id == LanternFish)
         {

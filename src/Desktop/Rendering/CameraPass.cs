@@ -19,6 +19,7 @@ sealed partial class CameraPass
     readonly List<Placed> visible = [];
     readonly List<BlendedItem> blended = [];
     readonly List<Instance> run = [];
+    readonly MeshTwins twins = new();
     readonly bool isSoftware = Gl.IsSoftware();
     List<MeshBatches.Batch> nearestFirst = [];
 
@@ -166,7 +167,7 @@ sealed partial class CameraPass
             }
             effectPainter.Flush();
             run.Add(placed.Instance);
-            if (i + 1 == until || blended[i + 1].Placed is not { } next || !MeshBatches.CanShareCall(placed, next))
+            if (i + 1 == until || blended[i + 1].Placed is not { } next || !MeshBatches.CanShareCall(placed, next, twins))
             {
                 meshPainter.Draw(placed, CollectionsMarshal.AsSpan(run));
                 run.Clear();

@@ -57,7 +57,13 @@ sealed class MeshBatches
         batches.Clear();
         frame++;
     }
-    public static bool CanShareCall(Placed a, Placed b) => Key.Of(a) == Key.Of(b);
+
+    /// <summary>Whether one call can draw both, also from meshes that are separate copies of the same triangles.</summary>
+    public static bool CanShareCall(Placed a, Placed b, MeshTwins twins)
+    {
+        (Key first, Key second) = (Key.Of(a), Key.Of(b));
+        return first == second || (first with { Mesh = null } == second with { Mesh = null } && twins.Of(a.DrawnMesh) == twins.Of(b.DrawnMesh));
+    }
 
     public sealed class Batch
     {
@@ -76,7 +82,9 @@ sealed class MeshBatches
             Material look = placed.Material;
             bool isSimple = look.Texture is null && !look.DrawsOnTop && look.Shader is not (ShaderKind.RingFill or ShaderKind.RevealMask);
             object? owner = placed.Renderer is SkinnedRenderer ? placed : isSimple ? null : look;
-            return new Key(placed.DrawnMesh, owner, look.Shader, look.Motion, new Vector2(look.MotionAmount, look.MotionSpeed),
+            // The beat means nothing to what stands still.
+            Vector2 beat = look.Motion == VertexMotion.None ? default : new Vector2(look.MotionAmount, look.MotionSpeed);
+            return new Key(placed.DrawnMesh, owner, look.Shader, look.Motion, beat,
                 look.Emission.WithAlpha(look.Gloss), look.SeaTint, look.IsTwoSided, placed.IsMirrored);
         }
 

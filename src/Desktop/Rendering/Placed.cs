@@ -3,7 +3,7 @@ namespace Reefside.Desktop;
 /// <summary>What the renderer remembers about one mesh in the scene: where it is, what animates it, how it casts its shadow.</summary>
 sealed class Placed
 {
-    // Below this many pixels from corner to corner, a model is a few dozen pixels tall or long and drawn from its lightest copy.
+    // Below this many pixels from corner to corner, a model is a few dozen pixels tall and drawn from its lightest copy, if it has one.
     const float TinyBelowPixels = 80;
 
     static readonly Material plain = new();

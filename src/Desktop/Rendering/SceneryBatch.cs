@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Reefside.Desktop;
@@ -119,41 +120,47 @@ sealed class SceneryBatch : IDisposable
     }
 
     /// <summary>A triangle that is seen from both sides, or that moves, gets the empty plane, which everything is in front of.</summary>
-    void AddFaces(Placed placed, int firstVertex)
+    void AddFaces(Placed placed, ReadOnlySpan<int> indices)
     {
         bool isCulled = placed.Material is { Shader: ShaderKind.Lit, IsTwoSided: false, Motion: VertexMotion.None };
-        int[] indices = placed.Mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            Vector3 a = vertices[firstVertex + indices[i]].Position;
-            Vector3 normal = Vector3.Cross(vertices[firstVertex + indices[i + 1]].Position - a, vertices[firstVertex + indices[i + 2]].Position - a);
+            Vector3 a = vertices[indices[i]].Position;
+            Vector3 normal = Vector3.Cross(vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
             faces.Add(isCulled ? new Plane(normal, -Vector3.Dot(normal, a)) : default);
         }
     }
 
+    /// <summary>Each vertex that comes out the same as another of its mesh goes into the buffer once, so the driver shades it once.</summary>
     Cluster[] Copy(Placed placed)
     {
         Mesh mesh = placed.Mesh;
         int firstVertex = vertices.Count;
-        for (int i = 0; i < mesh.Positions.Length; i++)
+        int[] indices = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        CollectionsMarshal.SetCount(vertices, firstVertex + mesh.Positions.Length);
+        int kept = GpuMesh.Weld(mesh, placed.World, CollectionsMarshal.AsSpan(vertices)[firstVertex..], indices);
+        CollectionsMarshal.SetCount(vertices, firstVertex + kept);
+        Span<int> welded = indices.AsSpan(0, mesh.Indices.Length);
+        foreach (ref int index in welded)
         {
-            vertices.Add(GpuMesh.VertexOf(mesh, i, placed.World));
+            index += firstVertex;
         }
-        AddFaces(placed, firstVertex);
-        var parts = new Cluster[(mesh.Indices.Length + IndicesPerCluster - 1) / IndicesPerCluster];
+        AddFaces(placed, welded);
+        var parts = new Cluster[(welded.Length + IndicesPerCluster - 1) / IndicesPerCluster];
         var slack = new Vector3(placed.Material.Motion == VertexMotion.None ? 0 : 1);
         for (int part = 0; part < parts.Length; part++)
         {
             int firstIndex = allIndices.Count;
             (Vector3 min, Vector3 max) = (new(float.MaxValue), new(float.MinValue));
-            for (int i = part * IndicesPerCluster; i < Math.Min(mesh.Indices.Length, (part + 1) * IndicesPerCluster); i++)
+            foreach (int index in welded[(part * IndicesPerCluster)..Math.Min(welded.Length, (part + 1) * IndicesPerCluster)])
             {
-                allIndices.Add(firstVertex + mesh.Indices[i]);
-                Vector3 position = vertices[allIndices[^1]].Position;
+                allIndices.Add(index);
+                Vector3 position = vertices[index].Position;
                 (min, max) = (Vector3.MinNative(min, position), Vector3.MaxNative(max, position));
             }
             parts[part] = new Cluster(firstIndex, allIndices.Count - firstIndex, (min + max) / 2, (max - min) / 2 + slack);
         }
+        ArrayPool<int>.Shared.Return(indices);
         return parts;
     }
 

@@ -55,6 +55,30 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Assert.Equal(area, covered, 0.1f);
     }
 
+    // A withdrawal flies one icon and a running total for every bundle of the stack, a dozen new ones a frame.
+    [Fact]
+    public void Icons_that_come_and_go_by_the_hundred_are_drawn_without_allocating()
+    {
+        Canvas canvas = Stage.Root.Require<Canvas>();
+        SceneObject icon = Stage.Box(40, 40);
+        icon.Require<UiImage>().Sprite = Sprite.Of(new Texture(8, 8));
+        var total = new SceneObject("total", icon).Add<UiText>();
+        (total.Text, total.OutlineWidth) = ("+1250", 2);
+        var allocated = new List<long>();
+        for (int wave = 0; wave < 3; wave++)
+        {
+            SceneObject[] flying = [.. Enumerable.Range(0, 60).Select(_ => icon.Instantiate(Stage.Root))];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            canvas.BuildDrawList();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            foreach (SceneObject copy in flying)
+                copy.DestroyNow();
+        }
+
+        // The first wave grows the draw list's own room; the later ones must fit in what the first left behind.
+        Assert.Equal([0, 0], allocated[1..]);
+    }
+
     [Fact]
     public void Nested_layouts_settle_in_the_frame_in_which_a_child_comes_or_goes()
     {

@@ -27,25 +27,13 @@ public sealed class CoarseMeshesTests
         float length = body.Bounds.Size.Length();
         Assert.True(Vector3.Distance(lighter.Bounds.Center, body.Bounds.Center) < length * 0.02f);
         Assert.True(Vector3.Distance(lighter.Bounds.Size, body.Bounds.Size) < length * 0.04f);
-        // The lighter model carries a lighter copy of its own, yet what is drawn of the body at this size is the lighter model coarsened.
-        Mesh coarse = CoarseMeshes.For(body, pixelsPerUnitAtLargest * 0.9f);
-        Mesh lighterAlone = CoarseMeshes.For(new Mesh { Positions = lighter.Positions, Normals = lighter.Normals, Colors = lighter.Colors, Indices = lighter.Indices },
-            pixelsPerUnitAtLargest * 0.9f);
-        Assert.Equal(lighterAlone.Positions, coarse.Positions);
-        Assert.Equal(lighterAlone.Indices, coarse.Indices);
-
-        // A few dozen pixels long, it is drawn from the lighter model's own lighter copy, which lies in the same place too.
-        Mesh tiny = lighter.Lighter!;
-        Assert.True(tiny.TriangleCount < lighter.TriangleCount * 0.8f, $"{tiny.TriangleCount} of {lighter.TriangleCount} triangles");
-        Assert.True(Vector3.Distance(tiny.Bounds.Center, body.Bounds.Center) < length * 0.02f);
-        Assert.True(Vector3.Distance(tiny.Bounds.Size, body.Bounds.Size) < length * 0.06f);
-        var placed = Placed.Of(new SceneObject("fish").Add<MeshRenderer>());
+        // Tiny fish keep the lighter copy: any coarser sculpt loses the markings that tell one fish from another.
+        Assert.Null(lighter.Lighter);
+        var placed = Placed.Of(new SceneObject("model").Add<MeshRenderer>());
         placed.Renderer.Mesh = body;
         placed.Refresh();
-        placed.ChooseDetail(100 / length);
-        Assert.Same(CoarseMeshes.For(body, 100 / length), placed.DrawnMesh);
         placed.ChooseDetail(40 / length);
-        Assert.Same(CoarseMeshes.For(tiny, 40 / length), placed.DrawnMesh);
+        Assert.Same(CoarseMeshes.For(body, 40 / length), placed.DrawnMesh);
     }
 
     /// <summary>Everyone who can stand far from the camera: the player's skins, shoppers, viewers, keepers, the crew and the boatman.</summary>
@@ -67,8 +55,45 @@ public sealed class CoarseMeshesTests
             Assert.True(Vector3.Distance(lighter.Bounds.Center, body.Bounds.Center) < length * 0.02f);
             Assert.True(Vector3.Distance(lighter.Bounds.Size, body.Bounds.Size) < length * 0.04f);
             Assert.Same(body, CoarseMeshes.For(body, pixelsPerUnitAtLargest * 4));
-            Assert.Same(CoarseMeshes.For(lighter, pixelsPerUnitAtLargest * 0.9f), CoarseMeshes.For(body, pixelsPerUnitAtLargest * 0.9f));
+            DrawnLighterStillAsItShrinks(body, tinyShare: 0.9f);
         }
         Assert.Equal(Person.Body(Looks.Players[0]).ToMesh("player").Positions, Person.BodyMesh(Looks.Players[0], "player").Positions);
+    }
+
+    /// <summary>
+    /// Below 128 pixels the lighter copy is drawn, coarsened, though it carries a lighter copy of its own; that one, which lies in the
+    /// same place, is drawn while the model is only a few dozen pixels large.
+    /// </summary>
+    static void DrawnLighterStillAsItShrinks(Mesh body, float tinyShare)
+    {
+        Mesh lighter = body.Lighter!;
+        Mesh tiny = lighter.Lighter!;
+        float length = body.Bounds.Size.Length();
+        Assert.True(tiny.TriangleCount < lighter.TriangleCount * tinyShare, $"{tiny.TriangleCount} of {lighter.TriangleCount} triangles");
+        Assert.True(Vector3.Distance(tiny.Bounds.Center, body.Bounds.Center) < length * 0.02f);
+        Assert.True(Vector3.Distance(tiny.Bounds.Size, body.Bounds.Size) < length * 0.06f);
+        Assert.Equal(lighter.BoneIndices?.Distinct().Order(), tiny.BoneIndices?.Distinct().Order());
+
+        var lighterAlone = new Mesh
+        {
+            Positions = lighter.Positions,
+            Normals = lighter.Normals,
+            Colors = lighter.Colors,
+            Indices = lighter.Indices,
+            BoneIndices = lighter.BoneIndices,
+            SecondBoneIndices = lighter.SecondBoneIndices,
+            SecondBoneWeights = lighter.SecondBoneWeights,
+        };
+        Mesh coarse = CoarseMeshes.For(body, 115 / length);
+        Assert.Equal(CoarseMeshes.For(lighterAlone, 115 / length).Indices, coarse.Indices);
+        Assert.Equal(CoarseMeshes.For(lighterAlone, 115 / length).Positions, coarse.Positions);
+
+        var placed = Placed.Of(new SceneObject("model").Add<MeshRenderer>());
+        placed.Renderer.Mesh = body;
+        placed.Refresh();
+        placed.ChooseDetail(100 / length);
+        Assert.Same(CoarseMeshes.For(body, 100 / length), placed.DrawnMesh);
+        placed.ChooseDetail(40 / length);
+        Assert.Same(CoarseMeshes.For(tiny, 40 / length), placed.DrawnMesh);
     }
 }

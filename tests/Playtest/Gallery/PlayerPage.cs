@@ -14,8 +14,7 @@ sealed class PlayerPage : IGalleryPage
         CloseUp("player-swimming", PetType.Dog, SwimOut),
         CloseUp("player-jet-ski", PetType.Seal, game =>
         {
-            game.WalkTo(game.Level.jetTriggerObj!);
-            game.Tap(game.Level.GetAdCtrl(game.Level.jetTriggerObj!)!.mview.BT_L);
+            game.Tap(OfferSpots.StopOn(game, game.Level.jetTriggerObj!).mview.BT_L);
             SwimOut(game);
         }),
         CloseUp("player-clam", PetType.Seal, game => game.WalkTo(game.Level.clamperlPoints!.Child(0), within: 2.5f)),

@@ -3,8 +3,17 @@ namespace Reefside.Content;
 /// <summary>Floors of many-sided stones: diamonds, hexagons and, once their middles wander, crazy paving and cracked ice.</summary>
 public static class Mosaic
 {
-    /// <summary>Gives each point of a staggered lattice the ground that is nearest to it. A stone's colour goes by its middle.</summary>
-    public static Shape Lay(Rect area, Vector2 step, float wander, float joint, Color joints, Func<Vector3, Color> colorAt)
+    /// <summary>How far a stone stands above the bed of joint that it lies in.</summary>
+    const float Bed = 0.005f;
+
+    /// <summary>
+    /// Gives each point of a staggered lattice the ground that is nearest to it. A stone's colour goes by its middle. Joints are a
+    /// bed under each stone. A stone with a corner where the field is not negative (where the floor will be clipped, or bent over
+    /// a slope) keeps them as a band round it instead, which shares its edges: so a cut runs through joint and stone alike, and a
+    /// bed bent otherwise than its stone never shows through it.
+    /// </summary>
+    public static Shape Lay(Rect area, Vector2 step, float wander, float joint, Color joints, Func<Vector3, Color> colorAt,
+        Func<Vector3, float>? cutOrBent = null)
     {
         Vector2 Middle(int column, int row) => area.Min + step * new Vector2(
             column + (row & 1) * 0.5f + (Noise.Cell(column, row, 1) - 0.5f) * wander, row + (Noise.Cell(column, row, 2) - 0.5f) * wander);
@@ -22,7 +31,7 @@ public static class Mosaic
                 }
                 if (stone.Count > 2)
                 {
-                    stones.Add(Stone(stone, joint, joints, colorAt(SceneParts.Ground(middle))));
+                    stones.Add(Stone(stone, joint, joints, colorAt(SceneParts.Ground(middle)), cutOrBent));
                 }
             }
         }
@@ -52,15 +61,23 @@ public static class Mosaic
         return [.. kept.Where((corner, i) => Vector2.Distance(corner, kept[(i + 1) % kept.Count]) > SameCorner)];
     }
 
-    static Shape Stone(List<Vector2> outline, float joint, Color joints, Color color)
+    static Shape Stone(List<Vector2> outline, float joint, Color joints, Color color, Func<Vector3, float>? cutOrBent)
     {
         Vector2 centre = outline.Aggregate(Vector2.Add) / outline.Count;
         Vector2[] inner = [.. outline.Select(p => Vector2.Lerp(p, centre, MathF.Min(1, joint * 0.6f / Vector2.Distance(p, centre))))];
         static ShapeVertex Corner(Vector2 p, Color paint) => new(SceneParts.Ground(p), Vector3.UnitY, paint);
-        var face = new Shape([.. inner.Select(p => Corner(p, color))],
-            [.. Enumerable.Range(1, inner.Length - 2).SelectMany(i => new[] { 0, i + 1, i })]);
-        return joint > 0
-            ? face + Lattice(inner.Length, 1, (i, ring) => Corner(ring == 0 ? outline[i % inner.Length] : inner[i % inner.Length], joints))
-            : face;
+        static Shape Face(IReadOnlyList<Vector2> corners, Color paint) => new([.. corners.Select(p => Corner(p, paint))],
+            [.. Enumerable.Range(1, corners.Count - 2).SelectMany(i => new[] { 0, i + 1, i })]);
+        if (joint <= 0)
+        {
+            return Face(inner, color);
+        }
+        Shape face = Face(inner, color);
+        bool isWhole = cutOrBent is null
+            || (outline.All(p => cutOrBent(SceneParts.Ground(p)) < 0) && inner.All(p => cutOrBent(SceneParts.Ground(p) + V(0, Bed, 0)) < 0));
+        // The bed goes first: a floor is drawn from its last triangle back, so the stone hides its bed before that is shaded.
+        return isWhole
+            ? Face(outline, joints) + face.Up(Bed)
+            : face + Lattice(inner.Length, 1, (i, ring) => Corner(ring == 0 ? outline[i % inner.Length] : inner[i % inner.Length], joints));
     }
 }

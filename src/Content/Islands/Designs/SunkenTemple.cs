@@ -139,10 +139,11 @@ public sealed class SunkenTemple : IslandDesign
             Finish.Flat);
 
         // What is left of the forecourt's paving.
+        static float Left(Vector3 p) => Noise.At(p * 0.22f, 4) * 6 + p.X - 14.5f;
         scenery.Drape(
             Mosaic.Lay(SceneParts.Area(6.6f, 30, -50, 18), new(2.2f, 1.9f), 0.5f, 0.2f, Look.Turf,
-                p => Color.Mix(Look.Rock.Lighter(0.3f), Marble, Mosaic.Chance(p))),
-            p => Noise.At(p * 0.22f, 4) * 6 + p.X - 14.5f, lift: 0.02f);
+                p => Color.Mix(Look.Rock.Lighter(0.3f), Marble, Mosaic.Chance(p)), scenery.LevelPartOf(Left)),
+            Left, lift: 0.02f);
         // The way between the stalls up to the hall is everybody's way, so what lies there is laid into the floor.
         scenery.Add(Floors.Medallion(TempleStyle.Trident().Up(-2).Scale(0.55f), Look).At(-8, 0.04f, 2.6f), Finish.Flat);
         scenery.Reserve(-8, 2.6f, 2.4f);

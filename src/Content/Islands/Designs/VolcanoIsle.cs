@@ -146,10 +146,11 @@ public sealed class VolcanoIsle : IslandDesign
         Vector3 vent = V(10.4f, 0, -13.4f), islet = V(69, -2.2f, 14);
         Erupt(scenery, vent, 3.5f, 3.3f);
         scenery.Root.Pillar(vent, 2.4f);
+        float Flow(Vector3 p) => MathF.Abs(p.Z - vent.Z + MathF.Sin(p.X * 0.4f - 4) * 1.2f) + Noise.At(p * 0.5f)
+            - MathF.Min(4.6f - (p.X - 7) * 0.13f, (p.X - 6.5f) * 2);
         Shape crust = Mosaic.Lay(SceneParts.Area(7, 40, -22, -7), new(1.6f, 1.4f), 0.7f, 0.36f, Color.Hex(0xFF6A14),
-            p => Basalt.Darker(Mosaic.Chance(p) * 0.3f));
-        scenery.Drape(crust, p => MathF.Abs(p.Z - vent.Z + MathF.Sin(p.X * 0.4f - 4) * 1.2f) + Noise.At(p * 0.5f)
-            - MathF.Min(4.6f - (p.X - 7) * 0.13f, (p.X - 6.5f) * 2), lift: 0.08f);
+            p => Basalt.Darker(Mosaic.Chance(p) * 0.3f), scenery.LevelPartOf(Flow));
+        scenery.Drape(crust, Flow, lift: 0.08f);
         scenery.Reserve(SceneParts.Area(7, 34, -16, -11));
         scenery.Root.Plume(V(19.5f, -0.4f, -13), ParticleLook.Puff, Color.White.WithAlpha(0.55f), 1.5f, 3);
 

@@ -51,9 +51,16 @@ public sealed class Scenery(SceneObject root, Terrain terrain, int seed)
         }
     }
 
-    /// <summary>Lays a flat shape over the ground's slopes, and keeps what of it the field is negative for.</summary>
+    /// <summary>
+    /// Negative where a sheet draped by the field keeps its part and lies on the level top of the land: only there does a piece of
+    /// it stay flat, whatever its corners.
+    /// </summary>
+    public Func<Vector3, float> LevelPartOf(Func<Vector3, float> field) => p => MathF.Max(field(p), terrain.HeightAt(p.X, p.Z) == 0 ? -1 : 1);
+
+    /// <summary>Lays a flat shape over the ground's slopes, and keeps what of it the field is negative for. What lies on the sheet stays on it.</summary>
     public void Drape(Shape sheet, Func<Vector3, float> field, float lift = 0.03f) =>
-        Spread(sheet.Clip(field).Map(v => v with { Position = terrain.On(v.Position.X, v.Position.Z) + V(0, lift, 0) }), Finish.Flat);
+        Spread(sheet.Clip(field).Map(v => v with { Position = terrain.On(v.Position.X, v.Position.Z) + V(0, lift + v.Position.Y, 0) }),
+            Finish.Flat);
 
     /// <summary>Stands a prop on the ground and keeps scattered props out of its radius.</summary>
     public void Put(Shape prop, float x, float z, float yaw = 0, float scale = 1, float radius = 0)

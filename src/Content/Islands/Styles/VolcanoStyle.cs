@@ -11,9 +11,12 @@ public sealed class VolcanoStyle(IslandLook look) : IslandStyle(look)
         p => Color.Mix(Look.Floor, Noise.At(p * 0.14f, 2) > 0.1f ? Look.Mat : Look.Floor.Lighter(0.3f), Mosaic.Chance(p) * 0.7f));
 
     /// <summary>A crust of dark plates with the fire showing between them.</summary>
-    public override Shape Inlay(float length) =>
-        Mosaic.Lay(Centred(length, 3.6f), new(1.5f, 1.2f), 0.7f, 0.34f, Lava, p => Look.Rock.Darker(Mosaic.Chance(p) * 0.25f))
-            .Clip(p => MathF.Abs(p.Z - MathF.Sin(p.X * 0.5f) * 0.4f) - MathF.Min(1.3f, (length / 2 - MathF.Abs(p.X)) * 0.5f));
+    public override Shape Inlay(float length)
+    {
+        float Crack(Vector3 p) => MathF.Abs(p.Z - MathF.Sin(p.X * 0.5f) * 0.4f) - MathF.Min(1.3f, (length / 2 - MathF.Abs(p.X)) * 0.5f);
+        return Mosaic.Lay(Centred(length, 3.6f), new(1.5f, 1.2f), 0.7f, 0.34f, Lava, p => Look.Rock.Darker(Mosaic.Chance(p) * 0.25f), Crack)
+            .Clip(Crack);
+    }
 
     /// <summary>A runner of bark cloth.</summary>
     public override Shape Way(float length, float width) => Merge(

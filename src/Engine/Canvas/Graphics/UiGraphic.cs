@@ -2,10 +2,19 @@ namespace Reefside.Engine;
 
 /// <summary>
 /// Something drawn in a rectangle of a canvas; by itself a plain fill. Its mesh is built only when it is drawn, and kept
-/// until a property or the rectangle changes. It takes hits over its whole rectangle however transparent it is.
+/// until a property or the rectangle changes; the lists it is built into come with the graphic and go back for another when
+/// it is destroyed. It takes hits over its whole rectangle however transparent it is.
 /// </summary>
 public class UiGraphic : Component
 {
+    // What a plain image or a sprite draws: one quad. A mesh larger than a short label is left to the collector.
+    const int QuadVertices = 4;
+    const int QuadIndices = 6;
+    const int MostVerticesKept = 64;
+
+    [ProcessWide]
+    static readonly UiSpares<UiMesh> spareMeshes = new(NewMesh, TidyMesh);
+
     UiMesh? mesh;
     Rect builtArea;
     bool built;
@@ -21,7 +30,7 @@ public class UiGraphic : Component
     /// <summary>The mesh as it would be drawn now, at so many screen pixels a layout unit.</summary>
     public UiMesh CurrentMesh(float pixelsPerUnit = 1)
     {
-        mesh ??= new UiMesh();
+        mesh ??= spareMeshes.Take(GetType());
         Rect area = Rect.Area;
         bool sharpnessChanged = AdoptSharpness(pixelsPerUnit);
         if (built && area == builtArea && !sharpnessChanged)
@@ -38,6 +47,33 @@ public class UiGraphic : Component
         }
         Decorate(mesh);
         return mesh;
+    }
+
+    protected override void OnCreated() => mesh ??= spareMeshes.Take(GetType());
+
+    protected override void OnDestroyed()
+    {
+        if (mesh is null)
+            return;
+        spareMeshes.Give(GetType(), mesh);
+        mesh = null;
+        built = false;
+    }
+
+    static UiMesh NewMesh()
+    {
+        var mesh = new UiMesh();
+        mesh.Vertices.Capacity = QuadVertices;
+        mesh.Indices.Capacity = QuadIndices;
+        return mesh;
+    }
+
+    static bool TidyMesh(UiMesh mesh)
+    {
+        mesh.Clear();
+        // A kept mesh holds on to no texture.
+        mesh.UseTexture(null);
+        return mesh.Vertices.Capacity <= MostVerticesKept;
     }
 
     /// <summary>Lets a graphic decline a hit that lies inside its rectangle.</summary>

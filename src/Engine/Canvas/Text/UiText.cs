@@ -13,8 +13,14 @@ public class UiText : UiGraphic, IUiMeasured
     // The outline hangs a little low, which reads as a shadow.
     const float OutlineDrop = 0.4f;
 
+    // A label of a few words; a longer text is left to the collector.
+    const int MostCharactersKept = 32;
+
     [ProcessWide]
     static readonly UiMesh scratch = new();
+
+    [ProcessWide]
+    static readonly UiSpares<TextLayout> spareLayouts = new(() => new TextLayout(), layout => layout.Cursors.Count <= MostCharactersKept + 1);
 
     TextLayout? layout;
     TextLayout? measured;
@@ -48,7 +54,7 @@ public class UiText : UiGraphic, IUiMeasured
     {
         get
         {
-            layout ??= new TextLayout();
+            layout ??= spareLayouts.Take(GetType());
             if (laidOutVersion != ContentVersion || laidOutArea != Rect.Area)
                 LayOut(layout);
             return layout;
@@ -59,6 +65,22 @@ public class UiText : UiGraphic, IUiMeasured
     internal int ContentVersion { get; private set; }
 
     int FullSize => BestFit && MaxSize > 0 ? MaxSize : FontSize;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        layout ??= spareLayouts.Take(GetType());
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (layout is null)
+            return;
+        spareLayouts.Give(GetType(), layout);
+        layout = null;
+        laidOutVersion = -1;
+    }
 
     protected override void BuildMesh(UiMesh mesh) => AddGlyphs(mesh, Color, 0);
 
