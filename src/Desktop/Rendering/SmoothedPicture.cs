@@ -94,7 +94,7 @@ sealed unsafe class SmoothedPicture : IDisposable
         ShaderProgram program = assets.Program("grow", Variant.None);
         program.Use();
         program.SetUnit("depths", 1);
-        program.Set("scale", new Vector4(1f / Target.Width, 1f / Target.Height, (float)small!.Width / Target.Width, (float)small.Height / Target.Height));
+        program.Set("scale", new Vector4((float)small!.Width / Target.Width, (float)small.Height / Target.Height, 0, 0));
         cover.DrawAll();
         Gl.DepthFunc(Gl.LessOrEqual);
         // The depths are drawn into again next frame, where no shader may still read them.
