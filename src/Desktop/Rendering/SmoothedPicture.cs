@@ -72,9 +72,8 @@ sealed unsafe class SmoothedPicture : IDisposable
 
     /// <summary>
     /// Brings what was drawn into the smaller picture over the full one, colours and depths in one pass, and leaves that bound: the
-    /// labels in the world, drawn on top at the full resolution, hide behind the scene by its depths. A shader does it rather than
-    /// a copy between buffers, for which a software driver would wait until the scene is done; so what comes next is set up while
-    /// the pass runs.
+    /// labels in the world, drawn on top at the full resolution, hide behind the scene by its depths. The pass is handed over at
+    /// once, so that a software driver fills it while what comes next is set up.
     /// </summary>
     public void Grow(GpuAssets assets)
     {
