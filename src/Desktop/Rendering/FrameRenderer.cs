@@ -136,7 +136,7 @@ sealed class FrameRenderer
             pass.Draw();
             if (isShrunk)
             {
-                picture!.Grow();
+                picture!.Grow(assets);
             }
             current = next == output ? output : SmoothTargetLike(output);
         }

@@ -17,6 +17,7 @@ sealed unsafe class SmoothedPicture : IDisposable
     int mark;
     RenderTarget? small;
     uint smallPicture;
+    uint smallDepths;
     bool isSmall;
 
     public SmoothedPicture(int width, int height)
@@ -45,8 +46,8 @@ sealed unsafe class SmoothedPicture : IDisposable
         {
             DisposeSmall();
             smallPicture = Gl.CreateTexture(width, height, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
-            // Its depths are copied over the full picture's, which takes the same kind of buffer.
-            small = RenderTarget.Into(smallPicture, width, height, hasDepth: true, hasStencil: true);
+            smallDepths = Gl.CreateTexture(width, height, Gl.DepthComponent24, Gl.Nearest, Gl.ClampToEdge);
+            small = RenderTarget.Into(smallPicture, smallDepths, width, height);
         }
         isSmall = true;
         return small;
@@ -57,7 +58,7 @@ sealed unsafe class SmoothedPicture : IDisposable
     {
         if (isSmall)
         {
-            Grow();
+            Grow(assets);
         }
         else if (HasRoughEdges)
         {
@@ -69,15 +70,37 @@ sealed unsafe class SmoothedPicture : IDisposable
         }
     }
 
-    /// <summary>Brings what was drawn into the smaller picture over the full one, and leaves that bound.</summary>
-    public void Grow()
+    /// <summary>
+    /// Brings what was drawn into the smaller picture over the full one, colours and depths in one pass, and leaves that bound: the
+    /// labels in the world, drawn on top at the full resolution, hide behind the scene by its depths. The pass is handed over at
+    /// once, so that a software driver fills it while what comes next is set up.
+    /// </summary>
+    public void Grow(GpuAssets assets)
     {
-        if (isSmall)
+        if (!isSmall)
         {
-            small!.StretchInto(Target);
-            isSmall = false;
-            HasRoughEdges = false;
+            return;
         }
+        isSmall = false;
+        HasRoughEdges = false;
+        Target.Bind();
+        GpuState.Set(blends: false, DepthUse.TestAndWrite, Faces.Both);
+        Gl.DepthFunc(Gl.Always);
+        Gl.ActiveTexture(Gl.Texture0 + 1);
+        Gl.BindTexture(Gl.Texture2D, smallDepths);
+        Gl.ActiveTexture(Gl.Texture0);
+        Gl.BindTexture(Gl.Texture2D, smallPicture);
+        ShaderProgram program = assets.Program("grow", Variant.None);
+        program.Use();
+        program.SetUnit("depths", 1);
+        program.Set("scale", new Vector4((float)small!.Width / Target.Width, (float)small.Height / Target.Height, 0, 0));
+        cover.DrawAll();
+        Gl.DepthFunc(Gl.LessOrEqual);
+        // The depths are drawn into again next frame, where no shader may still read them.
+        Gl.ActiveTexture(Gl.Texture0 + 1);
+        Gl.BindTexture(Gl.Texture2D, 0);
+        Gl.ActiveTexture(Gl.Texture0);
+        GpuState.HandOver();
     }
 
     /// <summary>Copies the picture onto a target of its size, smoothed if need be, and leaves that one bound.</summary>
@@ -106,6 +129,7 @@ sealed unsafe class SmoothedPicture : IDisposable
         {
             small.Dispose();
             Rlgl.UnloadTexture(smallPicture);
+            Rlgl.UnloadTexture(smallDepths);
             small = null;
         }
     }

@@ -18,6 +18,7 @@ static unsafe class Gl
     public const uint StaticDraw = 0x88E4;
     public const uint StreamDraw = 0x88E0;
     public const uint Texture2D = 0x0DE1;
+    public const uint Texture0 = 0x84C0;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
     public const uint DepthComponent = 0x1902;
@@ -45,6 +46,7 @@ static unsafe class Gl
     public const uint Depth24Stencil8 = 0x88F0;
     public const uint StencilTest = 0x0B90;
     public const uint Always = 0x0207;
+    public const uint LessOrEqual = 0x0203;
     public const uint NotEqual = 0x0205;
     public const uint Keep = 0x1E00;
     public const uint Replace = 0x1E01;
@@ -72,6 +74,9 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
     public static readonly delegate* unmanaged<uint, void> BlendEquation = (delegate* unmanaged<uint, void>)Find("glBlendEquation");
+    public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
+    public static readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find("glActiveTexture");
+    public static readonly delegate* unmanaged<int, int, void> Uniform1 = (delegate* unmanaged<int, int, void>)Find("glUniform1i");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");

@@ -62,6 +62,16 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>Into a texture, with its depths kept in another, to be read by a shader.</summary>
+    public static RenderTarget Into(uint texture, uint depthTexture, int width, int height)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depthTexture, 0);
+        GpuState.Clear(Color.Clear);
+        return target;
+    }
+
     public static RenderTarget IntoDepth(uint depthTexture, int size)
     {
         var target = new RenderTarget(Rlgl.LoadFramebuffer(), size, size);
@@ -82,16 +92,6 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
-        other.Bind();
-    }
-
-    /// <summary>Stretches the colours, filtered, and the depths over a target of another size, and leaves that one bound.</summary>
-    public void StretchInto(RenderTarget other)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBufferBit, Gl.Linear);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.DepthBufferBit, Gl.Nearest);
         other.Bind();
     }
 

@@ -28,6 +28,9 @@ sealed unsafe class ShaderProgram
 
     public void Set(string name, Vector4 value) => Gl.Uniform4(Location(name), 1, &value);
 
+    /// <summary>Which texture unit a sampler reads.</summary>
+    public void SetUnit(string name, int unit) => Gl.Uniform1(Location(name), unit);
+
     public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
 
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, 0, &value);
