@@ -20,7 +20,9 @@ sealed partial class CameraPass
     readonly List<BlendedItem> blended = [];
     readonly List<Instance> run = [];
     readonly MeshTwins twins = new();
+    readonly KeptLand keptLand;
     readonly bool isSoftware = Gl.IsSoftware();
+    bool isOverKeptLand;
     List<MeshBatches.Batch> nearestFirst = [];
 
     public CameraPass(GpuAssets assets)
@@ -30,6 +32,7 @@ sealed partial class CameraPass
         meshPainter = new MeshPainter(view, assets, shadows);
         scenery = new Scenery(view, meshPainter);
         effectPainter = new EffectPainter(view, assets);
+        keptLand = new KeptLand(scenery);
     }
 
     /// <summary>Whether the prepared view holds meshes, whose edges need multisampling.</summary>
@@ -41,6 +44,7 @@ sealed partial class CameraPass
     public void Prepare(Camera camera, bool shadowsMayLag)
     {
         view.LookThrough(camera);
+        isOverKeptLand = false;
         solids.Clear();
         visible.Clear();
         blended.Clear();
@@ -73,6 +77,21 @@ sealed partial class CameraPass
         }
     }
 
+    /// <summary>
+    /// Starts the bound picture, the screen's, from the land as it was last drawn when neither the view nor the land has changed since;
+    /// that is worth it only on a software driver. Otherwise the picture is left for the caller to clear.
+    /// </summary>
+    public bool TryStartFromKeptLand(RenderTarget bound)
+    {
+        if (!isSoftware || !view.IsOutdoors || !HasMeshes)
+        {
+            keptLand.Forget();
+            return false;
+        }
+        isOverKeptLand = keptLand.TryStart(bound, view, shadows);
+        return isOverKeptLand;
+    }
+
     /// <summary>Solids go nearest first and the ground last, so that what is hidden fails the depth test before it is shaded.</summary>
     public void Draw()
     {
@@ -80,7 +99,7 @@ sealed partial class CameraPass
         {
             meshPainter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Instances));
         }
-        scenery.DrawLand();
+        scenery.DrawLand(isOverKeptLand, shadows.BlobAreas);
         scenery.DrawSea();
         effectPainter.HasDepth = HasMeshes;
         DrawCanvasesAndBlended();

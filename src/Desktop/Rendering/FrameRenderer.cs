@@ -115,10 +115,14 @@ sealed class FrameRenderer
             pass.Prepare(camera, isInSequence);
             RenderTarget next = pass.HasMeshes || camera != last || smoothsAfterwards ? SmoothTargetLike(output) : output;
             bool isShrunk = current is null && pass.HasMeshes && picture is not null && next == picture.Target && IsSlowed;
-            (isShrunk ? picture!.Shrunk(SlowedScale) : next).Bind();
+            RenderTarget bound = isShrunk ? picture!.Shrunk(SlowedScale) : next;
+            bound.Bind();
             if (current is null)
             {
-                GpuState.Clear(pass.Background);
+                if (!smoothsAfterwards || !pass.TryStartFromKeptLand(bound))
+                {
+                    GpuState.Clear(pass.Background);
+                }
             }
             else if (current != next)
             {

@@ -18,6 +18,7 @@ enum Variant
     Small = 1024,
     Mark = 2048,
     World = 4096,
+    Redrawn = 8192,
 }
 
 /// <summary>Meshes, textures and shaders on the graphics card, each made when it is first needed.</summary>

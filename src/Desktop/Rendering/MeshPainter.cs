@@ -7,6 +7,12 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
 
     readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
+    /// <summary>What lit meshes show of the shadows of what moves, which a kept picture of the land is drawn without.</summary>
+    public BlobUse Blobs { get; set; }
+
+    /// <summary>With <see cref="BlobUse.NoneInArea"/> or <see cref="BlobUse.OnlyDarkened"/>, the part of the shadow map outside which nothing is drawn.</summary>
+    public Vector4 RedrawnArea { get; set; }
+
     public void Draw(Placed placed, ReadOnlySpan<Instance> instances)
     {
         Prepare(placed);
@@ -42,11 +48,16 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         bool isMoving = look.Motion != VertexMotion.None;
         ShaderProgram program = assets.Program("lit",
             (isSkinned ? Variant.Skinned : 0) | (isMoving ? Variant.Moving : placed.IsScenery ? Variant.World : 0) | (look.IsBlended ? Variant.Blended : 0)
-            | (placed.IsAnimated || IsTiny(placed) || !view.IsOutdoors ? Variant.Small : 0));
+            | (placed.IsAnimated || IsTiny(placed) || !view.IsOutdoors ? Variant.Small : 0) | (Blobs is BlobUse.NoneInArea or BlobUse.OnlyDarkened ? Variant.Redrawn : 0));
         view.Use(program);
         Gl.BindTexture(Gl.Texture2D, shadows.Texture);
         program.Set("surface", look.Emission.WithAlpha(look.Gloss));
-        program.Set("clarity", new Vector4(look.Shader == ShaderKind.Glass ? 1 : 0, MurkShareOf(placed) * look.SeaTint, 0, 0));
+        program.Set("clarity", new Vector4(look.Shader == ShaderKind.Glass ? 1 : 0, MurkShareOf(placed) * look.SeaTint,
+            Blobs is BlobUse.None or BlobUse.NoneInArea ? 1 : 0, Blobs == BlobUse.OnlyDarkened ? 1 : 0));
+        if (Blobs is BlobUse.NoneInArea or BlobUse.OnlyDarkened)
+        {
+            program.Set("redrawn", RedrawnArea);
+        }
         if (isMoving)
         {
             Bounds bounds = placed.Mesh.Bounds;
@@ -111,4 +122,19 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
             program.Set("cutoff", new Vector4(look.Cutoff * 1.006f));
         }
     }
+}
+
+enum BlobUse
+{
+    /// <summary>As they fall.</summary>
+    All,
+
+    /// <summary>None of them: the land as it is kept.</summary>
+    None,
+
+    /// <summary>None of them, and nothing outside <see cref="MeshPainter.RedrawnArea"/>: kept land mended where scenery's shadows changed.</summary>
+    NoneInArea,
+
+    /// <summary>Only pixels that they darken, over kept land.</summary>
+    OnlyDarkened,
 }

@@ -9,6 +9,8 @@ sealed class Scenery(View view, MeshPainter painter)
     readonly Dictionary<(MeshBatches.Key Look, bool CastsShadow), SceneryBatch> batches = [];
     readonly Dictionary<Mesh, Placed> firstUsers = [];
     Atmosphere? place;
+    int preparedCount;
+    long frame;
 
     public void BeginView()
     {
@@ -48,6 +50,9 @@ sealed class Scenery(View view, MeshPainter painter)
         return true;
     }
 
+    /// <summary>Whether the last <see cref="Prepare"/> found the same batches drawing the same triangles as the one before.</summary>
+    public bool IsAsLastPrepared { get; private set; }
+
     /// <summary>Gets every batch's triangles ready, so that drawing them later does nothing else.</summary>
     public void Prepare()
     {
@@ -55,22 +60,90 @@ sealed class Scenery(View view, MeshPainter painter)
         {
             return;
         }
+        frame++;
+        bool isSame = true;
+        int count = 0;
         foreach (SceneryBatch batch in batches.Values)
         {
             if (batch.Sample is not null)
             {
-                batch.Prepare(view);
+                isSame &= batch.Prepare(view) && batch.LastPrepared == frame - 1;
+                batch.LastPrepared = frame;
+                count++;
             }
         }
+        IsAsLastPrepared = isSame && count == preparedCount;
+        preparedCount = count;
     }
 
-    /// <summary>What stands goes before the ground, which it hides in part; the ground has the most pixels, and most of them are left to shade.</summary>
-    public void DrawLand()
+    /// <summary>
+    /// What stands goes before the ground, which it hides in part; the ground has the most pixels, and most of them are left to shade.
+    /// Over a picture of the land that does not change, only what moves is drawn, and the parts that the blobs of moving things may darken.
+    /// </summary>
+    public void DrawLand(bool isOverKeptLand, ReadOnlySpan<Vector4> blobs)
     {
-        Draw(static sample => !sample.IsSea && sample.Renderer.CastsShadow);
-        GpuState.HandOver();
-        Draw(static sample => !sample.IsSea && !sample.Renderer.CastsShadow);
+        if (!isOverKeptLand)
+        {
+            Draw(static sample => !sample.IsSea && sample.Renderer.CastsShadow);
+            GpuState.HandOver();
+            Draw(static sample => !sample.IsSea && !sample.Renderer.CastsShadow);
+            return;
+        }
+        painter.RedrawnArea = new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+        DrawKeptParts(blobs, BlobUse.OnlyDarkened, drawsTheRest: true);
     }
+
+    /// <summary>Draws the land that stays the same from frame to frame while the view does, without the blobs of moving things.</summary>
+    public void DrawKeptLand()
+    {
+        painter.Blobs = BlobUse.None;
+        Draw(static sample => IsKept(sample) && sample.Renderer.CastsShadow);
+        Draw(static sample => IsKept(sample) && !sample.Renderer.CastsShadow);
+        painter.Blobs = BlobUse.All;
+    }
+
+    /// <summary>Draws again, over the kept land, what lies under an area of the shadow map where the scenery's shadows have changed.</summary>
+    public void RepairKeptLand(Vector4 area)
+    {
+        painter.RedrawnArea = area;
+        DrawKeptParts([area], BlobUse.NoneInArea, drawsTheRest: false);
+    }
+
+    /// <summary>
+    /// In the order in which all of the land is drawn: the parts of the kept land that may lie under some areas, and perhaps the land
+    /// that is not kept.
+    /// </summary>
+    void DrawKeptParts(ReadOnlySpan<Vector4> areas, BlobUse blobs, bool drawsTheRest)
+    {
+        foreach (bool castsShadow in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (SceneryBatch batch in batches.Values)
+            {
+                if (batch.Sample is not { IsSea: false } sample || sample.Renderer.CastsShadow != castsShadow)
+                {
+                    continue;
+                }
+                if (!IsKept(sample))
+                {
+                    if (drawsTheRest)
+                    {
+                        painter.Blobs = BlobUse.All;
+                        painter.Prepare(sample);
+                        batch.Draw();
+                    }
+                }
+                else if (batch.FindUnder(areas))
+                {
+                    painter.Blobs = blobs;
+                    painter.Prepare(sample);
+                    batch.DrawUnder();
+                }
+            }
+        }
+        painter.Blobs = BlobUse.All;
+    }
+
+    static bool IsKept(Placed sample) => !sample.IsSea && !sample.Material.IsBlended && sample.Material.Motion == VertexMotion.None;
 
     public void DrawSea() => Draw(static sample => sample.IsSea);
 

@@ -10,6 +10,8 @@ namespace Reefside.Desktop;
 sealed class SceneryBatch : IDisposable
 {
     const int IndicesPerCluster = 3 * 48;
+    // How far off its surface a lit pixel looks its shadow up.
+    const float LookupOffset = 0.12f;
 
     static readonly Instance inPlace = new(Matrix4x4.Identity, Color.White, 0);
 
@@ -18,15 +20,21 @@ sealed class SceneryBatch : IDisposable
     readonly List<int> allIndices = [];
     readonly List<Plane> faces = [];
     readonly List<int> seenIndices = [];
+    readonly List<SeenPart> seenParts = [];
+    readonly List<int> underIndices = [];
     readonly Dictionary<Placed, Cluster[]> clusters = [];
     readonly List<(Placed Placed, float Depth)> seen = [];
     readonly List<Placed> lastSeen = [];
     Matrix4x4 lastViewProjection;
+    Matrix4x4 lastToShadowMap;
     Vector3 lastEye;
     Placed? firstAdded;
     int uploadedVertices;
 
     public int VertexCount => vertices.Count;
+
+    /// <summary>The frame of the last <see cref="Prepare"/>, as its owner counts them.</summary>
+    public long LastPrepared { get; set; } = -1;
 
     /// <summary>One of the meshes added for this frame, whose material speaks for all; none when there are none.</summary>
     public Placed? Sample => seen.Count > 0 ? firstAdded : null;
@@ -42,29 +50,88 @@ sealed class SceneryBatch : IDisposable
     /// the first: floors, rugs and marks are laid over the land after it, so what lies on top comes first and hides what is under it
     /// before that is shaded.
     /// </summary>
-    public void Prepare(View view)
+    /// <returns>Whether the triangles are those of the last view.</returns>
+    public bool Prepare(View view)
     {
         seen.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        if (!IsAsLastDrawn(view))
+        if (IsAsLastDrawn(view))
         {
-            FindSeenTriangles(view);
+            return true;
         }
+        FindSeenTriangles(view);
+        return false;
     }
 
     /// <summary>Draws what <see cref="Prepare"/> found.</summary>
     public void Draw() => buffer.Draw(null, [inPlace]);
+
+    /// <summary>Finds those of the seen triangles that may lie under some areas of the shadow map, in the order they are drawn.</summary>
+    /// <returns>Whether there are any.</returns>
+    public bool FindUnder(ReadOnlySpan<Vector4> areas)
+    {
+        underIndices.Clear();
+        if (areas.IsEmpty)
+        {
+            return false;
+        }
+        ReadOnlySpan<int> indices = CollectionsMarshal.AsSpan(seenIndices);
+        ReadOnlySpan<GpuMesh.Vertex> corners = CollectionsMarshal.AsSpan(vertices);
+        Matrix4x4 toMap = lastToShadowMap;
+        Vector2 offset = LookupOffset * new Vector2(
+            MathF.Abs(toMap.M11) + MathF.Abs(toMap.M21) + MathF.Abs(toMap.M31), MathF.Abs(toMap.M12) + MathF.Abs(toMap.M22) + MathF.Abs(toMap.M32));
+        Span<int> nearAreas = stackalloc int[Math.Min(areas.Length, 64)];
+        foreach (SeenPart part in seenParts)
+        {
+            int near = 0;
+            for (int a = 0; a < areas.Length && near < nearAreas.Length; a++)
+            {
+                nearAreas[near] = a;
+                near += Overlap(part.Area, areas[a]) ? 1 : 0;
+            }
+            // Past a few areas over one part, each triangle is not worth testing.
+            bool isAll = near == nearAreas.Length;
+            for (int i = part.FirstIndex; near > 0 && i < part.FirstIndex + part.IndexCount; i += 3)
+            {
+                Vector2 a = Vector3.Transform(corners[indices[i]].Position, toMap).XY;
+                Vector2 b = Vector3.Transform(corners[indices[i + 1]].Position, toMap).XY;
+                Vector2 c = Vector3.Transform(corners[indices[i + 2]].Position, toMap).XY;
+                Vector2 min = Vector2.Min(a, Vector2.Min(b, c)) - offset;
+                Vector2 max = Vector2.Max(a, Vector2.Max(b, c)) + offset;
+                var triangle = new Vector4(min, max.X, max.Y);
+                bool isUnder = isAll;
+                for (int n = 0; !isUnder && n < near; n++)
+                {
+                    isUnder = Overlap(triangle, areas[nearAreas[n]]);
+                }
+                if (isUnder)
+                {
+                    underIndices.Add(indices[i]);
+                    underIndices.Add(indices[i + 1]);
+                    underIndices.Add(indices[i + 2]);
+                }
+            }
+        }
+        return underIndices.Count > 0;
+    }
+
+    static bool Overlap(in Vector4 a, in Vector4 b) => a.X < b.Z && b.X < a.Z && a.Y < b.W && b.Y < a.W;
+
+    /// <summary>Draws what <see cref="FindUnder"/> found.</summary>
+    public void DrawUnder() => buffer.DrawOthers(CollectionsMarshal.AsSpan(underIndices), inPlace);
 
     public void EndView() => seen.Clear();
 
     /// <summary>A view that has not moved, of the same meshes, sees the same triangles: then the last ones are drawn again.</summary>
     bool IsAsLastDrawn(View view)
     {
-        bool isSame = view.ViewProjection == lastViewProjection && view.Position == lastEye && seen.Count == lastSeen.Count;
+        bool isSame = view.ViewProjection == lastViewProjection && view.Position == lastEye && view.ToShadowMap == lastToShadowMap
+            && seen.Count == lastSeen.Count;
         for (int i = 0; isSame && i < seen.Count; i++)
         {
             isSame = seen[i].Placed == lastSeen[i];
         }
         lastViewProjection = view.ViewProjection;
+        lastToShadowMap = view.ToShadowMap;
         lastEye = view.Position;
         lastSeen.Clear();
         foreach ((Placed placed, _) in seen)
@@ -77,6 +144,7 @@ sealed class SceneryBatch : IDisposable
     void FindSeenTriangles(View view)
     {
         seenIndices.Clear();
+        seenParts.Clear();
         bool isLatestFirst = !seen[0].Placed.Material.IsBlended;
         foreach ((Placed placed, _) in seen)
         {
@@ -89,7 +157,12 @@ sealed class SceneryBatch : IDisposable
                 ref readonly Cluster part = ref parts[isLatestFirst ? parts.Length - 1 - i : i];
                 if (view.Sees(part.Centre, part.Extents))
                 {
+                    int first = seenIndices.Count;
                     AddFacing(part, view.Position, isLatestFirst);
+                    if (seenIndices.Count > first)
+                    {
+                        seenParts.Add(new SeenPart(first, seenIndices.Count - first, AreaOnMap(part, view.ToShadowMap)));
+                    }
                 }
             }
         }
@@ -102,6 +175,16 @@ sealed class SceneryBatch : IDisposable
     }
 
     public void Dispose() => buffer.Dispose();
+
+    /// <summary>Where a cluster's shadow is looked up on the map, from a little off its surfaces as a lit pixel does: min x, y, max x, y.</summary>
+    static Vector4 AreaOnMap(in Cluster part, in Matrix4x4 toMap)
+    {
+        Vector3 extents = part.Extents + new Vector3(LookupOffset);
+        Vector3 middle = Vector3.Transform(part.Centre, toMap);
+        float reachX = MathF.Abs(toMap.M11) * extents.X + MathF.Abs(toMap.M21) * extents.Y + MathF.Abs(toMap.M31) * extents.Z;
+        float reachY = MathF.Abs(toMap.M12) * extents.X + MathF.Abs(toMap.M22) * extents.Y + MathF.Abs(toMap.M32) * extents.Z;
+        return new Vector4(middle.X - reachX, middle.Y - reachY, middle.X + reachX, middle.Y + reachY);
+    }
 
     void AddFacing(in Cluster part, Vector3 eye, bool isLatestFirst)
     {
@@ -165,4 +248,7 @@ sealed class SceneryBatch : IDisposable
     }
 
     readonly record struct Cluster(int FirstIndex, int IndexCount, Vector3 Centre, Vector3 Extents);
+
+    /// <param name="Area">On the shadow map: min x, y, max x, y.</param>
+    readonly record struct SeenPart(int FirstIndex, int IndexCount, Vector4 Area);
 }

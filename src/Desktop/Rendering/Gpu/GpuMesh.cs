@@ -27,6 +27,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
+    uint otherIndexBuffer;
     int version = -1;
     int indexCount;
 
@@ -82,8 +83,23 @@ sealed unsafe class GpuMesh : IDisposable
         GpuState.Draw(0, indexCount, instances.Length);
     }
 
+    /// <summary>Draws once, as it stands, some other triangles of the vertices set by hand, leaving those set to be drawn next time.</summary>
+    public void DrawOthers(ReadOnlySpan<int> indices, in Instance instance)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        otherIndexBuffer = otherIndexBuffer == 0 ? Gl.Create(Gl.GenBuffers) : otherIndexBuffer;
+        Gl.Upload(Gl.ElementArrayBuffer, otherIndexBuffer, indices, Gl.StreamDraw);
+        Gl.Upload(Gl.ArrayBuffer, instanceBuffer, new ReadOnlySpan<Instance>(in instance), Gl.StreamDraw);
+        GpuState.Draw(0, indices.Length);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, indexBuffer);
+    }
+
     public void Dispose()
     {
+        if (otherIndexBuffer != 0)
+        {
+            Rlgl.UnloadVertexBuffer(otherIndexBuffer);
+        }
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);

@@ -95,6 +95,16 @@ sealed unsafe class RenderTarget : IDisposable
         other.Bind();
     }
 
+    /// <summary>Copies the colours and depths, and stencil bits where there are any, into a target of the same size and kind, and leaves that one bound.</summary>
+    public void CopyAllInto(RenderTarget other)
+    {
+        uint parts = Gl.ColorBufferBit | Gl.DepthBufferBit | (HasStencil ? Gl.StencilBufferBit : 0);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, parts, Gl.Nearest);
+        other.Bind();
+    }
+
     public Texture Read()
     {
         var picture = new Texture(Width, Height);

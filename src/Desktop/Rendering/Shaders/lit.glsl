@@ -1,8 +1,13 @@
 // Solid and glass surfaces: sky fill, sun, soft shadow, and the sea's tint below its level.
 // SMALL is for meshes whose triangles are only a few pixels large, where finishing the light per vertex looks the same.
 // WORLD is for unmoving scenery copied into world space untinted, which needs no placing.
-uniform vec4 clarity;           // x: 1 for glass; y: how much of the sea's murk applies
+// REDRAWN draws scenery again over a kept picture of it, only where something in the shadow map has changed since.
+uniform vec4 clarity;           // x: 1 for glass; y: how much of the sea's murk applies; z: 1 to leave out what moving things cast;
+                                // w: 1 where only the blobs have changed
 uniform sampler2D shadowMap;    // scenery: cover and height; moving things: cover and height
+#ifdef REDRAWN
+uniform vec4 redrawn;           // the part of the map that changed: min x, y, max x, y
+#endif
 
 #ifdef SMALL
 varying vec4 paint;
@@ -25,9 +30,14 @@ vec3 finishedLight()
 {
     vec4 casters = textureLod(shadowMap, shadowPlace.xy, 0.0);
     float scenery = casters.r * saturate((casters.g - shadowPlace.z) * 70.0 - 0.25);
-    float movers = casters.b * saturate((casters.a - shadowPlace.z) * 120.0);
+    float movers = casters.b * saturate((casters.a - shadowPlace.z) * 120.0) * (1.0 - clarity.z);
     vec2 fromCentre = abs(shadowPlace.xy - 0.5);
     float shadow = max(scenery, movers) * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0);
+#if defined(REDRAWN) && defined(FRAGMENT)
+    // Every triangle that covers a pixel drawn again is drawn again, in the same order, so that even ties come out as before.
+    bool isOutside = any(lessThan(shadowPlace.xy, redrawn.xy)) || any(greaterThan(shadowPlace.xy, redrawn.zw));
+    if (isOutside || (clarity.w > 0.5 && movers <= scenery)) discard;
+#endif
 
     float depth = saturate(seaDepth);
     vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth) * (1.0 - 0.16 * shadow);
