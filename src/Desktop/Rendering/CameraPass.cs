@@ -83,6 +83,10 @@ sealed partial class CameraPass
     /// </summary>
     public bool TryStartFromKeptLand(RenderTarget bound)
     {
+        if (!KeptLand.IsAllowed)
+        {
+            return false;
+        }
         if (!isSoftware || !view.IsOutdoors || !HasMeshes)
         {
             keptLand.Forget();

@@ -9,6 +9,9 @@ namespace Reefside.Desktop;
 /// </summary>
 sealed class KeptLand(Scenery scenery) : IDisposable
 {
+    /// <summary>Off for a check that compares frames drawn with and without the kept land.</summary>
+    internal static bool IsAllowed { get; set; } = true;
+
     RenderTarget? target;
     uint picture;
     uint depths;

@@ -36,7 +36,7 @@ sealed class BenchCommand : IPlaytestCommand
     static string SystemLoad() => File.Exists("/proc/loadavg") ? $", load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}" : "";
 
     /// <summary>Offers open by themselves on the way, and are turned down.</summary>
-    static void WalkTo(PlayedGame game, Vector3 place, Func<bool>? until = null)
+    internal static void WalkTo(PlayedGame game, Vector3 place, Func<bool>? until = null)
     {
         until ??= () => PlayedGame.FlatDistance(game.PlayerPosition, place) < 5;
         for (int tries = 0; tries < 10 && !until(); tries++)
