@@ -8,6 +8,7 @@ sealed class Scenery(View view, MeshPainter painter)
 
     readonly Dictionary<(MeshBatches.Key Look, bool CastsShadow), SceneryBatch> batches = [];
     readonly Dictionary<Mesh, Placed> firstUsers = [];
+    readonly AreaCover redrawn = new();
     Atmosphere? place;
     int preparedCount;
     long frame;
@@ -90,7 +91,8 @@ sealed class Scenery(View view, MeshPainter painter)
             return;
         }
         painter.RedrawnArea = new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
-        DrawKeptParts(blobs, BlobUse.OnlyDarkened, drawsTheRest: true);
+        redrawn.Cover(blobs);
+        DrawKeptParts(BlobUse.OnlyDarkened, drawsTheRest: true);
     }
 
     /// <summary>Draws the land that stays the same from frame to frame while the view does, without the blobs of moving things.</summary>
@@ -106,14 +108,15 @@ sealed class Scenery(View view, MeshPainter painter)
     public void RepairKeptLand(Vector4 area)
     {
         painter.RedrawnArea = area;
-        DrawKeptParts([area], BlobUse.NoneInArea, drawsTheRest: false);
+        redrawn.Cover([area]);
+        DrawKeptParts(BlobUse.NoneInArea, drawsTheRest: false);
     }
 
     /// <summary>
-    /// In the order in which all of the land is drawn: the parts of the kept land that may lie under some areas, and perhaps the land
-    /// that is not kept.
+    /// In the order in which all of the land is drawn: the parts of the kept land that may lie under the areas to be redrawn, and
+    /// perhaps the land that is not kept.
     /// </summary>
-    void DrawKeptParts(ReadOnlySpan<Vector4> areas, BlobUse blobs, bool drawsTheRest)
+    void DrawKeptParts(BlobUse blobs, bool drawsTheRest)
     {
         foreach (bool castsShadow in (ReadOnlySpan<bool>)[true, false])
         {
@@ -132,7 +135,7 @@ sealed class Scenery(View view, MeshPainter painter)
                         batch.Draw();
                     }
                 }
-                else if (batch.FindUnder(areas))
+                else if (batch.FindUnder(redrawn))
                 {
                     painter.Blobs = blobs;
                     painter.Prepare(sample);

@@ -67,43 +67,28 @@ sealed class SceneryBatch : IDisposable
 
     /// <summary>Finds those of the seen triangles that may lie under some areas of the shadow map, in the order they are drawn.</summary>
     /// <returns>Whether there are any.</returns>
-    public bool FindUnder(ReadOnlySpan<Vector4> areas)
+    public bool FindUnder(AreaCover areas)
     {
         underIndices.Clear();
-        if (areas.IsEmpty)
-        {
-            return false;
-        }
         ReadOnlySpan<int> indices = CollectionsMarshal.AsSpan(seenIndices);
         ReadOnlySpan<GpuMesh.Vertex> corners = CollectionsMarshal.AsSpan(vertices);
         Matrix4x4 toMap = lastToShadowMap;
         Vector2 offset = LookupOffset * new Vector2(
             MathF.Abs(toMap.M11) + MathF.Abs(toMap.M21) + MathF.Abs(toMap.M31), MathF.Abs(toMap.M12) + MathF.Abs(toMap.M22) + MathF.Abs(toMap.M32));
-        Span<int> nearAreas = stackalloc int[Math.Min(areas.Length, 64)];
         foreach (SeenPart part in seenParts)
         {
-            int near = 0;
-            for (int a = 0; a < areas.Length && near < nearAreas.Length; a++)
+            if (!areas.Touches(part.Area))
             {
-                nearAreas[near] = a;
-                near += Overlap(part.Area, areas[a]) ? 1 : 0;
+                continue;
             }
-            // Past a few areas over one part, each triangle is not worth testing.
-            bool isAll = near == nearAreas.Length;
-            for (int i = part.FirstIndex; near > 0 && i < part.FirstIndex + part.IndexCount; i += 3)
+            for (int i = part.FirstIndex; i < part.FirstIndex + part.IndexCount; i += 3)
             {
                 Vector2 a = Vector3.Transform(corners[indices[i]].Position, toMap).XY;
                 Vector2 b = Vector3.Transform(corners[indices[i + 1]].Position, toMap).XY;
                 Vector2 c = Vector3.Transform(corners[indices[i + 2]].Position, toMap).XY;
                 Vector2 min = Vector2.Min(a, Vector2.Min(b, c)) - offset;
                 Vector2 max = Vector2.Max(a, Vector2.Max(b, c)) + offset;
-                var triangle = new Vector4(min, max.X, max.Y);
-                bool isUnder = isAll;
-                for (int n = 0; !isUnder && n < near; n++)
-                {
-                    isUnder = Overlap(triangle, areas[nearAreas[n]]);
-                }
-                if (isUnder)
+                if (areas.Touches(new Vector4(min, max.X, max.Y)))
                 {
                     underIndices.Add(indices[i]);
                     underIndices.Add(indices[i + 1]);
@@ -113,8 +98,6 @@ sealed class SceneryBatch : IDisposable
         }
         return underIndices.Count > 0;
     }
-
-    static bool Overlap(in Vector4 a, in Vector4 b) => a.X < b.Z && b.X < a.Z && a.Y < b.W && b.Y < a.W;
 
     /// <summary>Draws what <see cref="FindUnder"/> found.</summary>
     public void DrawUnder() => buffer.DrawOthers(CollectionsMarshal.AsSpan(underIndices), inPlace);
