@@ -1,20 +1,28 @@
 namespace Reefside.Desktop;
 
+/// <summary>A part of the shadow map, min x, y, max x, y, and the height on the map's scale up to which it darkens what lies there.</summary>
+readonly record struct MapArea(Vector4 Rectangle, float Top);
+
 /// <summary>
-/// Tells at once whether a rectangle meets any of many areas, by cells of a grid laid over them all: now and then it says yes
-/// where a rectangle only comes near one, never no where it meets one. Rectangles are given as min x, y, max x, y.
+/// Tells at once whether a rectangle of the shadow map, at some height, is reached by any of many areas, by cells of a grid laid
+/// over them all: now and then it says yes where a rectangle only comes near one, never no where one reaches it.
 /// </summary>
 sealed class AreaCover
 {
     const int Cells = 128;
+    const int CellsPerBlock = 8;
+    const int Blocks = Cells / CellsPerBlock;
+    // Larger rectangles are answered by blocks of cells.
+    const int MostCellsLookedAt = 64;
 
-    // How many cells from the grid's corner up to each cell are touched by areas, counting each cell once an area.
-    readonly int[] sums = new int[(Cells + 1) * (Cells + 1)];
+    // The highest top of the areas that reach each cell, and each block of cells.
+    readonly float[] tops = new float[Cells * Cells];
+    readonly float[] blockTops = new float[Blocks * Blocks];
     Vector2 origin;
     Vector2 cellsPerUnit;
     bool isEmpty = true;
 
-    public void Cover(ReadOnlySpan<Vector4> areas)
+    public void Cover(ReadOnlySpan<MapArea> areas)
     {
         isEmpty = areas.IsEmpty;
         if (isEmpty)
@@ -22,44 +30,64 @@ sealed class AreaCover
             return;
         }
         (Vector2 min, Vector2 max) = (new(float.MaxValue), new(float.MinValue));
-        foreach (Vector4 area in areas)
+        foreach (MapArea area in areas)
         {
-            (min, max) = (Vector2.Min(min, new Vector2(area.X, area.Y)), Vector2.Max(max, new Vector2(area.Z, area.W)));
+            (min, max) = (Vector2.Min(min, new Vector2(area.Rectangle.X, area.Rectangle.Y)), Vector2.Max(max, new Vector2(area.Rectangle.Z, area.Rectangle.W)));
         }
         origin = min;
         cellsPerUnit = new Vector2(Cells) / Vector2.Max(max - min, new Vector2(1e-6f));
-        Array.Clear(sums);
-        foreach (Vector4 area in areas)
+        Array.Fill(tops, float.NegativeInfinity);
+        Array.Fill(blockTops, float.NegativeInfinity);
+        foreach (MapArea area in areas)
         {
-            if (TryCellsOf(area, out int left, out int bottom, out int right, out int top))
+            if (TryCellsOf(area.Rectangle, out int left, out int bottom, out int right, out int top))
             {
                 for (int y = bottom; y <= top; y++)
                 {
                     for (int x = left; x <= right; x++)
                     {
-                        sums[(y + 1) * (Cells + 1) + x + 1] = 1;
+                        ref float cell = ref tops[y * Cells + x];
+                        cell = Math.Max(cell, area.Top);
+                        ref float block = ref blockTops[y / CellsPerBlock * Blocks + x / CellsPerBlock];
+                        block = Math.Max(block, area.Top);
                     }
                 }
             }
         }
-        for (int y = 1; y <= Cells; y++)
-        {
-            for (int x = 1; x <= Cells; x++)
-            {
-                int at = y * (Cells + 1) + x;
-                sums[at] += sums[at - 1] + sums[at - Cells - 1] - sums[at - Cells - 2];
-            }
-        }
     }
 
-    public bool Touches(in Vector4 rectangle)
+    /// <param name="lowest">The lowest height, on the map's scale, of what lies in the rectangle.</param>
+    public bool Reaches(in Vector4 rectangle, float lowest)
     {
         if (isEmpty || !TryCellsOf(rectangle, out int left, out int bottom, out int right, out int top))
         {
             return false;
         }
-        const int Row = Cells + 1;
-        return sums[(top + 1) * Row + right + 1] - sums[bottom * Row + right + 1] - sums[(top + 1) * Row + left] + sums[bottom * Row + left] > 0;
+        if ((right - left + 1) * (top - bottom + 1) > MostCellsLookedAt)
+        {
+            for (int y = bottom / CellsPerBlock; y <= top / CellsPerBlock; y++)
+            {
+                for (int x = left / CellsPerBlock; x <= right / CellsPerBlock; x++)
+                {
+                    if (blockTops[y * Blocks + x] > lowest)
+                    {
+                        return true;
+                    }
+                }
+            }
+            return false;
+        }
+        for (int y = bottom; y <= top; y++)
+        {
+            for (int x = left; x <= right; x++)
+            {
+                if (tops[y * Cells + x] > lowest)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>The cells a rectangle lies in, if it lies in the grid at all.</summary>

@@ -39,7 +39,7 @@ sealed class KeptLand(Scenery scenery) : IDisposable
         {
             // What the scenery casts has changed somewhere: only the land under that is drawn again.
             target!.Bind();
-            scenery.RepairKeptLand(shadows.RedrawnAreas[0]);
+            scenery.RepairKeptLand(shadows.RedrawnAreas);
         }
         target!.CopyAllInto(bound);
         return true;

@@ -81,7 +81,7 @@ sealed class Scenery(View view, MeshPainter painter)
     /// What stands goes before the ground, which it hides in part; the ground has the most pixels, and most of them are left to shade.
     /// Over a picture of the land that does not change, only what moves is drawn, and the parts that the blobs of moving things may darken.
     /// </summary>
-    public void DrawLand(bool isOverKeptLand, ReadOnlySpan<Vector4> blobs)
+    public void DrawLand(bool isOverKeptLand, ReadOnlySpan<MapArea> blobs)
     {
         if (!isOverKeptLand)
         {
@@ -105,10 +105,10 @@ sealed class Scenery(View view, MeshPainter painter)
     }
 
     /// <summary>Draws again, over the kept land, what lies under an area of the shadow map where the scenery's shadows have changed.</summary>
-    public void RepairKeptLand(Vector4 area)
+    public void RepairKeptLand(ReadOnlySpan<MapArea> areas)
     {
-        painter.RedrawnArea = area;
-        redrawn.Cover([area]);
+        painter.RedrawnArea = areas[0].Rectangle;
+        redrawn.Cover(areas[..1]);
         DrawKeptParts(BlobUse.NoneInArea, drawsTheRest: false);
     }
 

@@ -73,22 +73,21 @@ sealed class SceneryBatch : IDisposable
         ReadOnlySpan<int> indices = CollectionsMarshal.AsSpan(seenIndices);
         ReadOnlySpan<GpuMesh.Vertex> corners = CollectionsMarshal.AsSpan(vertices);
         Matrix4x4 toMap = lastToShadowMap;
-        Vector2 offset = LookupOffset * new Vector2(
-            MathF.Abs(toMap.M11) + MathF.Abs(toMap.M21) + MathF.Abs(toMap.M31), MathF.Abs(toMap.M12) + MathF.Abs(toMap.M22) + MathF.Abs(toMap.M32));
+        Vector3 offset = LookupOffset * Reach(toMap, Vector3.One);
         foreach (SeenPart part in seenParts)
         {
-            if (!areas.Touches(part.Area))
+            if (!areas.Reaches(part.Area, part.Lowest))
             {
                 continue;
             }
             for (int i = part.FirstIndex; i < part.FirstIndex + part.IndexCount; i += 3)
             {
-                Vector2 a = Vector3.Transform(corners[indices[i]].Position, toMap).XY;
-                Vector2 b = Vector3.Transform(corners[indices[i + 1]].Position, toMap).XY;
-                Vector2 c = Vector3.Transform(corners[indices[i + 2]].Position, toMap).XY;
-                Vector2 min = Vector2.Min(a, Vector2.Min(b, c)) - offset;
-                Vector2 max = Vector2.Max(a, Vector2.Max(b, c)) + offset;
-                if (areas.Touches(new Vector4(min, max.X, max.Y)))
+                Vector3 a = Vector3.Transform(corners[indices[i]].Position, toMap);
+                Vector3 b = Vector3.Transform(corners[indices[i + 1]].Position, toMap);
+                Vector3 c = Vector3.Transform(corners[indices[i + 2]].Position, toMap);
+                Vector3 min = Vector3.Min(a, Vector3.Min(b, c)) - offset;
+                Vector3 max = Vector3.Max(a, Vector3.Max(b, c)) + offset;
+                if (areas.Reaches(new Vector4(min.X, min.Y, max.X, max.Y), min.Z))
                 {
                     underIndices.Add(indices[i]);
                     underIndices.Add(indices[i + 1]);
@@ -144,7 +143,8 @@ sealed class SceneryBatch : IDisposable
                     AddFacing(part, view.Position, isLatestFirst);
                     if (seenIndices.Count > first)
                     {
-                        seenParts.Add(new SeenPart(first, seenIndices.Count - first, AreaOnMap(part, view.ToShadowMap)));
+                        (Vector4 area, float lowest) = PlaceOnMap(part, view.ToShadowMap);
+                        seenParts.Add(new SeenPart(first, seenIndices.Count - first, area, lowest));
                     }
                 }
             }
@@ -159,15 +159,22 @@ sealed class SceneryBatch : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    /// <summary>Where a cluster's shadow is looked up on the map, from a little off its surfaces as a lit pixel does: min x, y, max x, y.</summary>
-    static Vector4 AreaOnMap(in Cluster part, in Matrix4x4 toMap)
+    /// <summary>
+    /// Where a cluster's shadow is looked up on the map, from a little off its surfaces as a lit pixel does: min x, y, max x, y, and
+    /// its lowest height on the map's scale.
+    /// </summary>
+    static (Vector4 Area, float Lowest) PlaceOnMap(in Cluster part, in Matrix4x4 toMap)
     {
-        Vector3 extents = part.Extents + new Vector3(LookupOffset);
         Vector3 middle = Vector3.Transform(part.Centre, toMap);
-        float reachX = MathF.Abs(toMap.M11) * extents.X + MathF.Abs(toMap.M21) * extents.Y + MathF.Abs(toMap.M31) * extents.Z;
-        float reachY = MathF.Abs(toMap.M12) * extents.X + MathF.Abs(toMap.M22) * extents.Y + MathF.Abs(toMap.M32) * extents.Z;
-        return new Vector4(middle.X - reachX, middle.Y - reachY, middle.X + reachX, middle.Y + reachY);
+        Vector3 reach = Reach(toMap, part.Extents + new Vector3(LookupOffset));
+        return (new Vector4(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y), middle.Z - reach.Z);
     }
+
+    /// <summary>How far from its middle, on the map and in height, a box of these half sizes reaches.</summary>
+    static Vector3 Reach(in Matrix4x4 toMap, Vector3 extents) => new(
+        MathF.Abs(toMap.M11) * extents.X + MathF.Abs(toMap.M21) * extents.Y + MathF.Abs(toMap.M31) * extents.Z,
+        MathF.Abs(toMap.M12) * extents.X + MathF.Abs(toMap.M22) * extents.Y + MathF.Abs(toMap.M32) * extents.Z,
+        MathF.Abs(toMap.M13) * extents.X + MathF.Abs(toMap.M23) * extents.Y + MathF.Abs(toMap.M33) * extents.Z);
 
     void AddFacing(in Cluster part, Vector3 eye, bool isLatestFirst)
     {
@@ -233,5 +240,6 @@ sealed class SceneryBatch : IDisposable
     readonly record struct Cluster(int FirstIndex, int IndexCount, Vector3 Centre, Vector3 Extents);
 
     /// <param name="Area">On the shadow map: min x, y, max x, y.</param>
-    readonly record struct SeenPart(int FirstIndex, int IndexCount, Vector4 Area);
+    /// <param name="Lowest">Its lowest height on the map's scale.</param>
+    readonly record struct SeenPart(int FirstIndex, int IndexCount, Vector4 Area, float Lowest);
 }

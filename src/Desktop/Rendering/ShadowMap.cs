@@ -34,8 +34,8 @@ sealed unsafe class ShadowMap
     readonly MeshBatches batches = new();
     readonly List<Placed> scenery = [];
     readonly List<(Vector3 Centre, Vector3 Along, Vector3 Across, uint Color)> blobShapes = [];
-    readonly List<Vector4> blobAreas = [];
-    readonly List<Vector4> redrawnAreas = [];
+    readonly List<MapArea> blobAreas = [];
+    readonly List<MapArea> redrawnAreas = [];
     Vector3 centre = new(float.MaxValue);
     Vector3 sun;
     Rect? stale;
@@ -54,10 +54,10 @@ sealed unsafe class ShadowMap
     public uint Texture { get; } = Gl.CreateTexture(Size, Size, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);
 
     /// <summary>Where the scenery's part of the map was drawn anew this frame, with what filtering spreads that over, as <see cref="BlobAreas"/> are given; none or one.</summary>
-    public ReadOnlySpan<Vector4> RedrawnAreas => CollectionsMarshal.AsSpan(redrawnAreas);
+    public ReadOnlySpan<MapArea> RedrawnAreas => CollectionsMarshal.AsSpan(redrawnAreas);
 
     /// <summary>Where this frame's blobs lie on the map, with what filtering spreads them over: min x, y, max x, y.</summary>
-    public ReadOnlySpan<Vector4> BlobAreas => CollectionsMarshal.AsSpan(blobAreas);
+    public ReadOnlySpan<MapArea> BlobAreas => CollectionsMarshal.AsSpan(blobAreas);
 
     /// <summary>From the world to a place on the map (x, y) and a height (z), all in 0..1.</summary>
     public Matrix4x4 FromWorld { get; private set; }
@@ -122,7 +122,7 @@ sealed unsafe class ShadowMap
             RedrawScenery(area);
             // Filtering carries what changed a texel beyond the area.
             const float Spread = 2f / Size;
-            redrawnAreas.Add(new Vector4(area.X - Spread, area.Y - Spread, area.Max.X + Spread, area.Max.Y + Spread));
+            redrawnAreas.Add(new MapArea(new Vector4(area.X - Spread, area.Y - Spread, area.Max.X + Spread, area.Max.Y + Spread), float.MaxValue));
             stale = null;
             mustRepair = false;
             lastRepair = frame;
@@ -217,7 +217,7 @@ sealed unsafe class ShadowMap
         Vector3 middle = Vector3.Transform(placed.Centre, FromWorld);
         blobShapes.Add((middle, new Vector3(width, slant, 0), new Vector3(0, height, 0), color.Packed));
         var reach = new Vector2(width, Math.Abs(slant) + height) + new Vector2(2f / Size);
-        blobAreas.Add(new Vector4(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y));
+        blobAreas.Add(new MapArea(new Vector4(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y), color.R));
     }
 
     void RedrawBlobs()
