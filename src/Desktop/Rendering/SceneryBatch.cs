@@ -22,6 +22,7 @@ sealed class SceneryBatch : IDisposable
     readonly List<int> seenIndices = [];
     readonly List<SeenPart> seenParts = [];
     readonly List<int> underIndices = [];
+    readonly List<(Vector4 Area, float Lowest)> seenOnMap = [];
     readonly Dictionary<Placed, Cluster[]> clusters = [];
     readonly List<(Placed Placed, float Depth)> seen = [];
     readonly List<Placed> lastSeen = [];
@@ -70,10 +71,12 @@ sealed class SceneryBatch : IDisposable
     public bool FindUnder(AreaCover areas)
     {
         underIndices.Clear();
+        if (seenOnMap.Count == 0)
+        {
+            FindSeenOnMap();
+        }
         ReadOnlySpan<int> indices = CollectionsMarshal.AsSpan(seenIndices);
-        ReadOnlySpan<GpuMesh.Vertex> corners = CollectionsMarshal.AsSpan(vertices);
-        Matrix4x4 toMap = lastToShadowMap;
-        Vector3 offset = LookupOffset * Reach(toMap, Vector3.One);
+        ReadOnlySpan<(Vector4 Area, float Lowest)> onMap = CollectionsMarshal.AsSpan(seenOnMap);
         foreach (SeenPart part in seenParts)
         {
             if (!areas.Reaches(part.Area, part.Lowest))
@@ -82,12 +85,8 @@ sealed class SceneryBatch : IDisposable
             }
             for (int i = part.FirstIndex; i < part.FirstIndex + part.IndexCount; i += 3)
             {
-                Vector3 a = Vector3.Transform(corners[indices[i]].Position, toMap);
-                Vector3 b = Vector3.Transform(corners[indices[i + 1]].Position, toMap);
-                Vector3 c = Vector3.Transform(corners[indices[i + 2]].Position, toMap);
-                Vector3 min = Vector3.Min(a, Vector3.Min(b, c)) - offset;
-                Vector3 max = Vector3.Max(a, Vector3.Max(b, c)) + offset;
-                if (areas.Reaches(new Vector4(min.X, min.Y, max.X, max.Y), min.Z))
+                (Vector4 area, float lowest) = onMap[i / 3];
+                if (areas.Reaches(area, lowest))
                 {
                     underIndices.Add(indices[i]);
                     underIndices.Add(indices[i + 1]);
@@ -96,6 +95,24 @@ sealed class SceneryBatch : IDisposable
             }
         }
         return underIndices.Count > 0;
+    }
+
+    /// <summary>Where each seen triangle looks its shadow up, once a view that stands still first asks.</summary>
+    void FindSeenOnMap()
+    {
+        ReadOnlySpan<int> indices = CollectionsMarshal.AsSpan(seenIndices);
+        ReadOnlySpan<GpuMesh.Vertex> corners = CollectionsMarshal.AsSpan(vertices);
+        Matrix4x4 toMap = lastToShadowMap;
+        Vector3 offset = LookupOffset * Reach(toMap, Vector3.One);
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector3 a = Vector3.Transform(corners[indices[i]].Position, toMap);
+            Vector3 b = Vector3.Transform(corners[indices[i + 1]].Position, toMap);
+            Vector3 c = Vector3.Transform(corners[indices[i + 2]].Position, toMap);
+            Vector3 min = Vector3.Min(a, Vector3.Min(b, c)) - offset;
+            Vector3 max = Vector3.Max(a, Vector3.Max(b, c)) + offset;
+            seenOnMap.Add((new Vector4(min.X, min.Y, max.X, max.Y), min.Z));
+        }
     }
 
     /// <summary>Draws what <see cref="FindUnder"/> found.</summary>
@@ -127,6 +144,7 @@ sealed class SceneryBatch : IDisposable
     {
         seenIndices.Clear();
         seenParts.Clear();
+        seenOnMap.Clear();
         bool isLatestFirst = !seen[0].Placed.Material.IsBlended;
         foreach ((Placed placed, _) in seen)
         {
