@@ -14,6 +14,12 @@ public sealed class Sprite : Asset
     /// <summary>The native size in layout units, which may be smaller than the pixels so that it stays sharp in a large window.</summary>
     public Vector2 Size;
 
+    /// <summary>
+    /// The part, in fractions of the sprite from its bottom left, outside which it shows nothing even in the mipmaps read at an eighth
+    /// of its size.
+    /// </summary>
+    public Rect Drawn = new(0, 0, 1, 1);
+
     public Rect UvRect => Texture is { Width: > 0, Height: > 0 } texture
         ? new Rect(Rect.X / texture.Width, Rect.Y / texture.Height, Rect.Width / texture.Width, Rect.Height / texture.Height)
         : new Rect(0, 0, 1, 1);

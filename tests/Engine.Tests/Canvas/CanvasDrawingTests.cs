@@ -55,6 +55,25 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Assert.Equal(area, covered, 0.1f);
     }
 
+    [Fact]
+    public void A_plain_image_fills_only_the_drawn_part_of_its_sprite_and_maps_the_same_pixels_there()
+    {
+        var image = Stage.Box(160, 100).Require<UiImage>();
+        image.Sprite = new Sprite
+        {
+            Texture = new Texture(100, 100),
+            Rect = new Rect(20, 0, 80, 50),
+            Size = new Vector2(80, 50),
+            Drawn = new Rect(0.25f, 0.5f, 0.5f, 0.5f),
+        };
+
+        List<UiVertex> corners = image.CurrentMesh().Vertices;
+
+        // Corners go top left, top right, bottom right, bottom left, around the rectangle's middle.
+        Assert.Equal([new(-40, 50), new(40, 50), new(40, 0), new(-40, 0)], corners.Select(corner => corner.Position.XY));
+        Assert.Equal([new(0.4f, 0.5f), new(0.8f, 0.5f), new(0.8f, 0.25f), new(0.4f, 0.25f)], corners.Select(corner => corner.Uv));
+    }
+
     // A withdrawal flies one icon and a running total for every bundle of the stack, a dozen new ones a frame.
     [Fact]
     public void Icons_that_come_and_go_by_the_hundred_are_drawn_without_allocating()

@@ -53,7 +53,15 @@ public sealed record Picture(string Name, SKBitmap Bitmap, Vector2 Size, Vector4
             int target = (bottom - margin + height - 1 - row) * page.Width + left - margin;
             straight.GetPixelSpan().Slice(row * width * 4, width * 4).CopyTo(page.Pixels.AsSpan(target * 4));
         }
-        return new Sprite { Name = Name, Texture = page, Rect = new Rect(left, bottom, Bitmap.Width, Bitmap.Height), Size = Size, Border = Border };
+        return new Sprite
+        {
+            Name = Name,
+            Texture = page,
+            Rect = new Rect(left, bottom, Bitmap.Width, Bitmap.Height),
+            Size = Size,
+            Border = Border,
+            Drawn = DrawnPart.Of(Bitmap),
+        };
     }
 
     static void Bleed(Span<uint> pixels, int first, int stride, int count)

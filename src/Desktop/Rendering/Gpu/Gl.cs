@@ -31,6 +31,7 @@ static unsafe class Gl
     public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;
     public const uint LinearMipmapNearest = 0x2701;
+    public const uint TextureLodBias = 0x8501;
     public const uint Repeat = 0x2901;
     public const uint ClampToEdge = 0x812F;
     public const uint Framebuffer = 0x8D40;
@@ -106,6 +107,9 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameter =
         (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
+
+    public static readonly delegate* unmanaged<uint, uint, float, void> TexParameterFloat =
+        (delegate* unmanaged<uint, uint, float, void>)Find("glTexParameterf");
 
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");

@@ -11,6 +11,10 @@ sealed unsafe class GpuTexture : IDisposable
 {
     const int RowsPerUpload = 64;
 
+    // Always picks the larger of two mipmaps, so no icon is drawn from a copy smaller than itself. Set on the texture rather than
+    // asked for by each read: a software driver works out a shader's own bias pixel by pixel, which costs a fifth of an icon's pixel.
+    const float MipmapBias = -0.5f;
+
     readonly string name;
     RenderTarget? target;
     bool isFilled;
@@ -21,6 +25,10 @@ sealed unsafe class GpuTexture : IDisposable
         name = texture.Name;
         uint filter = texture.HasMipmaps ? Gl.LinearMipmapNearest : Gl.Linear;
         Id = Gl.CreateTexture(texture.Width, texture.Height, Gl.Rgba8, filter, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        if (texture.HasMipmaps)
+        {
+            Gl.TexParameterFloat(Gl.Texture2D, Gl.TextureLodBias, MipmapBias);
+        }
         if (texture is RenderTexture)
         {
             target = RenderTarget.Into(Id, texture.Width, texture.Height, hasDepth: true);

@@ -36,8 +36,8 @@ void main()
 #ifdef PLAIN
     pixel = paint;
 #else
-    // The bias always picks the larger of two mipmaps, so no icon is drawn from a copy smaller than itself.
-    pixel = texture(picture, place, -0.5) * paint;
+    // Mipmapped textures carry their own bias towards the larger copy.
+    pixel = texture(picture, place) * paint;
 #endif
 #ifdef RING
     float turn = fract(atan(around.x, around.y) / 6.2831853);

@@ -56,6 +56,8 @@ public class UiImage : UiGraphic
         // A filled bar with borders shrinks rather than being cut, so it keeps its round end.
         if (hasBorder && Mode != ImageMode.Simple)
             AddSlices(mesh, filled, Shown!);
+        else if (Mode == ImageMode.Simple && Shown is not null && Owner.Get<UiMeshModifier>() is null)
+            AddDrawnPart(mesh, filled, Shown.Drawn);
         else
             mesh.AddQuad(filled.Min, filled.Max, Color8.From(Color), Uv(Vector2.Zero), Uv(shownPart));
     }
@@ -91,6 +93,10 @@ public class UiImage : UiGraphic
             }
         }
     }
+
+    /// <summary>Leaves out the clear margins of the sprite: they cost a software driver as much as the pixels that show.</summary>
+    void AddDrawnPart(UiMesh mesh, Rect area, Rect drawn) => mesh.AddQuad(
+        area.Min + area.Size * drawn.Min, area.Min + area.Size * drawn.Max, Color8.From(Color), Uv(drawn.Min), Uv(drawn.Max));
 
     void AddPie(UiMesh mesh, Rect area)
     {
