@@ -31,6 +31,9 @@ public static class Screenshot
 
     public static Texture Take() => OnDrawingThread(() => Draw(isInSequence: false).Read());
 
+    /// <summary>Whether the pictures are drawn by a software driver rather than a graphics card.</summary>
+    public static bool IsSoftware => OnDrawingThread(Gl.IsSoftware);
+
     /// <summary>The bytes the drawing thread allocated while drawing the last frame of a run.</summary>
     public static long LastFrameAllocated { get; private set; }
 

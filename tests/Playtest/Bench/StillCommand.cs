@@ -39,6 +39,11 @@ sealed class StillCommand : IPlaytestCommand
 
     static void Check()
     {
+        if (!Screenshot.IsSoftware)
+        {
+            Console.WriteLine("A graphics card draws the land whole in every frame: there is nothing to compare.");
+            return;
+        }
         using PlayedGame game = CrowdedIsland.Start();
         Compare(game, "gate");
         BenchCommand.WalkTo(game, game.Level.cashgot.Position, () => game.Level.Cashier.isWithDraw);
