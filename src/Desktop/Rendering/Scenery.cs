@@ -83,64 +83,53 @@ sealed class Scenery(View view, MeshPainter painter)
     /// </summary>
     public void DrawLand(bool isOverKeptLand, ReadOnlySpan<MapArea> blobs)
     {
-        if (!isOverKeptLand)
+        if (isOverKeptLand)
         {
-            Draw(static sample => !sample.IsSea && sample.Renderer.CastsShadow);
-            GpuState.HandOver();
-            Draw(static sample => !sample.IsSea && !sample.Renderer.CastsShadow);
-            return;
+            painter.RedrawnArea = new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+            redrawn.Cover(blobs);
         }
-        painter.RedrawnArea = new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
-        redrawn.Cover(blobs);
-        DrawKeptParts(BlobUse.OnlyDarkened, drawsTheRest: true);
+        DrawLandAs(isOverKeptLand ? LandDrawing.OverKept : LandDrawing.Whole);
     }
 
     /// <summary>Draws the land that stays the same from frame to frame while the view does, without the blobs of moving things.</summary>
-    public void DrawKeptLand()
-    {
-        painter.Blobs = BlobUse.None;
-        Draw(static sample => IsKept(sample) && sample.Renderer.CastsShadow);
-        Draw(static sample => IsKept(sample) && !sample.Renderer.CastsShadow);
-        painter.Blobs = BlobUse.All;
-    }
+    public void DrawKeptLand() => DrawLandAs(LandDrawing.Kept);
 
     /// <summary>Draws again, over the kept land, what lies under an area of the shadow map where the scenery's shadows have changed.</summary>
     public void RepairKeptLand(ReadOnlySpan<MapArea> areas)
     {
         painter.RedrawnArea = areas[0].Rectangle;
         redrawn.Cover(areas[..1]);
-        DrawKeptParts(BlobUse.NoneInArea, drawsTheRest: false);
+        DrawLandAs(LandDrawing.Repair);
     }
 
-    /// <summary>
-    /// In the order in which all of the land is drawn: the parts of the kept land that may lie under the areas to be redrawn, and
-    /// perhaps the land that is not kept.
-    /// </summary>
-    void DrawKeptParts(BlobUse blobs, bool drawsTheRest)
+    /// <summary>The land in the order in which it is always drawn, in one of the ways that it is drawn.</summary>
+    void DrawLandAs(LandDrawing how)
     {
         foreach (bool castsShadow in (ReadOnlySpan<bool>)[true, false])
         {
             foreach (SceneryBatch batch in batches.Values)
             {
-                if (batch.Sample is not { IsSea: false } sample || sample.Renderer.CastsShadow != castsShadow)
+                if (!view.IsOutdoors || batch.Sample is not { IsSea: false } sample || sample.Renderer.CastsShadow != castsShadow)
                 {
                     continue;
                 }
-                if (!IsKept(sample))
+                bool isKept = IsKept(sample);
+                if (how == LandDrawing.Whole || (how == LandDrawing.Kept && isKept) || (how == LandDrawing.OverKept && !isKept))
                 {
-                    if (drawsTheRest)
-                    {
-                        painter.Blobs = BlobUse.All;
-                        painter.Prepare(sample);
-                        batch.Draw();
-                    }
+                    painter.Blobs = how == LandDrawing.Kept ? BlobUse.None : BlobUse.All;
+                    painter.Prepare(sample);
+                    batch.Draw();
                 }
-                else if (batch.FindUnder(redrawn))
+                else if (isKept && how is (LandDrawing.OverKept or LandDrawing.Repair) && batch.FindUnder(redrawn))
                 {
-                    painter.Blobs = blobs;
+                    painter.Blobs = how == LandDrawing.OverKept ? BlobUse.OnlyDarkened : BlobUse.NoneInArea;
                     painter.Prepare(sample);
                     batch.DrawUnder();
                 }
+            }
+            if (castsShadow && how == LandDrawing.Whole)
+            {
+                GpuState.HandOver();
             }
         }
         painter.Blobs = BlobUse.All;
@@ -175,4 +164,19 @@ sealed class Scenery(View view, MeshPainter painter)
         batches.Clear();
         firstUsers.Clear();
     }
+}
+
+enum LandDrawing
+{
+    /// <summary>All of it, as it is seen now.</summary>
+    Whole,
+
+    /// <summary>Only what is kept from frame to frame while the view stands still, without the blobs of moving things.</summary>
+    Kept,
+
+    /// <summary>Over the kept land: the rest of the land whole, and the kept land where moving things' blobs may darken it.</summary>
+    OverKept,
+
+    /// <summary>Into the kept land: what lies where the scenery's shadows have changed.</summary>
+    Repair,
 }

@@ -79,6 +79,24 @@ sealed class BenchCommand : IPlaytestCommand
         Report("simulation, both together", 1000.0 / App.TargetFrameRate / (crowd + withdrawal).MeanMilliseconds, "x real time", "at least 20");
     }
 
+    /// <summary>Draws a view twice, at the usual rate and as a device that could not keep up draws it once slowed, by the name of each state.</summary>
+    internal static void AtEachRate(string view, Action<string> draw)
+    {
+        int usualRate = App.TargetFrameRate;
+        try
+        {
+            foreach (int rate in (int[])[usualRate, SlowedFrameRate])
+            {
+                App.TargetFrameRate = rate;
+                draw(rate == usualRate ? view : $"{view}, slowed");
+            }
+        }
+        finally
+        {
+            App.TargetFrameRate = usualRate;
+        }
+    }
+
     /// <summary>Each view twice: as drawn at the usual rate, and as a device that could not keep up draws it once slowed.</summary>
     static void MeasureDrawing(string? pictures)
     {
@@ -89,32 +107,26 @@ sealed class BenchCommand : IPlaytestCommand
         Report("  slowed", BareFrame(), "ms", "");
         App.TargetFrameRate = usualRate;
         using PlayedGame game = CrowdedIsland.Start();
-        void Time(string view)
+        void Time(string view) => AtEachRate(view, state =>
         {
-            foreach (int rate in (int[])[usualRate, SlowedFrameRate])
+            int mostCalls = 0;
+            var drawingThread = new List<long>(DrawnFrames);
+            Screenshot.DrawFrame();
+            var frames = FrameSamples.Take(DrawnFrames, Screenshot.DrawFrame, between: () =>
             {
-                App.TargetFrameRate = rate;
-                string state = rate == usualRate ? view : $"{view}, slowed";
-                int mostCalls = 0;
-                var drawingThread = new List<long>(DrawnFrames);
-                Screenshot.DrawFrame();
-                var frames = FrameSamples.Take(DrawnFrames, Screenshot.DrawFrame, between: () =>
-                {
-                    drawingThread.Add(Screenshot.LastFrameAllocated);
-                    game.Step();
-                    mostCalls = Math.Max(mostCalls, Screenshot.LastFrame.DrawCalls);
-                });
-                var drawingBytes = frames with { Bytes = [.. drawingThread] };
-                Report($"drawn frame, {state} ({frames.MedianMilliseconds:0} ms, {Screenshot.LastFrame.Triangles / 1000}k triangles)",
-                    frames.MedianMilliseconds / bare, "x bare", "at most 6");
-                Report("  most draw calls", mostCalls, "", "at most 200");
-                Report("  allocated by the drawing thread in an ordinary (median) frame", drawingBytes.MedianBytes / 1024.0, "KB", "under 4");
-                Report("  allocated by the drawing thread per frame on average", drawingBytes.MeanBytes / 1024.0, "KB", "");
-                if (pictures is not null)
-                    Screenshot.Save(Path.Combine(pictures, $"{state}.png"));
-            }
-            App.TargetFrameRate = usualRate;
-        }
+                drawingThread.Add(Screenshot.LastFrameAllocated);
+                game.Step();
+                mostCalls = Math.Max(mostCalls, Screenshot.LastFrame.DrawCalls);
+            });
+            var drawingBytes = frames with { Bytes = [.. drawingThread] };
+            Report($"drawn frame, {state} ({frames.MedianMilliseconds:0} ms, {Screenshot.LastFrame.Triangles / 1000}k triangles)",
+                frames.MedianMilliseconds / bare, "x bare", "at most 6");
+            Report("  most draw calls", mostCalls, "", "at most 200");
+            Report("  allocated by the drawing thread in an ordinary (median) frame", drawingBytes.MedianBytes / 1024.0, "KB", "under 4");
+            Report("  allocated by the drawing thread per frame on average", drawingBytes.MeanBytes / 1024.0, "KB", "");
+            if (pictures is not null)
+                Screenshot.Save(Path.Combine(pictures, $"{state}.png"));
+        });
 
         Screenshot.DrawFrame();
         Screenshot.DrawFrame();

@@ -12,7 +12,6 @@ sealed class StillCommand : IPlaytestCommand
     // The camera eases in for a second or so after a walk.
     const int SettlingFrames = 100;
     const int ComparedFrames = 6;
-    const int SlowedFrameRate = 30;
     // A tenth of the brightness.
     const int Off = 26;
     // Pixels where coplanar surfaces meet at slightly different slopes may go either way.
@@ -21,19 +20,7 @@ sealed class StillCommand : IPlaytestCommand
     public Command Create()
     {
         var command = new Command("still", "Checks that views which stand still look the same drawn over kept land as drawn whole.");
-        command.SetAction(_ =>
-        {
-            try
-            {
-                Check();
-                return 0;
-            }
-            catch (PlayFailure failure)
-            {
-                Console.Error.WriteLine(failure.Message);
-                return 1;
-            }
-        });
+        command.SetAction(_ => PlayFailure.ExitCodeOf(Check));
         return command;
     }
 
@@ -52,47 +39,40 @@ sealed class StillCommand : IPlaytestCommand
         Compare(game, "ponds");
     }
 
-    static void Compare(PlayedGame game, string view)
+    static void Compare(PlayedGame game, string view) => BenchCommand.AtEachRate(view, state =>
     {
-        int usualRate = App.TargetFrameRate;
+        for (int i = 0; i < SettlingFrames; i++)
+        {
+            game.Step();
+            Screenshot.DrawFrame();
+        }
+        (int kept, int worst, int pixels) = (0, 0, 0);
         try
         {
-            foreach (int rate in (int[])[usualRate, SlowedFrameRate])
+            for (int i = 0; i < ComparedFrames; i++)
             {
-                App.TargetFrameRate = rate;
-                string state = rate == usualRate ? view : $"{view}, slowed";
-                for (int i = 0; i < SettlingFrames; i++)
-                {
-                    game.Step();
-                    Screenshot.DrawFrame();
-                }
-                (int kept, int worst, int pixels) = (0, 0, 0);
-                for (int i = 0; i < ComparedFrames; i++)
-                {
-                    game.Step();
-                    Screenshot.DrawFrame();
-                    Texture overKept = Screenshot.Take();
-                    int keptTriangles = Screenshot.LastFrame.Triangles;
-                    KeptLand.IsAllowed = false;
-                    Texture whole = Screenshot.Take();
-                    KeptLand.IsAllowed = true;
-                    kept += keptTriangles < Screenshot.LastFrame.Triangles ? 1 : 0;
-                    worst = Math.Max(worst, PixelsOff(overKept, whole));
-                    pixels = whole.Width * whole.Height;
-                }
-                Console.WriteLine($"{state}: land kept in {kept} of {ComparedFrames} frames; at most {worst} of {pixels} pixels off");
-                if (kept == 0)
-                    throw new PlayFailure($"{state}: the view never stood still long enough for its land to be kept");
-                if (worst > MostOffShare * pixels)
-                    throw new PlayFailure($"{state}: {worst} pixels differ by more than a tenth between the frame over kept land and the frame drawn whole");
+                game.Step();
+                Screenshot.DrawFrame();
+                Texture overKept = Screenshot.Take();
+                int keptTriangles = Screenshot.LastFrame.Triangles;
+                KeptLand.IsAllowed = false;
+                Texture whole = Screenshot.Take();
+                KeptLand.IsAllowed = true;
+                kept += keptTriangles < Screenshot.LastFrame.Triangles ? 1 : 0;
+                worst = Math.Max(worst, PixelsOff(overKept, whole));
+                pixels = whole.Width * whole.Height;
             }
         }
         finally
         {
-            App.TargetFrameRate = usualRate;
             KeptLand.IsAllowed = true;
         }
-    }
+        Console.WriteLine($"{state}: land kept in {kept} of {ComparedFrames} frames; at most {worst} of {pixels} pixels off");
+        if (kept == 0)
+            throw new PlayFailure($"{state}: the view never stood still long enough for its land to be kept");
+        if (worst > MostOffShare * pixels)
+            throw new PlayFailure($"{state}: {worst} pixels differ by more than a tenth between the frame over kept land and the frame drawn whole");
+    });
 
     static int PixelsOff(Texture a, Texture b)
     {

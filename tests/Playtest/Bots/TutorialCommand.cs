@@ -32,7 +32,7 @@ sealed class TutorialCommand : IPlaytestCommand
             Width = given.GetValue(size).Width,
             Height = given.GetValue(size).Height,
         };
-        try
+        return PlayFailure.ExitCodeOf(() =>
         {
             using var game = PlayedGame.Start(new PlayOptions { Host = host });
             var bot = new TutorialBot(game);
@@ -40,13 +40,7 @@ sealed class TutorialCommand : IPlaytestCommand
             if (given.GetValue(window))
                 ShowLive(game);
             PlayAndPicture(game, bot, given.GetValue(until), given.GetValue(pictures));
-            return 0;
-        }
-        catch (PlayFailure failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
+        });
     }
 
     static void PlayAndPicture(PlayedGame game, TutorialBot bot, int lastStep, string? folder)

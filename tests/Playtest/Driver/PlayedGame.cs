@@ -3,7 +3,23 @@ using Reefside.Desktop;
 namespace Reefside.Playtest;
 
 /// <summary>Something a player would notice went wrong: a stall, a widget out of reach, an error in the log.</summary>
-public sealed class PlayFailure(string message) : Exception(message);
+public sealed class PlayFailure(string message) : Exception(message)
+{
+    /// <summary>Plays, and gives the process's exit code: 1, with the failure told on the error stream, if play failed.</summary>
+    public static int ExitCodeOf(Action play)
+    {
+        try
+        {
+            play();
+            return 0;
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+}
 
 public sealed record PlayOptions
 {

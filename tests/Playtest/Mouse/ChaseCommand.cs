@@ -16,22 +16,13 @@ sealed class ChaseCommand : IPlaytestCommand
         var seconds = new Option<int>("--seconds") { Description = "How long to chase.", DefaultValueFactory = _ => 60 };
         var least = new Option<int>("--least") { Description = "Fail with fewer fish caught.", DefaultValueFactory = _ => 0 };
         var command = new Command("chase", "Chases fish by mouse in the real window and loop, and counts the catch.") { size, seconds, least };
-        command.SetAction(given =>
+        command.SetAction(given => PlayFailure.ExitCodeOf(() =>
         {
-            try
-            {
-                var host = new Host { Width = given.GetValue(size).Width, Height = given.GetValue(size).Height };
-                int caught = WindowChase.Run(host, given.GetValue(seconds));
-                if (caught < given.GetValue(least))
-                    throw new PlayFailure($"Only {caught} fish were caught.");
-                return 0;
-            }
-            catch (PlayFailure failure)
-            {
-                Console.Error.WriteLine(failure.Message);
-                return 1;
-            }
-        });
+            var host = new Host { Width = given.GetValue(size).Width, Height = given.GetValue(size).Height };
+            int caught = WindowChase.Run(host, given.GetValue(seconds));
+            if (caught < given.GetValue(least))
+                throw new PlayFailure($"Only {caught} fish were caught.");
+        }));
         return command;
     }
 }

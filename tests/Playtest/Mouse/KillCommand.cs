@@ -31,13 +31,7 @@ sealed class KillCommand : IPlaytestCommand
             string folder = Directory.CreateTempSubdirectory("reefside-").FullName;
             try
             {
-                Play(folder, given.GetValue(rounds));
-                return 0;
-            }
-            catch (PlayFailure failure)
-            {
-                Console.Error.WriteLine(failure.Message);
-                return 1;
+                return PlayFailure.ExitCodeOf(() => Play(folder, given.GetValue(rounds)));
             }
             finally
             {

@@ -12,22 +12,13 @@ sealed class MouseCommand : IPlaytestCommand
         Option<WindowSize> size = WindowSize.Option();
         var pictures = new Option<string>("--screenshots") { Description = "Save a picture of each step here.", HelpName = "DIR" };
         var command = new Command("mouse", "Plays the start of the game in the real window through xdotool.") { size, pictures };
-        command.SetAction(given =>
+        command.SetAction(given => PlayFailure.ExitCodeOf(() =>
         {
-            try
-            {
-                var host = new Host { Width = given.GetValue(size).Width, Height = given.GetValue(size).Height };
-                FirstPresses.Check(host, given.GetValue(pictures));
-                BuyAPondInTheExecutable(host);
-                PlayTheMainRoad(host, given.GetValue(pictures));
-                return 0;
-            }
-            catch (PlayFailure failure)
-            {
-                Console.Error.WriteLine(failure.Message);
-                return 1;
-            }
-        });
+            var host = new Host { Width = given.GetValue(size).Width, Height = given.GetValue(size).Height };
+            FirstPresses.Check(host, given.GetValue(pictures));
+            BuyAPondInTheExecutable(host);
+            PlayTheMainRoad(host, given.GetValue(pictures));
+        }));
         return command;
     }
 
