@@ -7,6 +7,9 @@ sealed class View
     const float ClockPeriod = 3600;
     const float ShallowMurk = 0.4f;
     const float DeepMurk = 0.96f;
+    // A camera easing to a stop creeps for a second by ever smaller fractions of a pixel; below this much, the picture would not
+    // change, and a view that holds still lets a software driver keep its land.
+    const float HeldPixels = 0.25f;
 
     static readonly Atmosphere fairDay = new();
 
@@ -17,6 +20,10 @@ sealed class View
     Vector3 eye;
     float pixelsPerUnitAtOne;
     long serial;
+    Camera? heldCamera;
+    Vector3 heldPosition;
+    Quaternion heldRotation;
+    Matrix4x4 heldProjection;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -43,15 +50,36 @@ sealed class View
         Camera = camera;
         IsOutdoors = !camera.Orthographic && camera.Target is null && Sees(Layers.Ground);
         Air = IsOutdoors ? Atmosphere.Current ?? fairDay : studio;
-        Position = camera.Owner.Position;
         Right = camera.Owner.Right;
         Up = camera.Owner.Up;
         Forward = camera.Owner.Forward;
-        eye = camera.Orthographic ? Position - Forward * 1e4f : Position;
-        ViewProjection = camera.ViewMatrix * ProjectionOf(camera);
         pixelsPerUnitAtOne = camera.PixelSize.Y / 2 / camera.HalfViewAt(1).Y;
+        Matrix4x4 projection = ProjectionOf(camera);
+        Position = HeldPosition(camera, projection);
+        eye = camera.Orthographic ? Position - Forward * 1e4f : Position;
+        ViewProjection = camera.ViewMatrixAt(Position) * projection;
         ToShadowMap = default;
         FindSides();
+    }
+
+    /// <summary>Where the view is drawn from: the camera's place, or the last one while the camera has moved too little to show.</summary>
+    Vector3 HeldPosition(Camera camera, Matrix4x4 projection)
+    {
+        Vector3 position = camera.Owner.Position;
+        if (!IsOutdoors)
+        {
+            return position;
+        }
+        bool isSame = camera == heldCamera && camera.Owner.Rotation == heldRotation && projection == heldProjection;
+        // What moves most is the nearest ground, along the bottom of the picture.
+        float drop = Up.Y * camera.HalfViewAt(1).Y - Forward.Y;
+        float nearest = position.Y > 0 && drop > 0 ? position.Y / drop : 0;
+        if (isSame && nearest > 0 && Vector3.Distance(position, heldPosition) * PixelsPerUnitAt(nearest) < HeldPixels)
+        {
+            return heldPosition;
+        }
+        (heldCamera, heldPosition, heldRotation, heldProjection) = (camera, position, camera.Owner.Rotation, projection);
+        return position;
     }
 
     public bool Sees(int layer) => (Camera.CullingMask >> layer & 1) != 0;

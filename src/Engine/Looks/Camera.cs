@@ -56,8 +56,11 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / Math.Max(1, PixelSize.Y);
 
     /// <summary>From the world into the camera's space: x right, y up, z ahead. The object's scale plays no part.</summary>
-    public Matrix4x4 ViewMatrix =>
-        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+    public Matrix4x4 ViewMatrix => ViewMatrixAt(Owner.Position);
+
+    /// <summary>The view matrix as it would be with the camera at another place, turned as it is.</summary>
+    public Matrix4x4 ViewMatrixAt(Vector3 position) =>
+        Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 
     public Vector3 WorldToViewport(Vector3 point)
     {
