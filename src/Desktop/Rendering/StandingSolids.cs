@@ -48,8 +48,9 @@ sealed class StandingSolids(MeshPainter painter, AreaCover redrawn)
             {
                 continue;
             }
-            var look = new Look(MeshBatches.Key.Of(batch.First), batch.First, MeshPainter.IsLitPerVertex(batch.First),
-                batch.First.Renderer.CastsShadow, batch.Standing.Count);
+            Placed first = batch.First;
+            var look = new Look(MeshBatches.Key.Of(first), MeshPainter.IsLitPerVertex(first), first.IsAnimated, first.Renderer.CastsShadow,
+                batch.Standing.Count);
             ReadOnlySpan<Instance> standing = CollectionsMarshal.AsSpan(batch.Standing);
             isSame &= looks < lastLooks.Count && lastLooks[looks] == look && instances + standing.Length <= lastInstances.Count
                 && MemoryMarshal.AsBytes(standing).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(lastInstances).Slice(instances, standing.Length)));
@@ -131,6 +132,6 @@ sealed class StandingSolids(MeshPainter painter, AreaCover redrawn)
         standing.CopyTo(CollectionsMarshal.AsSpan(lastInstances)[firstInstance..]);
     }
 
-    /// <summary>All that decides how one call draws what stands of a look.</summary>
-    readonly record struct Look(MeshBatches.Key Key, Placed First, bool IsLitPerVertex, bool CastsShadow, int Count);
+    /// <summary>All that decides how one call draws what stands of a look, whichever of its meshes speaks for them.</summary>
+    readonly record struct Look(MeshBatches.Key Key, bool IsLitPerVertex, bool IsAnimated, bool CastsShadow, int Count);
 }
