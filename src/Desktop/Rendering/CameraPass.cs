@@ -15,7 +15,7 @@ sealed partial class CameraPass
     readonly MeshPainter meshPainter;
     readonly EffectPainter effectPainter;
     readonly Scenery scenery;
-    readonly MeshBatches solids = new();
+    readonly MeshBatches solids;
     readonly List<Placed> visible = [];
     readonly List<BlendedItem> blended = [];
     readonly List<Instance> run = [];
@@ -33,6 +33,7 @@ sealed partial class CameraPass
         scenery = new Scenery(view, meshPainter);
         effectPainter = new EffectPainter(view, assets);
         keptLand = new KeptLand(scenery);
+        solids = new MeshBatches { KeepsStandingApart = isSoftware };
     }
 
     /// <summary>Whether the prepared view holds meshes, whose edges need multisampling.</summary>
@@ -70,6 +71,10 @@ sealed partial class CameraPass
         // The first lit mesh reads the shadow map, so what needs no picture is done while it is being filled.
         scenery.Prepare();
         nearestFirst = solids.Sorted();
+        if (isSoftware && view.IsOutdoors)
+        {
+            scenery.Standing.Take(nearestFirst);
+        }
         blended.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Arrival - b.Arrival);
         if (view.IsOutdoors)
         {
@@ -99,11 +104,22 @@ sealed partial class CameraPass
     /// <summary>Solids go nearest first and the ground last, so that what is hidden fails the depth test before it is shaded.</summary>
     public void Draw()
     {
+        if (isOverKeptLand)
+        {
+            scenery.BeginOverKeptLand(shadows.BlobAreas);
+        }
         foreach (MeshBatches.Batch batch in nearestFirst)
         {
-            meshPainter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Instances));
+            if (isOverKeptLand && keptLand.HoldsStanding)
+            {
+                scenery.Standing.DrawOverKept(batch);
+            }
+            else
+            {
+                meshPainter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Instances));
+            }
         }
-        scenery.DrawLand(isOverKeptLand, shadows.BlobAreas);
+        scenery.DrawLand(isOverKeptLand);
         scenery.DrawSea();
         effectPainter.HasDepth = HasMeshes;
         DrawCanvasesAndBlended();
@@ -171,6 +187,10 @@ sealed partial class CameraPass
         if (look.IsBlended)
         {
             blended.Add(new BlendedItem(placed.Renderer, placed, look.Order + (placed.IsSea ? SeaOrder : 0), depth, blended.Count));
+        }
+        else if (isSoftware && view.IsOutdoors && StandingSolids.Stands(placed))
+        {
+            solids.Add(placed, depth, SceneryBatch.PlaceOnMap(placed.Centre, placed.Extents, view.ToShadowMap));
         }
         else
         {

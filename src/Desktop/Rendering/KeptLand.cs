@@ -12,6 +12,9 @@ sealed class KeptLand(Scenery scenery) : IDisposable
     /// <summary>Off for a check that compares frames drawn with and without the kept land.</summary>
     internal static bool IsAllowed { get; set; } = true;
 
+    // A stack that changes in every frame, as cash flies off it, is drawn over the land and never kept.
+    const int FramesToStand = 15;
+
     RenderTarget? target;
     uint picture;
     uint depths;
@@ -30,8 +33,11 @@ sealed class KeptLand(Scenery scenery) : IDisposable
             isKept = false;
             return false;
         }
-        if (!isKept)
+        // What stands joins the picture once it has stood for a few frames, and the picture is drawn again without it when that changes.
+        bool holdsStanding = scenery.Standing.FramesAsLast >= FramesToStand && scenery.Standing.HasAny;
+        if (!isKept || holdsStanding != HoldsStanding)
         {
+            HoldsStanding = holdsStanding;
             Keep(bound, view.Air.FogColor);
             isKept = true;
         }
@@ -39,11 +45,14 @@ sealed class KeptLand(Scenery scenery) : IDisposable
         {
             // What the scenery casts has changed somewhere: only the land under that is drawn again.
             target!.Bind();
-            scenery.RepairKeptLand(shadows.RedrawnAreas);
+            scenery.RepairKeptLand(shadows.RedrawnAreas, HoldsStanding);
         }
         target!.CopyAllInto(bound);
         return true;
     }
+
+    /// <summary>Whether the picture holds the solids that stand as well as the land, so that they are drawn again only where they change.</summary>
+    public bool HoldsStanding { get; private set; }
 
     /// <summary>Lets the picture go out of date: a frame without it comes between.</summary>
     public void Forget() => (isKept, last) = (false, default);
@@ -69,7 +78,7 @@ sealed class KeptLand(Scenery scenery) : IDisposable
         }
         target.Bind();
         GpuState.Clear(background);
-        scenery.DrawKeptLand();
+        scenery.DrawKeptLand(HoldsStanding);
     }
 
     void Drop()

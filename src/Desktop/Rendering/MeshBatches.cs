@@ -13,7 +13,11 @@ sealed class MeshBatches
     readonly Stack<Batch> spare = [];
     int frame;
 
-    public void Add(Placed placed, float depth)
+    /// <summary>Whether what stands is kept apart from what moves, as well as all being kept together.</summary>
+    public bool KeepsStandingApart { get; init; }
+
+    /// <param name="standsOnMap">For what stands, where it looks its shadow up: then it is also kept apart from what moves.</param>
+    public void Add(Placed placed, float depth, (Vector4 Area, float Lowest)? standsOnMap = null)
     {
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, Key.Of(placed), out _);
         batch ??= spare.TryPop(out Batch? reused) ? reused : new Batch();
@@ -25,7 +29,17 @@ sealed class MeshBatches
             batches.Add(batch);
         }
         batch.Depth = Math.Min(batch.Depth, depth);
-        batch.Instances.Add(placed.Instance);
+        Instance instance = placed.Instance;
+        batch.Instances.Add(instance);
+        if (standsOnMap is { } onMap)
+        {
+            batch.Standing.Add(instance);
+            batch.StandingOnMap.Add(onMap);
+        }
+        else if (KeepsStandingApart)
+        {
+            batch.Moving.Add(instance);
+        }
     }
 
     /// <summary>Nearest first, so that hidden pixels fail the depth test before they are shaded.</summary>
@@ -40,6 +54,9 @@ sealed class MeshBatches
         foreach (Batch batch in batches)
         {
             batch.Instances.Clear();
+            batch.Moving.Clear();
+            batch.Standing.Clear();
+            batch.StandingOnMap.Clear();
             batch.First = null!;
         }
         // Keys of meshes and people no longer seen are let go once they outnumber those in use.
@@ -71,7 +88,16 @@ sealed class MeshBatches
         public float Depth;
         public int Frame = -1;
 
+        /// <summary>All of them, in the order in which they were added.</summary>
         public List<Instance> Instances { get; } = [];
+
+        /// <summary>Those of them that were not added as standing.</summary>
+        public List<Instance> Moving { get; } = [];
+
+        /// <summary>Those that were added as standing, and where each looks its shadow up.</summary>
+        public List<Instance> Standing { get; } = [];
+
+        public List<(Vector4 Area, float Lowest)> StandingOnMap { get; } = [];
     }
 
     /// <summary>The owner is set for what cannot share a call: a skinned mesh, or a material with values beyond these.</summary>

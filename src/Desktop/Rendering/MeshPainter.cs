@@ -48,7 +48,7 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         bool isMoving = look.Motion != VertexMotion.None;
         ShaderProgram program = assets.Program("lit",
             (isSkinned ? Variant.Skinned : 0) | (isMoving ? Variant.Moving : placed.IsScenery ? Variant.World : 0) | (look.IsBlended ? Variant.Blended : 0)
-            | (placed.IsAnimated || IsTiny(placed) || !view.IsOutdoors ? Variant.Small : 0) | (Blobs is BlobUse.NoneInArea or BlobUse.OnlyDarkened ? Variant.Redrawn : 0));
+            | (IsLitPerVertex(placed) || !view.IsOutdoors ? Variant.Small : 0) | (Blobs is BlobUse.NoneInArea or BlobUse.OnlyDarkened ? Variant.Redrawn : 0));
         view.Use(program);
         Gl.BindTexture(Gl.Texture2D, shadows.Texture);
         program.Set("surface", look.Emission.WithAlpha(look.Gloss));
@@ -71,7 +71,8 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         }
     }
 
-    static bool IsTiny(Placed placed) => placed.Extents.LengthSquared() < 1 && !placed.IsScenery;
+    /// <summary>Whether, outdoors, its light is finished per vertex: it is posed, or too small for the difference to show.</summary>
+    public static bool IsLitPerVertex(Placed placed) => placed.IsAnimated || (placed.Extents.LengthSquared() < 1 && !placed.IsScenery);
 
     /// <summary>The floor carries the sea's colour; coral shows through it, and what swims keeps nearly all of its own.</summary>
     static float MurkShareOf(Placed placed) => placed.IsAnimated ? 0.08f : placed.Renderer.CastsShadow ? 0.5f : 1;

@@ -47,6 +47,9 @@ sealed class Placed
 
     public bool HasNeverMoved => float.IsNegativeInfinity(LastMoved);
 
+    /// <summary>The real time at which the renderer first met it.</summary>
+    public float Appeared { get; } = Clock.RealTime;
+
     /// <summary>Drawn as part of a <see cref="SceneryBatch"/> in this view.</summary>
     public bool IsScenery { get; set; }
 

@@ -1,17 +1,29 @@
 namespace Reefside.Desktop;
 
 /// <summary>Picks out the meshes that have never moved and are the only ones of their kind, and gathers them by look.</summary>
-sealed class Scenery(View view, MeshPainter painter)
+sealed class Scenery
 {
     // Meshes that have gone stay in their batch's buffer, so it is started anew past this size.
     const int MostVertices = 400_000;
 
     readonly Dictionary<(MeshBatches.Key Look, bool CastsShadow), SceneryBatch> batches = [];
     readonly Dictionary<Mesh, Placed> firstUsers = [];
-    readonly AreaCover redrawn = new();
+    readonly AreaCover redrawn;
     Atmosphere? place;
     int preparedCount;
     long frame;
+    readonly View view;
+    readonly MeshPainter painter;
+
+    public Scenery(View view, MeshPainter painter)
+    {
+        (this.view, this.painter) = (view, painter);
+        redrawn = new AreaCover();
+        Standing = new StandingSolids(painter, redrawn);
+    }
+
+    /// <summary>The other solids that stand still, which are kept with the land.</summary>
+    public StandingSolids Standing { get; }
 
     public void BeginView()
     {
@@ -81,24 +93,37 @@ sealed class Scenery(View view, MeshPainter painter)
     /// What stands goes before the ground, which it hides in part; the ground has the most pixels, and most of them are left to shade.
     /// Over a picture of the land that does not change, only what moves is drawn, and the parts that the blobs of moving things may darken.
     /// </summary>
-    public void DrawLand(bool isOverKeptLand, ReadOnlySpan<MapArea> blobs)
+    public void DrawLand(bool isOverKeptLand) => DrawLandAs(isOverKeptLand ? LandDrawing.OverKept : LandDrawing.Whole);
+
+    /// <summary>Before anything is drawn over the kept land: finds where the blobs of moving things may darken what is kept.</summary>
+    public void BeginOverKeptLand(ReadOnlySpan<MapArea> blobs)
     {
-        if (isOverKeptLand)
-        {
-            painter.RedrawnArea = new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
-            redrawn.Cover(blobs);
-        }
-        DrawLandAs(isOverKeptLand ? LandDrawing.OverKept : LandDrawing.Whole);
+        painter.RedrawnArea = new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+        redrawn.Cover(blobs);
     }
 
-    /// <summary>Draws the land that stays the same from frame to frame while the view does, without the blobs of moving things.</summary>
-    public void DrawKeptLand() => DrawLandAs(LandDrawing.Kept);
+    /// <summary>
+    /// Draws what stays the same from frame to frame while the view does, the solids that stand if asked and then the land, without the
+    /// blobs of moving things.
+    /// </summary>
+    public void DrawKeptLand(bool withStanding)
+    {
+        if (withStanding)
+        {
+            Standing.DrawKept();
+        }
+        DrawLandAs(LandDrawing.Kept);
+    }
 
     /// <summary>Draws again, over the kept land, what lies under an area of the shadow map where the scenery's shadows have changed.</summary>
-    public void RepairKeptLand(ReadOnlySpan<MapArea> areas)
+    public void RepairKeptLand(ReadOnlySpan<MapArea> areas, bool withStanding)
     {
         painter.RedrawnArea = areas[0].Rectangle;
         redrawn.Cover(areas[..1]);
+        if (withStanding)
+        {
+            Standing.DrawUnder(BlobUse.NoneInArea);
+        }
         DrawLandAs(LandDrawing.Repair);
     }
 

@@ -161,7 +161,7 @@ sealed class SceneryBatch : IDisposable
                     AddFacing(part, view.Position, isLatestFirst);
                     if (seenIndices.Count > first)
                     {
-                        (Vector4 area, float lowest) = PlaceOnMap(part, view.ToShadowMap);
+                        (Vector4 area, float lowest) = PlaceOnMap(part.Centre, part.Extents, view.ToShadowMap);
                         seenParts.Add(new SeenPart(first, seenIndices.Count - first, area, lowest));
                     }
                 }
@@ -181,10 +181,10 @@ sealed class SceneryBatch : IDisposable
     /// Where a cluster's shadow is looked up on the map, from a little off its surfaces as a lit pixel does: min x, y, max x, y, and
     /// its lowest height on the map's scale.
     /// </summary>
-    static (Vector4 Area, float Lowest) PlaceOnMap(in Cluster part, in Matrix4x4 toMap)
+    public static (Vector4 Area, float Lowest) PlaceOnMap(Vector3 centre, Vector3 extents, in Matrix4x4 toMap)
     {
-        Vector3 middle = Vector3.Transform(part.Centre, toMap);
-        Vector3 reach = Reach(toMap, part.Extents + new Vector3(LookupOffset));
+        Vector3 middle = Vector3.Transform(centre, toMap);
+        Vector3 reach = Reach(toMap, extents + new Vector3(LookupOffset));
         return (new Vector4(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y), middle.Z - reach.Z);
     }
 

@@ -17,7 +17,7 @@ sealed unsafe class ShadowMap
     const float RecentreDistance = 24;
     const float FarthestFocus = 80;
     const float NarrowView = 20;
-    const float SecondsToSettle = 1.5f;
+    internal const float SecondsToSettle = 1.5f;
     const float SmallestBlob = 0.3f;
     const float BlobStrength = 0.9f;
     const int FramesBetweenRepairs = 4;

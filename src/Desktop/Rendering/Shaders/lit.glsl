@@ -1,7 +1,7 @@
 // Solid and glass surfaces: sky fill, sun, soft shadow, and the sea's tint below its level.
 // SMALL is for meshes whose triangles are only a few pixels large, where finishing the light per vertex looks the same.
 // WORLD is for unmoving scenery copied into world space untinted, which needs no placing.
-// REDRAWN draws scenery again over a kept picture of it, only where something in the shadow map has changed since.
+// REDRAWN draws what is kept with the land again over a kept picture of it, only where something in the shadow map has changed since.
 uniform vec4 clarity;           // x: 1 for glass; y: how much of the sea's murk applies; z: 1 to leave out what moving things cast;
                                 // w: 1 where only the blobs have changed
 uniform sampler2D shadowMap;    // scenery: cover and height; moving things: cover and height
@@ -26,6 +26,11 @@ passed vec3 shadowPlace;        // place on the shadow map, height in the map's 
 // The same for every vertex of a call.
 #define murkShare clarity.y
 
+#if defined(REDRAWN) && defined(SMALL)
+// Lit per vertex, a pixel comes out as it was kept unless a corner of its triangle does not: those triangles are drawn again.
+float changedCorner;
+#endif
+
 vec3 finishedLight()
 {
     vec4 casters = textureLod(shadowMap, shadowPlace.xy, 0.0);
@@ -33,10 +38,15 @@ vec3 finishedLight()
     float movers = casters.b * saturate((casters.a - shadowPlace.z) * 120.0) * (1.0 - clarity.z);
     vec2 fromCentre = abs(shadowPlace.xy - 0.5);
     float shadow = max(scenery, movers) * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0);
-#if defined(REDRAWN) && defined(FRAGMENT)
+#ifdef REDRAWN
     // Every triangle that covers a pixel drawn again is drawn again, in the same order, so that even ties come out as before.
     bool isOutside = any(lessThan(shadowPlace.xy, redrawn.xy)) || any(greaterThan(shadowPlace.xy, redrawn.zw));
-    if (isOutside || (clarity.w > 0.5 && movers <= scenery)) discard;
+    bool isAsKept = isOutside || (clarity.w > 0.5 && movers <= scenery);
+#if defined(FRAGMENT)
+    if (isAsKept) discard;
+#elif defined(SMALL)
+    changedCorner = isAsKept ? 0.0 : 1.0;
+#endif
 #endif
 
     float depth = saturate(seaDepth);
@@ -134,6 +144,9 @@ void main()
 #endif
 #ifdef SMALL
     paint = vec4(finishedLight(), 1.0) * opacity;
+#ifdef REDRAWN
+    paint.a = changedCorner;
+#endif
 #endif
 }
 #else
@@ -142,6 +155,9 @@ void main()
 #if defined(SMALL) && defined(BLENDED)
     pixel = paint;
 #elif defined(SMALL)
+#ifdef REDRAWN
+    if (paint.a <= 0.0) discard;
+#endif
     pixel = vec4(paint.rgb, 1.0);
 #elif defined(BLENDED)
     pixel = vec4(finishedLight(), 1.0) * opacity;
