@@ -31,6 +31,13 @@ public static class Screenshot
 
     public static Texture Take() => OnDrawingThread(() => Draw(isInSequence: false).Read());
 
+    /// <summary>A frame as shown, and as it was drawn before it was copied out where a software driver draws it elsewhere first.</summary>
+    internal static (Texture Shown, Texture? Drawn) TakeWithPicture() => OnDrawingThread(() =>
+    {
+        Texture shown = Draw(isInSequence: false).Read();
+        return (shown, renderer!.ReadPicture());
+    });
+
     /// <summary>Whether the pictures are drawn by a software driver rather than a graphics card.</summary>
     public static bool IsSoftware => OnDrawingThread(Gl.IsSoftware);
 

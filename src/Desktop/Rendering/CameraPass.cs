@@ -32,7 +32,7 @@ sealed partial class CameraPass
         meshPainter = new MeshPainter(view, assets, shadows);
         scenery = new Scenery(view, meshPainter);
         effectPainter = new EffectPainter(view, assets);
-        keptLand = new KeptLand(scenery);
+        keptLand = new KeptLand(scenery, assets);
         solids = new MeshBatches { KeepsStandingApart = isSoftware };
     }
 

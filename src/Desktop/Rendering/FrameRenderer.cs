@@ -44,6 +44,9 @@ sealed class FrameRenderer
         assets.EndFrame();
     }
 
+    /// <summary>On a software driver, the picture that the last frame was drawn into before it was copied out.</summary>
+    internal Texture? ReadPicture() => picture?.Target.Read();
+
     /// <summary>Frees what the card holds of the last scene; anything still needed is uploaded again.</summary>
     public void ForgetAssets()
     {

@@ -7,7 +7,7 @@ namespace Reefside.Desktop;
 /// under each frame, so that only what moves is drawn again. It is drawn once the view has stood still for a frame: while the view
 /// moves, each frame is drawn as it would be without it. A graphics card draws the land sooner than it would copy it.
 /// </summary>
-sealed class KeptLand(Scenery scenery) : IDisposable
+sealed class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
 {
     /// <summary>Off for a check that compares frames drawn with and without the kept land.</summary>
     internal static bool IsAllowed { get; set; } = true;
@@ -15,6 +15,7 @@ sealed class KeptLand(Scenery scenery) : IDisposable
     // A stack that changes in every frame, as cash flies off it, is drawn over the land and never kept.
     const int FramesToStand = 15;
 
+    readonly PictureCopy copy = new();
     RenderTarget? target;
     uint picture;
     uint depths;
@@ -47,7 +48,8 @@ sealed class KeptLand(Scenery scenery) : IDisposable
             target!.Bind();
             scenery.RepairKeptLand(shadows.RedrawnAreas, HoldsStanding);
         }
-        target!.CopyAllInto(bound);
+        target!.CopyDepthsInto(bound);
+        copy.Draw(picture, assets);
         return true;
     }
 

@@ -13,6 +13,7 @@ sealed unsafe class SmoothedPicture : IDisposable
     readonly uint[] pictures = new uint[2];
     readonly RenderTarget[] targets = new RenderTarget[2];
     readonly TriangleStream cover = new();
+    readonly PictureCopy copy = new();
     int front;
     int mark;
     RenderTarget? small;
@@ -107,7 +108,8 @@ sealed unsafe class SmoothedPicture : IDisposable
     public void CopyInto(RenderTarget other, GpuAssets assets)
     {
         Smooth(assets);
-        Target.ResolveInto(other);
+        other.Bind();
+        copy.Draw(pictures[front], assets);
     }
 
     public void Dispose()

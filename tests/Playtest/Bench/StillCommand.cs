@@ -5,7 +5,8 @@ namespace Reefside.Playtest;
 
 /// <summary>
 /// Where the view stands still, a software driver keeps the land it sees and draws only what moves over it. On the crowded last
-/// island, at the usual rate and slowed, each frame drawn that way is compared with the same frame drawn whole.
+/// island, at the usual rate and slowed, each frame drawn that way is compared with the same frame drawn whole, and the frame shown
+/// with the picture it was drawn into, which is copied out to be shown.
 /// </summary>
 sealed class StillCommand : IPlaytestCommand
 {
@@ -53,7 +54,9 @@ sealed class StillCommand : IPlaytestCommand
             {
                 game.Step();
                 Screenshot.DrawFrame();
-                Texture overKept = Screenshot.Take();
+                (Texture overKept, Texture? drawn) = Screenshot.TakeWithPicture();
+                if (drawn is not null && !drawn.Pixels.AsSpan().SequenceEqual(overKept.Pixels))
+                    throw new PlayFailure($"{state}: the frame shown is not the frame drawn, pixel for pixel");
                 int keptTriangles = Screenshot.LastFrame.Triangles;
                 KeptLand.IsAllowed = false;
                 Texture whole = Screenshot.Take();

@@ -95,10 +95,10 @@ sealed unsafe class RenderTarget : IDisposable
         other.Bind();
     }
 
-    /// <summary>Copies the colours and depths, and stencil bits where there are any, into a target of the same size and kind, and leaves that one bound.</summary>
-    public void CopyAllInto(RenderTarget other)
+    /// <summary>Copies the depths, and stencil bits where there are any, into a target of the same size and kind, and leaves that one bound.</summary>
+    public void CopyDepthsInto(RenderTarget other)
     {
-        uint parts = Gl.ColorBufferBit | Gl.DepthBufferBit | (HasStencil ? Gl.StencilBufferBit : 0);
+        uint parts = Gl.DepthBufferBit | (HasStencil ? Gl.StencilBufferBit : 0);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, parts, Gl.Nearest);
