@@ -7,9 +7,7 @@ namespace Reefside.Desktop;
 /// </summary>
 sealed class PictureCopy
 {
-    readonly TriangleStream cover = new();
-
-    public PictureCopy() => cover.AddQuad(new Vector3(0.5f, 0.5f, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, new Rect(0, 0, 1, 1), 0);
+    readonly TriangleStream cover = TriangleStream.Covering();
 
     /// <summary>Leaves the bound target's depths, and the blending and depth switches, to be set again by whatever draws next.</summary>
     public unsafe void Draw(uint picture, GpuAssets assets)

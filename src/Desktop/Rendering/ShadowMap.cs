@@ -30,7 +30,7 @@ sealed unsafe class ShadowMap
     readonly RenderTarget mapTarget;
     readonly TriangleStream blobs = new();
     readonly TriangleStream oldBlobs = new();
-    readonly TriangleStream cover = new();
+    readonly TriangleStream cover = TriangleStream.Covering();
     readonly MeshBatches batches = new();
     readonly List<Placed> scenery = [];
     readonly List<(Vector3 Centre, Vector3 Along, Vector3 Across, uint Color)> blobShapes = [];
@@ -48,7 +48,6 @@ sealed unsafe class ShadowMap
         this.assets = assets;
         depthTarget = RenderTarget.IntoDepth(depths, Size);
         mapTarget = RenderTarget.Into(Texture, Size, Size, hasDepth: false);
-        cover.AddQuad(new Vector3(0.5f, 0.5f, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, everything, 0);
     }
 
     public uint Texture { get; } = Gl.CreateTexture(Size, Size, Gl.Rgba8, Gl.Linear, Gl.ClampToEdge);

@@ -12,7 +12,7 @@ sealed unsafe class SmoothedPicture : IDisposable
 {
     readonly uint[] pictures = new uint[2];
     readonly RenderTarget[] targets = new RenderTarget[2];
-    readonly TriangleStream cover = new();
+    readonly TriangleStream cover = TriangleStream.Covering();
     readonly PictureCopy copy = new();
     int front;
     int mark;
@@ -29,7 +29,6 @@ sealed unsafe class SmoothedPicture : IDisposable
         }
         targets[0] = RenderTarget.Into(pictures[0], width, height, hasDepth: true, hasStencil: true);
         targets[1] = RenderTarget.Into(pictures[1], width, height, depthOf: targets[0]);
-        cover.AddQuad(new Vector3(0.5f, 0.5f, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, new Rect(0, 0, 1, 1), 0);
     }
 
     /// <summary>The picture being drawn into.</summary>

@@ -23,6 +23,14 @@ sealed unsafe class TriangleStream
 
     public bool IsEmpty => indices.Count == 0;
 
+    /// <summary>A stream of one quad over the whole of the bound target, for shaders that place it in the target's 0..1 scale.</summary>
+    public static TriangleStream Covering()
+    {
+        var cover = new TriangleStream();
+        cover.AddQuad(new Vector3(0.5f, 0.5f, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, new Rect(0, 0, 1, 1), 0);
+        return cover;
+    }
+
     /// <summary>Adds the parallelogram that reaches by two half-axes to either side of a centre.</summary>
     public void AddQuad(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Rect uv, uint color) => AddQuad(
         new Vertex(centre - halfRight - halfUp, uv.Min, color),
