@@ -19,6 +19,7 @@ enum Variant
     Mark = 2048,
     World = 4096,
     Redrawn = 8192,
+    Kept = 16384,
 }
 
 /// <summary>Meshes, textures and shaders on the graphics card, each made when it is first needed.</summary>

@@ -6,8 +6,10 @@ namespace Reefside.Desktop;
 /// A software driver's picture of the unmoving land that a view sees, kept while neither the view nor the land changes and copied
 /// under each frame, so that only what moves is drawn again. It is drawn once the view has stood still for a frame: while the view
 /// moves, each frame is drawn as it would be without it. A graphics card draws the land sooner than it would copy it.
+/// The blobs under moving things are laid over the copy as it is made: beside each pixel the picture holds where that pixel looks its
+/// shadow up and what a full shadow takes from it.
 /// </summary>
-sealed class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
+sealed unsafe class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
 {
     /// <summary>Off for a check that compares frames drawn with and without the kept land.</summary>
     internal static bool IsAllowed { get; set; } = true;
@@ -16,9 +18,12 @@ sealed class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
     const int FramesToStand = 15;
 
     readonly PictureCopy copy = new();
+    readonly TriangleStream cover = TriangleStream.Covering();
     RenderTarget? target;
     uint picture;
     uint depths;
+    uint places;
+    uint shades;
     Key last;
     bool isKept;
 
@@ -49,8 +54,34 @@ sealed class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
             scenery.RepairKeptLand(shadows.RedrawnAreas, HoldsStanding);
         }
         target!.CopyDepthsInto(bound);
-        copy.Draw(picture, assets);
+        if (shadows.BlobAreas.IsEmpty)
+        {
+            copy.Draw(picture, assets);
+        }
+        else
+        {
+            DrawDarkened(shadows);
+        }
         return true;
+    }
+
+    /// <summary>Copies the picture onto the bound target, darkened by the blobs of moving things on the shadow map.</summary>
+    void DrawDarkened(ShadowMap shadows)
+    {
+        GpuState.Set(blends: false, DepthUse.Ignore, Faces.Both);
+        ReadOnlySpan<uint> textures = [picture, places, shades, shadows.Texture];
+        for (int i = textures.Length - 1; i >= 0; i--)
+        {
+            Gl.ActiveTexture(Gl.Texture0 + (uint)i);
+            Gl.BindTexture(Gl.Texture2D, textures[i]);
+        }
+        ShaderProgram program = assets.Program("kept", Variant.None);
+        program.Use();
+        program.SetUnit("drawn", 0);
+        program.SetUnit("places", 1);
+        program.SetUnit("shades", 2);
+        program.SetUnit("shadowMap", 3);
+        cover.DrawAll();
     }
 
     /// <summary>Whether the picture holds the solids that stand as well as the land, so that they are drawn again only where they change.</summary>
@@ -77,10 +108,17 @@ sealed class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
                 depths = Gl.CreateTexture(bound.Width, bound.Height, Gl.DepthComponent24, Gl.Nearest, Gl.ClampToEdge);
                 target = RenderTarget.Into(picture, depths, bound.Width, bound.Height);
             }
+            // Places on the shadow map need more than a byte each way to find the same texels.
+            places = Gl.CreateTexture(bound.Width, bound.Height, Gl.Rgba16, Gl.Nearest, Gl.ClampToEdge);
+            shades = Gl.CreateTexture(bound.Width, bound.Height, Gl.Rgba8, Gl.Nearest, Gl.ClampToEdge);
+            target.AddPictures([places, shades]);
         }
-        target.Bind();
+        target.DrawIntoAll(true);
         GpuState.Clear(background);
+        target.ClearAdded();
         scenery.DrawKeptLand(HoldsStanding);
+        // Mended later where the scenery's shadows change, the land keeps its places and shades.
+        target.DrawIntoAll(false);
     }
 
     void Drop()
@@ -95,7 +133,9 @@ sealed class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
         {
             Rlgl.UnloadTexture(depths);
         }
-        (target, picture, depths) = (null, 0, 0);
+        Rlgl.UnloadTexture(places);
+        Rlgl.UnloadTexture(shades);
+        (target, picture, depths, places, shades) = (null, 0, 0, 0, 0);
     }
 
     readonly record struct Key(Matrix4x4 ViewProjection, Vector3 Eye, Matrix4x4 ToShadowMap, Lighting Light, int Width, int Height, bool HasStencil);

@@ -10,6 +10,9 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
     /// <summary>What lit meshes show of the shadows of what moves, which a kept picture of the land is drawn without.</summary>
     public BlobUse Blobs { get; set; }
 
+    /// <summary>Whether what is drawn goes into a kept picture of the land, with where each pixel looks its shadow up beside it.</summary>
+    public bool IsKeeping { get; set; }
+
     /// <summary>With <see cref="BlobUse.NoneInArea"/> or <see cref="BlobUse.OnlyDarkened"/>, the part of the shadow map outside which nothing is drawn.</summary>
     public Vector4 RedrawnArea { get; set; }
 
@@ -48,7 +51,8 @@ sealed unsafe class MeshPainter(View view, GpuAssets assets, ShadowMap shadows)
         bool isMoving = look.Motion != VertexMotion.None;
         ShaderProgram program = assets.Program("lit",
             (isSkinned ? Variant.Skinned : 0) | (isMoving ? Variant.Moving : placed.IsScenery ? Variant.World : 0) | (look.IsBlended ? Variant.Blended : 0)
-            | (IsLitPerVertex(placed) || !view.IsOutdoors ? Variant.Small : 0) | (Blobs is BlobUse.NoneInArea or BlobUse.OnlyDarkened ? Variant.Redrawn : 0));
+            | (IsLitPerVertex(placed) || !view.IsOutdoors ? Variant.Small : 0) | (Blobs is BlobUse.NoneInArea or BlobUse.OnlyDarkened ? Variant.Redrawn : 0)
+            | (IsKeeping ? Variant.Kept : 0));
         view.Use(program);
         Gl.BindTexture(Gl.Texture2D, shadows.Texture);
         program.Set("surface", look.Emission.WithAlpha(look.Gloss));

@@ -91,7 +91,8 @@ sealed class Scenery
 
     /// <summary>
     /// What stands goes before the ground, which it hides in part; the ground has the most pixels, and most of them are left to shade.
-    /// Over a picture of the land that does not change, only what moves is drawn, and the parts that the blobs of moving things may darken.
+    /// Over a picture of the land that does not change, only the land that moves is drawn: the blobs of moving things are laid over the
+    /// rest as it is copied.
     /// </summary>
     public void DrawLand(bool isOverKeptLand) => DrawLandAs(isOverKeptLand ? LandDrawing.OverKept : LandDrawing.Whole);
 
@@ -108,11 +109,13 @@ sealed class Scenery
     /// </summary>
     public void DrawKeptLand(bool withStanding)
     {
+        painter.IsKeeping = true;
         if (withStanding)
         {
             Standing.DrawKept();
         }
         DrawLandAs(LandDrawing.Kept);
+        painter.IsKeeping = false;
     }
 
     /// <summary>Draws again, over the kept land, what lies under an area of the shadow map where the scenery's shadows have changed.</summary>
@@ -145,9 +148,9 @@ sealed class Scenery
                     painter.Prepare(sample);
                     batch.Draw();
                 }
-                else if (isKept && how is (LandDrawing.OverKept or LandDrawing.Repair) && batch.FindUnder(redrawn))
+                else if (isKept && how == LandDrawing.Repair && batch.FindUnder(redrawn))
                 {
-                    painter.Blobs = how == LandDrawing.OverKept ? BlobUse.OnlyDarkened : BlobUse.NoneInArea;
+                    painter.Blobs = BlobUse.NoneInArea;
                     painter.Prepare(sample);
                     batch.DrawUnder();
                 }
@@ -199,7 +202,7 @@ enum LandDrawing
     /// <summary>Only what is kept from frame to frame while the view stands still, without the blobs of moving things.</summary>
     Kept,
 
-    /// <summary>Over the kept land: the rest of the land whole, and the kept land where moving things' blobs may darken it.</summary>
+    /// <summary>Over the kept land: the rest of the land whole.</summary>
     OverKept,
 
     /// <summary>Into the kept land: what lies where the scenery's shadows have changed.</summary>

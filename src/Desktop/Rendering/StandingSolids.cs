@@ -85,14 +85,20 @@ sealed class StandingSolids(MeshPainter painter, AreaCover redrawn)
         }
     }
 
-    /// <summary>Over the kept land: what moves of one look as it is, and what stands of it where moving things' blobs may darken it.</summary>
+    /// <summary>
+    /// Over the kept land: what moves of one look as it is, and what stands of it where moving things' blobs may darken it, if it is lit
+    /// per vertex: the blobs are laid over the rest of the kept picture as it is copied.
+    /// </summary>
     public void DrawOverKept(MeshBatches.Batch batch)
     {
         if (batch.Moving.Count > 0)
         {
             painter.Draw(batch.First, CollectionsMarshal.AsSpan(batch.Moving));
         }
-        DrawUnder(batch, BlobUse.OnlyDarkened);
+        if (MeshPainter.IsLitPerVertex(batch.First))
+        {
+            DrawUnder(batch, BlobUse.OnlyDarkened);
+        }
     }
 
     void DrawUnder(MeshBatches.Batch batch, BlobUse how)

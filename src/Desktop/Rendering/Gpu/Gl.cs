@@ -21,6 +21,8 @@ static unsafe class Gl
     public const uint Texture0 = 0x84C0;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
+    public const uint Rgba16 = 0x805B;
+    public const uint UnsignedShort = 0x1403;
     public const uint DepthComponent = 0x1902;
     public const uint DepthComponent16 = 0x81A5;
     public const uint DepthComponent24 = 0x81A6;
@@ -39,6 +41,7 @@ static unsafe class Gl
     public const uint DrawFramebuffer = 0x8CA9;
     public const uint Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0;
+    public const uint ColorBuffer = 0x1800;
     public const uint DepthAttachment = 0x8D00;
     public const uint ColorBufferBit = 0x4000;
     public const uint DepthBufferBit = 0x0100;
@@ -81,6 +84,8 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
+    public static readonly delegate* unmanaged<int, uint*, void> DrawBuffers = (delegate* unmanaged<int, uint*, void>)Find("glDrawBuffers");
+    public static readonly delegate* unmanaged<uint, int, float*, void> ClearBuffer = (delegate* unmanaged<uint, int, float*, void>)Find("glClearBufferfv");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
@@ -161,7 +166,7 @@ static unsafe class Gl
     {
         uint texture = Create(GenTextures);
         BindTexture(Texture2D, texture);
-        TexImage2D(Texture2D, 0, format, width, height, 0, format == Rgba8 ? Rgba : DepthComponent, UnsignedByte, null);
+        TexImage2D(Texture2D, 0, format, width, height, 0, format is Rgba8 or Rgba16 ? Rgba : DepthComponent, format == Rgba16 ? UnsignedShort : UnsignedByte, null);
         TexParameter(Texture2D, TextureMinFilter, filter);
         TexParameter(Texture2D, TextureMagFilter, filter == Nearest ? Nearest : Linear);
         TexParameter(Texture2D, TextureWrapS, wrap);

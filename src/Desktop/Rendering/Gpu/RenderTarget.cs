@@ -7,6 +7,7 @@ sealed unsafe class RenderTarget : IDisposable
 {
     readonly uint framebuffer;
     readonly List<uint> buffers = [];
+    int pictures = 1;
 
     RenderTarget(uint framebuffer, int width, int height)
     {
@@ -78,6 +79,42 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depthTexture, 0);
         Gl.DrawBuffer(0);
         return target;
+    }
+
+    /// <summary>Adds pictures that a shader may write beside the colours, each after the last, and leaves the target bound.</summary>
+    public void AddPictures(ReadOnlySpan<uint> textures)
+    {
+        Bind();
+        for (int i = 0; i < textures.Length; i++)
+        {
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment + 1 + (uint)i, Gl.Texture2D, textures[i], 0);
+        }
+        pictures = 1 + textures.Length;
+    }
+
+    /// <summary>Draws into the colours alone, or into the added pictures too; leaves the target bound.</summary>
+    public void DrawIntoAll(bool all)
+    {
+        Bind();
+        Span<uint> buffers = stackalloc uint[pictures];
+        for (int i = 0; i < pictures; i++)
+        {
+            buffers[i] = Gl.ColorAttachment + (uint)i;
+        }
+        fixed (uint* start = buffers)
+        {
+            Gl.DrawBuffers(all ? pictures : 1, start);
+        }
+    }
+
+    /// <summary>Clears the added pictures to nothing.</summary>
+    public void ClearAdded()
+    {
+        Vector4 nothing = Vector4.Zero;
+        for (int i = 1; i < pictures; i++)
+        {
+            Gl.ClearBuffer(Gl.ColorBuffer, i, (float*)&nothing);
+        }
     }
 
     public void Bind()

@@ -9,6 +9,16 @@ uniform vec4 deepColor;
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
+// How dark the scenery's shadow and the blobs of moving things make a place on the shadow map, and how much of that shows so near the
+// map's edge.
+vec3 shadowsAt(sampler2D map, vec3 place)
+{
+    vec4 casters = textureLod(map, place.xy, 0.0);
+    vec2 fromCentre = abs(place.xy - 0.5);
+    return vec3(casters.r * saturate((casters.g - place.z) * 70.0 - 0.25), casters.b * saturate((casters.a - place.z) * 120.0),
+        saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0));
+}
+
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 uv;
@@ -25,5 +35,5 @@ vec3 toWorld(vec4 local) { return vec3(dot(worldX, local), dot(worldY, local), d
 
 float fogAt(vec3 world) { return saturate((distance(world, eye.xyz) - fogRange.x) * fogRange.y); }
 #else
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
 #endif

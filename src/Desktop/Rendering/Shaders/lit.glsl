@@ -2,6 +2,7 @@
 // SMALL is for meshes whose triangles are only a few pixels large, where finishing the light per vertex looks the same.
 // WORLD is for unmoving scenery copied into world space untinted, which needs no placing.
 // REDRAWN draws what is kept with the land again over a kept picture of it, only where something in the shadow map has changed since.
+// KEPT draws into a kept picture of the land, and beside each pixel where it looks its shadow up and what a full shadow takes from it.
 uniform vec4 clarity;           // x: 1 for glass; y: how much of the sea's murk applies; z: 1 to leave out what moving things cast;
                                 // w: 1 where only the blobs have changed
 uniform sampler2D shadowMap;    // scenery: cover and height; moving things: cover and height
@@ -26,6 +27,13 @@ passed vec3 shadowPlace;        // place on the shadow map, height in the map's 
 // The same for every vertex of a call.
 #define murkShare clarity.y
 
+#if defined(KEPT) && defined(FRAGMENT)
+// Laid over the kept picture, the blobs of moving things darken each pixel by these alone. Lit per vertex, a pixel shows none of it:
+// its shadow is not looked up per pixel, so those triangles are drawn again instead.
+layout(location = 1) out vec4 keptPlace;    // xyz: place on the shadow map; w: 1 where the blobs are laid over
+layout(location = 2) out vec4 keptShade;    // rgb: half of what a full shadow takes from the pixel
+#endif
+
 #if defined(REDRAWN) && defined(SMALL)
 // Lit per vertex, a pixel comes out as it was kept unless a corner of its triangle does not: those triangles are drawn again.
 float changedCorner;
@@ -33,11 +41,10 @@ float changedCorner;
 
 vec3 finishedLight()
 {
-    vec4 casters = textureLod(shadowMap, shadowPlace.xy, 0.0);
-    float scenery = casters.r * saturate((casters.g - shadowPlace.z) * 70.0 - 0.25);
-    float movers = casters.b * saturate((casters.a - shadowPlace.z) * 120.0) * (1.0 - clarity.z);
-    vec2 fromCentre = abs(shadowPlace.xy - 0.5);
-    float shadow = max(scenery, movers) * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0);
+    vec3 shadows = shadowsAt(shadowMap, shadowPlace);
+    float scenery = shadows.x;
+    float movers = shadows.y * (1.0 - clarity.z);
+    float shadow = max(scenery, movers) * shadows.z;
 #ifdef REDRAWN
     // Every triangle that covers a pixel drawn again is drawn again, in the same order, so that even ties come out as before.
     bool isOutside = any(lessThan(shadowPlace.xy, redrawn.xy)) || any(greaterThan(shadowPlace.xy, redrawn.zw));
@@ -50,11 +57,19 @@ vec3 finishedLight()
 #endif
 
     float depth = saturate(seaDepth);
-    vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth) * (1.0 - 0.16 * shadow);
+    vec3 clearWater = mix(shallowColor.rgb, deepColor.rgb, depth);
+    vec3 water = clearWater * (1.0 - 0.16 * shadow);
     float wet = saturate(seaDepth * 16.0) * murkShare;
     // Water first takes the red out of a colour, and only with depth puts its own in its place.
-    vec3 light = (shaded + sunlit * (1.0 - shadow)) * (1.0 + wet * murkShare * vec3(-0.42, 0.0, 0.16));
-    return mix(light, water, wet * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth)));
+    vec3 murk = 1.0 + wet * murkShare * vec3(-0.42, 0.0, 0.16);
+    vec3 light = (shaded + sunlit * (1.0 - shadow)) * murk;
+    float waterShare = wet * mix(shallowColor.a, deepColor.a, depth * (2.0 - depth));
+#if defined(KEPT) && defined(FRAGMENT)
+    // The colour falls in a straight line as the shadow deepens.
+    keptPlace = vec4(shadowPlace, 1.0);
+    keptShade = vec4(mix(sunlit * murk, clearWater * 0.16, waterShare) * 0.5, 1.0);
+#endif
+    return mix(light, water, waterShare);
 }
 
 #ifdef VERTEX
@@ -163,6 +178,10 @@ void main()
     pixel = vec4(finishedLight(), 1.0) * opacity;
 #else
     pixel = vec4(finishedLight(), 1.0);
+#endif
+#if defined(KEPT) && defined(SMALL)
+    keptPlace = vec4(0.0);
+    keptShade = vec4(0.0);
 #endif
 }
 #endif
