@@ -9,7 +9,7 @@ namespace Reefside.Desktop;
 /// The blobs under moving things are laid over the copy as it is made: beside each pixel the picture holds where that pixel looks its
 /// shadow up and what a full shadow takes from it.
 /// </summary>
-sealed unsafe class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
+sealed class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
 {
     /// <summary>Off for a check that compares frames drawn with and without the kept land.</summary>
     internal static bool IsAllowed { get; set; } = true;
@@ -18,7 +18,6 @@ sealed unsafe class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
     const int FramesToStand = 15;
 
     readonly PictureCopy copy = new();
-    readonly TriangleStream cover = TriangleStream.Covering();
     RenderTarget? target;
     uint picture;
     uint depths;
@@ -60,28 +59,9 @@ sealed unsafe class KeptLand(Scenery scenery, GpuAssets assets) : IDisposable
         }
         else
         {
-            DrawDarkened(shadows);
+            copy.DrawDarkened(picture, places, shades, shadows.Texture, assets);
         }
         return true;
-    }
-
-    /// <summary>Copies the picture onto the bound target, darkened by the blobs of moving things on the shadow map.</summary>
-    void DrawDarkened(ShadowMap shadows)
-    {
-        GpuState.Set(blends: false, DepthUse.Ignore, Faces.Both);
-        ReadOnlySpan<uint> textures = [picture, places, shades, shadows.Texture];
-        for (int i = textures.Length - 1; i >= 0; i--)
-        {
-            Gl.ActiveTexture(Gl.Texture0 + (uint)i);
-            Gl.BindTexture(Gl.Texture2D, textures[i]);
-        }
-        ShaderProgram program = assets.Program("kept", Variant.None);
-        program.Use();
-        program.SetUnit("drawn", 0);
-        program.SetUnit("places", 1);
-        program.SetUnit("shades", 2);
-        program.SetUnit("shadowMap", 3);
-        cover.DrawAll();
     }
 
     /// <summary>Whether the picture holds the solids that stand as well as the land, so that they are drawn again only where they change.</summary>
