@@ -34,6 +34,7 @@ sealed class ChaseCommand : IPlaytestCommand
 static class WindowChase
 {
     const int RoomyBackpack = 40;
+    const int StickFrames = 30;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     public static int Run(Host host, int seconds)
@@ -131,6 +132,7 @@ static class WindowChase
                     mouse.Move(look.FreeSpot);
                     mouse.SetButton(true);
                     isHolding = true;
+                    WaitForTheStick();
                     continue;
                 }
                 mouse.Move(look.Stick + look.Way * PlayedGame.StickReach * look.Scale);
@@ -188,6 +190,19 @@ static class WindowChase
                 Thread.Sleep(1000);
             }
             throw new PlayFailure("The pop-ups would not close.");
+        }
+
+        /// <summary>
+        /// The release and the press just made reach the game a frame apart. Looking again before the press has arrived would
+        /// find the stick let go and press once more, and a player who looks once a frame could go on so for ever.
+        /// </summary>
+        static void WaitForTheStick()
+        {
+            for (int frames = 0; frames < StickFrames; frames++)
+            {
+                if (Read(() => ((JoyMove)TouchManager.Ins.baseJ).istouch))
+                    return;
+            }
         }
 
         static void WaitFor(Func<bool> condition)
